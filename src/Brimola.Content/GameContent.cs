@@ -1,0 +1,21 @@
+namespace Brimola.Content;
+
+/// <summary>Everything that the game can load.</summary>
+public static class GameContent
+{
+    /// <summary>Makes every scene and resource known to the engine. Nothing is built until it is asked for.</summary>
+    public static void Register()
+    {
+        // SLOT launcher
+
+        // SLOT people
+
+        // SLOT school
+
+        // SLOT props
+
+        // SLOT platformer
+
+        // SLOT galleries
+    }
+}

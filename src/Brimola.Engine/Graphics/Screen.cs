@@ -1,0 +1,12 @@
+namespace Brimola.Engine;
+
+/// <summary>The window's size in pixels, which the host keeps up to date. Without a window it is 1280 × 720.</summary>
+public static class Screen
+{
+    public static int Width { get; private set; } = 1280;
+    public static int Height { get; private set; } = 720;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+}

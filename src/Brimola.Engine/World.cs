@@ -1,0 +1,35 @@
+namespace Brimola.Engine;
+
+/// <summary>The engine's state as a whole: there is one world to a process.</summary>
+public static class World
+{
+    /// <summary>Tells every active behaviour that the application is about to end.</summary>
+    public static void NotifyQuit() => Behaviours.Notify(static behaviour => behaviour.OnQuit());
+
+    /// <summary>Tells every active behaviour that the application went to the background or came back.</summary>
+    public static void NotifyPause(bool paused) => Behaviours.Notify(behaviour => behaviour.OnAppPause(paused));
+
+    /// <summary>Destroys every object and forgets all scenes, resources and settings, as at the start of the process.</summary>
+    public static void Reset()
+    {
+        Scenes.Reset();
+        Graveyard.Reset();
+        Behaviours.Reset();
+        RoutineScheduler.Reset();
+        TimedCalls.Reset();
+        Tween.Reset();
+        Resources.Reset();
+        Time.Reset();
+        Rng.Seed(0);
+
+        // SLOT physics
+
+        // SLOT navigation
+
+        // SLOT input and canvas
+
+        // SLOT graphics
+
+        // SLOT audio and platform
+    }
+}

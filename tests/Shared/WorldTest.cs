@@ -1,0 +1,49 @@
+// There is one world to a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Brimola.Tests;
+
+/// <summary>A test in an empty world. It fails if the game logs an error that it has not taken.</summary>
+public abstract class WorldTest : IDisposable
+{
+    readonly List<string> errors = [];
+
+    protected WorldTest()
+    {
+        World.Reset();
+        Log.Written += OnLog;
+    }
+
+    public virtual void Dispose()
+    {
+        World.Reset();
+        Log.Written -= OnLog;
+        GC.SuppressFinalize(this);
+        Assert.True(errors.Count == 0, string.Join("\n", errors.Take(5)));
+    }
+
+    protected static void RunFrames(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+            Frame.Step();
+    }
+
+    protected static void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds * Time.FramesPerSecond));
+
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+        Assert.True(expected.DistanceTo(actual) <= tolerance, $"Expected {expected}, found {actual}.");
+
+    /// <summary>The errors logged so far, which then no longer fail the test.</summary>
+    protected string[] TakeErrors()
+    {
+        string[] taken = [.. errors];
+        errors.Clear();
+        return taken;
+    }
+
+    void OnLog(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error)
+            errors.Add(text);
+    }
+}
