@@ -1,0 +1,23 @@
+namespace Brimola.Content.Kit;
+
+/// <summary>A rectangle on the ground plan. East is +x and north is +z.</summary>
+public readonly record struct Plot(float West, float South, float East, float North)
+{
+    public float Width => East - West;
+
+    public float Depth => North - South;
+
+    public float MidX => (West + East) / 2;
+
+    public float MidZ => (South + North) / 2;
+
+    public static Plot Around(float x, float z, float width, float depth) =>
+        new(x - width / 2, z - depth / 2, x + width / 2, z + depth / 2);
+
+    public Vector3 Centre(float y = 0) => new(MidX, y, MidZ);
+
+    /// <summary>The plot with every edge moved outward; a negative margin shrinks it.</summary>
+    public Plot Grown(float margin) => new(West - margin, South - margin, East + margin, North + margin);
+
+    public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
+}

@@ -1,0 +1,134 @@
+namespace Brimola.Content.School;
+
+/// <summary>Where everything is. East is +x, north is +z, the ground is at y = 0.</summary>
+public static class Map
+{
+    /// <summary>Height of outdoor paving, enough to keep it from flickering on the lawn.</summary>
+    public const float PavingY = 0.02f;
+
+    /// <summary>Height of ground floors; people indoors and outdoors must stay within 0.1 m to talk.</summary>
+    public const float FloorY = 0.05f;
+
+    /// <summary>The part of the world that actors walk in.</summary>
+    public static readonly Plot Walkable = new(-152, -138, 64, 58);
+
+    /// <summary>The school building: two rows of rooms along one corridor, with its facade to the north.</summary>
+    public static class Building
+    {
+        public const float StoreyHeight = 4;
+        public const float UpperY = FloorY + StoreyHeight;
+        public const float RoofY = UpperY + StoreyHeight;
+
+        public static readonly Plot Footprint = new(-26, -36, 26, -14);
+        public static readonly Plot Corridor = new(-26, -27, 26, -23);
+
+        /// <summary>The porch, which belongs to the building.</summary>
+        public static readonly Plot Porch = new(-6, -14, 6, -10);
+
+        public static readonly Spot MainDoor = new(0, FloorY, -14, Facing.North);
+        public static readonly Spot BackDoor = new(3, FloorY, -36, Facing.South);
+        public static readonly Spot WestDoor = new(-26, FloorY, -25, Facing.West);
+        public static readonly Spot EastDoor = new(26, FloorY, -25, Facing.East);
+    }
+
+    /// <summary>The campus inside its fence.</summary>
+    public static class Campus
+    {
+        public const float GymFloorY = 0.9f;
+
+        public static readonly Plot Fence = new(-44, -124, 50, 33);
+
+        /// <summary>The main gate in the west fence, 8 m wide, looking in.</summary>
+        public static readonly Spot Gate = new(-44, 0, 8, Facing.East);
+
+        /// <summary>The avenue from the gate to the forecourt.</summary>
+        public static readonly Plot Avenue = new(-44, 4, -12, 12);
+
+        public static readonly Plot Forecourt = new(-12, -10, 12, 12);
+
+        /// <summary>A solid monument hides the world's origin, where new objects appear for a frame.</summary>
+        public static readonly Plot Monument = Plot.Around(0, 0, 3, 3);
+
+        public static readonly Plot Courtyard = new(-8, -46, 16, -36);
+        public static readonly Plot SouthWalk = new(1, -124, 5, -46);
+        public static readonly Plot Gym = new(-38, -82, -12, -50);
+        public static readonly Plot KarateHall = new(-38, -108, -22, -94);
+        public static readonly Plot BallCourt = new(-17, -116, -2, -92);
+        public static readonly Plot PoolDeck = new(18, -78, 44, -48);
+        public static readonly Plot PoolBasin = new(24, -73, 38, -53);
+        public static readonly Plot TennisCourt = new(20, -118, 42, -86);
+        public static readonly Plot FurnaceYard = new(32, -44, 46, -32);
+
+        public static readonly Spot Arrival = new(-38, PavingY, 8, Facing.East);
+        public static readonly Spot Principal = new(-25, GymFloorY, -73, Facing.North);
+        public static readonly Spot FirstPupil = new(-19.75f, GymFloorY, -69, Facing.South);
+        public static readonly Spot FirstTeacher = new(-15.5f, GymFloorY, -71, Facing.West);
+    }
+
+    /// <summary>Everything outside the fence.</summary>
+    public static class Outskirts
+    {
+        public const float RoadWidth = 7;
+
+        /// <summary>The centre line of the bus's road around the campus.</summary>
+        public static readonly Plot RingRoad = new(-50, -131, 57, 50);
+
+        /// <summary>The lane of homes and shops, which runs west from the gate.</summary>
+        public static readonly Plot Lane = new(-150, 5, -53.5f, 11);
+
+        public static readonly Plot Park = new(-78, 13, -57, 36);
+        public static readonly Plot PlayerHome = new(-95, 15, -81, 27);
+        public static readonly Plot FirstHome = new(-113, 15, -99, 27);
+        public static readonly Plot SecondHome = new(-131, 15, -117, 27);
+        public static readonly Plot ThirdHome = new(-149, 15, -135, 27);
+        public static readonly Plot Cafe = new(-78, -13, -60, 1);
+        public static readonly Plot Shop = new(-96, -9, -84, 1);
+        public static readonly Plot PoliceBox = new(-108, -5, -102, 1);
+        public static readonly Plot Apartments = new(-144, -9, -116, 1);
+        public static readonly Plot StationSquare = new(-76, -40, -56, -20);
+        public static readonly Plot NorthPromenade = new(-46, 35, -10, 46);
+        public static readonly Plot Mountain = new(70, -130, 230, 10);
+        public static readonly Plot Beach = new(-200, -205, 50, -165);
+        public static readonly Plot Sea = new(-400, -600, 300, -200);
+
+        public static readonly Spot Spawn = new(-66, PavingY, -30, Facing.North);
+        public static readonly Spot Spawn2 = new(-40, PavingY, 40.5f, Facing.West);
+        public static readonly Spot BusStop = new(-55, PavingY, -17, Facing.East);
+        public static readonly Spot TitlePose = new(-69.3f, PavingY, 22.6f, 282);
+        public static readonly Spot LiftStart = new(74, 0, -60, Facing.East);
+        public static readonly Spot LiftGoal = new(170, 32, -60, Facing.West);
+        public static readonly Spot Seaside = new(-50, 0, -185, Facing.South);
+
+        /// <summary>World x and z of the town grid's first cell; its last row of houses then stands at z = 100.</summary>
+        public static readonly (int X, int Z) TownOrigin = (-230, 520);
+    }
+}
+
+/// <summary>What each entry of the game's list of points is.</summary>
+public enum MapPoint
+{
+    TownShopSeat = 0,
+    TownShopCounter = 1,
+    PlayerSofa = 2,
+    PlayerBed = 3,
+    PlayerSeat = 4,
+    PlayerFootBath = 5,
+    FirstBed = 6,
+    FirstSofa = 7,
+    PublicFootBath = 8,
+    FirstHome = 9,
+    Spare = 10,
+    SecondHome = 11,
+    SecondSofa = 12,
+    SecondBed = 13,
+    ThirdBed = 14,
+    ThirdSofa = 15,
+    ThirdHome = 16,
+    InfirmarySeat = 17,
+    InfirmaryBed = 18,
+    PlayerToilet = 19,
+    Park = 20,
+    Square = 21,
+    Furnace = 22,
+    PoliceBox = 23,
+}
