@@ -27,7 +27,7 @@ public static class Frame
         Graveyard.DestroyDue();
         Scenes.RunPendingLoads();
 
-        // SLOT audio
+        Audio.Advance();
     }
 
     static void StepPhysics()

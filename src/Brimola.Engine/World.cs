@@ -30,6 +30,7 @@ public static class World
 
         // SLOT graphics
 
-        // SLOT audio and platform
+        Audio.Reset();
+        App.Reset();
     }
 }

@@ -1,0 +1,63 @@
+namespace Brimola.Engine;
+
+/// <summary>Everything that is playing. Sound runs on real time: the time scale neither slows nor stops it.</summary>
+public static class Audio
+{
+    static readonly List<Voice> Voices = [];
+
+    /// <summary>0 to 1, over every sound of the application.</summary>
+    public static float MasterVolume { get; set => field = Maths.Clamp01(value); } = 1;
+
+    /// <summary>Set by a host that has a speaker. Without one, no sample is ever made.</summary>
+    public static Mixer? Output { get; set; }
+
+    /// <summary>The names of the clips that are playing, oldest first.</summary>
+    public static IEnumerable<string> Playing => Voices.Where(voice => !voice.IsOver).Select(voice => voice.Clip.Name);
+
+    static Node? Listener => Output == null ? null : Camera.Main?.Node;
+
+    internal static Voice Start(Voice voice)
+    {
+        voice.Follow(Listener);
+        Voices.Add(voice);
+        Output?.Add(voice);
+        return voice;
+    }
+
+    internal static bool IsPlaying(AudioSource source)
+    {
+        foreach (Voice voice in Voices)
+        {
+            if (ReferenceEquals(voice.Source, source) && !voice.IsOver)
+                return true;
+        }
+        return false;
+    }
+
+    internal static void Stop(AudioSource source)
+    {
+        foreach (Voice voice in Voices)
+        {
+            if (ReferenceEquals(voice.Source, source))
+                voice.Stop();
+        }
+    }
+
+    internal static void Advance()
+    {
+        Voices.RemoveAll(static voice => voice.IsStopped);
+        Node? listener = Listener;
+        foreach (Voice voice in Voices)
+        {
+            voice.Follow(listener);
+            voice.AdvanceOneFrame();
+        }
+        Voices.RemoveAll(static voice => voice.IsOver);
+    }
+
+    internal static void Reset()
+    {
+        Voices.Clear();
+        (MasterVolume, Output) = (1, null);
+    }
+}

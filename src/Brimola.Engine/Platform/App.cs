@@ -1,0 +1,72 @@
+namespace Brimola.Engine;
+
+public enum SystemLanguage
+{
+    Other,
+    Chinese,
+    Japanese,
+    Spanish,
+}
+
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    Ios,
+    Web,
+}
+
+/// <summary>What the running application knows of the machine around it.</summary>
+public static class App
+{
+    static int? fixedSeed;
+
+    public static string CompanyName { get; set; } = "Company";
+
+    public static string ProductName { get; set; } = "Product";
+
+    public static SystemLanguage Language { get; set; }
+
+    public static PlatformKind Platform { get; set; }
+
+    /// <summary>Where files that outlive a run are kept. A scratch folder until the host names one; made by the first write.</summary>
+    public static string DataFolder { get; set; } = NewScratchFolder();
+
+    public static bool IsQuitRequested { get; private set; }
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>The local time, which is also the only source of seeds that differ from run to run.</summary>
+    public static DateTime WallClock => fixedSeed is int seed ? RepeatableTime(seed) : DateTime.Now;
+
+    /// <summary>A seed taken from the wall clock: its millisecond, or the number given to <see cref="FixSeeds"/>.</summary>
+    public static int ClockSeed => fixedSeed ?? DateTime.Now.Millisecond;
+
+    /// <summary>Makes a run repeatable: <see cref="ClockSeed"/> and <see cref="WallClock"/> depend only on the seed from now on.</summary>
+    public static void FixSeeds(int seed) => fixedSeed = seed;
+
+    /// <summary>Asks the host to end the application once the current frame is over; behaviours then get their quit hook.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>The host's notice that the application went to the background or came back; behaviours hear of changes.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        World.NotifyPause(paused);
+    }
+
+    internal static void Reset()
+    {
+        (Language, Platform) = (SystemLanguage.Other, PlatformKind.Desktop);
+        (IsQuitRequested, IsPaused, fixedSeed) = (false, false, null);
+        DataFolder = NewScratchFolder();
+    }
+
+    static string NewScratchFolder() => Path.Combine(Path.GetTempPath(), $"app-data-{Guid.NewGuid():N}");
+
+    /// <summary>A moment whose second and millisecond are both the seed, as far as they can hold it.</summary>
+    static DateTime RepeatableTime(int seed) => new(2000, 1, 1, 12, 0, (int)((uint)seed % 60), (int)((uint)seed % 1000));
+}

@@ -1,0 +1,126 @@
+using System.Text.Json;
+
+namespace Brimola.Engine;
+
+/// <summary>Integers and short texts kept by key between runs. Every change is on disk when the call returns.</summary>
+public static class Prefs
+{
+    const string FileName = "preferences.json";
+
+    static readonly Dictionary<string, object> values = [];
+    static string? loadedFolder;
+
+    /// <summary>False while an unreadable file is still in the way: it may be the player's only copy.</summary>
+    static bool mayWrite;
+
+    static string FilePath => Path.Combine(App.DataFolder, FileName);
+
+    static Dictionary<string, object> Values
+    {
+        get
+        {
+            if (loadedFolder != App.DataFolder)
+                Load();
+            return values;
+        }
+    }
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key)
+    {
+        if (Values.Remove(key))
+            Save();
+    }
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        Save();
+    }
+
+    static void Set(string key, object value)
+    {
+        if (value.Equals(Values.GetValueOrDefault(key)))
+            return;
+
+        values[key] = value;
+        Save();
+    }
+
+    static void Load()
+    {
+        loadedFolder = App.DataFolder;
+        mayWrite = true;
+        values.Clear();
+        if (!File.Exists(FilePath))
+            return;
+
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || SafeFile.IsDiskFailure(error))
+        {
+            values.Clear();
+            SetFileAside();
+        }
+    }
+
+    static void SetFileAside()
+    {
+        try
+        {
+            Log.Warning($"The preferences could not be read and were kept as {SafeFile.SetAside(FilePath)}");
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            mayWrite = false;
+            Log.Warning($"The preferences can be neither read nor moved, so changes will not be kept: {error.Message}");
+        }
+    }
+
+    static void Save()
+    {
+        if (!mayWrite)
+            return;
+
+        try
+        {
+            SafeFile.Write(FilePath, Serialize());
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            Log.Warning($"The preferences could not be saved: {error.Message}");
+        }
+    }
+
+    // Written by hand because the reflecting serialiser takes several frames to warm up.
+    static byte[] Serialize()
+    {
+        using var buffer = new MemoryStream();
+        using var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        writer.WriteStartObject();
+        foreach ((string key, object value) in values)
+        {
+            if (value is int number)
+                writer.WriteNumber(key, number);
+            else
+                writer.WriteString(key, (string)value);
+        }
+
+        writer.WriteEndObject();
+        writer.Flush();
+        return buffer.ToArray();
+    }
+}
