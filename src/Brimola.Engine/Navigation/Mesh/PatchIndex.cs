@@ -1,0 +1,105 @@
+namespace Brimola.Engine;
+
+/// <summary>A point on the mesh and the patch that holds it.</summary>
+internal readonly record struct NavSpot(int Patch, Vector3 Point);
+
+/// <summary>Finds the nearest point of a mesh by looking through square buckets of patches, in rings around the place asked for.</summary>
+internal sealed class PatchIndex
+{
+    public const int AnyIsland = -1;
+
+    private const int BucketCells = 32;
+    private const float BucketSize = BucketCells * NavGrid.CellSize;
+
+    // Lets a radius of zero find a point that is on the mesh but for rounding.
+    private const float Rounding = 0.002f;
+
+    private readonly PatchGraph graph;
+    private readonly Groups<int> buckets;
+    private readonly Vector2 origin;
+    private readonly int columns;
+    private readonly int rows;
+
+    public PatchIndex(PatchGraph graph)
+    {
+        this.graph = graph;
+        var patches = graph.Patches;
+        origin = patches.Select(patch => patch.Min).DefaultIfEmpty().Aggregate(Vector2.Min);
+        var size = patches.Select(patch => patch.Max).DefaultIfEmpty().Aggregate(Vector2.Max) - origin;
+        columns = (int)size.X / BucketCells + 1;
+        rows = (int)size.Y / BucketCells + 1;
+
+        var entries = new List<(int, int)>();
+        for (int i = 0; i < patches.Length; i++)
+        {
+            var (left, bottom) = BucketOf(patches[i].Min);
+            var (right, top) = BucketOf(patches[i].Max - Vector2.One);
+            for (int row = bottom; row <= top; row++)
+            {
+                for (int column = left; column <= right; column++)
+                    entries.Add((row * columns + column, i));
+            }
+        }
+        buckets = new Groups<int>(columns * rows, entries);
+    }
+
+    public bool Nearest(Vector3 point, float radius, int island, out NavSpot spot)
+    {
+        var best = new Candidate(point, NavGrid.ToPlan(point), island) { DistanceSquared = (radius + Rounding) * (radius + Rounding) };
+        var (column, row) = BucketOf(best.Plan);
+        var inBucket = (best.Plan - origin) / BucketCells - new Vector2(column, row);
+        float toEdge = MathF.Max(0, MathF.Min(MathF.Min(inBucket.X, 1 - inBucket.X), MathF.Min(inBucket.Y, 1 - inBucket.Y)));
+
+        for (int ring = 0; ring < Math.Max(columns, rows); ring++)
+        {
+            SearchRing(column, row, ring, ref best);
+            float searched = (ring + toEdge) * BucketSize;
+            if (!(searched * searched < best.DistanceSquared))
+                break;
+        }
+        spot = best.Spot;
+        return best.Found;
+    }
+
+    private void SearchRing(int column, int row, int ring, ref Candidate best)
+    {
+        for (int z = Math.Max(0, row - ring); z <= Math.Min(rows - 1, row + ring); z++)
+        {
+            int stride = Math.Abs(z - row) == ring ? 1 : 2 * ring;
+            for (int x = column - ring; x <= column + ring; x += stride)
+            {
+                if (x >= 0 && x < columns)
+                    SearchBucket(z * columns + x, ref best);
+            }
+        }
+    }
+
+    private void SearchBucket(int bucket, ref Candidate best)
+    {
+        foreach (int index in buckets[bucket])
+        {
+            ref readonly var patch = ref graph.Patches[index];
+            var point = patch.PointAt(patch.Clamp(best.Plan));
+            float distanceSquared = Vector3.DistanceSquared(point, best.Target);
+            if (distanceSquared < best.DistanceSquared && (best.Island == AnyIsland || graph.Islands[index] == best.Island))
+            {
+                best.DistanceSquared = distanceSquared;
+                best.Spot = new NavSpot(index, point);
+                best.Found = true;
+            }
+        }
+    }
+
+    private (int Column, int Row) BucketOf(Vector2 plan)
+    {
+        var bucket = (plan - origin) / BucketCells;
+        return (Math.Clamp((int)bucket.X, 0, columns - 1), Math.Clamp((int)bucket.Y, 0, rows - 1));
+    }
+
+    private record struct Candidate(Vector3 Target, Vector2 Plan, int Island)
+    {
+        public float DistanceSquared;
+        public NavSpot Spot;
+        public bool Found;
+    }
+}
