@@ -24,8 +24,6 @@ public static class World
 
         // SLOT physics
 
-        // SLOT navigation
-
         // SLOT input and canvas
 
         // SLOT graphics

@@ -12,11 +12,13 @@ public sealed class NavMesh
     /// <summary>A path is complete if it ends this near its goal.</summary>
     public const float GoalReach = 0.5f;
 
-    private readonly PatchGraph graph;
-    private readonly PatchIndex index;
-    private readonly RouteSearch search;
-    private readonly Corridor corridor;
-    private readonly PathProfile profile;
+    const float TallestStep = 0.6f;
+
+    readonly PatchGraph graph;
+    readonly PatchIndex index;
+    readonly RouteSearch search;
+    readonly Corridor corridor;
+    readonly PathProfile profile;
 
     internal NavMesh(PatchGraph graph)
     {
@@ -57,4 +59,8 @@ public sealed class NavMesh
         path.Status = Vector3.Distance(to.Point, goal) <= GoalReach ? NavPathStatus.Complete : NavPathStatus.Partial;
         return true;
     }
+
+    /// <summary>Where a walker ends up who takes one short stride to <paramref name="point"/>: up or down a step, or along a wall.</summary>
+    internal Vector3 Settle(Vector3 point) =>
+        index.Nearest(point, StartReach, PatchIndex.AnyIsland, out var spot, freeHeight: TallestStep) ? spot.Point : point;
 }

@@ -19,7 +19,7 @@ public enum NavPathStatus
 /// </summary>
 public sealed class NavPath
 {
-    private readonly List<Vector3> corners = new(64);
+    readonly List<Vector3> corners = new(64);
 
     public NavPathStatus Status { get; internal set; }
 

@@ -5,13 +5,13 @@ namespace Brimola.Engine;
 /// <summary>Enters a face into every column that it touches, however slightly, so that no wall is too thin to be seen.</summary>
 internal sealed class FaceRasteriser(SolidField solids)
 {
-    private const float LevelTolerance = 0.001f;
+    const float LevelTolerance = 0.001f;
 
     // Each cut can add a vertex to the triangle.
-    private readonly Vector3[] halfCut = new Vector3[4];
-    private readonly Vector3[] strip = new Vector3[6];
-    private float[] bottoms = [];
-    private float[] tops = [];
+    readonly Vector3[] halfCut = new Vector3[4];
+    readonly Vector3[] strip = new Vector3[6];
+    float[] bottoms = [];
+    float[] tops = [];
 
     // The bake runs once, so its inner loops cannot wait for the runtime to find out that they are hot.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -21,7 +21,7 @@ internal sealed class FaceRasteriser(SolidField solids)
             (bottoms, tops) = (new float[tile.Side], new float[tile.Side]);
 
         ReadOnlySpan<Vector3> triangle = [tile.ToColumns(face.A), tile.ToColumns(face.B), tile.ToColumns(face.C)];
-        var (min, max) = (tile.ToColumns(face.Min), tile.ToColumns(face.Max));
+        var (min, max) = (tile.ToColumns(face.Bounds.Min), tile.ToColumns(face.Bounds.Max));
         var level = new Solid(min.Y, max.Y, face.Kind, index);
         var (firstRow, lastRow) = Touched(min.Z, max.Z, tile.Side);
         for (int row = firstRow; row <= lastRow; row++)
@@ -44,7 +44,7 @@ internal sealed class FaceRasteriser(SolidField solids)
 
     // The outline is plane and convex, so within each column it is lowest and highest on one of its edges.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void MeasureHeights(ReadOnlySpan<Vector3> outline, int first, int last, int side)
+    void MeasureHeights(ReadOnlySpan<Vector3> outline, int first, int last, int side)
     {
         for (int x = first; x <= last; x++)
             (bottoms[x], tops[x]) = (float.PositiveInfinity, float.NegativeInfinity);
@@ -66,7 +66,7 @@ internal sealed class FaceRasteriser(SolidField solids)
 
     /// <summary>The part of a polygon beyond (<paramref name="sign"/> 1) or short of (-1) the line at <paramref name="z"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static ReadOnlySpan<Vector3> Cut(ReadOnlySpan<Vector3> polygon, float z, float sign, Vector3[] kept)
+    static ReadOnlySpan<Vector3> Cut(ReadOnlySpan<Vector3> polygon, float z, float sign, Vector3[] kept)
     {
         int count = 0;
         for (int i = 0, previous = polygon.Length - 1; i < polygon.Length; previous = i++)
@@ -82,7 +82,7 @@ internal sealed class FaceRasteriser(SolidField solids)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (int First, int Last) Touched(ReadOnlySpan<Vector3> outline, int side)
+    static (int First, int Last) Touched(ReadOnlySpan<Vector3> outline, int side)
     {
         float min = side;
         float max = -1;
@@ -92,6 +92,6 @@ internal sealed class FaceRasteriser(SolidField solids)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (int First, int Last) Touched(float min, float max, int side) =>
+    static (int First, int Last) Touched(float min, float max, int side) =>
         (Math.Max(0, (int)MathF.Floor(min)), Math.Min(side - 1, (int)MathF.Floor(max)));
 }

@@ -8,12 +8,12 @@ internal sealed class FloorField(NavSettings settings, Face[] faces)
     public const int None = -1;
 
     // A barred face flush with a floor bars it.
-    private const float Flush = 0.005f;
+    const float Flush = 0.005f;
 
-    private readonly float stepHeight = settings.StepHeight + Flush;
-    private readonly float agentHeight = settings.AgentHeight;
-    private int[] starts = [];
-    private Floor[] floors = [];
+    readonly float stepHeight = settings.StepHeight + Flush;
+    readonly float agentHeight = settings.AgentHeight;
+    int[] starts = [];
+    Floor[] floors = [];
 
     public ref Floor this[int index] => ref floors[index];
 
@@ -34,7 +34,7 @@ internal sealed class FloorField(NavSettings settings, Face[] faces)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Collect(Tile tile, SolidField solids)
+    void Collect(Tile tile, SolidField solids)
     {
         int count = 0;
         for (int z = 0, column = 0; z < tile.Side; z++)
@@ -61,12 +61,12 @@ internal sealed class FloorField(NavSettings settings, Face[] faces)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool IsInRegion(Tile tile, Vector2 plan, float height)
+    static bool IsInRegion(Tile tile, Vector2 plan, float height)
     {
         var point = new Vector3(plan.X, height, plan.Y);
         foreach (ref readonly var region in tile.Regions.AsSpan())
         {
-            if (Vector3.ClampNative(point, region.Min, region.Max) == point)
+            if (region.Bounds.Contains(point))
                 return true;
         }
         return false;
@@ -74,7 +74,7 @@ internal sealed class FloorField(NavSettings settings, Face[] faces)
 
     /// <summary>Closes the floors from which one cannot walk the walker's radius both ways along an axis.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Erode(Tile tile, bool alongX)
+    void Erode(Tile tile, bool alongX)
     {
         int side = tile.Side;
         int back = alongX ? 1 : side;
@@ -102,7 +102,7 @@ internal sealed class FloorField(NavSettings settings, Face[] faces)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int StepFrom(in Floor floor, int column)
+    int StepFrom(in Floor floor, int column)
     {
         for (int index = starts[column]; index < starts[column + 1]; index++)
         {

@@ -7,7 +7,7 @@ namespace Brimola.Engine;
 /// </summary>
 internal static class NavBaker
 {
-    private const float SeedReach = 2;
+    const float SeedReach = 2;
 
     public static NavMesh Bake(NavGeometry geometry, NavSettings settings)
     {
@@ -22,20 +22,19 @@ internal static class NavBaker
         return new NavMesh(settings.Seeds.Count == 0 ? graph : new PatchGraph(Reachable(graph, settings.Seeds), storeyGap));
     }
 
-    private static Tile[] LayTiles(Face[] faces, NavSettings settings)
+    static Tile[] LayTiles(Face[] faces, NavSettings settings)
     {
         var tiles = new Dictionary<(int Column, int Row), Tile>();
         float margin = settings.AgentRadius / NavGrid.CellSize + 2;
-        var regions = settings.Regions.Select(region => region with { Min = NavGrid.ToGrid(region.Min), Max = NavGrid.ToGrid(region.Max) })
-            .ToArray();
-        var spans = Array.ConvertAll(regions, region => TileSpan.Around(region.Min, region.Max, margin));
+        var regions = settings.Regions.Select(region => region with { Bounds = NavGrid.ToGrid(region.Bounds) }).ToArray();
+        var spans = Array.ConvertAll(regions, region => TileSpan.Around(region.Bounds, margin));
         foreach (var (column, row) in spans.SelectMany(span => span.Tiles()).Distinct())
             tiles[(column, row)] = new Tile(column, row, [.. regions.Where((_, i) => spans[i].Holds(column, row))], settings.AgentRadius);
 
         var all = spans.DefaultIfEmpty().Aggregate(TileSpan.Union);
         for (int index = 0; index < faces.Length; index++)
         {
-            var span = TileSpan.Around(faces[index].Min, faces[index].Max, margin).Within(all);
+            var span = TileSpan.Around(faces[index].Bounds, margin).Within(all);
             for (int row = span.Bottom; row <= span.Top; row++)
             {
                 for (int column = span.Left; column <= span.Right; column++)
@@ -45,7 +44,7 @@ internal static class NavBaker
         return [.. tiles.OrderBy(entry => entry.Key).Select(entry => entry.Value).Where(tile => tile.Faces.Count > 0)];
     }
 
-    private static Patch[] Reachable(PatchGraph graph, IReadOnlyList<Vector3> seeds)
+    static Patch[] Reachable(PatchGraph graph, IReadOnlyList<Vector3> seeds)
     {
         var index = new PatchIndex(graph);
         var kept = new bool[graph.IslandCount];
@@ -60,13 +59,13 @@ internal static class NavBaker
     }
 
     /// <summary>The working memory of one thread, reused from tile to tile.</summary>
-    private sealed class Workshop
+    sealed class Workshop
     {
-        private readonly Face[] faces;
-        private readonly SolidField solids;
-        private readonly FaceRasteriser rasteriser;
-        private readonly FloorField floors;
-        private readonly PatchCutter cutter;
+        readonly Face[] faces;
+        readonly SolidField solids;
+        readonly FaceRasteriser rasteriser;
+        readonly FloorField floors;
+        readonly PatchCutter cutter;
 
         public Workshop(Face[] faces, NavSettings settings)
         {

@@ -14,18 +14,16 @@ internal enum FaceKind : byte
 /// <summary>A triangle in grid space. <paramref name="Slope"/> is a floor's rise in metres per cell along x and z.</summary>
 internal readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, FaceKind Kind, Vector2 Slope)
 {
-    public Vector3 Min => Vector3.MinNative(A, Vector3.MinNative(B, C));
-
-    public Vector3 Max => Vector3.MaxNative(A, Vector3.MaxNative(B, C));
+    public Bounds Bounds { get; } = Bounds.Of([A, B, C]);
 }
 
 /// <summary>The triangles that a bake starts from, each classed as floor or obstacle. Their winding does not matter.</summary>
 internal sealed class NavGeometry(NavSettings settings)
 {
     // A rise of under a millimetre in a metre is rounding noise from a rotation.
-    private const float LevelSlope = 0.001f;
+    const float LevelSlope = 0.001f;
 
-    private readonly float minUpward = MathF.Cos(float.DegreesToRadians(settings.MaxSlope));
+    readonly float minUpward = MathF.Cos(float.DegreesToRadians(settings.MaxSlope));
 
     public List<Face> Faces { get; } = [];
 
@@ -54,7 +52,7 @@ internal sealed class NavGeometry(NavSettings settings)
         }
     }
 
-    private static Vector2 SlopeOf(Vector3 normal)
+    static Vector2 SlopeOf(Vector3 normal)
     {
         var slope = new Vector2(normal.X, normal.Z) / -normal.Y;
         return slope.Length() < LevelSlope ? Vector2.Zero : slope * NavGrid.CellSize;

@@ -6,23 +6,23 @@ namespace Brimola.Engine;
 internal sealed class PatchCutter(FloorField floors, Face[] faces)
 {
     // How far a floor may lie off its patch. Slopes get more, or rolling ground would shatter.
-    private const float LevelTolerance = 0.025f;
-    private const float SlopeTolerance = 0.05f;
+    const float LevelTolerance = 0.025f;
+    const float SlopeTolerance = 0.05f;
 
-    private static readonly int[] BreadthOfEachPass = [24, 8, 3, 1];
+    static readonly int[] BreadthOfEachPass = [24, 8, 3, 1];
 
-    private int side;
-    private int first;
-    private int end;
+    int side;
+    int first;
+    int end;
 
     // The rectangle being grown, in columns, and its plane.
-    private int left;
-    private int right;
-    private int bottom;
-    private int top;
-    private float heightAtOrigin;
-    private Vector2 rise;
-    private float tolerance;
+    int left;
+    int right;
+    int bottom;
+    int top;
+    float heightAtOrigin;
+    Vector2 rise;
+    float tolerance;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Patch> Cut(Tile tile)
@@ -47,7 +47,7 @@ internal sealed class PatchCutter(FloorField floors, Face[] faces)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool Grow(Tile tile, int x, int z, in Floor seed, int breadth)
+    bool Grow(Tile tile, int x, int z, in Floor seed, int breadth)
     {
         (left, right, bottom, top) = (x, x + 1, z, z + 1);
         rise = faces[seed.Face].Slope * tile.Stride;
@@ -73,7 +73,7 @@ internal sealed class PatchCutter(FloorField floors, Face[] faces)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool IsOpen(int fromX, int toX, int fromZ, int toZ)
+    bool IsOpen(int fromX, int toX, int fromZ, int toZ)
     {
         for (int z = fromZ; z < toZ; z++)
         {
@@ -87,7 +87,7 @@ internal sealed class PatchCutter(FloorField floors, Face[] faces)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Patch Claim(Tile tile)
+    Patch Claim(Tile tile)
     {
         for (int z = bottom; z < top; z++)
         {
@@ -99,7 +99,7 @@ internal sealed class PatchCutter(FloorField floors, Face[] faces)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int OpenFloorAt(int x, int z)
+    int OpenFloorAt(int x, int z)
     {
         float height = heightAtOrigin + rise.X * x + rise.Y * z;
         int column = z * side + x;

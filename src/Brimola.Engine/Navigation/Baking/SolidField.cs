@@ -8,9 +8,9 @@ internal sealed class SolidField(float agentHeight)
     /// <summary>The index that ends a column's chain.</summary>
     public const int None = 0;
 
-    private int[] lowest = [];
-    private Solid[] solids = new Solid[1 << 15];
-    private int count;
+    int[] lowest = [];
+    Solid[] solids = new Solid[1 << 15];
+    int count;
 
     public ref readonly Solid this[int index] => ref solids[index];
 

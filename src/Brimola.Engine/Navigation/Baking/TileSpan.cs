@@ -4,8 +4,11 @@ namespace Brimola.Engine;
 internal readonly record struct TileSpan(int Left, int Bottom, int Right, int Top)
 {
     /// <summary>The tiles within <paramref name="margin"/> cells of a box in grid space.</summary>
-    public static TileSpan Around(Vector3 min, Vector3 max, float margin) =>
-        new(NavGrid.TileOf(min.X - margin), NavGrid.TileOf(min.Z - margin), NavGrid.TileOf(max.X + margin), NavGrid.TileOf(max.Z + margin));
+    public static TileSpan Around(Bounds box, float margin)
+    {
+        var (min, max) = box.Grown(margin);
+        return new(NavGrid.TileOf(min.X), NavGrid.TileOf(min.Z), NavGrid.TileOf(max.X), NavGrid.TileOf(max.Z));
+    }
 
     public static TileSpan Union(TileSpan a, TileSpan b) =>
         new(Math.Min(a.Left, b.Left), Math.Min(a.Bottom, b.Bottom), Math.Max(a.Right, b.Right), Math.Max(a.Top, b.Top));

@@ -3,7 +3,7 @@ namespace Brimola.Engine;
 /// <summary>Items sorted into numbered groups and packed into one array, each group in the order its items were given.</summary>
 internal sealed class Groups<T>
 {
-    private readonly int[] starts;
+    readonly int[] starts;
 
     public Groups(int groupCount, List<(int Group, T Item)> entries)
     {

@@ -11,14 +11,16 @@ internal static class NavGrid
     /// <summary>The side, in cells, of the squares that are baked independently. No patch spans two of them.</summary>
     public const int TileCells = 1 << TileShift;
 
-    private const int TileShift = 7;
+    const int TileShift = 7;
 
     // Walls stand at round coordinates. Keeping the grid lines off those stops rounding from deciding which cell a wall is in.
-    private const float Origin = 0.047f;
+    const float Origin = 0.047f;
 
     public static int TileOf(float cell) => (int)MathF.Floor(cell) >> TileShift;
 
     public static Vector3 ToGrid(Vector3 world) => new((world.X - Origin) / CellSize, world.Y, (world.Z - Origin) / CellSize);
+
+    public static Bounds ToGrid(Bounds world) => new(ToGrid(world.Min), ToGrid(world.Max));
 
     public static Vector2 ToPlan(Vector3 world) => new((world.X - Origin) / CellSize, (world.Z - Origin) / CellSize);
 

@@ -3,8 +3,8 @@ namespace Brimola.Engine;
 /// <summary>Patches, the portals between those that touch, and the islands that they form.</summary>
 internal sealed class PatchGraph
 {
-    private const int X = 0;
-    private const int Z = 1;
+    const int X = 0;
+    const int Z = 1;
 
     /// <param name="storeyGap">Patches that touch when seen from above are on different storeys if this far apart in height.</param>
     public PatchGraph(Patch[] patches, float storeyGap)
@@ -34,7 +34,7 @@ internal sealed class PatchGraph
     public int PatchBefore(int portal) => Portals[Portals[portal].Twin].To;
 
     // Patches keep clear of walls and drops, so two that touch on the same storey can always be walked between.
-    private void Link(int axis, float storeyGap, List<Portal> portals)
+    void Link(int axis, float storeyGap, List<Portal> portals)
     {
         int across = 1 - axis;
         var byNearEdge = Enumerable.Range(0, Patches.Length).ToLookup(i => EdgeKey(Patches[i].Min[axis], Patches[i].Min[across]));
@@ -56,9 +56,9 @@ internal sealed class PatchGraph
         }
     }
 
-    private static (int Line, int Tile) EdgeKey(float line, float along) => ((int)line, NavGrid.TileOf(along));
+    static (int Line, int Tile) EdgeKey(float line, float along) => ((int)line, NavGrid.TileOf(along));
 
-    private int NumberIslands()
+    int NumberIslands()
     {
         const int Unvisited = -1;
         Array.Fill(Islands, Unvisited);

@@ -8,17 +8,17 @@ internal sealed class PatchIndex
 {
     public const int AnyIsland = -1;
 
-    private const int BucketCells = 32;
-    private const float BucketSize = BucketCells * NavGrid.CellSize;
+    const int BucketCells = 32;
+    const float BucketSize = BucketCells * NavGrid.CellSize;
 
     // Lets a radius of zero find a point that is on the mesh but for rounding.
-    private const float Rounding = 0.002f;
+    const float Rounding = 0.002f;
 
-    private readonly PatchGraph graph;
-    private readonly Groups<int> buckets;
-    private readonly Vector2 origin;
-    private readonly int columns;
-    private readonly int rows;
+    readonly PatchGraph graph;
+    readonly Groups<int> buckets;
+    readonly Vector2 origin;
+    readonly int columns;
+    readonly int rows;
 
     public PatchIndex(PatchGraph graph)
     {
@@ -43,9 +43,15 @@ internal sealed class PatchIndex
         buckets = new Groups<int>(columns * rows, entries);
     }
 
-    public bool Nearest(Vector3 point, float radius, int island, out NavSpot spot)
+    /// <param name="freeHeight">A difference in height up to this does not count as distance.</param>
+    public bool Nearest(Vector3 point, float radius, int island, out NavSpot spot, float freeHeight = 0)
     {
-        var best = new Candidate(point, NavGrid.ToPlan(point), island) { DistanceSquared = (radius + Rounding) * (radius + Rounding) };
+        spot = default;
+        if (!float.IsFinite(point.LengthSquared()))
+            return false;
+
+        var best = new Candidate(point, NavGrid.ToPlan(point), island, new Vector3(0, freeHeight, 0));
+        best.DistanceSquared = (radius + Rounding) * (radius + Rounding);
         var (column, row) = BucketOf(best.Plan);
         var inBucket = (best.Plan - origin) / BucketCells - new Vector2(column, row);
         float toEdge = MathF.Max(0, MathF.Min(MathF.Min(inBucket.X, 1 - inBucket.X), MathF.Min(inBucket.Y, 1 - inBucket.Y)));
@@ -54,14 +60,14 @@ internal sealed class PatchIndex
         {
             SearchRing(column, row, ring, ref best);
             float searched = (ring + toEdge) * BucketSize;
-            if (!(searched * searched < best.DistanceSquared))
+            if (searched * searched >= best.DistanceSquared)
                 break;
         }
         spot = best.Spot;
         return best.Found;
     }
 
-    private void SearchRing(int column, int row, int ring, ref Candidate best)
+    void SearchRing(int column, int row, int ring, ref Candidate best)
     {
         for (int z = Math.Max(0, row - ring); z <= Math.Min(rows - 1, row + ring); z++)
         {
@@ -74,13 +80,13 @@ internal sealed class PatchIndex
         }
     }
 
-    private void SearchBucket(int bucket, ref Candidate best)
+    void SearchBucket(int bucket, ref Candidate best)
     {
         foreach (int index in buckets[bucket])
         {
             ref readonly var patch = ref graph.Patches[index];
             var point = patch.PointAt(patch.Clamp(best.Plan));
-            float distanceSquared = Vector3.DistanceSquared(point, best.Target);
+            float distanceSquared = Vector3.MaxNative(Vector3.Abs(point - best.Target) - best.Free, Vector3.Zero).LengthSquared();
             if (distanceSquared < best.DistanceSquared && (best.Island == AnyIsland || graph.Islands[index] == best.Island))
             {
                 best.DistanceSquared = distanceSquared;
@@ -90,13 +96,13 @@ internal sealed class PatchIndex
         }
     }
 
-    private (int Column, int Row) BucketOf(Vector2 plan)
+    (int Column, int Row) BucketOf(Vector2 plan)
     {
         var bucket = (plan - origin) / BucketCells;
         return (Math.Clamp((int)bucket.X, 0, columns - 1), Math.Clamp((int)bucket.Y, 0, rows - 1));
     }
 
-    private record struct Candidate(Vector3 Target, Vector2 Plan, int Island)
+    record struct Candidate(Vector3 Target, Vector2 Plan, int Island, Vector3 Free)
     {
         public float DistanceSquared;
         public NavSpot Spot;

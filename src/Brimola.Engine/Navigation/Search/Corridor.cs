@@ -8,15 +8,15 @@ internal readonly record struct Bend(Vector2 Plan, int Place);
 /// <summary>The portals that a route passes, in order, and the shortest line through them.</summary>
 internal sealed class Corridor(PatchGraph graph)
 {
-    private const int MaxRounds = 24;
-    private const int None = -1;
+    const int MaxRounds = 24;
+    const int None = -1;
 
     // In cells. An end exactly on a portal would leave it open which side of the portal it is on.
-    private const float EndMargin = 0.02f;
+    const float EndMargin = 0.02f;
 
-    private readonly List<Bend> bends = new(256);
-    private List<int> portals = new(1024);
-    private List<int> former = new(1024);
+    readonly List<Bend> bends = new(256);
+    List<int> portals = new(1024);
+    List<int> former = new(1024);
 
     public ReadOnlySpan<int> Portals => CollectionsMarshal.AsSpan(portals);
 
@@ -47,7 +47,7 @@ internal sealed class Corridor(PatchGraph graph)
     }
 
     /// <summary>Narrows the view from the last bend portal by portal; where one side crosses the other, the path bends.</summary>
-    private void Funnel(Vector2 start, Vector2 end)
+    void Funnel(Vector2 start, Vector2 end)
     {
         var apex = new Bend(start, -1);
         var (left, right) = (apex, apex);
@@ -78,11 +78,11 @@ internal sealed class Corridor(PatchGraph graph)
     }
 
     /// <summary>Positive if <paramref name="b"/> is to the left of <paramref name="a"/> as seen from the apex. Exact for vertices.</summary>
-    private static double Turn(Vector2 apex, Vector2 a, Vector2 b) =>
+    static double Turn(Vector2 apex, Vector2 a, Vector2 b) =>
         ((double)a.X - apex.X) * ((double)b.Y - apex.Y) - ((double)a.Y - apex.Y) * ((double)b.X - apex.X);
 
     /// <summary>Where the path bends at a vertex with floor all around it, leads the corridor past the vertex's other side.</summary>
-    private bool SlipOverOpenBends()
+    bool SlipOverOpenBends()
     {
         (portals, former) = (former, portals);
         portals.Clear();
@@ -103,7 +103,7 @@ internal sealed class Corridor(PatchGraph graph)
         return copied > 0;
     }
 
-    private (int First, int Last) PlacesAround(Vector2 vertex, int place)
+    (int First, int Last) PlacesAround(Vector2 vertex, int place)
     {
         var (first, last) = (place, place);
         while (first > 0 && graph.Portals[former[first - 1]].EndsAt(vertex))
@@ -114,7 +114,7 @@ internal sealed class Corridor(PatchGraph graph)
     }
 
     /// <summary>Circles a vertex away from the portal <paramref name="avoided"/>; gives the portals passed, or 0 at a wall.</summary>
-    private int OtherWayRound(Vector2 vertex, int avoided, int goalPatch, Span<int> detour)
+    int OtherWayRound(Vector2 vertex, int avoided, int goalPatch, Span<int> detour)
     {
         for (int length = 0; length < detour.Length; length++)
         {
@@ -130,7 +130,7 @@ internal sealed class Corridor(PatchGraph graph)
         return 0;
     }
 
-    private int OtherExitAt(Vector2 vertex, int avoided)
+    int OtherExitAt(Vector2 vertex, int avoided)
     {
         foreach (int exit in graph.Exits[graph.PatchBefore(avoided)])
         {
@@ -140,7 +140,7 @@ internal sealed class Corridor(PatchGraph graph)
         return None;
     }
 
-    private void AppendAll(ReadOnlySpan<int> added)
+    void AppendAll(ReadOnlySpan<int> added)
     {
         foreach (int portal in added)
             Append(portal);

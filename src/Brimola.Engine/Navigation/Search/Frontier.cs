@@ -8,12 +8,12 @@ namespace Brimola.Engine;
 /// </summary>
 internal sealed class Frontier(int capacity)
 {
-    private const int Absent = 0;
-    private const int Root = 1;
+    const int Absent = 0;
+    const int Root = 1;
 
-    private readonly (float Cost, int Waypoint)[] heap = new (float, int)[Root + capacity];
-    private readonly int[] places = new int[capacity];
-    private int count;
+    readonly (float Cost, int Waypoint)[] heap = new (float, int)[Root + capacity];
+    readonly int[] places = new int[capacity];
+    int count;
 
     public void Clear()
     {
@@ -54,7 +54,7 @@ internal sealed class Frontier(int capacity)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Put(int place, (float Cost, int Waypoint) entry)
+    void Put(int place, (float Cost, int Waypoint) entry)
     {
         heap[place] = entry;
         places[entry.Waypoint] = place;

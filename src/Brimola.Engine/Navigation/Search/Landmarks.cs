@@ -8,15 +8,15 @@ namespace Brimola.Engine;
 /// </summary>
 internal sealed class Landmarks
 {
-    private const int Count = 16;
-    private const int Vectors = Count / 4;
+    const int Count = 16;
+    const int Vectors = Count / 4;
 
     // Storeys lie close above each other but are a long walk apart, so each deserves landmarks of its own.
-    private static readonly Vector3 SpreadWeights = new(1, 15, 1);
+    static readonly Vector3 SpreadWeights = new(1, 15, 1);
 
-    private readonly Waypoints waypoints;
-    private readonly Distances[] distances;
-    private Distances goal;
+    readonly Waypoints waypoints;
+    readonly Distances[] distances;
+    Distances goal;
 
     public Landmarks(PatchGraph graph, Waypoints waypoints)
     {
@@ -57,7 +57,7 @@ internal sealed class Landmarks
 
     /// <summary>Picks an island's landmarks, each as far as can be from those before it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Gate[] Spread(Gate[] gates)
+    static Gate[] Spread(Gate[] gates)
     {
         var chosen = new Gate[Count];
         var toChosen = new float[gates.Length];
@@ -79,7 +79,7 @@ internal sealed class Landmarks
 
     /// <summary>The distance of every waypoint from the source on its island.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float[] Measure(IEnumerable<Gate> sources)
+    float[] Measure(IEnumerable<Gate> sources)
     {
         var best = new float[waypoints.Count];
         Array.Fill(best, float.PositiveInfinity);
@@ -112,8 +112,8 @@ internal sealed class Landmarks
     }
 
     [InlineArray(Vectors)]
-    private struct Distances
+    struct Distances
     {
-        private Vector4 first;
+        Vector4 first;
     }
 }

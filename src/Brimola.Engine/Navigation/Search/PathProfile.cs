@@ -9,19 +9,19 @@ namespace Brimola.Engine;
 internal sealed class PathProfile(PatchGraph graph)
 {
     // All in metres. How far the finished path may stray from the traced one:
-    private const float SideSlack = 0.05f;
-    private const float FloorSlack = 0.04f;
-    private const float RoughSlack = 0.1f;
+    const float SideSlack = 0.05f;
+    const float FloorSlack = 0.04f;
+    const float RoughSlack = 0.1f;
 
     // A jump in height of at least MinRiser is a step. It is climbed from LeadIn before it, unless the last one is within MaxTread.
-    private const float MinRiser = 0.04f;
-    private const float LeadIn = 0.3f;
-    private const float MaxTread = 0.7f;
+    const float MinRiser = 0.04f;
+    const float LeadIn = 0.3f;
+    const float MaxTread = 0.7f;
 
-    private const float SamePlace = 0.01f;
+    const float SamePlace = 0.01f;
 
-    private readonly List<Mark> marks = new(512);
-    private readonly List<Sample> samples = new(512);
+    readonly List<Mark> marks = new(512);
+    readonly List<Sample> samples = new(512);
 
     public void Trace(Vector3 start, NavSpot from, NavSpot to, Corridor corridor, NavPath path)
     {
@@ -39,7 +39,7 @@ internal sealed class PathProfile(PatchGraph graph)
     }
 
     /// <summary>Notes the path's ends, its bends, and each portal at which the floor changes.</summary>
-    private void MarkChanges(NavSpot from, NavSpot to, Corridor corridor)
+    void MarkChanges(NavSpot from, NavSpot to, Corridor corridor)
     {
         var bends = corridor.Bends;
         var portals = corridor.Portals;
@@ -59,7 +59,7 @@ internal sealed class PathProfile(PatchGraph graph)
         marks.Add(new Mark(bends[^1].Plan, to.Point.Y, to.Point.Y, false));
     }
 
-    private void AddMark(Vector2 plan, in Patch before, in Patch after)
+    void AddMark(Vector2 plan, in Patch before, in Patch after)
     {
         var mark = new Mark(plan, before.HeightAt(plan), after.HeightAt(plan), !before.IsLevel && !after.IsLevel);
         if (marks.Count > 1 && Metres(marks[^1], mark) < SamePlace)
@@ -68,7 +68,7 @@ internal sealed class PathProfile(PatchGraph graph)
             marks.Add(mark);
     }
 
-    private Vector2 Crossing(Vector2 a, Vector2 b, in Portal portal)
+    Vector2 Crossing(Vector2 a, Vector2 b, in Portal portal)
     {
         int axis = portal.Left.X == portal.Right.X ? 0 : 1;
         bool runsAlongPortal = a[axis] == b[axis];
@@ -76,7 +76,7 @@ internal sealed class PathProfile(PatchGraph graph)
         return Vector2.Clamp(point, Vector2.Min(portal.Left, portal.Right), Vector2.Max(portal.Left, portal.Right));
     }
 
-    private void SampleMark(in Mark previous, in Mark mark, in Mark next)
+    void SampleMark(in Mark previous, in Mark mark, in Mark next)
     {
         float rise = mark.After - mark.Before;
         if (MathF.Abs(rise) < (mark.OnSlope ? RoughSlack : MinRiser))
@@ -98,11 +98,11 @@ internal sealed class PathProfile(PatchGraph graph)
             SampleFoot(NavGrid.ToWorld(mark.Plan, mark.After), NavGrid.ToWorld(next.Plan, next.Before), ahead);
     }
 
-    private void SampleFoot(Vector3 riser, Vector3 away, float distance) =>
+    void SampleFoot(Vector3 riser, Vector3 away, float distance) =>
         samples.Add(new Sample(Vector3.Lerp(riser, away, LeadIn / distance), FloorSlack));
 
     /// <summary>Adds the corners after the first sample, splitting the stretch at the sample that a straight line misses most.</summary>
-    private static void AddCorners(ReadOnlySpan<Sample> stretch, NavPath path)
+    static void AddCorners(ReadOnlySpan<Sample> stretch, NavPath path)
     {
         var origin = stretch[0].Point;
         var line = stretch[^1].Point - origin;
@@ -128,11 +128,11 @@ internal sealed class PathProfile(PatchGraph graph)
         AddCorners(stretch[split..], path);
     }
 
-    private static float Metres(in Mark a, in Mark b) => Vector2.Distance(a.Plan, b.Plan) * NavGrid.CellSize;
+    static float Metres(in Mark a, in Mark b) => Vector2.Distance(a.Plan, b.Plan) * NavGrid.CellSize;
 
     /// <summary>A place on the path with the floor's height just before and just after it.</summary>
-    private readonly record struct Mark(Vector2 Plan, float Before, float After, bool OnSlope);
+    readonly record struct Mark(Vector2 Plan, float Before, float After, bool OnSlope);
 
     /// <summary>A point that the path should pass, and by how much it may miss it in height.</summary>
-    private readonly record struct Sample(Vector3 Point, float Slack);
+    readonly record struct Sample(Vector3 Point, float Slack);
 }

@@ -4,14 +4,14 @@ namespace Brimola.Engine;
 internal sealed class RouteSearch
 {
     // Overrating the way still to go makes the search follow one good route instead of comparing all that are nearly as good.
-    private static readonly float Haste = float.Parse(Environment.GetEnvironmentVariable("HASTE") ?? "1.15");
-    private const int Start = -1;
+    const float Haste = 1.15f;
+    const int Start = -1;
 
-    private readonly Waypoints waypoints;
-    private readonly Landmarks landmarks;
-    private readonly Frontier open;
-    private readonly Visit[] visits;
-    private int search;
+    readonly Waypoints waypoints;
+    readonly Landmarks landmarks;
+    readonly Frontier open;
+    readonly Visit[] visits;
+    int search;
 
     public RouteSearch(PatchGraph graph)
     {
@@ -45,7 +45,7 @@ internal sealed class RouteSearch
     }
 
     /// <summary>Offers every way out of a patch that was entered at <paramref name="entry"/>.</summary>
-    private void Cross(int patch, Vector3 entry, int previous, float walkedBefore, Vector3 goal)
+    void Cross(int patch, Vector3 entry, int previous, float walkedBefore, Vector3 goal)
     {
         foreach (ref readonly var gate in waypoints.Gates[patch])
         {
@@ -69,7 +69,7 @@ internal sealed class RouteSearch
         }
     }
 
-    private struct Visit
+    struct Visit
     {
         /// <summary>The search that wrote this; older entries count as unvisited, so nothing needs clearing.</summary>
         public int Search;

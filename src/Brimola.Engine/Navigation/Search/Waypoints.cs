@@ -10,9 +10,9 @@ internal readonly record struct Gate(Vector3 Position, int Waypoint, int Portal,
 internal sealed class Waypoints
 {
     // In metres. A narrow portal gets one waypoint in the middle; a wider one gets one near each end, where paths bend, and more between.
-    private const float NarrowPortal = 1.6f;
-    private const float EndInset = 0.3f;
-    private const float MaxSpacing = 4.2f;
+    const float NarrowPortal = 1.6f;
+    const float EndInset = 0.3f;
+    const float MaxSpacing = 4.2f;
 
     public Waypoints(PatchGraph graph)
     {

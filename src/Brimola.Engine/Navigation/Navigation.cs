@@ -1,0 +1,45 @@
+namespace Brimola.Engine;
+
+/// <summary>Where one can walk, in all loaded scenes. A path stays on the mesh of the scene that it starts in.</summary>
+public static class Navigation
+{
+    static readonly List<(Scene Scene, NavMesh Mesh)> Meshes = [];
+
+    /// <summary>
+    /// Finds the point of the mesh that is nearest to <paramref name="point"/> in all three dimensions. A radius of 0 finds a point that
+    /// is on the mesh already. If there is none within the radius, <paramref name="nearest"/> is the point itself.
+    /// </summary>
+    public static bool Nearest(Vector3 point, float radius, out Vector3 nearest) => MeshNear(point, radius, out nearest) is not null;
+
+    /// <summary>
+    /// Refills <paramref name="path"/> with the way from <paramref name="start"/> to the goal, or to the nearest place to it that can be
+    /// reached. Fails, leaving no corners, only if the start is farther than <see cref="NavMesh.StartReach"/> from any floor.
+    /// </summary>
+    public static bool FindPath(Vector3 start, Vector3 goal, NavPath path)
+    {
+        path.Clear();
+        return MeshNear(start, NavMesh.StartReach, out _)?.FindPath(start, goal, path) ?? false;
+    }
+
+    /// <summary>Makes a mesh the scene's own, in place of any that it had, until the scene is unloaded.</summary>
+    internal static void Install(Scene scene, NavMesh mesh)
+    {
+        Remove(scene);
+        Meshes.Add((scene, mesh));
+        scene.Unloaded += () => Remove(scene);
+    }
+
+    internal static NavMesh? MeshNear(Vector3 point, float radius, out Vector3 nearest)
+    {
+        NavMesh? found = null;
+        nearest = point;
+        foreach (var (_, mesh) in Meshes)
+        {
+            if (mesh.Nearest(point, radius, out var candidate))
+                (found, nearest, radius) = (mesh, candidate, point.DistanceTo(candidate));
+        }
+        return found;
+    }
+
+    static void Remove(Scene scene) => Meshes.RemoveAll(entry => entry.Scene == scene);
+}
