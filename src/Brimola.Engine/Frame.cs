@@ -18,11 +18,12 @@ public static class Frame
         TimedCalls.Run();
         Tween.RunAll();
 
-        // SLOT animators, then inverse kinematics
+        Animators.Run();
 
         Behaviours.LateUpdates.Run();
 
         // SLOT particles and visibility
+        Animators.PoseNewlySeen();
 
         Graveyard.DestroyDue();
         Scenes.RunPendingLoads();

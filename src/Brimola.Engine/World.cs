@@ -18,6 +18,7 @@ public static class World
         RoutineScheduler.Reset();
         TimedCalls.Reset();
         Tween.Reset();
+        Animators.Reset();
         Resources.Reset();
         Time.Reset();
         Rng.Seed(0);

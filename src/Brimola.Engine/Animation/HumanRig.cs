@@ -9,10 +9,17 @@ public sealed class HumanRig
 {
     public static readonly HumanBone[] Bones = Enum.GetValues<HumanBone>();
 
-    private readonly string[] _names;
+    readonly string[] names;
 
     /// <param name="nameOf">The exact node name of each bone.</param>
-    public HumanRig(Func<HumanBone, string> nameOf) => _names = Array.ConvertAll(Bones, bone => nameOf(bone));
+    public HumanRig(Func<HumanBone, string> nameOf) => names = Array.ConvertAll(Bones, bone => nameOf(bone));
 
-    public string this[HumanBone bone] => _names[(int)bone];
+    public string this[HumanBone bone] => names[(int)bone];
+
+    /// <summary>The nodes of all bones under a figure, active or not, in the order of <see cref="HumanBone"/>.</summary>
+    public Node[] FindBones(Node figure)
+    {
+        Node[] nodes = [.. figure.Descendants(includeInactive: true)];
+        return Array.ConvertAll(names, name => BoundPose.Named(name, nodes));
+    }
 }
