@@ -17,4 +17,7 @@ public abstract class Renderer : Component
 
     /// <summary>It is left out when its bounds are farther than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
+
+    /// <summary>It was in a camera's view in the last frame.</summary>
+    public bool WasDrawn { get; internal set; }
 }

@@ -7,7 +7,7 @@ namespace Brimola.Engine;
 public sealed class InverseKinematics
 {
     /// <summary>Where <see cref="BodyPosition"/> lies from the hips, in their own space: the small of the back.</summary>
-    public static readonly Vector3 BodyCentre = new(0, 0.2f, -0.105f);
+    public static readonly Vector3 BodyCentre = new(0, 0.18f, -0.105f);
 
     const float WidestLook = 180;
     const float NarrowestLook = 70;
