@@ -3,14 +3,22 @@ namespace Brimola.Engine;
 /// <summary>One sixtieth of a second of logic. The rules depend on this order.</summary>
 public static class Frame
 {
+    /// <summary>While the host holds the game no time passes and nothing runs; only the canvas answers the pointer.</summary>
+    public static bool Held { get; set; }
+
     public static void Step()
     {
+        if (Held)
+        {
+            Input.Update();
+            return;
+        }
+
         Time.BeginFrame();
-        // SLOT input: take over the device events queued since the last frame
 
         Time.RunPhysicsStepsDue(StepPhysics);
 
-        // SLOT pointer events
+        Input.Update();
 
         Behaviours.StartPending();
         Behaviours.Updates.Run();

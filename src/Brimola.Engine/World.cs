@@ -25,7 +25,8 @@ public static class World
 
         // SLOT physics
 
-        // SLOT input and canvas
+        Input.Reset();
+        Frame.Held = false;
 
         // SLOT graphics
 

@@ -28,6 +28,9 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         Version++;
     }
 
+    /// <summary>Runs the painting on another canvas, which may be scaled.</summary>
+    internal void PaintOn(SKCanvas canvas) => paint(canvas);
+
     SKBitmap Paint()
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

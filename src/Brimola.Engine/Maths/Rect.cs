@@ -14,5 +14,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
+    /// <summary>What both cover; without any, a rectangle of no size.</summary>
+    public Rect Intersect(Rect other)
+    {
+        Vector2 min = Vector2.Max(Min, other.Min), max = Vector2.Min(Max, other.Max);
+        return max.X > min.X && max.Y > min.Y ? Between(min, max) : default;
+    }
+
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 }

@@ -1,0 +1,33 @@
+namespace Brimola.Engine;
+
+public enum DeviceEventKind { Key, MouseMove, MouseButton, Wheel, TouchMove, TouchContact, PadButton, PadAxis, Text, Composition, FocusLost }
+
+/// <summary>One thing a device did, for <see cref="Input.Post"/>. Positions are screen pixels from the bottom-left corner.</summary>
+public readonly record struct DeviceEvent(DeviceEventKind Kind, int Code = 0, bool Down = false, Vector2 Value = default, string Text = "")
+{
+    /// <summary>A further press of a key that is already down is its auto-repeat.</summary>
+    public static DeviceEvent OfKey(Key key, bool down) => new(DeviceEventKind.Key, (int)key, down);
+
+    public static DeviceEvent MouseMove(Vector2 position) => new(DeviceEventKind.MouseMove, Value: position);
+
+    public static DeviceEvent OfMouse(MouseButton button, bool down) => new(DeviceEventKind.MouseButton, (int)button, down);
+
+    /// <summary>Positive notches turn the wheel away from the player.</summary>
+    public static DeviceEvent Wheel(float notches) => new(DeviceEventKind.Wheel, Value: new Vector2(0, notches));
+
+    public static DeviceEvent OfTouch(int id, Vector2 position, bool down) => new(DeviceEventKind.TouchContact, id, down, position);
+
+    public static DeviceEvent TouchMove(int id, Vector2 position) => new(DeviceEventKind.TouchMove, id, Value: position);
+
+    public static DeviceEvent OfPad(PadButton button, bool down) => new(DeviceEventKind.PadButton, (int)button, down);
+
+    public static DeviceEvent OfPad(PadAxis axis, float value) => new(DeviceEventKind.PadAxis, (int)axis, Value: new Vector2(value, 0));
+
+    public static DeviceEvent Typed(string text) => new(DeviceEventKind.Text, Text: text);
+
+    /// <summary>What an input method is still composing; empty when it has finished.</summary>
+    public static DeviceEvent Composing(string text) => new(DeviceEventKind.Composition, Text: text);
+
+    /// <summary>The window lost the keyboard, so no release will arrive for what is held.</summary>
+    public static DeviceEvent FocusLost => new(DeviceEventKind.FocusLost);
+}

@@ -1,0 +1,149 @@
+namespace Brimola.Engine;
+
+public static partial class Input
+{
+    static readonly Queue<DeviceEvent> queue = new();
+    static Vector2 mousePosition;
+
+    /// <summary>The one way in for devices and scripts. The event takes effect in the next frame.</summary>
+    public static void Post(DeviceEvent deviceEvent) => queue.Enqueue(deviceEvent);
+
+    internal static void Update()
+    {
+        keys.BeginFrame();
+        mouse.BeginFrame();
+        realPad.BeginFrame();
+        MouseDelta = Vector2.Zero;
+        Wheel = 0;
+        while (queue.TryPeek(out var next) && !MustWait(next))
+            Apply(queue.Dequeue());
+        Pointers.Update();
+        MergePad();
+    }
+
+    internal static void Reset()
+    {
+        queue.Clear();
+        touches.Clear();
+        Array.Clear(sticks);
+        keys = mouse = realPad = pad = default;
+        PointerPosition = mousePosition = MouseDelta = Move = Look = lookBacklog = Vector2.Zero;
+        Wheel = 0;
+        Pointers.Reset();
+    }
+
+    // However short a tap is, the game sees one frame of it.
+    static bool MustWait(in DeviceEvent next) => next.Kind switch
+    {
+        DeviceEventKind.Key => keys.WouldHide(next.Code, next.Down),
+        DeviceEventKind.MouseButton => mouse.WouldHide(next.Code, next.Down),
+        DeviceEventKind.PadButton => realPad.WouldHide(next.Code, next.Down),
+        _ => false,
+    };
+
+    static void Apply(in DeviceEvent happened)
+    {
+        switch (happened.Kind)
+        {
+            case DeviceEventKind.Key: ApplyKey((Key)happened.Code, happened.Down); break;
+            case DeviceEventKind.MouseMove: MoveMouse(happened.Value); break;
+            case DeviceEventKind.MouseButton: ApplyMouseButton((MouseButton)happened.Code, happened.Down); break;
+            case DeviceEventKind.Wheel: TurnWheel(happened.Value.Y); break;
+            case DeviceEventKind.TouchMove: MoveTouch(new Touch(happened.Code, happened.Value)); break;
+            case DeviceEventKind.TouchContact: ApplyTouch(new Touch(happened.Code, happened.Value), happened.Down); break;
+            case DeviceEventKind.PadButton: realPad.Set(happened.Code, happened.Down); break;
+            case DeviceEventKind.PadAxis: sticks[happened.Code] = happened.Value.X; break;
+            case DeviceEventKind.Text: TextField.Focused?.Insert(happened.Text); break;
+            case DeviceEventKind.Composition: TextField.Focused?.Compose(happened.Text); break;
+            case DeviceEventKind.FocusLost: LetGoOfEverything(); break;
+        }
+    }
+
+    static void ApplyKey(Key key, bool down)
+    {
+        if (down && TextField.Focused is { } field)
+        {
+            field.Strike(key);
+            return;
+        }
+        bool isRepeat = keys.Held((int)key);
+        keys.Set((int)key, down);
+        if (down && !isRepeat)
+            Button.Strike(key);
+    }
+
+    static void MoveMouse(Vector2 position)
+    {
+        MouseDelta += position - mousePosition;
+        PointerPosition = mousePosition = position;
+        Pointers.Move(PointerEvent.MouseId, position);
+    }
+
+    static void ApplyMouseButton(MouseButton button, bool down)
+    {
+        mouse.Set((int)button, down);
+        if (button == MouseButton.Right && down)
+            MouseDelta = Vector2.Zero;
+        if (button != MouseButton.Left)
+            return;
+
+        PointerPosition = mousePosition;
+        if (down)
+            Pointers.Press(PointerEvent.MouseId, mousePosition);
+        else
+            Pointers.Release(PointerEvent.MouseId);
+    }
+
+    static void TurnWheel(float notches)
+    {
+        if (!Pointers.Scroll(mousePosition, notches) && !Swallowed)
+            Wheel += notches;
+    }
+
+    static void ApplyTouch(Touch touch, bool down)
+    {
+        if (down && IndexOfTouch(touch.Id) < 0)
+            touches.Add(touch);
+        MoveTouch(touch);
+        if (down)
+        {
+            Pointers.Press(touch.Id, touch.Position);
+            return;
+        }
+
+        // The finger stays listed while its release is handled: the sticks tell by the list which zone it left.
+        Pointers.Release(touch.Id);
+        if (IndexOfTouch(touch.Id) is >= 0 and var index)
+            touches.RemoveAt(index);
+        if (touches.Count > 0)
+            PointerPosition = touches[0].Position;
+    }
+
+    static void MoveTouch(Touch touch)
+    {
+        var index = IndexOfTouch(touch.Id);
+        if (index < 0)
+            return;
+        touches[index] = touch;
+        PointerPosition = touches[0].Position;
+        Pointers.Move(touch.Id, touch.Position);
+    }
+
+    static int IndexOfTouch(int id)
+    {
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].Id == id)
+                return i;
+        }
+        return -1;
+    }
+
+    // Nothing reads as released either, since the pad's buttons act on release.
+    static void LetGoOfEverything()
+    {
+        Pointers.CancelAll();
+        touches.Clear();
+        keys = mouse = pad = default;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Brimola.Engine;
+
+public enum ImageFit
+{
+    /// <summary>Fills the rectangle; a sprite with a border is nine-sliced.</summary>
+    Stretch,
+
+    /// <summary>As large as fits, undistorted.</summary>
+    Contain,
+
+    /// <summary>Fills the rectangle undistorted, and loses what sticks out.</summary>
+    Cover,
+}
+
+/// <summary>A tinted sprite, or a plain rectangle without one.</summary>
+public sealed class Image : Graphic
+{
+    public Image() => BlocksPointer = true;
+
+    public Sprite? Sprite { get; set; }
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>Canvas units to a pixel of the sprite's border. Borders that do not fit shrink together, so round ends stay round.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    /// <summary>How far the picture reaches beyond the rectangle, for a sprite with a shadow around it.</summary>
+    public float Bleed { get; set; }
+
+    /// <summary>The share of the width that is drawn, from the left.</summary>
+    public float Fill { get; set; } = 1;
+
+    /// <summary>A promise that nothing shows through, so that what it hides need not be drawn when it fills the window.</summary>
+    public bool Opaque { get; set; }
+
+    internal override void Draw(CanvasDrawList list, Rect area)
+    {
+        Color color = list.Pen.Highlight >= 0 ? Color.Lighter(list.Pen.Highlight) : Color.Darker(-list.Pen.Highlight);
+        area = area.Grown(Bleed);
+        if (color.A <= 0 || area.Width <= 0 || area.Height <= 0 || Fill <= 0)
+            return;
+        if (Opaque && color.A >= 1 && Fill >= 1)
+            list.HideWhatIsBehind(area);
+
+        CanvasPen before = list.Pen;
+        if (Fill < 1)
+            list.ClipTo(area with { Width = area.Width * Fill });
+        if (Sprite == null)
+            list.AddSolid(area, color);
+        else if (Fit == ImageFit.Stretch && Sprite.Border != Vector4.Zero)
+            DrawSliced(list, Sprite, area, color);
+        else
+            DrawWhole(list, Sprite, area, color);
+        list.Pen = before;
+    }
+
+    void DrawWhole(CanvasDrawList list, Sprite sprite, Rect area, Color color)
+    {
+        Vector2 zoom = area.Size / sprite.Size;
+        float scale = Fit == ImageFit.Contain ? MathF.Min(zoom.X, zoom.Y) : MathF.Max(zoom.X, zoom.Y);
+        if (Fit == ImageFit.Cover)
+            list.ClipTo(area);
+        if (Fit != ImageFit.Stretch)
+            area = Rect.Between(area.Center - sprite.Size * scale / 2, area.Center + sprite.Size * scale / 2);
+        TexturePatch patch = SpriteAtlas.Get(sprite, scale * Canvas.Scale);
+        list.Add(area, patch, color);
+    }
+
+    void DrawSliced(CanvasDrawList list, Sprite sprite, Rect area, Color color)
+    {
+        Vector2 near = new(sprite.Border.X, sprite.Border.Y), far = new(sprite.Border.Z, sprite.Border.W);
+        Vector2 room = area.Size / (near + far);
+        float scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
+        TexturePatch patch = SpriteAtlas.Get(sprite, scale * Canvas.Scale);
+        area = list.SnapToPixels(area);
+
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + near * scale, area.Max - far * scale, area.Max];
+        ReadOnlySpan<Vector2> shares = [Vector2.Zero, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];
+        for (int y = 0; y < 3; y++)
+        {
+            for (int x = 0; x < 3; x++)
+            {
+                var piece = Rect.Between(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
+                list.Add(piece, patch.Part(new Vector2(shares[x].X, shares[y].Y), new Vector2(shares[x + 1].X, shares[y + 1].Y)), color);
+            }
+        }
+    }
+}
