@@ -25,6 +25,11 @@ public sealed class Mesh
     /// <summary>For each bone, the matrix from the mesh's space into the bone's at rest.</summary>
     public Matrix4x4[]? BindPoses { get; init; }
 
+    /// <summary>A plainer mesh with the same slots and bones, drawn in this one's place beyond <see cref="FarDistance"/>.</summary>
+    public Mesh? Far { get; init; }
+
+    public float FarDistance { get; init; } = 10;
+
     public int TriangleCount => Indices.Length / 3;
 
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
