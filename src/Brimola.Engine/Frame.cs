@@ -16,7 +16,7 @@ public static class Frame
 
         Time.BeginFrame();
 
-        Time.RunPhysicsStepsDue(StepPhysics);
+        Physics.RunStepsDue();
 
         Input.Update();
 
@@ -37,11 +37,5 @@ public static class Frame
         Scenes.RunPendingLoads();
 
         Audio.Advance();
-    }
-
-    static void StepPhysics()
-    {
-        Behaviours.PhysicsSteps.Run();
-        // SLOT physics: simulate, then contact callbacks
     }
 }

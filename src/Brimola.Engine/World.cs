@@ -23,7 +23,7 @@ public static class World
         Time.Reset();
         Rng.Seed(0);
 
-        // SLOT physics
+        Physics.Reset();
 
         Input.Reset();
         Frame.Held = false;

@@ -26,7 +26,8 @@ public static class Vectors
         /// <summary>The compass heading of a direction: 0 along +z, 90 along +x.</summary>
         public float Heading => Maths.Atan2(v.X, v.Z);
 
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+        /// <summary>No part is infinite or NaN.</summary>
+        public bool IsUsable => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         public Vector3 WithY(float y) => new(v.X, y, v.Z);
 

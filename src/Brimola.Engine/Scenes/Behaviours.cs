@@ -18,6 +18,7 @@ static class Behaviours
         Updates.Offer(behaviour);
         LateUpdates.Offer(behaviour);
         PhysicsSteps.Offer(behaviour);
+        ContactHooks.Offer(behaviour);
     }
 
     /// <summary>Whether the behaviour's class has its own version of a hook; the others need not be called.</summary>

@@ -58,6 +58,8 @@ public abstract class Component : Entity
     /// <summary>The node, or one above it, got a new parent.</summary>
     internal virtual void OnReparented() { }
 
+    internal virtual void OnLayerChanged() { }
+
     private protected virtual void OnFirstActive() { }
 
     private protected virtual void OnNodeInactive() { }

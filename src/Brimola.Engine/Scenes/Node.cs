@@ -46,7 +46,18 @@ public sealed partial class Node : Entity
     } = "";
 
     /// <summary>0 to 31; casts and cameras choose layers by mask. 0 is the default layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (Component component in components)
+                component.OnLayerChanged();
+        }
+    }
 
     /// <summary>The template that this node was made from, by which it can be copied.</summary>
     public Template? Template { get; internal set; }

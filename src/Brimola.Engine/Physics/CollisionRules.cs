@@ -1,0 +1,57 @@
+namespace Brimola.Engine;
+
+/// <summary>Which colliders take notice of each other.</summary>
+static class CollisionRules
+{
+    const int LayerCount = 32;
+
+    static readonly int[] IgnoredLayers = new int[LayerCount];
+    static readonly HashSet<long> IgnoredPairs = [];
+
+    public static bool IsOn(int mask, Collider collider) => (mask & (1 << collider.Node.Layer)) != 0;
+
+    /// <summary>The layers that the collider's layer meets.</summary>
+    public static int MaskFor(Collider collider) => ~IgnoredLayers[collider.Node.Layer];
+
+    /// <summary>The same number in either order.</summary>
+    public static long KeyOf(Collider a, Collider b) => ((long)Math.Min(a.Id, b.Id) << 32) | (uint)Math.Max(a.Id, b.Id);
+
+    /// <summary>Neither the layers nor the pair are told to ignore each other, and they are not parts of one thing.</summary>
+    public static bool Notice(Collider a, Collider b) =>
+        !ReferenceEquals(a.Carrier, b.Carrier) && IsOn(MaskFor(a), b) && (IgnoredPairs.Count == 0 || !IgnoredPairs.Contains(KeyOf(a, b)));
+
+    public static bool Block(Collider a, Collider b) => !a.IsTrigger && !b.IsTrigger && Notice(a, b) && !Yields(a, b) && !Yields(b, a);
+
+    public static void SetLayers(int a, int b, bool collide)
+    {
+        IgnoredLayers[a] = collide ? IgnoredLayers[a] & ~(1 << b) : IgnoredLayers[a] | (1 << b);
+        IgnoredLayers[b] = collide ? IgnoredLayers[b] & ~(1 << a) : IgnoredLayers[b] | (1 << a);
+    }
+
+    public static void SetPair(Collider a, Collider b, bool collide)
+    {
+        if (collide)
+            IgnoredPairs.Remove(KeyOf(a, b));
+        else
+            IgnoredPairs.Add(KeyOf(a, b));
+    }
+
+    public static void Reset()
+    {
+        Array.Clear(IgnoredLayers);
+        IgnoredPairs.Clear();
+    }
+
+    /// <summary>The pairs that would fight for ever if they blocked each other.</summary>
+    static bool Yields(Collider collider, Collider other)
+    {
+        // A rider or a load cannot push away what carries it.
+        if (!other.IsDynamic && collider.Carrier is { } carrier && other.Node.IsWithin(carrier))
+            return true;
+        if (!collider.IsDynamic || !collider.Owner!.IsJointed)
+            return false;
+
+        // A ragdoll's limbs overlap each other, and the legs of whoever drags it.
+        return other is CharacterController || (other.Owner is { IsJointed: true } && collider.Node.Root == other.Node.Root);
+    }
+}

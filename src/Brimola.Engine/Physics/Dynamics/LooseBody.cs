@@ -1,0 +1,215 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Brimola.Engine;
+
+/// <summary>The solver's side of a loose <see cref="Rigidbody"/>. Changes are noted at once and handed over before a step.</summary>
+sealed class LooseBody
+{
+    // A limb spins far too easily for the solver to hold a chain of them together, so each gets the inertia of a larger ball.
+    const float LeastLimbGyration = 0.15f;
+    const float LeastLimbAngularDrag = 2;
+
+    // A body with nothing solid that only hangs on fixed joints is a marker: it must follow, not weigh its partner down.
+    const float MarkerMass = 0.02f;
+    const float MarkerGyration = 1;
+
+    // Walking into a wall leaves a body this deep in it, so that the solver holds the contact.
+    const float WallDepth = 0.008f;
+    const float LeastThickness = 0.005f;
+    const float FastestSpin = 50;
+
+    static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
+    static readonly (float Angular, float Linear) PropRestSpeeds = (0.25f, 0.08f);
+    static readonly (float Angular, float Linear) LimbRestSpeeds = (0.7f, 0.15f);
+    static readonly Walker Walker = new();
+
+    readonly Rigidbody body;
+    readonly List<Collider> solids = [];
+    Vector3 builtScale;
+    Vector3 force;
+    float thickness;
+    float stepLength;
+    Changes changes = Changes.All;
+
+    public LooseBody(Rigidbody body)
+    {
+        this.body = body;
+        Solver.Bodies.Add(this);
+    }
+
+    [Flags]
+    enum Changes { None = 0, Shapes = 1, Settings = 2, Pose = 4, Motion = 8, All = Shapes | Settings | Pose | Motion }
+
+    public Rigidbody Body => body;
+
+    /// <summary>Stands at the centre of mass. It is replaced when the shapes change.</summary>
+    public RigidBody? Simulated { get; private set; }
+
+    /// <summary>The centre of mass as seen from the node, unscaled.</summary>
+    public Vector3 MassCenter { get; private set; }
+
+    public bool IsSleeping => changes == Changes.None && Simulated is { IsActive: false };
+
+    bool IsMarker => solids.Count == 0 && body.IsJointed && body.Joints.TrueForAll(static joint => joint is FixedJoint);
+
+    public void AddPart(Collider collider)
+    {
+        if (collider.IsTrigger)
+            return;
+        solids.Add(collider);
+        changes = Changes.All;
+    }
+
+    public void RemovePart(Collider collider)
+    {
+        if (solids.Remove(collider))
+            changes = Changes.All;
+    }
+
+    public void AddForce(Vector3 more)
+    {
+        if (!more.IsUsable || more == Vector3.Zero)
+            return;
+        force += more;
+        changes |= Changes.Motion;
+    }
+
+    public void NoteSettingsChanged() => changes |= Changes.Settings | Changes.Motion;
+
+    public void NoteMotionChanged() => changes |= Changes.Motion;
+
+    public void NotePoseChanged() => changes |= Changes.Pose;
+
+    public void CheckScale()
+    {
+        if (body.Node.Scale.DistanceTo(builtScale) > 1e-3f)
+            changes = Changes.All;
+    }
+
+    /// <summary>How much of a motion the body can make without entering scenery.</summary>
+    public Vector3 Limit(Vector3 motion)
+    {
+        BroadPhase.CatchUp();
+        if (solids is not [Collider solid, ..])
+            return motion;
+        Pill shape = solid.Shape.Pill;
+
+        // The shape is thinned by the depth at which it may rest in the ground, which would otherwise hold it back.
+        Walker.Begin(solid, shape with { Radius = MathF.Max(shape.Radius - WallDepth - Walker.Skin, LeastThickness) }, motion, 0);
+        Walker.Slide(motion);
+        return Walker.Offset;
+    }
+
+    public void Remove()
+    {
+        Solver.Remove(Simulated);
+        Solver.Bodies.Remove(this);
+        Simulated = null;
+    }
+
+    /// <summary>Hands the changes to the solver, and tells whether the body will move in this step.</summary>
+    public bool Prepare(float step)
+    {
+        if (IsSleeping)
+            return false;
+        if (changes.HasFlag(Changes.Shapes))
+            Build();
+        RigidBody simulated = Simulated!;
+        if (changes.HasFlag(Changes.Settings) || step != stepLength)
+            ApplySettings(simulated, step);
+        if (changes.HasFlag(Changes.Pose))
+            (simulated.Position, simulated.Orientation) = (body.Pose.Position + body.Pose.Rotation * MassCenter, body.Pose.Rotation);
+        if (changes.HasFlag(Changes.Motion))
+            (simulated.Velocity, simulated.AngularVelocity) = (body.Velocity + force * (step / body.Mass), body.AngularVelocity);
+        if (changes != Changes.None)
+            simulated.SetActivationState(true);
+        (changes, force) = (Changes.None, Vector3.Zero);
+
+        float travel = simulated.Velocity.Length() * step;
+        simulated.EnableCcd = travel > thickness;
+        foreach (Collider solid in solids)
+            Obstacles.RaiseAround(solid, travel);
+        return true;
+    }
+
+    public void TakeResult()
+    {
+        RigidBody simulated = Simulated!;
+        if (!simulated.IsActive)
+        {
+            body.TakeMotionFromSolver(Vector3.Zero, Vector3.Zero);
+            return;
+        }
+
+        Quaternion rotation = simulated.Orientation;
+        Vector3 spin = simulated.AngularVelocity;
+        if (spin.Length() > FastestSpin)
+            simulated.AngularVelocity = spin = spin.ClampLength(FastestSpin);
+        body.Pose.Advance((Vector3)simulated.Position - rotation * MassCenter, rotation);
+        body.TakeMotionFromSolver(simulated.Velocity, spin);
+    }
+
+    void Build()
+    {
+        Solver.Remove(Simulated);
+        RigidBody simulated = Simulated = Solver.World.CreateRigidBody();
+        simulated.BeginCollide += Solver.MixFriction;
+        simulated.DeactivationTime = TimeToSleep;
+        builtScale = body.Node.Scale;
+
+        (Vector3 position, Quaternion rotation) = (body.Node.Position, body.Node.Rotation);
+        Vector3 center = FindMassCenter() ?? position;
+        MassCenter = rotation.Inverted * (center - position);
+        (simulated.Position, simulated.Orientation) = (center, rotation);
+        thickness = float.MaxValue;
+        foreach (Collider solid in solids)
+        {
+            simulated.AddShape(new SolverShape(solid, center, rotation), MassInertiaUpdateMode.Preserve);
+            thickness = MathF.Min(thickness, solid.Shape.InnerRadius);
+        }
+        if (solids is [Collider first, ..])
+            Solver.SetSurface(simulated, first);
+    }
+
+    Vector3? FindMassCenter()
+    {
+        Vector3 sum = Vector3.Zero;
+        float volume = 0;
+        foreach (Collider solid in solids)
+        {
+            sum += (solid.Shape.Center - solids[0].Shape.Center) * solid.Shape.Volume;
+            volume += solid.Shape.Volume;
+        }
+        return volume > 0 ? solids[0].Shape.Center + sum / volume : null;
+    }
+
+    void ApplySettings(RigidBody simulated, float step)
+    {
+        stepLength = step;
+        bool isMarker = IsMarker;
+        if (isMarker)
+            SetBallInertia(simulated, MarkerMass, MarkerGyration);
+        else if (body.IsJointed || solids.Count == 0 || thickness < LeastThickness)
+            SetBallInertia(simulated, body.Mass, LeastLimbGyration);
+        else
+            simulated.SetMassInertia(body.Mass);
+
+        float angularDrag = body.IsJointed ? MathF.Max(body.AngularDrag, LeastLimbAngularDrag) : body.AngularDrag;
+        simulated.Damping = (Maths.Clamp01(body.Drag * step), Maths.Clamp01(angularDrag * step));
+        simulated.DeactivationThreshold = body.IsJointed ? LimbRestSpeeds : PropRestSpeeds;
+        simulated.AffectedByGravity = body.UseGravity && !isMarker;
+        simulated.AllowedMotion = AllowedMotion(body.Locks);
+    }
+
+    static void SetBallInertia(RigidBody simulated, float mass, float gyration) =>
+        simulated.SetMassInertia(JSymmetricMatrix.CreateScale(new JVector(mass * gyration * gyration)), mass);
+
+    static MotionAxes AllowedMotion(MotionLocks locks)
+    {
+        MotionAxes Free(MotionLocks axisLock, MotionAxes axis) => (locks & axisLock) == 0 ? axis : MotionAxes.None;
+        return Free(MotionLocks.PositionX, MotionAxes.LinearX) | Free(MotionLocks.RotationX, MotionAxes.AngularX)
+            | Free(MotionLocks.PositionY, MotionAxes.LinearY) | Free(MotionLocks.RotationY, MotionAxes.AngularY)
+            | Free(MotionLocks.PositionZ, MotionAxes.LinearZ) | Free(MotionLocks.RotationZ, MotionAxes.AngularZ);
+    }
+}

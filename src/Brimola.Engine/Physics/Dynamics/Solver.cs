@@ -1,0 +1,88 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using SolverWorld = Jitter2.World;
+
+namespace Brimola.Engine;
+
+/// <summary>Steps the loose bodies and their joints, on one thread so that every run is the same.</summary>
+static class Solver
+{
+    // Joints stay tight only in short slices, whatever length of step the rules choose.
+    const float Slice = 0.01f;
+
+    static SolverWorld? world;
+    static bool wasDisturbed;
+
+    public static SolverWorld World => world ??= new SolverWorld { BroadPhaseFilter = new PairFilter(), SolverIterations = (5, 2) };
+
+    public static List<LooseBody> Bodies { get; } = [];
+
+    public static List<Joint> Joints { get; } = [];
+
+    public static int StepCount { get; private set; }
+
+    public static void Step(float step)
+    {
+        BodyPose.BeginStep();
+        BroadPhase.CatchUp();
+        bool isBusy = Obstacles.Follow(step);
+        foreach (Joint joint in Joints)
+            isBusy |= joint.FollowHolder(step);
+        foreach (LooseBody body in Bodies)
+            isBusy |= body.Prepare(step);
+        foreach (Joint joint in Joints)
+            joint.Prepare();
+        StepCount++;
+        if (!isBusy && !wasDisturbed)
+            return;
+
+        wasDisturbed = false;
+        World.Gravity = Physics.Gravity;
+        World.SubstepCount = Math.Max((int)MathF.Round(step / Slice), 1);
+        World.Step(step, multiThread: false);
+        foreach (LooseBody body in Bodies)
+            body.TakeResult();
+        BodyPose.ShowAll(1);
+    }
+
+    public static void SetSurface(RigidBody body, Collider collider) =>
+        (body.Friction, body.Restitution) = (MathF.Max(collider.Friction, 0), Maths.Clamp01(collider.Bounce));
+
+    public static void MixFriction(Arbiter arbiter) =>
+        arbiter.Handle.Data.Friction = MathF.Sqrt(arbiter.Body1.Friction * arbiter.Body2.Friction);
+
+    /// <summary>Takes a body out, and wakes what rested on it.</summary>
+    public static void Remove(RigidBody? body)
+    {
+        if (body is not { IsValid: true })
+            return;
+        WakeNeighbours(body);
+        World.Remove(body);
+    }
+
+    public static void WakeNeighbours(RigidBody body)
+    {
+        foreach (Arbiter contact in body.Contacts)
+        {
+            (contact.Body1 == body ? contact.Body2 : contact.Body1).SetActivationState(true);
+            wasDisturbed = true;
+        }
+    }
+
+    public static void Reset()
+    {
+        Bodies.Clear();
+        Joints.Clear();
+        world?.Dispose();
+        (world, wasDisturbed, StepCount) = (null, false, 0);
+    }
+
+    sealed class PairFilter : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => CollisionRules.Block(ColliderOf(proxyA), ColliderOf(proxyB));
+
+        static Collider ColliderOf(IDynamicTreeProxy shape) =>
+            shape is SolverShape convex ? convex.Collider : (Collider)((RigidBodyShape)shape).RigidBody!.Tag!;
+    }
+}

@@ -1,0 +1,107 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Brimola.Engine;
+
+/// <summary>An entry of the broad phase. Its box has room to spare, so that most moves leave the tree alone.</summary>
+abstract class Proxy : IDynamicTreeProxy, IRayCastable
+{
+    const float Room = 0.4f;
+
+    /// <summary>Boxes are kept this much clear of their contents, so that things within touching distance are neighbours.</summary>
+    const float Clearance = 0.05f;
+
+    List<Proxy>? neighbours;
+    bool isQueued;
+    bool isInTree;
+    bool isRemoved;
+
+    public Bounds Box { get; private set; }
+
+    /// <summary>Its colliders belong to a body or a controller.</summary>
+    public abstract bool IsCarried { get; }
+
+    public int NodePtr { get; set; } = DynamicTree.NullNode;
+    public int SetIndex { get; set; } = -1;
+    public JVector Velocity => JVector.Zero;
+    public JBoundingBox WorldBoundingBox => new(Box.Min, Box.Max);
+
+    /// <summary>The entries whose boxes overlap this one's, without pairs of scenery. Kept up to date once asked for.</summary>
+    public List<Proxy> Neighbours()
+    {
+        if (neighbours is null)
+        {
+            neighbours = [];
+            Meet();
+        }
+        for (int i = neighbours.Count - 1; i >= 0; i--)
+        {
+            if (neighbours[i].isRemoved || !neighbours[i].Box.Overlaps(Box))
+                neighbours.RemoveAt(i);
+        }
+        return neighbours;
+    }
+
+    public void NoteMoved()
+    {
+        if (isQueued)
+            return;
+        isQueued = true;
+        BroadPhase.NoteMoved(this);
+    }
+
+    public void Refit()
+    {
+        isQueued = false;
+        if (isRemoved)
+            return;
+        Bounds needed = Measure(hasMoved: isInTree).Grown(Clearance);
+        if (!needed.Size.IsUsable || (isInTree && Box.Contains(needed.Min) && Box.Contains(needed.Max)))
+            return;
+
+        Box = isInTree ? needed.Grown(Room) : needed;
+        if (isInTree)
+            BroadPhase.Tree.Update(this);
+        else
+            BroadPhase.Tree.AddProxy(this, active: false);
+        isInTree = true;
+        Meet();
+    }
+
+    public void Remove()
+    {
+        if (isInTree)
+            BroadPhase.Tree.RemoveProxy(this);
+        (isInTree, isRemoved) = (false, true);
+    }
+
+    /// <summary>Adds its colliders that are on a layer of the mask and whose bounds overlap the box.</summary>
+    public abstract void Collect(Bounds box, int mask, List<Collider> found);
+
+    /// <summary>Offers its colliders to the ray being cast.</summary>
+    public abstract void Offer(ref RayQuery ray);
+
+    bool IRayCastable.RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        ref RayQuery ray = ref RayQuery.Current;
+        float before = ray.Length;
+        Offer(ref ray);
+        (normal, lambda) = (ray.Hit.Normal, ray.Length);
+        return ray.Length < before;
+    }
+
+    protected abstract Bounds Measure(bool hasMoved);
+
+    void Meet()
+    {
+        neighbours?.Clear();
+        foreach (Proxy other in BroadPhase.ProxiesIn(Box))
+        {
+            if (other == this || !(IsCarried || other.IsCarried))
+                continue;
+            neighbours?.Add(other);
+            if (other.neighbours is { } theirs && !theirs.Contains(this))
+                theirs.Add(this);
+        }
+    }
+}
