@@ -1,0 +1,57 @@
+using Silk.NET.OpenGL;
+
+namespace Brimola.Desktop.Rendering;
+
+/// <summary>The few OpenGL call sequences that several passes share.</summary>
+internal static unsafe class GlExtensions
+{
+    /// <summary>Makes a framebuffer and binds it.</summary>
+    public static uint NewFramebuffer(this GL gl)
+    {
+        uint framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return framebuffer;
+    }
+
+    /// <summary>Gives the bound framebuffer a new texture, which stays bound to the first unit.</summary>
+    public static uint AttachTexture(this GL gl, FramebufferAttachment attachment, InternalFormat format, int width, int height, GLEnum filter)
+    {
+        uint texture = gl.GenTexture();
+        gl.BindTextureTo(0, texture);
+        PixelFormat layout = attachment == FramebufferAttachment.DepthAttachment ? PixelFormat.DepthComponent : PixelFormat.Rgba;
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
+        gl.SetSampling(filter, filter, GLEnum.ClampToEdge);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
+        return texture;
+    }
+
+    public static void BindTextureTo(this GL gl, int unit, uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    /// <summary>Sets how the bound texture is sampled.</summary>
+    public static void SetSampling(this GL gl, GLEnum minify, GLEnum magnify, GLEnum wrap)
+    {
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)minify);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)magnify);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    /// <summary>Describes one attribute of the bound vertex buffer. Bytes are read as 0 to 1.</summary>
+    public static void SetAttribute(this GL gl, uint location, int size, VertexAttribPointerType type, int stride, int offset)
+    {
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, size, type, type == VertexAttribPointerType.UnsignedByte, (uint)stride, (void*)offset);
+    }
+
+    public static void Switch(this GL gl, EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}
