@@ -30,7 +30,8 @@ public static class Frame
 
         Behaviours.LateUpdates.Run();
 
-        // SLOT particles and visibility
+        AnimatedEffect.AdvanceAll();
+        Visibility.Run();
         Animators.PoseNewlySeen();
 
         Graveyard.DestroyDue();

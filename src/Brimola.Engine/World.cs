@@ -28,7 +28,8 @@ public static class World
         Input.Reset();
         Frame.Held = false;
 
-        // SLOT graphics
+        Visibility.Reset();
+        Screen.RequestFullResolution();
 
         Audio.Reset();
         App.Reset();

@@ -3,8 +3,17 @@ using Silk.NET.OpenGL;
 namespace Brimola.Desktop.Rendering;
 
 /// <summary>The few OpenGL call sequences that several passes share.</summary>
-internal static unsafe class GlExtensions
+static unsafe class GlExtensions
 {
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "Basic Render"];
+
+    /// <summary>There is no graphics card: the processor draws, and every pixel is dear.</summary>
+    public static bool IsSoftware(this GL gl)
+    {
+        string renderer = gl.GetStringS(StringName.Renderer);
+        return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
+
     /// <summary>Makes a framebuffer and binds it.</summary>
     public static uint NewFramebuffer(this GL gl)
     {
@@ -40,11 +49,18 @@ internal static unsafe class GlExtensions
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
     }
 
-    /// <summary>Describes one attribute of the bound vertex buffer. Bytes are read as 0 to 1.</summary>
-    public static void SetAttribute(this GL gl, uint location, int size, VertexAttribPointerType type, int stride, int offset)
+    /// <summary>Describes the bound vertex buffer: its fields in order, from location 0 on.</summary>
+    public static void SetLayout(this GL gl, params VertexField[] fields)
     {
-        gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, size, type, type == VertexAttribPointerType.UnsignedByte, (uint)stride, (void*)offset);
+        uint stride = (uint)fields.Sum(field => field.Bytes);
+        int offset = 0;
+        for (uint location = 0; location < fields.Length; location++)
+        {
+            VertexField field = fields[location];
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location, field.Count, field.Type, field == VertexField.FourBytes, stride, (void*)offset);
+            offset += field.Bytes;
+        }
     }
 
     public static void Switch(this GL gl, EnableCap capability, bool on)

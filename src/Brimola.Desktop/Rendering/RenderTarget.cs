@@ -3,12 +3,12 @@ using Silk.NET.OpenGL;
 namespace Brimola.Desktop.Rendering;
 
 /// <summary>An off-screen picture with its depth, both readable as textures once it is finished.</summary>
-internal sealed class RenderTarget : IDisposable
+sealed class RenderTarget : IDisposable
 {
-    private readonly GL gl;
-    private readonly uint framebuffer;
-    private readonly uint multisampled;
-    private readonly List<uint> sampleBuffers = [];
+    readonly GL gl;
+    readonly uint framebuffer;
+    readonly uint multisampled;
+    readonly List<uint> sampleBuffers = [];
 
     public RenderTarget(GL gl, int width, int height, int samples)
     {
@@ -59,7 +59,7 @@ internal sealed class RenderTarget : IDisposable
         sampleBuffers.ForEach(gl.DeleteRenderbuffer);
     }
 
-    private void AttachSamples(FramebufferAttachment attachment, InternalFormat format)
+    void AttachSamples(FramebufferAttachment attachment, InternalFormat format)
     {
         uint buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);

@@ -5,7 +5,7 @@ namespace Brimola.Desktop.Rendering;
 /// <summary>A linked GLSL 3.30 program. The sources come without their version line.</summary>
 public sealed class ShaderProgram : IDisposable
 {
-    private readonly GL gl;
+    readonly GL gl;
 
     public ShaderProgram(GL gl, string vertexSource, string fragmentSource)
     {
@@ -27,7 +27,7 @@ public sealed class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(Handle);
 
-    private void Attach(ShaderType type, string source)
+    void Attach(ShaderType type, string source)
     {
         uint shader = gl.CreateShader(type);
         gl.ShaderSource(shader, "#version 330 core\n" + source);

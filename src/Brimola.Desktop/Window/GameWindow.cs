@@ -9,13 +9,13 @@ namespace Brimola.Desktop.Window;
 /// <summary>The game's window and its OpenGL 3.3 context: pumps events, draws the loaded scenes and the overlays, presents.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const int MinimumWidth = 640;
-    private const int MinimumHeight = 360;
+    const int MinimumWidth = 640;
+    const int MinimumHeight = 360;
 
-    private readonly SDL_GLContextState* context;
-    private readonly SceneRenderer scene;
+    readonly SDL_GLContextState* context;
+    readonly SceneRenderer scene;
 
-    private GameWindow(SDL_Window* handle, SDL_GLContextState* context)
+    GameWindow(SDL_Window* handle, SDL_GLContextState* context)
     {
         Handle = handle;
         this.context = context;
@@ -93,7 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
             overlay.Draw(this);
         }
 
-        Textures.FreeUnused();
+        Textures.EndFrame();
     }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
@@ -135,7 +135,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static void RequestCoreProfile()
+    static void RequestCoreProfile()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -145,24 +145,25 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
     }
 
-    private static bool IsFullScreenShortcut(in SDL_Event e) =>
+    static bool IsFullScreenShortcut(in SDL_Event e) =>
         e.Type == SDL_EventType.SDL_EVENT_KEY_DOWN
         && e.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
         && (e.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
 
-    private void ToggleFullScreen() =>
+    void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
-    private void ReadSize()
+    void ReadSize()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         PixelWidth = Math.Max(width, 1);
         PixelHeight = Math.Max(height, 1);
         PixelDensity = SDL_GetWindowPixelDensity(Handle);
+        Screen.Resize(PixelWidth, PixelHeight);
     }
 
-    private void PrepareForOverlay()
+    void PrepareForOverlay()
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gl.Viewport(0, 0, (uint)PixelWidth, (uint)PixelHeight);

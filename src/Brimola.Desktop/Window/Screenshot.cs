@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Brimola.Desktop.Window;
 
 /// <summary>Saves the bound framebuffer as a PNG file.</summary>
-internal static class Screenshot
+static class Screenshot
 {
     public static unsafe void Save(GL gl, int width, int height, string path)
     {

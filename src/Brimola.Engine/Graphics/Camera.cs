@@ -5,8 +5,13 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
+    static readonly List<Camera> Switched = [];
+
     /// <summary>The camera on the active node tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main => Node.FindTagged(MainTag)?.Get<Camera>();
+
+    /// <summary>The cameras that draw, by rising <see cref="Order"/>.</summary>
+    public static IReadOnlyList<Camera> Running => Switched;
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -15,4 +20,49 @@ public sealed class Camera : Component
 
     /// <summary>The part of the window that it fills, 0 to 1 from the bottom left.</summary>
     public Rect Viewport { get; set; } = Rect.Unit;
+
+    /// <summary>A camera of higher order draws over one of lower.</summary>
+    public int Order { get; init; }
+
+    /// <summary>The layers that it sees, one bit each.</summary>
+    public int LayerMask { get; set; } = ~0;
+
+    /// <summary>A plain backdrop in place of the sky.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Draws into this texture instead of the window.</summary>
+    public Texture? Target { get; set; }
+
+    /// <summary>Swaps left and right, as a mirror does.</summary>
+    public bool Mirrored { get; set; }
+
+    /// <summary>Width over height of its picture.</summary>
+    public float Aspect => Target is { } target
+        ? (float)target.Width / target.Height
+        : Viewport.Width * Screen.Width / (Viewport.Height * Screen.Height);
+
+    /// <summary>What it sees from where it stands now.</summary>
+    public View View => new(this);
+
+    /// <summary>The pixel (from the bottom left) at which a world point shows, and in z its depth: negative behind the camera.</summary>
+    public Vector3 ToScreenPoint(Vector3 world)
+    {
+        Vector4 clip = Vector4.Transform(world, View.ViewProjection);
+        Vector2 inViewport = (clip.AsVector2() / clip.W + Vector2.One) / 2;
+        return new Vector3((Viewport.Min + inViewport * Viewport.Size) * Screen.Size, clip.W);
+    }
+
+    /// <summary>The direction from the camera through a pixel.</summary>
+    public Vector3 DirectionThrough(Vector2 pixel)
+    {
+        Vector2 fromCenter = (pixel / Screen.Size - Viewport.Min) / Viewport.Size * 2 - Vector2.One;
+        return Node.ToWorldDirection(new Vector3(fromCenter / Lens, 1).Normalized);
+    }
+
+    /// <summary>The projection's magnification across and up.</summary>
+    internal Vector2 Lens => new Vector2((Mirrored ? -1 : 1) / Aspect, 1) / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
+
+    protected override void OnEnable() => Switched.Insert(Switched.FindLastIndex(other => other.Order <= Order) + 1, this);
+
+    protected override void OnDisable() => Switched.Remove(this);
 }

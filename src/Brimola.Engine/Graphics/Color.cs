@@ -36,5 +36,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 AsVector() => new(R, G, B, A);
 
+    public Vector3 Rgb => new(R, G, B);
+
     static uint ToByte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

@@ -1,7 +1,57 @@
 namespace Brimola.Engine;
 
+/// <summary>A simpler mesh that stands in from a distance on. It has the same material slots and bones.</summary>
+public readonly record struct DetailLevel(float From, Mesh Mesh);
+
 /// <summary>Draws a mesh at its node's pose.</summary>
 public class MeshRenderer : Renderer
 {
-    public Mesh? Mesh { get; set; }
+    Bounds bounds;
+    int measuredMeshVersion;
+    bool isMeasured;
+
+    public Mesh? Mesh
+    {
+        get;
+        set => (field, isMeasured) = (value, false);
+    }
+
+    /// <summary>Stand-ins for <see cref="Mesh"/>, nearest first.</summary>
+    public DetailLevel[] DetailLevels { get; set; } = [];
+
+    /// <summary>The radius of a soft round shadow on the ground below it; 0 for none. Figures have one unless told otherwise.</summary>
+    public virtual float BlobShadow { get; set; }
+
+    /// <summary>It has never been seen to move, so its shadow can be drawn once and kept.</summary>
+    public bool IsScenery { get; private protected set; } = true;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (Mesh is not { Indices.Length: > 0 } mesh)
+                return Bounds.Empty;
+            if (!isMeasured || measuredMeshVersion != mesh.Version)
+                (bounds, measuredMeshVersion, isMeasured) = (mesh.Bounds.Transformed(Node.WorldMatrix), mesh.Version, true);
+            return bounds;
+        }
+    }
+
+    /// <summary>The mesh to draw for a camera this far from the bounds.</summary>
+    public Mesh? MeshAt(float distance)
+    {
+        Mesh? mesh = Mesh;
+        foreach (DetailLevel level in DetailLevels)
+        {
+            if (distance >= level.From)
+                mesh = level.Mesh;
+        }
+        return mesh;
+    }
+
+    internal override void OnMoved()
+    {
+        IsScenery &= !isMeasured;
+        isMeasured = false;
+    }
 }

@@ -1,8 +1,32 @@
+using System.Runtime.InteropServices;
+
 namespace Brimola.Engine;
 
 /// <summary>Something that a camera draws.</summary>
 public abstract class Renderer : Component
 {
+    static readonly List<Renderer> Switched = [];
+
+    int indexInSwitched;
+    Visibility.Watch? watch;
+
+    /// <summary>Raised after the late updates of every frame in which a camera sees this renderer.</summary>
+    public event Action? WillDraw
+    {
+        add => Watch.WillDraw += value;
+        remove => Watch.WillDraw -= value;
+    }
+
+    /// <summary>Raised with true when a camera comes to see this renderer, and with false when none does any more.</summary>
+    public event Action<bool>? VisibilityChanged
+    {
+        add => Watch.Changed += value;
+        remove => Watch.Changed -= value;
+    }
+
+    /// <summary>All enabled renderers on active nodes, in no particular order.</summary>
+    public static ReadOnlySpan<Renderer> Running => CollectionsMarshal.AsSpan(Switched);
+
     /// <summary>One material for each slot of the mesh. The array is this renderer's own; the materials are shared.</summary>
     public Material[] Materials { get; set; } = [];
 
@@ -18,6 +42,24 @@ public abstract class Renderer : Component
     /// <summary>It is left out when its bounds are farther than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>It was in a camera's view in the last frame.</summary>
-    public bool WasDrawn { get; internal set; }
+    /// <summary>A world box around all that it draws; empty when that is nothing.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>A camera saw it at the end of the last frame. Holds without a window too.</summary>
+    public bool WasDrawn => Watch.IsVisible;
+
+    Visibility.Watch Watch => watch ??= Visibility.StartWatching(this);
+
+    protected override void OnEnable()
+    {
+        indexInSwitched = Switched.Count;
+        Switched.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Renderer last = Switched[^1];
+        Switched[last.indexInSwitched = indexInSwitched] = last;
+        Switched.RemoveAt(Switched.Count - 1);
+    }
 }

@@ -3,5 +3,61 @@ namespace Brimola.Engine;
 /// <summary>Draws a mesh that follows a skeleton. The mesh may be swapped for another that is bound to the same bones.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
+    public const int MaxBones = 64;
+
+    /// <summary>How far limbs may reach from the middle of the body, as a share of its longest side at rest.</summary>
+    const float Reach = 0.65f;
+
+    const float FigureHeight = 0.9f;
+    const float FigureBlob = 0.42f;
+
+    Mesh? anchoredMesh;
+    int anchorBone;
+    float? blobShadow;
+
+    public SkinnedMeshRenderer() => IsScenery = false;
+
     public Node[] Bones { get; set; } = [];
+
+    public override float BlobShadow
+    {
+        get => blobShadow ?? (Mesh?.Bounds.Size.Y > FigureHeight ? FigureBlob : 0);
+        set => blobShadow = value;
+    }
+
+    /// <summary>Follows the bone in the middle of the body, since a ragdoll's bones leave the node behind.</summary>
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (Mesh is not { } mesh || !IsBound(mesh))
+                return base.Bounds;
+            if (!ReferenceEquals(anchoredMesh, mesh))
+                (anchoredMesh, anchorBone) = (mesh, MiddleBone(mesh));
+
+            Matrix4x4 pose = PoseOf(mesh, anchorBone);
+            Vector3 size = mesh.Bounds.Size;
+            float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pose.Y.AsVector3().Length();
+            return Bounds.Around(Vector3.Transform(mesh.Bounds.Center, pose), new Vector3(2 * Reach * longest));
+        }
+    }
+
+    /// <summary>Whether there is a bone for each that the mesh is weighted to. If not, the mesh is drawn at rest.</summary>
+    public bool IsBound(Mesh mesh) => mesh is { Weights: not null, BindPoses.Length: > 0 } && mesh.BindPoses.Length <= Bones.Length;
+
+    /// <summary>From the mesh's space to the world, for the vertices that follow one bone.</summary>
+    public Matrix4x4 PoseOf(Mesh mesh, int bone) => mesh.BindPoses![bone] * Bones[bone].WorldMatrix;
+
+    static int MiddleBone(Mesh mesh)
+    {
+        int middle = 0;
+        float nearest = float.MaxValue;
+        for (int vertex = 0; vertex < mesh.Positions.Length; vertex++)
+        {
+            float distance = Vector3.DistanceSquared(mesh.Positions[vertex], mesh.Bounds.Center);
+            if (distance < nearest)
+                (nearest, middle) = (distance, mesh.Weights![vertex].First);
+        }
+        return middle;
+    }
 }

@@ -1,30 +1,27 @@
-// Places a mesh vertex in the world: by the model matrix, or by up to four bones given as three matrix rows each.
+// Places a mesh vertex in the world: by one matrix, or between those of two bones. A matrix is three rows.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 
 #ifdef SKINNED
-layout(location = 5) in uvec4 boneIndices;
-layout(location = 6) in vec4 boneWeights;
+layout(location = 4) in vec3 bones;
 uniform vec4 Rows[3 * MAX_BONES];
 #else
 uniform vec4 Rows[3];
 #endif
 
-mat3x4 rowsAt(uint bone)
+mat3x4 matrixAt(int row)
 {
-    return mat3x4(Rows[bone * 3u], Rows[bone * 3u + 1u], Rows[bone * 3u + 2u]);
+    return mat3x4(Rows[row], Rows[row + 1], Rows[row + 2]);
 }
 
 void pose(out vec3 worldPosition, out vec3 worldNormal)
 {
-#if defined(FOUR_BONES)
-    mat3x4 rows = rowsAt(boneIndices.x) * boneWeights.x + rowsAt(boneIndices.y) * boneWeights.y
-                + rowsAt(boneIndices.z) * boneWeights.z + rowsAt(boneIndices.w) * boneWeights.w;
-#elif defined(SKINNED)
-    mat3x4 rows = rowsAt(boneIndices.x) * boneWeights.x + rowsAt(boneIndices.y) * (1.0 - boneWeights.x);
+#ifdef SKINNED
+    ivec2 rows = ivec2(bones.xy * 255.0 + 0.5) * 3;
+    mat3x4 matrix = matrixAt(rows.x) * (1.0 - bones.z) + matrixAt(rows.y) * bones.z;
 #else
-    mat3x4 rows = rowsAt(0u);
+    mat3x4 matrix = matrixAt(0);
 #endif
-    worldPosition = vec4(position, 1.0) * rows;
-    worldNormal = normalize(vec4(normal, 0.0) * rows);
+    worldPosition = vec4(position, 1.0) * matrix;
+    worldNormal = normalize(vec4(normal, 0.0) * matrix);
 }

@@ -1,4 +1,4 @@
-// One triangle that covers the viewport, on the far plane.
+// One triangle that covers the viewport.
 out vec2 uv;
 
 void main()

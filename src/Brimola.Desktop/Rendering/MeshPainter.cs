@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Shader = Brimola.Engine.Shader;
+
+namespace Brimola.Desktop.Rendering;
+
+/// <summary>One material slot of one renderer's mesh: one draw call.</summary>
+readonly record struct Surface(MeshRenderer Renderer, Mesh Mesh, IndexRun Run, Material Material, float Distance)
+{
+    public bool IsSkinned => Renderer is SkinnedMeshRenderer skinned && skinned.IsBound(Mesh);
+
+    /// <summary>The slots that have something to draw and a material to draw it with.</summary>
+    public static void AddAll(List<Surface> surfaces, MeshRenderer renderer, float distance)
+    {
+        if (renderer.MeshAt(distance) is not { } mesh)
+            return;
+        int slots = Math.Min(mesh.Slots?.Length ?? 1, renderer.Materials.Length);
+        for (int slot = 0; slot < slots; slot++)
+        {
+            IndexRun run = mesh.Slots?[slot] ?? new IndexRun(0, mesh.Indices.Length);
+            if (run.Count > 0 && renderer.Materials[slot] is { } material)
+                surfaces.Add(new Surface(renderer, mesh, run, material, distance));
+        }
+    }
+}
+
+/// <summary>Draws surfaces: lit, as outlines, or into a shadow map.</summary>
+sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, DrawStats stats)
+{
+    const float FigureRimLight = 0.1f;
+
+    readonly ResourceCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(gl));
+    readonly Vector4[] rows = new Vector4[3 * SkinnedMeshRenderer.MaxBones];
+
+    /// <summary>The view is a mirror image, which turns every triangle's winding.</summary>
+    public bool IsViewFlipped { get; set; }
+
+    public bool FigureShadows { get; set; }
+
+    public void Draw(in Surface surface, float shelter)
+    {
+        Material material = surface.Material;
+        shaders.Use("surface", FeaturesOf(material) | Skinning(surface));
+        if (material.Texture is { } texture)
+        {
+            textures.Bind(texture);
+            gl.Uniform2(shaders[Uniform.TextureOffset], material.TextureOffset);
+        }
+        if (material.Shader == Shader.Snow)
+            gl.Uniform1(shaders[Uniform.Snow], material.Snow);
+        gl.Uniform4(shaders[Uniform.Tint], material.Color.AsVector());
+        gl.Uniform3(shaders[Uniform.Finish], shelter, material.EvenLight, surface.IsSkinned ? FigureRimLight : 0);
+        gl.Switch(EnableCap.CullFace, !material.TwoSided);
+        Submit(surface);
+    }
+
+    public void DrawOutline(in Surface surface)
+    {
+        shaders.Use("outline", Skinning(surface));
+        gl.Uniform4(shaders[Uniform.Tint], surface.Material.Color.AsVector());
+        gl.Enable(EnableCap.CullFace);
+        Submit(surface, insideOut: true);
+    }
+
+    public unsafe void DrawDepth(in Surface surface, Matrix4x4 toMap)
+    {
+        shaders.Use("depth", Skinning(surface));
+        gl.UniformMatrix4(shaders[Uniform.ToMap], 1, false, (float*)&toMap);
+        Submit(surface);
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    static Features Skinning(in Surface surface) => surface.IsSkinned ? Features.Skinned : Features.None;
+
+    Features FeaturesOf(Material material)
+    {
+        Features features = material.Shader switch
+        {
+            Shader.Snow => Features.Snow,
+            Shader.Unlit => Features.Unlit,
+            Shader.Additive => Features.Unlit | Features.Additive,
+            Shader.Water => Features.Water,
+            _ => Features.None,
+        };
+        if (material.IsSeeThrough)
+            features |= Features.Blended;
+        if (material.Texture is not null)
+            features |= material.Cutout ? Features.Textured | Features.Cutout : Features.Textured;
+        return FigureShadows && (features & Features.Unlit) == 0 ? features | Features.FigureShadows : features;
+    }
+
+    void Submit(in Surface surface, bool insideOut = false)
+    {
+        int matrices = 1;
+        if (surface.IsSkinned)
+        {
+            matrices = Math.Min(surface.Mesh.BindPoses!.Length, SkinnedMeshRenderer.MaxBones);
+            for (int bone = 0; bone < matrices; bone++)
+                SetRows(bone, ((SkinnedMeshRenderer)surface.Renderer).PoseOf(surface.Mesh, bone));
+        }
+        else
+        {
+            SetRows(0, surface.Renderer.Node.WorldMatrix);
+        }
+        gl.Uniform4(shaders[Uniform.Rows], MemoryMarshal.Cast<Vector4, float>(rows.AsSpan(0, 3 * matrices)));
+
+        bool isMirrored = Vector3.Dot(Vector3.Cross(rows[0].AsVector3(), rows[1].AsVector3()), rows[2].AsVector3()) < 0;
+        gl.FrontFace(isMirrored ^ insideOut ^ IsViewFlipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        meshes[surface.Mesh].Draw(surface.Mesh, surface.Run);
+        stats.Count(surface.Run.Count / 3);
+    }
+
+    void SetRows(int index, in Matrix4x4 matrix)
+    {
+        var transposed = Matrix4x4.Transpose(matrix);
+        (rows[3 * index], rows[3 * index + 1], rows[3 * index + 2]) = (transposed.X, transposed.Y, transposed.Z);
+    }
+}

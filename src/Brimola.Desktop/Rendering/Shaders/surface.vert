@@ -1,0 +1,67 @@
+// Nearly all lighting happens here, once a vertex: on a software renderer every instruction per pixel counts.
+#include "view.glsl"
+#include "pose.glsl"
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec3 uvAndGlow;
+
+uniform vec4 Tint;
+uniform vec2 TextureOffset;
+uniform vec3 Finish; // under a roof, even light, rim light
+
+out vec4 shadeAndFog;
+out vec4 sunAndFacing;
+out vec3 inSceneryShadow;
+#ifdef FIGURE_SHADOWS
+out vec3 inFigureShadow;
+#endif
+#ifdef TEXTURED
+out vec2 uv;
+#endif
+#ifdef BLENDED
+out float opacity;
+#endif
+#if defined(SNOW) || defined(WATER)
+out vec4 worldAndExposure;
+#endif
+
+void main()
+{
+    vec3 world, n;
+    pose(world, n);
+    gl_Position = ViewProjection * vec4(world, 1.0);
+
+    vec4 albedo = color * Tint;
+    float lamps = max(uvAndGlow.z, Finish.x);
+    vec3 lighting = mix(n, ToSun, Finish.y);
+    float facing = dot(lighting, ToSun);
+
+    // Walls that the sun misses still differ from each other, so that corners read.
+    vec3 outdoors = mix(LightFromBelow, LightFromAbove, lighting.y * 0.5 + 0.5) * (1.0 + 0.06 * cross(lighting, ToSun).y + 0.04 * facing);
+    vec3 indoors = IndoorLight * (0.92 + dot(lighting, vec3(0.055, 0.06, -0.03)));
+    float rim = 1.0 - abs(dot(n, normalize(Eye - world)));
+    vec3 shade = mix(outdoors, indoors, lamps) * (1.0 + Finish.z * rim * rim);
+
+    // Sunbeams reach into a room only near the camera, where the shadow map knows the roof.
+    float beams = 0.4 * clamp(3.0 - distance(world, Eye) / 12.0, 0.0, 1.0);
+    vec3 sun = Sunlight * mix(0.7 + 0.38 * facing, beams, min(lamps * 1.5, 1.0));
+
+#ifdef UNLIT
+    shade = vec3(1.0);
+#endif
+    shadeAndFog = vec4(albedo.rgb * shade, fogAt(gl_Position));
+    sunAndFacing = vec4(albedo.rgb * sun, facing);
+    inSceneryShadow = (SceneryShadowMatrix * vec4(world + n * ShadowOffset, 1.0)).xyz;
+#ifdef FIGURE_SHADOWS
+    // A figure looks a little toward the sun, past its own hair and arms.
+    inFigureShadow = (FigureShadowMatrix * vec4(world + n * 0.05 + ToSun * Finish.z * 4.0, 1.0)).xyz;
+#endif
+#ifdef TEXTURED
+    uv = uvAndGlow.xy + TextureOffset;
+#endif
+#ifdef BLENDED
+    opacity = albedo.a;
+#endif
+#if defined(SNOW) || defined(WATER)
+    worldAndExposure = vec4(world, n.y - 2.0 * lamps);
+#endif
+}

@@ -1,0 +1,84 @@
+using Silk.NET.OpenGL;
+using Shader = Brimola.Engine.Shader;
+
+namespace Brimola.Desktop.Rendering;
+
+/// <summary>The depth of a square of the world as the sun sees it. It can be drawn a little at a time.</summary>
+sealed class ShadowMap
+{
+    /// <summary>The map reaches this many radii toward the sun and away from it.</summary>
+    const float DepthInRadii = 4;
+
+    static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+    readonly GL gl;
+    readonly int size;
+    readonly uint framebuffer;
+    readonly List<Surface> waiting = [];
+    Matrix4x4 toClip;
+    bool isCleared;
+
+    public ShadowMap(GL gl, int size)
+    {
+        (this.gl, this.size) = (gl, size);
+        framebuffer = gl.NewFramebuffer();
+        Texture = gl.AttachTexture(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent16, size, size, GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public uint Texture { get; }
+    public Vector3 Center { get; private set; }
+    public float Radius { get; private set; }
+    public Vector3 ToSun { get; private set; }
+    public Frustum Frustum { get; private set; }
+
+    /// <summary>From the world to texture coordinates and depth.</summary>
+    public Matrix4x4 Matrix => toClip * ClipToTexture;
+
+    /// <summary>In metres.</summary>
+    public float Texel => 2 * Radius / size;
+
+    /// <summary>Starts a new picture.</summary>
+    public void Aim(Vector3 center, float radius, Vector3 toSun)
+    {
+        (Center, Radius, ToSun) = (center, radius, toSun);
+        var fromSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, Vector3.Up);
+
+        // Moving by whole texels keeps the shadows' edges from crawling.
+        Vector3 middle = Vector3.Round(Vector3.Transform(center, fromSun) / Texel) * Texel;
+        toClip = fromSun * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / DepthInRadii) / radius);
+        Frustum = new Frustum(toClip);
+        waiting.Clear();
+        isCleared = false;
+    }
+
+    public void Add(MeshRenderer caster, float distance) => Surface.AddAll(waiting, caster, distance);
+
+    /// <summary>Draws about this many more triangles; true once all casters are in.</summary>
+    public bool Draw(MeshPainter painter, int triangles = int.MaxValue)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)size, (uint)size);
+        if (!isCleared)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        isCleared = true;
+
+        // Both sides cast, since a roof may be a single sheet that faces down.
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1, 2);
+        while (waiting.Count > 0 && triangles > 0)
+        {
+            Surface surface = waiting[^1];
+            waiting.RemoveAt(waiting.Count - 1);
+            if (surface.Renderer == null || surface.Material is { IsSeeThrough: true } or { Cutout: true } or { Shader: Shader.Water })
+                continue;
+            painter.DrawDepth(surface, toClip);
+            triangles -= surface.Run.Count / 3;
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        return waiting.Count == 0;
+    }
+}

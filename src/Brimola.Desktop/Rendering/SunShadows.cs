@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+
+namespace Brimola.Desktop.Rendering;
+
+/// <summary>
+/// The sun's shadows. The scenery's are kept from frame to frame; when the camera, the sun or the scenery has changed,
+/// their successor is drawn over several frames, so that no frame is slow. Those of moving things are drawn every frame.
+/// </summary>
+sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
+{
+    const float SceneryRadius = 56;
+    const float FigureRadius = 16;
+    const int FramesBetweenSurveys = 20;
+
+    /// <summary>Things with a shorter diagonal than this many texels would cast only a speck.</summary>
+    const float SmallestCasterInTexels = 14;
+
+    readonly int trianglesPerFrame = isSoftware ? 6_000 : 200_000;
+    ShadowMap next = new(gl, isSoftware ? 2048 : 4096);
+    ShadowMap? figures;
+    bool isDrawingNext;
+    int sceneryHash;
+    int frame;
+
+    public ShadowMap Scenery { get; private set; } = new(gl, isSoftware ? 2048 : 4096);
+
+    public Matrix4x4 FigureMatrix => figures?.Matrix ?? Matrix4x4.Identity;
+
+    public void Update(in View view, in Lighting lighting, float altitude, bool isNewScene)
+    {
+        UpdateScenery(view, lighting.ToSun, altitude, isNewScene);
+        if (lighting.FiguresCastShadows)
+            DrawFigures(view, lighting.ToSun);
+        gl.BindTextureTo((int)Sampler.SceneryShadow, Scenery.Texture);
+        gl.BindTextureTo((int)Sampler.FigureShadow, (figures ?? Scenery).Texture);
+    }
+
+    /// <summary>Casting, lit by this map, and near enough to the map's middle to be drawn from there.</summary>
+    static bool IsCaster(MeshRenderer renderer, ShadowMap map, float smallest, out float distance)
+    {
+        Bounds bounds = renderer.Bounds;
+        distance = map.Center.DistanceTo(bounds.ClosestPoint(map.Center));
+        return renderer.CastsShadows && !bounds.IsEmpty && distance <= renderer.DrawDistance
+            && bounds.Size.Length() >= smallest && map.Frustum.Touches(bounds);
+    }
+
+    /// <summary>Sums up which scenery casts into the map, and hands it to the map if asked.</summary>
+    static int Survey(ShadowMap map, bool add)
+    {
+        int hash = 0;
+        foreach (Renderer renderer in Renderer.Running)
+        {
+            if (renderer is not MeshRenderer { IsScenery: true } scenery
+                || !IsCaster(scenery, map, SmallestCasterInTexels * map.Texel, out float distance))
+            {
+                continue;
+            }
+            hash += HashCode.Combine(scenery, scenery.Mesh, scenery.Mesh?.Version);
+            if (add)
+                map.Add(scenery, distance);
+        }
+        return hash;
+    }
+
+    void UpdateScenery(in View view, Vector3 toSun, float altitude, bool isNewScene)
+    {
+        // From the air the map covers more, in coarser texels.
+        float radius = SceneryRadius * (altitude < 20 ? 1 : altitude < 55 ? 2 : 4);
+        Vector3 center = view.Position + Vector3.Down * altitude + view.Forward.Flat * (radius / 4);
+        float drift = center.DistanceTo(Scenery.Center) / radius;
+        bool isUseless = isNewScene || drift > 0.8f;
+        if (isUseless || (!isDrawingNext && (drift > 0.15f || radius != Scenery.Radius || HasChanged(toSun))))
+        {
+            next.Aim(center, radius, toSun);
+            sceneryHash = Survey(next, add: true);
+            isDrawingNext = true;
+        }
+        if (isDrawingNext && next.Draw(painter, isUseless ? int.MaxValue : trianglesPerFrame))
+            (Scenery, next, isDrawingNext) = (next, Scenery, false);
+    }
+
+    bool HasChanged(Vector3 toSun) =>
+        Maths.Angle(toSun, Scenery.ToSun) > 0.2f || (++frame % FramesBetweenSurveys == 0 && Survey(Scenery, add: false) != sceneryHash);
+
+    void DrawFigures(in View view, Vector3 toSun)
+    {
+        figures ??= new ShadowMap(gl, isSoftware ? 1024 : 2048);
+        figures.Aim(view.Position + view.Forward * (FigureRadius * 0.7f), FigureRadius, toSun);
+        foreach (Renderer renderer in Renderer.Running)
+        {
+            // A shadow shows no detail, so the simplest mesh will do.
+            if (renderer is MeshRenderer { IsScenery: false } figure && IsCaster(figure, figures, 0, out _))
+                figures.Add(figure, float.MaxValue);
+        }
+        figures.Draw(painter);
+    }
+}

@@ -1,0 +1,121 @@
+using Silk.NET.OpenGL;
+using Shader = Brimola.Engine.Shader;
+
+namespace Brimola.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees into the bound framebuffer.</summary>
+sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadPainter quads, SunShadows shadows)
+{
+    /// <summary>Beyond this many metres an outline is thinner than a pixel.</summary>
+    const float OutlineDistance = 14;
+
+    const float ShadowOffsetInTexels = 1.3f;
+
+    /// <summary>Ripples start over after this many seconds, before their phase loses precision.</summary>
+    const float RipplePeriod = 625;
+
+    static readonly Matrix4x4 UpsideDown = Matrix4x4.CreateScale(1, -1, 1);
+
+    readonly uint uniformBuffer = gl.GenBuffer();
+    readonly SkyPainter sky = new(gl, shaders, quads);
+    readonly Surroundings surroundings = new();
+    readonly DrawList list = new();
+    View view;
+
+    /// <summary>Draws everything but sprites and texts.</summary>
+    public void DrawScene(Camera camera, in Lighting lighting, int pixelHeight)
+    {
+        view = camera.View;
+        list.Gather(camera, view);
+        SetUniforms(camera, lighting, pixelHeight);
+        meshes.IsViewFlipped = camera.Mirrored ^ camera.Target is not null;
+        meshes.FigureShadows = lighting.FiguresCastShadows;
+        quads.Batch.Daylight = lighting.Daylight;
+
+        DrawSolids();
+        gl.DepthMask(false);
+        if (camera.Background is null)
+            sky.Draw(lighting);
+        gl.Enable(EnableCap.Blend);
+        DrawBlobShadows(lighting.FiguresCastShadows ? 0.6f : 1);
+        foreach (ref readonly Surface surface in list.SeeThrough)
+            meshes.Draw(surface, surroundings.ShelterOf(surface.Renderer));
+        DrawEffects(flat: false, Features.None);
+    }
+
+    /// <summary>Draws the sprites and texts of the last <see cref="DrawScene"/>, in the same framebuffer.</summary>
+    public void DrawLabels() => DrawEffects(flat: true, Features.None);
+
+    /// <summary>Draws them into the window instead, hidden by what the scene's depth texture says is nearer.</summary>
+    public void DrawLabelsOver(RenderTarget scene, Vector2 windowSize)
+    {
+        gl.BindTextureTo((int)Sampler.SceneDepth, scene.Depth);
+        shaders.Use("quads", Features.OverScene);
+        gl.Uniform2(shaders[Uniform.WindowPixel], Vector2.One / windowSize);
+        DrawEffects(flat: true, Features.OverScene);
+        gl.BindTextureTo((int)Sampler.SceneDepth, 0);
+    }
+
+    void DrawSolids()
+    {
+        foreach (ref readonly Surface surface in list.Solid)
+            meshes.Draw(surface, surroundings.ShelterOf(surface.Renderer));
+        foreach (ref readonly Surface surface in list.Solid)
+        {
+            if (surface.Material.Shader == Shader.Outlined && surface.Distance < OutlineDistance)
+                meshes.DrawOutline(surface);
+        }
+    }
+
+    void DrawBlobShadows(float strength)
+    {
+        foreach (MeshRenderer renderer in list.WithBlobShadow)
+            Surroundings.AddBlobShadow(quads.Batch, renderer, strength);
+        shaders.Use("quads");
+        quads.Flush();
+    }
+
+    void DrawEffects(bool flat, Features features)
+    {
+        foreach ((EffectRenderer effect, _) in list.Effects)
+        {
+            if (effect is FlatRenderer == flat)
+                effect.AddQuads(quads.Batch, view);
+        }
+        shaders.Use("quads", features);
+        quads.Flush();
+    }
+
+    void SetUniforms(Camera camera, in Lighting lighting, int pixelHeight)
+    {
+        Sky sky = lighting.Sky;
+        float fogEnd = MathF.Min(sky.FogEnd, camera.Far);
+        float fogStart = MathF.Min(sky.FogStart, 0.6f * fogEnd);
+        var flash = new Vector4(lighting.Flash, 0);
+        var uniforms = new ViewUniforms
+        {
+            // A texture's first row is its top, a framebuffer's its bottom.
+            ViewProjection = camera.Target is null ? view.ViewProjection : view.ViewProjection * UpsideDown,
+            SceneryShadowMatrix = shadows.Scenery.Matrix,
+            FigureShadowMatrix = shadows.FigureMatrix,
+            Eye = view.Position,
+            Seconds = Time.Now % RipplePeriod,
+            ToSun = lighting.ToSun,
+            ShadowOffset = ShadowOffsetInTexels * shadows.Scenery.Texel,
+            Sunlight = lighting.Sunlight,
+            FogStart = fogStart,
+            FogPerMetre = 1 / (fogEnd - fogStart),
+            LightFromAbove = sky.LightFromAbove.Rgb + lighting.Flash,
+            LightFromBelow = sky.LightFromBelow.Rgb + lighting.Flash,
+            PixelAngle = camera.FieldOfView * Maths.DegreesToRadians / pixelHeight,
+            IndoorLight = sky.Lamplight.Rgb,
+            SunHalo = 0.8f * sky.Sun + 0.4f * sky.Moon,
+            Zenith = sky.Zenith.AsVector() + flash,
+            Horizon = camera.Background?.AsVector() ?? sky.Horizon.AsVector() + flash,
+        };
+
+        // Every program's one uniform block is at binding 0, the default.
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Brimola.Engine;
+
+/// <summary>A camera at one moment. The rules' "was drawn" and the window's drawing both ask it, so they agree.</summary>
+public readonly struct View
+{
+    readonly Frustum frustum;
+    readonly int layerMask;
+
+    internal View(Camera camera)
+    {
+        Node node = camera.Node;
+        (Position, Right, Up, Forward) = (node.Position, node.Right, node.Up, node.Forward);
+        (float near, float far, Vector2 lens) = (camera.Near, camera.Far, camera.Lens);
+        var projection = new Matrix4x4(
+            lens.X, 0, 0, 0,
+            0, lens.Y, 0, 0,
+            0, 0, (far + near) / (far - near), 1,
+            0, 0, -2 * far * near / (far - near), 0);
+        ViewProjection = Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * projection;
+        frustum = new Frustum(ViewProjection);
+        layerMask = camera.LayerMask;
+    }
+
+    public Vector3 Position { get; }
+    public Vector3 Right { get; }
+    public Vector3 Up { get; }
+    public Vector3 Forward { get; }
+    public Matrix4x4 ViewProjection { get; }
+
+    public float DistanceTo(in Bounds box) => Position.DistanceTo(box.ClosestPoint(Position));
+
+    /// <summary>The renderer is in the frustum, on a layer that the camera sees, and within its draw distance.</summary>
+    public bool Sees(Renderer renderer)
+    {
+        Bounds box = renderer.Bounds;
+        return !box.IsEmpty
+            && frustum.Touches(box)
+            && (layerMask >> renderer.Node.Layer & 1) != 0
+            && DistanceTo(box) <= renderer.DrawDistance;
+    }
+}
