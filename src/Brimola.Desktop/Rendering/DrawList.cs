@@ -32,7 +32,7 @@ sealed class DrawList
             if (!view.Sees(renderer))
                 continue;
             if (renderer is EffectRenderer effect)
-                Effects.Add((effect, Vector3.Dot(effect.Bounds.Center - view.Position, view.Forward) - effect.Order * MetresPerOrder));
+                Effects.Add((effect, view.DepthOf(effect.Bounds.Center) - effect.Order * MetresPerOrder));
             else if (renderer is MeshRenderer meshRenderer)
                 Add(meshRenderer, view.DistanceTo(renderer.Bounds));
         }

@@ -1,8 +1,5 @@
 namespace Brimola.Engine;
 
-/// <summary>A simpler mesh that stands in from a distance on. It has the same material slots and bones.</summary>
-public readonly record struct DetailLevel(float From, Mesh Mesh);
-
 /// <summary>Draws a mesh at its node's pose.</summary>
 public class MeshRenderer : Renderer
 {
@@ -16,14 +13,14 @@ public class MeshRenderer : Renderer
         set => (field, isMeasured) = (value, false);
     }
 
-    /// <summary>Stand-ins for <see cref="Mesh"/>, nearest first.</summary>
-    public DetailLevel[] DetailLevels { get; set; } = [];
-
     /// <summary>The radius of a soft round shadow on the ground below it; 0 for none. Figures have one unless told otherwise.</summary>
     public virtual float BlobShadow { get; set; }
 
     /// <summary>It has never been seen to move, so its shadow can be drawn once and kept.</summary>
     public bool IsScenery { get; private protected set; } = true;
+
+    /// <summary>The pictures painted on it, if any; see <see cref="Engine.Decals.Paint"/>.</summary>
+    public Decals? Decals { get; internal set; }
 
     public override Bounds Bounds
     {
@@ -41,11 +38,8 @@ public class MeshRenderer : Renderer
     public Mesh? MeshAt(float distance)
     {
         Mesh? mesh = Mesh;
-        foreach (DetailLevel level in DetailLevels)
-        {
-            if (distance >= level.From)
-                mesh = level.Mesh;
-        }
+        while (mesh?.Far is { } far && distance > mesh.FarDistance)
+            mesh = far;
         return mesh;
     }
 

@@ -5,6 +5,7 @@ public readonly struct View
 {
     readonly Frustum frustum;
     readonly int layerMask;
+    readonly float pixelsPerMetre;
 
     internal View(Camera camera)
     {
@@ -19,6 +20,7 @@ public readonly struct View
         ViewProjection = Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * projection;
         frustum = new Frustum(ViewProjection);
         layerMask = camera.LayerMask;
+        pixelsPerMetre = lens.Y / 2 * (camera.Target?.Height ?? camera.Viewport.Height * Screen.Height);
     }
 
     public Vector3 Position { get; }
@@ -26,6 +28,12 @@ public readonly struct View
     public Vector3 Up { get; }
     public Vector3 Forward { get; }
     public Matrix4x4 ViewProjection { get; }
+
+    /// <summary>How far ahead of the camera a point is.</summary>
+    public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
+
+    /// <summary>How many pixels a metre covers at a point.</summary>
+    public float PixelsPerMetreAt(Vector3 point) => pixelsPerMetre / MathF.Max(DepthOf(point), 0.01f);
 
     public float DistanceTo(in Bounds box) => Position.DistanceTo(box.ClosestPoint(Position));
 

@@ -16,18 +16,18 @@ internal static class Costumes
         /* 0 */ Uniform().SailorTop(White, Blue, Yellow).BandedSkirt(Blue, White),
         /* 1 */ Uniform().SailorTop(White, Navy, Red).BandedSkirt(Navy, White),
         /* 2 */ SkirtSuit(Color.Hex(0x77708C), Teal),
-        /* 3 */ new Tailor().Swimwear(Navy, Sky),
+        /* 3 */ new Tailor().Swimwear(Navy, Palette.Sky),
         /* 4 */ new Tailor().Tracksuit(Red),
         /* 5 */ new Tailor().GymWear(Wine),
         /* 6 */ new Tailor().Pyjamas(Blossom.Darker(0.04f)),
         /* 7 */ new Tailor().DuffelCoat(Orange, Teal),
         /* 8 */ Uniform().Pullover(Cream, Navy).RibbonTails(Blue).PlaidSkirt(Slate, White),
         /* 9 */ Uniform().SailorTop(Cream, Walnut, Orange).BandedSkirt(Walnut, Cream),
-        /* 10 */ Uniform().Blazer(Navy, Sky).RibbonTails(Red).PlaidSkirt(Wine, Yellow),
+        /* 10 */ Uniform().Blazer(Navy, Palette.Sky).RibbonTails(Red).PlaidSkirt(Wine, Yellow),
         /* 11 */ new Tailor().Top(White).Trousers(White).Shoes(Cream).Wrap(Stone, Ink, 4),
         /* 12 */ Nurse(),
-        /* 13 */ Uniform().Pullover(Camel, Walnut).RibbonTails(Wine).PlaidSkirt(Navy, Sky),
-        /* 14 */ Uniform().SailorTop(Charcoal, Blue, Sky).BandedSkirt(Charcoal, Blue),
+        /* 13 */ Uniform().Pullover(Camel, Walnut).RibbonTails(Wine).PlaidSkirt(Navy, Palette.Sky),
+        /* 14 */ Uniform().SailorTop(Charcoal, Blue, Palette.Sky).BandedSkirt(Charcoal, Blue),
         /* 15 */ Uniform().SailorTop(Charcoal, Ink, Red).BandedSkirt(Charcoal, White),
         /* 16 */ Uniform().SailorTop(Charcoal, Pink, Blossom).BandedSkirt(Charcoal, Pink),
         /* 17 */ Uniform().SailorTop(Charcoal, White, White, Ink).BandedSkirt(Charcoal, White),
@@ -37,13 +37,13 @@ internal static class Costumes
         /* 21 */ Uniform().Blazer(Pink, White).RibbonTails(Wine).PlaidSkirt(Slate, Blossom),
         /* 22 */ Uniform().Blazer(Charcoal, Steel).Tie(Blue, White).PlaidSkirt(Blue, White),
         /* 23 */ Uniform().Pullover(Charcoal, White, sleeveless: true).Tie(Ink, White).PlaidSkirt(Steel, White),
-        /* 24 */ Uniform().SailorTop(White, Sky, Blue).BandedSkirt(Sky, White),
+        /* 24 */ Uniform().SailorTop(White, Palette.Sky, Blue).BandedSkirt(Palette.Sky, White),
         /* 25 */ Uniform().SailorTop(Navy, Navy.Darker(0.25f), Yellow).BandedSkirt(Navy, White),
         /* 26 */ Uniform().SailorTop(White, Teal, Coral).BandedSkirt(Teal, White),
         /* 27 */ SkirtSuit(Wine, Navy),
         /* 28 */ new Tailor().Pyjamas(Mint),
         /* 29 */ new Tailor().DuffelCoat(Navy, Red),
-        /* 30 */ new Tailor().ApronDress(Sky, White, Pink),
+        /* 30 */ new Tailor().ApronDress(Palette.Sky, White, Pink),
         /* 31 */ FestivalRobe(),
     ];
 
@@ -52,7 +52,7 @@ internal static class Costumes
         /* 0 */ HighCollaredUniform(),
         /* 1 */ new Tailor().Swimwear(Teal.Darker(0.2f), Navy),
         /* 2 */ new Tailor().GymWear(Navy),
-        /* 3 */ new Tailor().Blazer(Navy, Sky).Tie(Red, Yellow).Trousers(Slate).Shoes(Walnut),
+        /* 3 */ new Tailor().Blazer(Navy, Palette.Sky).Tie(Red, Yellow).Trousers(Slate).Shoes(Walnut),
         /* 4 */ Hoodie(),
         /* 5 */ new Tailor().Tracksuit(Blue),
         /* 6 */ new Tailor().Pullover(Cream, Navy, sleeveless: true).Tie(Blue, White).Trousers(Navy).Shoes(Walnut),
@@ -61,8 +61,8 @@ internal static class Costumes
     public static readonly Tailor Maid = new Tailor().ApronDress(Charcoal, White, Red);
 
     public static readonly Tailor Officer = new Tailor()
-        .Top(Blue.Lighter(0.35f)).Cuffs(Navy).Torso(brush => brush.Fill(Navy)).Trousers(Navy).Boots(Ink).Dye(Swatch.Collar, Sky)
-        .Front(brush => brush.Shape("M-6 122 L-5 115 L0 105 L5 115 L6 122Z", Sky))
+        .Top(Blue.Lighter(0.35f)).Cuffs(Navy).Torso(brush => brush.Fill(Navy)).Trousers(Navy).Boots(Ink).Dye(Swatch.Collar, Palette.Sky)
+        .Front(brush => brush.Shape("M-6 122 L-5 115 L0 105 L5 115 L6 122Z", Palette.Sky))
         .Torso(brush =>
         {
             brush.Band(96, 99, Lime);
@@ -105,7 +105,7 @@ internal static class Costumes
         .Buttons(Garments.Gold, 112, 84, 5);
 
     private static Tailor Hoodie() => new Tailor()
-        .Top(Leaf).Trousers(Blue.Darker(0.25f)).Trainers(Red).Cuffs(Forest, 92).Leg(brush => brush.Band(0, 12, Sky))
+        .Top(Leaf).Trousers(Blue.Darker(0.25f)).Trainers(Red).Cuffs(Forest, 92).Leg(brush => brush.Band(0, 12, Palette.Sky))
         .Front(brush =>
         {
             brush.Patch("M-5.5 93 H5.5 L9 83 H-9Z", Leaf.Lighter(0.15f), Forest);

@@ -17,5 +17,8 @@ public abstract class EffectRenderer : Renderer
     /// <summary>Adds the quads that show it in a view.</summary>
     public abstract void AddQuads(QuadBatch batch, in View view);
 
-    private protected uint Shade(Color tint, QuadBatch batch) => QuadBatch.Pack(Lit ? Color * tint * batch.Daylight : Color * tint, Additive);
+    /// <summary>The vertex colour for <see cref="Color"/> under a tint.</summary>
+    private protected uint Shade(Color tint, QuadBatch batch) => Pack(Color * tint, batch);
+
+    private protected uint Pack(Color color, QuadBatch batch) => QuadBatch.Pack(Lit ? color * batch.Daylight : color, Additive);
 }

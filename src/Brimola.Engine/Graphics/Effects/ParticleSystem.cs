@@ -50,7 +50,7 @@ public sealed partial class ParticleSystem : AnimatedEffect
             float age = particle.Age / particle.Lifetime;
             float radius = particle.Size * Maths.Lerp(1, Growth, age) / 2;
             Color tint = Color.Lerp(particle.Tint, particle.Tint * EndTint, age);
-            float opacity = MathF.Min(Maths.Clamp01((1 - age) / FadeOut), Maths.Clamp01(DepthIn(view, particle) / (radius + 0.5f) - 0.5f));
+            float opacity = MathF.Min(Maths.Clamp01((1 - age) / FadeOut), Maths.Clamp01(view.DepthOf(particle.Position) / (radius + 0.5f) - 0.5f));
             if (opacity <= 0)
                 continue;
             (Vector3 right, Vector3 up) = AxesOf(particle, radius, view);
@@ -79,8 +79,6 @@ public sealed partial class ParticleSystem : AnimatedEffect
         if (particles.Count > 0)
             Move(seconds);
     }
-
-    static float DepthIn(in View view, in Particle particle) => Vector3.Dot(particle.Position - view.Position, view.Forward);
 
     void EmitDue(float seconds)
     {
