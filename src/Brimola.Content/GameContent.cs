@@ -16,6 +16,7 @@ public static class GameContent
 
         // SLOT platformer
 
+        Galleries.LookGallery.Register();
         // SLOT galleries
     }
 }
