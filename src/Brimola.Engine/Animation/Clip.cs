@@ -8,6 +8,7 @@ public sealed class Clip
 
     readonly BonePose[] frames;
     readonly int steps;
+    Func<float, RootStep>? rootMotion;
 
     /// <summary>Writes the pose of every target, in order, at a time in seconds.</summary>
     public delegate void PoseAt(float seconds, Span<BonePose> pose);
@@ -35,8 +36,14 @@ public sealed class Clip
 
     public IReadOnlyList<ClipTarget> Targets { get; }
 
-    /// <summary>Root motion: how far the whole figure has travelled and turned since the start, at a time in seconds.</summary>
-    public Func<float, RootStep>? RootMotion { get; init; }
+    /// <summary>A copy that also moves the whole figure, for an animator that <see cref="Animator.UsesRootMotion"/>.</summary>
+    /// <param name="sinceStart">How far the figure has travelled and turned at a time in seconds.</param>
+    public Clip WithRootMotion(Func<float, RootStep> sinceStart)
+    {
+        var copy = (Clip)MemberwiseClone();
+        copy.rootMotion = sinceStart;
+        return copy;
+    }
 
     /// <summary>Blends the clip into a pose.</summary>
     /// <param name="cycles">The time in clip lengths. A loop wraps; any other clip holds its ends.</param>
@@ -59,12 +66,12 @@ public sealed class Clip
     /// <summary>The root motion between two times, given in clip lengths, in the figure's frame at the first.</summary>
     internal RootStep RootStepBetween(float from, float to)
     {
-        if (RootMotion == null)
+        if (rootMotion == null)
             return default;
-        var start = RootMotion(Phase(from) * Length);
-        var end = RootMotion(Phase(to) * Length);
+        var start = rootMotion(Phase(from) * Length);
+        var end = rootMotion(Phase(to) * Length);
         if (Loops && MathF.Floor(to) > MathF.Floor(from))
-            end = RootMotion(Length).Then(end);
+            end = rootMotion(Length).Then(end);
         return end.Since(start);
     }
 

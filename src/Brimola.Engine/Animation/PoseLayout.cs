@@ -1,7 +1,7 @@
 namespace Brimola.Engine;
 
 /// <summary>Gives every node that a set of clips drives one slot in a pose.</summary>
-internal sealed class PoseLayout
+sealed class PoseLayout
 {
     readonly List<ClipTarget> targets = [];
 

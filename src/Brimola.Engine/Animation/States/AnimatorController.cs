@@ -68,7 +68,7 @@ public sealed class AnimatorController
     }
 }
 
-internal enum ParameterKind
+enum ParameterKind
 {
     Bool,
     Number,

@@ -2,7 +2,7 @@ namespace Brimola.Engine;
 
 /// <summary>A way out of one state into another, named "from -> to".</summary>
 /// <param name="NotBefore">The seconds that the state must have played.</param>
-internal sealed record AnimatorTransition(string Name, AnimatorState To, float Fade, float NotBefore, AnimatorTransition.Test[] Tests)
+sealed record AnimatorTransition(string Name, AnimatorState To, float Fade, float NotBefore, AnimatorTransition.Test[] Tests)
 {
     public bool IsOpen(float secondsInState, float[] parameters)
     {

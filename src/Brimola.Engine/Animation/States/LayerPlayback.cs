@@ -1,7 +1,7 @@
 namespace Brimola.Engine;
 
 /// <summary>Where one animator stands in one layer: a state, and any newer ones that are fading in over it.</summary>
-internal sealed class LayerPlayback
+sealed class LayerPlayback
 {
     const int MostAtOnce = 4;
 
