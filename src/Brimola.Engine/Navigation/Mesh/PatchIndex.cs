@@ -55,12 +55,13 @@ internal sealed class PatchIndex
         var (column, row) = BucketOf(best.Plan);
         var inBucket = (best.Plan - origin) / BucketCells - new Vector2(column, row);
         float toEdge = MathF.Max(0, MathF.Min(MathF.Min(inBucket.X, 1 - inBucket.X), MathF.Min(inBucket.Y, 1 - inBucket.Y)));
+        float offGrid = Vector2.Distance(inBucket, Vector2.Clamp(inBucket, Vector2.Zero, Vector2.One)) * BucketSize;
 
         for (int ring = 0; ring < Math.Max(columns, rows); ring++)
         {
             SearchRing(column, row, ring, ref best);
             float searched = (ring + toEdge) * BucketSize;
-            if (searched * searched >= best.DistanceSquared)
+            if (offGrid * offGrid + searched * searched >= best.DistanceSquared)
                 break;
         }
         spot = best.Spot;

@@ -1,15 +1,20 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Brimola.Engine;
 
 /// <summary>
-/// The walking distance from every waypoint to a few far-flung landmarks. Two places are at least as far apart as their distances to
+/// The walking distance from every waypoint to some far-flung landmarks. Two places are at least as far apart as their distances to
 /// any landmark differ; unlike a straight line, that estimate knows of walls and staircases, and keeps the search out of dead ends.
 /// </summary>
 internal sealed class Landmarks
 {
-    const int Count = 16;
-    const int Vectors = Count / 4;
+    const int Count = 64;
+    const int Vectors = Count / 8;
+
+    // Distances are kept as 16-bit multiples of this many metres, so that eight are compared at once.
+    const float Unit = 0.04f;
 
     // Storeys lie close above each other but are a long walk apart, so each deserves landmarks of its own.
     static readonly Vector3 SpreadWeights = new(1, 15, 1);
@@ -22,38 +27,47 @@ internal sealed class Landmarks
     {
         this.waypoints = waypoints;
         var islands = waypoints.Gates.Items.GroupBy(gate => graph.Islands[gate.Beyond]).Select(gates => Spread([.. gates])).ToArray();
-        var measured = new float[Count][];
-        Parallel.For(0, Count, landmark => measured[landmark] = Measure(islands.Select(chosen => chosen[landmark])));
+        var measured = new ushort[Count][];
+        Parallel.For(0, Count, landmark => measured[landmark] = Array.ConvertAll(Measure(islands.Select(all => all[landmark])), ToUnits));
 
         distances = new Distances[waypoints.Count];
         for (int waypoint = 0; waypoint < distances.Length; waypoint++)
         {
+            var row = MemoryMarshal.Cast<Vector128<ushort>, ushort>((Span<Vector128<ushort>>)distances[waypoint]);
             for (int landmark = 0; landmark < Count; landmark++)
-                distances[waypoint][landmark / 4][landmark % 4] = measured[landmark][waypoint];
+                row[landmark] = measured[landmark][waypoint];
         }
     }
 
     /// <summary>Sets the place that <see cref="Estimate"/> measures to.</summary>
     public void Aim(NavSpot spot)
     {
-        ((Span<Vector4>)goal).Fill(Vector4.PositiveInfinity);
+        ((Span<Vector128<ushort>>)goal).Fill(Vector128<ushort>.AllBitsSet);
         foreach (ref readonly var gate in waypoints.Gates[spot.Patch])
         {
-            var lastLeg = new Vector4(Vector3.Distance(gate.Position, spot.Point));
+            var lastLeg = Vector128.Create(ToUnits(Vector3.Distance(gate.Position, spot.Point)));
             for (int i = 0; i < Vectors; i++)
-                goal[i] = Vector4.MinNative(goal[i], distances[gate.Waypoint][i] + lastLeg);
+                goal[i] = Vector128.Min(goal[i], Vector128.AddSaturate(distances[gate.Waypoint][i], lastLeg));
         }
     }
 
+    /// <summary>The least that the walk from a waypoint to the place aimed at can be, in metres.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Estimate(int waypoint)
     {
         ref readonly var own = ref distances[waypoint];
-        var most = Vector4.Zero;
+        var most = Vector128<ushort>.Zero;
         for (int i = 0; i < Vectors; i++)
-            most = Vector4.MaxNative(most, Vector4.Abs(own[i] - goal[i]));
-        return float.MaxNative(float.MaxNative(most.X, most.Y), float.MaxNative(most.Z, most.W));
+            most = Vector128.Max(most, Vector128.Max(own[i], goal[i]) - Vector128.Min(own[i], goal[i]));
+
+        // Folding the vector in half three times brings its greatest element to the front.
+        most = Vector128.Max(most, Vector128.Shuffle(most.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16());
+        most = Vector128.Max(most, (most.AsUInt64() >> 32).AsUInt16());
+        most = Vector128.Max(most, (most.AsUInt64() >> 16).AsUInt16());
+        return most[0] * Unit;
     }
+
+    static ushort ToUnits(float metres) => (ushort)float.MinNative(metres / Unit, ushort.MaxValue);
 
     /// <summary>Picks an island's landmarks, each as far as can be from those before it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -86,11 +100,9 @@ internal sealed class Landmarks
         var reachedAt = new Gate[waypoints.Count];
         var open = new Frontier(waypoints.Count);
 
+        // A source's own waypoint is found on the rim of the patch beyond, and leads the search back to the other side.
         foreach (var source in sources)
-        {
-            // The source's own waypoint is found on the rim of the patch beyond, and leads the search back to the other side.
             Relax(source, 0);
-        }
         while (open.TryTake(out int waypoint))
             Relax(reachedAt[waypoint], best[waypoint]);
         return best;
@@ -114,6 +126,6 @@ internal sealed class Landmarks
     [InlineArray(Vectors)]
     struct Distances
     {
-        Vector4 first;
+        Vector128<ushort> first;
     }
 }
