@@ -6,6 +6,20 @@ public static class Navigation
     static readonly List<(Scene Scene, NavMesh Mesh)> Meshes = [];
 
     /// <summary>
+    /// Bakes the static, solid colliders of the scene that is being built into its mesh, which lasts until the scene is unloaded or
+    /// baked again. Call it when all scenery stands; see <see cref="Collider.NavSurface"/> for exceptions.
+    /// </summary>
+    public static NavMesh Bake(NavSettings settings)
+    {
+        var scene = Scenes.Current;
+        var mesh = NavBaker.Bake(new NavGeometry(scene, settings), settings);
+        Remove(scene);
+        Meshes.Add((scene, mesh));
+        scene.Unloaded += () => Remove(scene);
+        return mesh;
+    }
+
+    /// <summary>
     /// Finds the point of the mesh that is nearest to <paramref name="point"/> in all three dimensions. A radius of 0 finds a point that
     /// is on the mesh already. If there is none within the radius, <paramref name="nearest"/> is the point itself.
     /// </summary>
@@ -19,14 +33,6 @@ public static class Navigation
     {
         path.Clear();
         return MeshNear(start, NavMesh.StartReach, out _)?.FindPath(start, goal, path) ?? false;
-    }
-
-    /// <summary>Makes a mesh the scene's own, in place of any that it had, until the scene is unloaded.</summary>
-    internal static void Install(Scene scene, NavMesh mesh)
-    {
-        Remove(scene);
-        Meshes.Add((scene, mesh));
-        scene.Unloaded += () => Remove(scene);
     }
 
     internal static NavMesh? MeshNear(Vector3 point, float radius, out Vector3 nearest)

@@ -51,7 +51,9 @@ public class BakeTests : WorldTest
     [InlineData("low and unwalkable", true)]
     [InlineData("ignored", false)]
     [InlineData("trigger", false)]
+    [InlineData("lid", true)]
     [InlineData("disabled", false)]
+    [InlineData("inactive", false)]
     [InlineData("on a body", false)]
     public void OnlyStaticSolidCollidersAreInTheWay(string kind, bool blocks)
     {
@@ -62,12 +64,14 @@ public class BakeTests : WorldTest
         {
             "low and unwalkable" => NavSurface.Unwalkable,
             "ignored" => NavSurface.Ignored,
+            "lid" => NavSurface.Lid,
             _ => NavSurface.Walkable,
         };
-        collider.IsTrigger = kind == "trigger";
+        collider.IsTrigger = kind is "trigger" or "lid";
         collider.Enabled = kind != "disabled";
+        box.Active = kind != "inactive";
         if (kind == "on a body")
-            box.Add<Body>();
+            box.Add<Rigidbody>();
 
         yard.Bake(Seed);
 
@@ -79,7 +83,8 @@ public class BakeTests : WorldTest
     {
         var fine = new NavRegion(new Bounds(new(-35, -1, -5), new(-20, 1, 5)));
         var coarse = new NavRegion(new Bounds(new(-20, -1, -5), new(30, 1, 5)), Coarse: true);
-        new Yard(size: 80).Bake(new NavSettings { Regions = [fine, coarse] });
+        _ = new Yard(size: 80);
+        Navigation.Bake(new NavSettings { Regions = [fine, coarse] });
 
         Navigation.FindPath(new(-30, 0, -3), new(38, 0, 3), path);
 

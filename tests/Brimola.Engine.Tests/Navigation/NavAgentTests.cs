@@ -2,7 +2,9 @@ namespace Brimola.Tests;
 
 public class NavAgentTests : WorldTest
 {
-    readonly Yard yard = new();
+    readonly Yard yard;
+
+    public NavAgentTests() => yard = new Yard();
 
     [Fact]
     public void EnablingSnapsToTheMeshAndLaterMovesStand()

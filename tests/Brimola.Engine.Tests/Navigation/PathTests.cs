@@ -2,8 +2,10 @@ namespace Brimola.Tests;
 
 public class PathTests : WorldTest
 {
-    readonly Yard yard = new();
+    readonly Yard yard;
     readonly NavPath path = new();
+
+    public PathTests() => yard = new Yard();
 
     [Fact]
     public void PathsOverOpenGroundAreStraight()

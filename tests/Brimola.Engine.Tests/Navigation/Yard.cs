@@ -3,8 +3,8 @@ namespace Brimola.Tests;
 /// <summary>A small scene of boxes that can tell by itself, without the mesh, whether a path is fit to walk.</summary>
 sealed class Yard
 {
-    public const float Riser = 0.175f;
-    public const float Tread = 0.28f;
+    const float Riser = 0.175f;
+    const float Tread = 0.28f;
 
     static readonly NavRegion Everything = new(Bounds.Around(Vector3.Zero, new Vector3(80)));
 
@@ -32,18 +32,7 @@ sealed class Yard
         return Landing(foot + tilt * Vector3.Forward * length, yaw);
     }
 
-    public NavMesh Bake(params Vector3[] seeds) => Bake(new NavSettings { Regions = [Everything], Seeds = seeds });
-
-    public NavMesh Bake(NavSettings settings)
-    {
-        var g = new NavGeometry(settings);
-        int[] q = [0,1,3,0,3,2, 4,5,7,4,7,6, 0,1,5,0,5,4, 2,3,7,2,7,6, 0,2,6,0,6,4, 1,3,7,1,7,5];
-        foreach (var b in boxes)
-            g.Add([.. q.Select(i => b.ToWorldPoint(new Vector3((i & 1) - .5f, (i >> 1 & 1) - .5f, (i >> 2) - .5f)))], NavSurface.Walkable, true);
-        var mesh = NavBaker.Bake(g, settings);
-        Navigation.Install(Scenes.Current, mesh);
-        return mesh;
-    }
+    public NavMesh Bake(params Vector3[] seeds) => Navigation.Bake(new NavSettings { Regions = [Everything], Seeds = seeds });
 
     /// <summary>Walks from corner to corner, checking that the feet are on something and that the body touches nothing.</summary>
     public void AssertWalkable(NavPath path, float footSlack)
@@ -88,6 +77,7 @@ sealed class Yard
     Node Add(Vector3 centre, Vector3 size, Quaternion rotation)
     {
         var box = new Node("Box") { Position = centre, Rotation = rotation, LocalScale = size };
+        box.Add<BoxCollider>();
         boxes.Add(box);
         return box;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brimola.Engine;
 
 internal enum FaceKind : byte
@@ -17,19 +19,35 @@ internal readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, FaceKind K
     public Bounds Bounds { get; } = Bounds.Of([A, B, C]);
 }
 
-/// <summary>The triangles that a bake starts from, each classed as floor or obstacle. Their winding does not matter.</summary>
-internal sealed class NavGeometry(NavSettings settings)
+/// <summary>The triangles of a scene's scenery, each classed as floor or obstacle. Their winding does not matter.</summary>
+internal sealed class NavGeometry
 {
     // A rise of under a millimetre in a metre is rounding noise from a rotation.
     const float LevelSlope = 0.001f;
 
-    readonly float minUpward = MathF.Cos(float.DegreesToRadians(settings.MaxSlope));
+    readonly float minUpward;
+
+    public NavGeometry(Scene scene, NavSettings settings)
+    {
+        minUpward = Maths.Cos(settings.MaxSlope);
+        var vertices = new List<Vector3>();
+        foreach (var collider in scene.Roots.SelectMany(root => root.GetAllInChildren<Collider>()).Where(IsScenery))
+        {
+            vertices.Clear();
+            collider.AppendTriangles(vertices);
+            Add(CollectionsMarshal.AsSpan(vertices), collider.NavSurface, convex: collider is not MeshCollider);
+        }
+    }
 
     public List<Face> Faces { get; } = [];
 
+    static bool IsScenery(Collider collider) =>
+        collider is { Enabled: true, Node.IsActiveInScene: true, IsStatic: true, NavSurface: not NavSurface.Ignored }
+        && (!collider.IsTrigger || collider.NavSurface != NavSurface.Walkable);
+
     /// <summary>Adds one shape as world-space triangles, three vertices each.</summary>
     /// <param name="convex">Lets the bake tell the underside, and spare itself the floor inside the shape.</param>
-    public void Add(ReadOnlySpan<Vector3> vertices, NavSurface surface, bool convex)
+    void Add(ReadOnlySpan<Vector3> vertices, NavSurface surface, bool convex)
     {
         var centre = Vector3.Zero;
         foreach (var vertex in vertices)

@@ -19,6 +19,9 @@ public abstract partial class Collider : Component
     /// <summary>The share of its speed with which a body rebounds; of two surfaces the bouncier counts.</summary>
     public float Bounce { get; set => Change(ref field, value); }
 
+    /// <summary>How <see cref="Navigation.Bake"/> treats it.</summary>
+    public NavSurface NavSurface { get; set; }
+
     /// <summary>The nearest body on this node or above it.</summary>
     public Rigidbody? Body => Node.GetInParents<Rigidbody>();
 
