@@ -60,7 +60,7 @@ public sealed class NavMesh
         return true;
     }
 
-    /// <summary>Where a walker ends up who takes one short stride to <paramref name="point"/>: up or down a step, or along a wall.</summary>
+    /// <summary>Where one short stride to <paramref name="point"/> really ends: up or down a step, or along a wall.</summary>
     internal Vector3 Settle(Vector3 point) =>
         index.Nearest(point, StartReach, PatchIndex.AnyIsland, out var spot, freeHeight: TallestStep) ? spot.Point : point;
 }

@@ -139,6 +139,27 @@ public class PathTests : WorldTest
         }
     }
 
+    [Fact]
+    public void BakingTheSameSceneAgainGivesTheSamePaths()
+    {
+        var clutter = Clutter(new RandomStream(1), turned: true);
+
+        List<Vector3> BakeAndWalk()
+        {
+            clutter.Bake();
+            var random = new RandomStream(2);
+            var corners = new List<Vector3>();
+            for (int i = 0; i < 50; i++)
+            {
+                Assert.True(Navigation.FindPath(RandomFloorPoint(random), RandomFloorPoint(random), path));
+                corners.AddRange(path.Corners);
+            }
+            return corners;
+        }
+
+        Assert.Equal(BakeAndWalk(), BakeAndWalk());
+    }
+
     static Yard Clutter(RandomStream random, bool turned)
     {
         float Yaw() => turned ? random.Range(0, 360f) : 90 * random.Range(0, 4);

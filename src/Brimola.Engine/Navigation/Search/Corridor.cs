@@ -8,7 +8,8 @@ internal readonly record struct Bend(Vector2 Plan, int Place);
 /// <summary>The portals that a route passes, in order, and the shortest line through them.</summary>
 internal sealed class Corridor(PatchGraph graph)
 {
-    const int MaxRounds = 24;
+    // Each round moves the path past one more vertex. A few are usual; a diagonal staircase, cut into many small patches, takes dozens.
+    const int MaxRounds = 64;
     const int None = -1;
 
     // In cells. An end exactly on a portal would leave it open which side of the portal it is on.
@@ -77,7 +78,7 @@ internal sealed class Corridor(PatchGraph graph)
         bends.Add(new Bend(end, portals.Count));
     }
 
-    /// <summary>Positive if <paramref name="b"/> is to the left of <paramref name="a"/> as seen from the apex. Exact for vertices.</summary>
+    /// <summary>Positive if <paramref name="b"/> is to the left of <paramref name="a"/> from the apex. Exact for vertices.</summary>
     static double Turn(Vector2 apex, Vector2 a, Vector2 b) =>
         ((double)a.X - apex.X) * ((double)b.Y - apex.Y) - ((double)a.Y - apex.Y) * ((double)b.X - apex.X);
 
