@@ -1,0 +1,70 @@
+using Brimola.Content;
+using Brimola.Desktop.Startup;
+using Brimola.Desktop.Window;
+using Brimola.Game;
+
+namespace Brimola.Desktop;
+
+/// <summary>One run of the game, with or without a window. The executable and the script driver differ only in who calls the frames.</summary>
+public sealed class GameHost : IDisposable
+{
+    public const string CompanyName = "BrimolaStudio";
+    public const string ProductName = "Brimola";
+
+    const string LaunchScene = "health";
+
+    readonly string firstScene;
+
+    /// <param name="windowOptions">Null for a run without a window.</param>
+    /// <exception cref="StartupException">There is no such scene.</exception>
+    /// <exception cref="WindowException">The window cannot be opened.</exception>
+    public GameHost(LaunchOptions options, WindowOptions? windowOptions)
+    {
+        (App.CompanyName, App.ProductName, App.DataFolder) = (CompanyName, ProductName, options.DataFolder);
+        App.Language = options.Language ?? Languages.OfThisMachine();
+        GameSettings.Current = options.Settings;
+        Rng.Seed(App.ClockSeed);
+
+        GameContent.Register();
+        firstScene = options.Scene ?? LaunchScene;
+        if (!Scenes.Exists(firstScene))
+            throw new StartupException($"Unknown scene \"{firstScene}\". The scenes are: {string.Join(", ", Scenes.Names)}.");
+
+        if (windowOptions != null)
+            Window = GameWindow.Open(windowOptions);
+    }
+
+    public GameWindow? Window { get; }
+
+    public void LoadFirstScene() => Scenes.LoadNow(firstScene);
+
+    /// <summary>Takes in what the devices did and runs one frame of logic.</summary>
+    public void Step()
+    {
+        PumpEvents();
+        Frame.Step();
+    }
+
+    public void PumpEvents()
+    {
+        if (Window == null)
+            return;
+
+        Window.PumpEvents();
+        if (Window.CloseRequested)
+            App.Quit();
+    }
+
+    public void Draw()
+    {
+        Window?.Draw();
+        Window?.Present();
+    }
+
+    /// <summary>Runs the quit hooks, which save, and closes the window.</summary>
+    public void Dispose()
+    {
+        World.NotifyQuit();
+        Window?.Dispose();
+    }
+}

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using Brimola.Content.Sounds;
+using Brimola.Desktop.Startup;
+using Brimola.Desktop.Window;
+using SDL;
+
+namespace Brimola.Desktop;
+
+/// <summary>The game as a player runs it: in a window, with sound, in real time, until it is asked to quit.</summary>
+public static class MainLoop
+{
+    public static void Run(LaunchOptions options)
+    {
+        Log.Written += (level, text) =>
+        {
+            if (level != LogLevel.Info || options.Verbose)
+                Console.Error.WriteLine(text);
+        };
+
+        using var host = new GameHost(options, new WindowOptions { Title = GameHost.ProductName });
+        using Speaker? speaker = Speaker.Open();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        host.Window!.EventReceived += e => PauseWhileMinimised(e.Type, speaker);
+        host.LoadFirstScene();
+        if (speaker != null)
+            _ = PrepareSounds();
+
+        var pacer = new FramePacer();
+        while (!App.IsQuitRequested)
+            RunFrames(host, pacer.WaitForFrames());
+    }
+
+    static void RunFrames(GameHost host, int frames)
+    {
+        if (App.IsPaused)
+        {
+            host.PumpEvents();
+            return;
+        }
+
+        for (int i = 0; i < frames && !App.IsQuitRequested; i++)
+            host.Step();
+        host.Draw();
+    }
+
+    /// <summary>A signal ends the game as closing the window does, so that it saves. A second one ends it at once.</summary>
+    static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.IsQuitRequested;
+        App.Quit();
+    }
+
+    static void PauseWhileMinimised(SDL_EventType type, Speaker? speaker)
+    {
+        if (type is not (SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED))
+            return;
+
+        App.SetPaused(type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        speaker?.SetPaused(App.IsPaused);
+    }
+
+    /// <summary>One after another, so that the game keeps the other cores. The other music is made when it is first played.</summary>
+    static async Task PrepareSounds()
+    {
+        foreach (AudioClip clip in await Task.Run(() => Sfx.All.Prepend(Music.Launcher)))
+            await clip.Prepare();
+    }
+}

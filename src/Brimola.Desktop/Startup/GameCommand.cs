@@ -1,0 +1,87 @@
+using System.CommandLine;
+using Brimola.Desktop.Window;
+using Brimola.Game;
+
+namespace Brimola.Desktop.Startup;
+
+/// <summary>The command line that the game and the script driver share.</summary>
+public sealed class GameCommand
+{
+    const int Failure = 1;
+
+    readonly Option<string> lang = Text("--lang", Languages.Codes, "The system language, which picks the game's language mode");
+    readonly Option<string> data = Text("--data", "dir", "The folder of the save file and the preferences");
+    readonly Option<string> scene = Text("--scene", "name", "Start in this scene instead of the launch path");
+    readonly Option<string> channel = Text("--channel", "name", "The distribution channel that the publisher host reports");
+    readonly Option<string> relay = Text("--relay", "url", "The relay server's base address; without one the game stays offline");
+    readonly Option<string> settings = Text("--settings", "file", $"The settings file [default: {SettingsFile.DefaultName} in the data folder]");
+    readonly Option<bool> verbose = new("--verbose") { Description = "Print the whole log on standard error" };
+
+    public GameCommand(string description) => Root = new RootCommand(description) { lang, data, scene, channel, relay, settings, verbose };
+
+    public RootCommand Root { get; }
+
+    /// <summary>An option with a value. When it is given twice the last holds, so that a wrapper's defaults can be overridden.</summary>
+    public static Option<string> Text(string name, string valueName, string description) => new(name)
+    {
+        HelpName = valueName,
+        Description = description,
+        Arity = ArgumentArity.OneOrMore,
+        CustomParser = result => result.Tokens[^1].Value,
+    };
+
+    /// <summary>Runs <paramref name="start"/> and returns the exit status. Bad input ends in one line on standard error.</summary>
+    public int Run(string[] args, string defaultDataFolder, Func<LaunchOptions, ParseResult, int> start)
+    {
+        Root.SetAction(_ => { });
+        ParseResult parsed = Root.Parse(args);
+        try
+        {
+            if (parsed.Errors.Count > 0)
+                throw new StartupException($"{parsed.Errors[0].Message} Try --help.");
+
+            bool asksForHelpOrVersion = parsed.Action != Root.Action;
+            return asksForHelpOrVersion ? parsed.Invoke() : start(ReadOptions(parsed, defaultDataFolder), parsed);
+        }
+        catch (Exception error) when (error is StartupException or WindowException)
+        {
+            Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
+            return Failure;
+        }
+    }
+
+    static string UsableFolder(string folder)
+    {
+        try
+        {
+            return Directory.CreateDirectory(folder).FullName;
+        }
+        catch (Exception error) when (error is ArgumentException || SafeFile.IsDiskFailure(error))
+        {
+            throw new StartupException($"Cannot use the data folder \"{folder}\": {error.Message}");
+        }
+    }
+
+    LaunchOptions ReadOptions(ParseResult parsed, string defaultDataFolder)
+    {
+        string usualFile = Path.Combine(parsed.GetValue(data) ?? defaultDataFolder, SettingsFile.DefaultName);
+        string? path = parsed.GetValue(settings) ?? (Path.Exists(usualFile) ? usualFile : null);
+        SettingsFile file = path == null ? new SettingsFile() : SettingsFile.Read(path);
+        GameSettings merged = file.Settings with
+        {
+            Channel = parsed.GetValue(channel) ?? file.Settings.Channel,
+            Relay = parsed.GetValue(relay) ?? file.Settings.Relay,
+        };
+        if (merged.FindProblem() is { } problem)
+            throw new StartupException($"Cannot start: {problem}.");
+
+        return new LaunchOptions
+        {
+            Settings = merged,
+            Scene = parsed.GetValue(scene) ?? file.Scene,
+            Language = (parsed.GetValue(lang) ?? file.Lang) is { } code ? Languages.Parse(code) : null,
+            DataFolder = UsableFolder(parsed.GetValue(data) ?? file.Data ?? defaultDataFolder),
+            Verbose = parsed.GetValue(verbose),
+        };
+    }
+}
