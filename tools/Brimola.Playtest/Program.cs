@@ -1,1 +1,1 @@
-return 0;
+return Brimola.Playtest.Driver.Run(args);

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Brimola.Desktop;
+using Brimola.Desktop.Window;
+
+namespace Brimola.Playtest;
+
+/// <summary>What the frames since the last report cost.</summary>
+public sealed class FrameStats
+{
+    readonly List<double> logicMs = [];
+    readonly List<double> drawMs = [];
+    long allocatedBytes;
+    int drawCalls;
+    int triangles;
+
+    public void TimeLogic(GameHost host)
+    {
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        host.Step();
+        double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        logicMs.Add(elapsed);
+    }
+
+    public void TimeDrawing(GameHost host, GameWindow window)
+    {
+        long start = Stopwatch.GetTimestamp();
+        host.Draw();
+        window.Finish();
+        drawMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        drawCalls = Math.Max(drawCalls, window.Stats.DrawCalls);
+        triangles = Math.Max(triangles, window.Stats.Triangles);
+    }
+
+    /// <summary>Reports and starts afresh. Draw calls and triangles are those of the busiest frame.</summary>
+    public JsonObject TakeReport(GameWindow? window)
+    {
+        int frames = Math.Max(logicMs.Count, 1);
+        var report = new JsonObject
+        {
+            ["frames"] = logicMs.Count,
+            ["logicMsMean"] = Math.Round(logicMs.Sum() / frames, 4),
+            ["logicMsP99"] = Percentile(logicMs, 99),
+            ["allocBytesPerFrame"] = Math.Round((double)allocatedBytes / frames, 1),
+            ["residentMb"] = Math.Round(Environment.WorkingSet / (1024.0 * 1024), 1),
+        };
+        if (window != null)
+        {
+            report["drawMsP50"] = Percentile(drawMs, 50);
+            report["drawMsP99"] = Percentile(drawMs, 99);
+            report["emptyDrawMs"] = Math.Round(window.MeasureEmptyFrameMs(), 4);
+            report["drawCalls"] = drawCalls;
+            report["triangles"] = triangles;
+        }
+
+        logicMs.Clear();
+        drawMs.Clear();
+        (allocatedBytes, drawCalls, triangles) = (0, 0, 0);
+        return report;
+    }
+
+    static double Percentile(List<double> times, int percent) =>
+        Math.Round(times.Order().ElementAtOrDefault((int)Math.Ceiling(times.Count * percent / 100.0) - 1), 4);
+}

@@ -1,0 +1,82 @@
+using System.Reflection;
+using Brimola.Playtest.Commands;
+
+namespace Brimola.Playtest;
+
+/// <summary>Plays a script line by line, so that one can also be typed.</summary>
+public sealed class Script
+{
+    readonly Playback playback;
+    readonly Dictionary<string, Action<LineReader>> commands;
+
+    public Script(Playback playback, TextWriter output)
+    {
+        this.playback = playback;
+        var values = new ValueCommands(playback, output);
+        var frames = new FrameCommands(playback, output);
+        var input = new InputCommands(playback);
+        commands = new()
+        {
+            ["get"] = values.Get,
+            ["set"] = ValueCommands.Set,
+            ["call"] = values.Call,
+            ["expect"] = ValueCommands.Expect,
+            ["until"] = values.Until,
+            ["tree"] = values.Tree,
+            ["wait"] = frames.Wait,
+            ["skip"] = frames.Skip,
+            ["draw"] = frames.Draw,
+            ["load"] = frames.Load,
+            ["camera"] = frames.Camera,
+            ["look"] = frames.Look,
+            ["shot"] = frames.Shot,
+            ["stats"] = frames.Stats,
+            ["click"] = input.Click,
+            ["drag"] = input.Drag,
+            ["key"] = input.Key,
+            ["down"] = input.Down,
+            ["up"] = input.Up,
+            ["type"] = input.Type,
+        };
+    }
+
+    /// <summary>Starts the game, plays the lines and quits. Returns where and why it failed, or null.</summary>
+    public string? Play(TextReader lines)
+    {
+        string? failure = Attempt("at the start", playback.Start);
+        for (int number = 1; failure == null && lines.ReadLine() is { } line; number++)
+            failure = Attempt($"line {number}: {line.Trim()}", () => Execute(new LineReader(line)));
+        return failure ?? Attempt("on quitting", playback.Dispose);
+    }
+
+    void Execute(LineReader line)
+    {
+        if (line.AtEnd)
+            return;
+
+        string name = line.Name();
+        if (!commands.TryGetValue(name, out Action<LineReader>? command))
+            throw new ScriptException($"there is no command '{name}'; there are {string.Join(", ", commands.Keys)}");
+
+        command(line);
+        line.ExpectEnd();
+    }
+
+    string? Attempt(string where, Action action)
+    {
+        try
+        {
+            action();
+            playback.FailOnLoggedError();
+            return null;
+        }
+        catch (ScriptException error)
+        {
+            return $"{where}: {error.Message}";
+        }
+        catch (Exception error)
+        {
+            return $"{where}: {(error is TargetInvocationException ? error.InnerException : error)}";
+        }
+    }
+}
