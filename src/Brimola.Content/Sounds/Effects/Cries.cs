@@ -49,7 +49,7 @@ static class Cries
         track.Add(Throat(pitch, track.Seconds, new(700, 3000), new(1300, 2500), new(1400, 1900), new(700, 1200)) * Attack(0.12f));
     }
 
-    static Signal Rasp(Signal voice) => (voice * Wobble(31, 0.55f)).Saturate(4).LowPass(2800);
+    static Signal Rasp(Signal voice) => (voice * Wobble(31, 0.55f)).Saturate(4).HighPass(50).LowPass(2800);
 
     static Signal Throat(Signal pitch, float seconds, params Vowel[] vowels)
     {

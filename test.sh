@@ -1,0 +1,101 @@
+#!/usr/bin/env bash
+# Checks everything: formatting, the build, the unit tests, the journeys and the game in a real window.
+# Name stages to run only those: ./test.sh journeys window
+set -uo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+cd "$root"
+
+logs=$root/artifacts/test-logs
+passed=0
+failed=0
+
+# Counts one check by its exit status, and shows the end of its log if it failed.
+record() {
+    local status=$1 name=$2 log=$3
+    if ((status == 0)); then
+        passed=$((passed + 1))
+        echo "ok      $name"
+    else
+        failed=$((failed + 1))
+        echo "FAILED  $name"
+        tail -n 40 "$log" | sed 's/^/        /'
+    fi
+    return "$status"
+}
+
+check() {
+    local name=$1
+    shift
+    ("$@") >"$logs/$name.log" 2>&1
+    record $? "$name" "$logs/$name.log"
+}
+
+build() {
+    dotnet build --verbosity quiet && build_if_changed tools/Brimola.Playtest && build_if_changed src/Brimola.Desktop
+}
+
+stage_format() {
+    check format dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+}
+
+# Sums one of the counters in the test runner's reports.
+count_unit_tests() {
+    cat "$logs"/unit/*.trx 2>/dev/null | grep -o '<Counters [^>]*' | grep -oE " $1=\"[0-9]+" | awk -F'"' '{ sum += $2 } END { print sum + 0 }'
+}
+
+stage_unit() {
+    dotnet test --no-build --logger trx --results-directory "$logs/unit" --blame-hang-timeout 5m --blame-hang-dump-type none >"$logs/unit.log" 2>&1
+    local status=$? good bad
+    good=$(count_unit_tests passed)
+    bad=$(count_unit_tests failed)
+    passed=$((passed + good))
+    failed=$((failed + bad))
+    if ((status == 0 && good > 0)); then
+        echo "ok      $good unit tests"
+    else
+        # A run that crashed or found no test has no failure of its own to count.
+        ((bad > 0)) || failed=$((failed + 1))
+        echo "FAILED  unit tests"
+        sed 's/^/        /' "$logs/unit.log"
+    fi
+}
+
+# Runs a command on each of the files, as many at once as there are cores, and counts each as one check.
+check_each() {
+    local runner=$1 file
+    shift
+    printf '%s\0' "$@" | xargs -0 -n 1 -P "$(getconf _NPROCESSORS_ONLN)" bash -c \
+        'log=$1/${2##*/}.log; timeout --verbose 600 "$0" "$2" >"$log" 2>&1; echo $? >"$log.status"' "$runner" "$logs"
+    for file in "$@"; do
+        record "$(cat "$logs/${file##*/}.log.status" || echo 1)" "$file" "$logs/${file##*/}.log"
+    done
+}
+
+stage_journeys() {
+    check_each ./playtest.sh tests/journeys/*.play
+}
+
+stage_window() {
+    check_each bash tests/window/*.test.sh
+}
+
+stages=(format unit journeys window)
+(($# == 0)) || stages=("$@")
+for stage in "${stages[@]}"; do
+    declare -F "stage_$stage" >/dev/null || fail "Unknown stage '$stage': use format, unit, journeys or window."
+done
+
+need_sdk
+need_packages "${text_packages[@]}" "${window_packages[@]}" xvfb xdotool
+# Every window gets a virtual display of its own, so that none takes the keyboard from another or from whoever runs this.
+unset DISPLAY WAYLAND_DISPLAY
+rm -rf "$logs"
+mkdir -p "$logs"
+
+if check build build; then
+    for stage in "${stages[@]}"; do
+        "stage_$stage"
+    done
+fi
+echo "$passed passed, $failed failed"
+((failed == 0))

@@ -1,0 +1,116 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Brimola.Tests;
+
+public sealed class PlatformTests : WorldTest
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public PlatformTests() => App.DataFolder = folder.FullName;
+
+    public override void Dispose()
+    {
+        folder.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void PreferencesSurviveARestart()
+    {
+        Prefs.SetInt("music", 0);
+        Prefs.SetString("lang", "中文");
+        Prefs.SetInt("gone", 1);
+        Prefs.Delete("gone");
+
+        World.Reset();
+        Assert.False(Prefs.Has("music"));
+        App.DataFolder = folder.FullName;
+
+        Assert.Equal((0, "中文", false), (Prefs.GetInt("music", 1), Prefs.GetString("lang"), Prefs.Has("gone")));
+        Assert.Equal(7, Prefs.GetInt("lang", 7));
+        Assert.Single(folder.GetFiles());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"music\": 0, \"coin")]
+    [InlineData("[1]")]
+    [InlineData("{\"music\": 0, \"coins\": 1e99}")]
+    public void UnreadablePreferencesAreSetAsideBesideEarlierOnes(string content)
+    {
+        string path = Path.Combine(folder.FullName, "preferences.json");
+        File.WriteAllText(path, content);
+        File.WriteAllText(path + ".unreadable", "earlier");
+
+        Assert.False(Prefs.Has("music"));
+        Prefs.SetInt("music", 1);
+
+        Assert.Equal("earlier", File.ReadAllText(path + ".unreadable"));
+        Assert.Equal(content, File.ReadAllText(path + ".unreadable2"));
+    }
+
+    [Fact]
+    public void AFailedWriteThrowsAndLeavesNoDraft()
+    {
+        DirectoryInfo inTheWay = folder.CreateSubdirectory("save");
+
+        Assert.True(SafeFile.IsDiskFailure(Record.Exception(() => SafeFile.Write(inTheWay.FullName, [1]))));
+        Assert.Empty(folder.GetFiles());
+    }
+
+    [Theory]
+    [InlineData(1f / 3, "G7", "0.3333333")]
+    [InlineData(1234.56f, "0.0", "1234.6")]
+    [InlineData(-0.04f, "0.0", "0.0")]
+    [InlineData(-0.3f, "0.0", "-0.3")]
+    [InlineData(-0.2f, "0", "0")]
+    public void FloatsPrintWithoutANegativeZero(float value, string format, string expected) => Assert.Equal(expected, value.ToText(format));
+
+    [Theory]
+    [InlineData("200 OK", 2, "éé")]
+    [InlineData("404 Not Found", 2, null)]
+    [InlineData("200 OK", HttpCall.MaxReplyBytes, null)]
+    public async Task ARequestGoesOutAsWrittenAndOnlyABoundedSuccessGivesText(string status, int letters, string? expected)
+    {
+        using TcpListener server = Listen();
+        HttpCall call = Http.Get($"http://{server.LocalEndpoint}/a.cgi?val={Http.Escape("a b&<>")}<>{Http.Escape(":日")}");
+        using TcpClient client = await server.AcceptTcpClientAsync();
+        string? requestLine = await new StreamReader(client.GetStream()).ReadLineAsync();
+        Assert.False(call.IsDone);
+
+        string reply = $"HTTP/1.1 {status}\r\nContent-Length: {2 * letters}\r\n\r\n{new string('é', letters)}";
+        _ = client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply)).AsTask();
+        await Done(call);
+
+        Assert.Equal("GET /a.cgi?val=a+b%26%3c%3e<>%3a%e6%97%a5 HTTP/1.1", requestLine);
+        Assert.Equal((expected ?? "", expected == null), (call.Text, call.Error != null));
+    }
+
+    [Fact]
+    public async Task AnAbortedOrMalformedRequestEndsWithAnError()
+    {
+        using TcpListener silent = Listen();
+        HttpCall aborted = Http.Get($"http://{silent.LocalEndpoint}/");
+        aborted.Abort();
+        HttpCall malformed = Http.Get($"http://{silent.LocalEndpoint}/?a\r\nHost: elsewhere");
+        await Done(malformed);
+
+        Assert.All([aborted, malformed], call => Assert.True(call.IsDone && call.Error != null));
+    }
+
+    static TcpListener Listen()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return listener;
+    }
+
+    static async Task Done(HttpCall call)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        while (!call.IsDone)
+            await Task.Delay(5, patience.Token);
+    }
+}
