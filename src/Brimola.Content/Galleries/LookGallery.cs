@@ -13,12 +13,14 @@ public sealed class LookGallery : Behaviour
     static readonly Sky[] Skies = [Sky.Day, Sky.Evening, Sky.Night, Sky.Morning, Sky.Rain];
 
     Node firefly = null!;
+    Node rain = null!;
 
     public static void Register() => Scenes.Register(SceneName, () => new Node(SceneName).Add<LookGallery>().Build());
 
     protected override void OnUpdate()
     {
         Sky.Current = Skies[(int)(Time.Now / SecondsPerSky) % Skies.Length];
+        rain.Active = Sky.Current == Sky.Rain;
         firefly.Position = new Vector3(6 + 2 * MathF.Cos(3 * Time.Now), 1.2f, -2 + 2 * MathF.Sin(3 * Time.Now));
     }
 
@@ -67,6 +69,12 @@ public sealed class LookGallery : Behaviour
             Sprite = EffectShapes.Heart, Rate = 3, Lifetime = 2, Speed = 0.4f, Spread = 40, Color = Palette.Pink,
         });
         Node.Add(new LineRenderer { Color = Palette.Red, Width = 0.02f }).SetPoints(new(-7, 2.2f, -1), new(-6, 1.9f, 1), new(-5, 2.2f, 3));
+        rain = Node.AddChild("Rain", new Vector3(0, 9, 0));
+        rain.Add(new ParticleSystem
+        {
+            Rate = 900, Box = new Vector3(20, 0, 20), Direction = Vector3.Down, Spread = 2, Speed = 12, Size = 0.025f, Streak = 0.04f,
+            Color = Palette.Glass.WithAlpha(0.6f), Collides = true, Lit = true,
+        });
         firefly = Node.AddChild("Firefly");
         firefly.Add(new TrailRenderer { Color = Palette.Lime, Additive = true });
     }

@@ -11,9 +11,9 @@ static class LookGalleryYard
 
     public static void Build(Node root)
     {
-        Model.Of(Grounds).ShowOn(root.AddChild("Grounds"));
+        ShowSolid(Model.Of(Grounds), root.AddChild("Grounds"));
         Node house = root.AddChild("House", new Vector3(-1, 0, 6));
-        Model.Of(House).ShowOn(house);
+        ShowSolid(Model.Of(House), house);
         AddMirror(house.AddChild("Mirror", new Vector3(1, 1.5f, 2.8f)));
         house.AddChild("Sign", new Vector3(0, 2.65f, -3.12f)).Add(new WorldText { Text = "Brimola", Size = 0.4f, Color = Palette.Navy });
 
@@ -22,6 +22,8 @@ static class LookGalleryYard
         for (int i = 0; i < 60; i++)
             tree.ShowOn(root.AddChild("Tree", Quaternion.Yaw(random.Range(0f, 360f)) * Vector3.Forward * (12 + 0.05f * i * i)));
     }
+
+    static void ShowSolid(Model model, Node node) => node.Add(new MeshCollider { Mesh = model.ShowOn(node).Mesh });
 
     static void Grounds(MeshBuilder mesh)
     {

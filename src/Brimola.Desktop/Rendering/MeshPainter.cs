@@ -27,8 +27,6 @@ readonly record struct Surface(MeshRenderer Renderer, Mesh Mesh, IndexRun Run, M
 /// <summary>Draws surfaces: lit, as outlines, or into a shadow map.</summary>
 sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, DrawStats stats)
 {
-    const float FigureRimLight = 0.1f;
-
     readonly ResourceCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(gl));
     readonly Vector4[] rows = new Vector4[3 * SkinnedMeshRenderer.MaxBones];
 
@@ -37,10 +35,17 @@ sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, Dr
 
     public bool FigureShadows { get; set; }
 
-    public void Draw(in Surface surface, float shelter)
+    public void Draw(in Surface surface)
     {
         Material material = surface.Material;
-        shaders.Use("surface", FeaturesOf(material) | Skinning(surface));
+        MeshRenderer renderer = surface.Renderer;
+        shaders.Use("surface", FeaturesOf(material) | Skinning(surface) | (renderer.Decals is null ? Features.None : Features.Decals));
+        if (renderer.Decals is { } decals)
+        {
+            textures.Bind(decals.Texture, (int)Sampler.Decal);
+            gl.Uniform4(shaders[Uniform.Decals], MemoryMarshal.Cast<Decal, float>(decals.Painted));
+            gl.Uniform1(shaders[Uniform.DecalCount], decals.Painted.Length);
+        }
         if (material.Texture is { } texture)
         {
             textures.Bind(texture);
@@ -49,7 +54,7 @@ sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, Dr
         if (material.Shader == Shader.Snow)
             gl.Uniform1(shaders[Uniform.Snow], material.Snow);
         gl.Uniform4(shaders[Uniform.Tint], material.Color.AsVector());
-        gl.Uniform3(shaders[Uniform.Finish], shelter, material.EvenLight, surface.IsSkinned ? FigureRimLight : 0);
+        gl.Uniform3(shaders[Uniform.Finish], renderer.Shelter, material.EvenLight, IsFigure(renderer) ? 1 : 0);
         gl.Switch(EnableCap.CullFace, !material.TwoSided);
         Submit(surface);
     }
@@ -70,6 +75,9 @@ sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, Dr
     }
 
     public void EndFrame() => meshes.EndFrame();
+
+    /// <summary>A body, or something small that moves, such as its hair.</summary>
+    static bool IsFigure(MeshRenderer renderer) => renderer is SkinnedMeshRenderer || (!renderer.IsScenery && renderer.Bounds.Size.Length() < 2);
 
     static Features Skinning(in Surface surface) => surface.IsSkinned ? Features.Skinned : Features.None;
 

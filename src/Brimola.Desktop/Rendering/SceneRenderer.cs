@@ -56,7 +56,7 @@ sealed class SceneRenderer
         IReadOnlyList<Camera> cameras = Camera.Running;
         View main = (Camera.Main ?? cameras[0]).View;
         PrepareForSolids();
-        shadows.Update(main, lighting, Surroundings.AltitudeOf(main.Position), isNewScene: lastScene != Scenes.Active);
+        shadows.Update(main, lighting, isNewScene: lastScene != Scenes.Active);
         lastScene = Scenes.Active;
 
         for (int i = 0; i < cameras.Count; i++)

@@ -20,13 +20,14 @@ enum Features
     InSky = 1 << 9,
     OverScene = 1 << 10,
     SmoothEdges = 1 << 11,
+    Decals = 1 << 12,
 }
 
 /// <summary>The uniforms that change between draw calls, named as in the GLSL files.</summary>
 enum Uniform { Rows, Tint, TextureOffset, Finish, Snow, ToMap, Texel, WindowPixel, Decals, DecalCount }
 
 /// <summary>The texture unit of each sampler, named as in the GLSL files.</summary>
-enum Sampler { Picture, SceneryShadow, FigureShadow, SceneDepth }
+enum Sampler { Picture, SceneryShadow, FigureShadow, SceneDepth, Decal }
 
 /// <summary>Compiles each pair of files in the Shaders folder with the features asked for, when first needed.</summary>
 sealed partial class ShaderLibrary(GL gl)
@@ -65,7 +66,7 @@ sealed partial class ShaderLibrary(GL gl)
 
     Variant Compile(string name, Features features)
     {
-        string defines = $"#define MAX_BONES {SkinnedMeshRenderer.MaxBones}\n" + string.Concat(
+        string defines = $"#define MAX_BONES {SkinnedMeshRenderer.MaxBones}\n#define MAX_DECALS {Decals.Most}\n" + string.Concat(
             from feature in Enum.GetValues<Features>()
             where (features & feature) != 0
             select $"#define {BetweenWords().Replace(feature.ToString(), "_").ToUpperInvariant()}\n");

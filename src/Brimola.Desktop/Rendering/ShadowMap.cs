@@ -6,8 +6,8 @@ namespace Brimola.Desktop.Rendering;
 /// <summary>The depth of a square of the world as the sun sees it. It can be drawn a little at a time.</summary>
 sealed class ShadowMap
 {
-    /// <summary>The map reaches this many radii toward the sun and away from it.</summary>
-    const float DepthInRadii = 4;
+    /// <summary>The map reaches this many radii up and down.</summary>
+    const float DepthInRadii = 2;
 
     static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
@@ -44,7 +44,14 @@ sealed class ShadowMap
     public void Aim(Vector3 center, float radius, Vector3 toSun)
     {
         (Center, Radius, ToSun) = (center, radius, toSun);
-        var fromSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, Vector3.Up);
+
+        // Every point slides along the sunbeam to the ground, and its height is its depth. So the texels lie square to the
+        // world's axes, as most eaves and sills do, whose shadows then have straight edges instead of stairs.
+        var fromSun = new Matrix4x4(
+            1, 0, 0, 0,
+            -toSun.X / toSun.Y, -toSun.Z / toSun.Y, -1, 0,
+            0, 1, 0, 0,
+            0, 0, 0, 1);
 
         // Moving by whole texels keeps the shadows' edges from crawling.
         Vector3 middle = Vector3.Round(Vector3.Transform(center, fromSun) / Texel) * Texel;

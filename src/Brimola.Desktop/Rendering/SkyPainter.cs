@@ -6,7 +6,7 @@ namespace Brimola.Desktop.Rendering;
 sealed class SkyPainter(GL gl, ShaderLibrary shaders, QuadPainter quads)
 {
     const int StarCount = 700;
-    const int CloudCount = 44;
+    const int CloudCount = 56;
 
     /// <summary>Successive turns by this angle spread evenly, however many are taken.</summary>
     const float GoldenAngle = 137.5078f;
@@ -55,10 +55,10 @@ sealed class SkyPainter(GL gl, ShaderLibrary shaders, QuadPainter quads)
             // Low clouds are far: small, slow and pale. They come first, so that nearer ones pass in front.
             float nearness = (float)i / CloudCount;
             float heading = i * GoldenAngle + Time.Now * (0.04f + 0.14f * nearness);
-            float width = Maths.Lerp(0.12f, 0.3f, nearness) * random.Range(0.8f, 1.25f) * (0.75f + 0.6f * sky.CloudCover);
+            float width = Maths.Lerp(0.1f, 0.21f, nearness) * random.Range(0.8f, 1.25f) * (0.75f + 0.6f * sky.CloudCover);
             float presence = Maths.Clamp01((sky.CloudCover * 1.4f - random.Value) * 12);
             Color color = Color.Lerp(sky.Horizon, sky.Clouds, 0.55f + 1.5f * nearness).WithAlpha(presence * Maths.Lerp(0.75f, 1, 3 * nearness));
-            Add(random.Pick(SkyArt.Clouds), Toward(heading, 5 + 36 * nearness * nearness), new Vector2(width, width / 2), color);
+            Add(random.Pick(SkyArt.Clouds), Toward(heading, 4 + 30 * nearness * nearness), new Vector2(width, width / 2), color);
         }
     }
 

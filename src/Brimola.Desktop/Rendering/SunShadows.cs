@@ -26,16 +26,19 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
 
     public Matrix4x4 FigureMatrix => figures?.Matrix ?? Matrix4x4.Identity;
 
-    public void Update(in View view, in Lighting lighting, float altitude, bool isNewScene)
+    public void Update(in View view, in Lighting lighting, bool isNewScene)
     {
-        UpdateScenery(view, lighting.ToSun, altitude, isNewScene);
+        UpdateScenery(view, lighting.ToSun, isNewScene);
         if (lighting.FiguresCastShadows)
             DrawFigures(view, lighting.ToSun);
         gl.BindTextureTo((int)Sampler.SceneryShadow, Scenery.Texture);
         gl.BindTextureTo((int)Sampler.FigureShadow, (figures ?? Scenery).Texture);
     }
 
-    /// <summary>Casting, lit by this map, and near enough to the map's middle to be drawn from there.</summary>
+    static float AltitudeOf(Vector3 point) =>
+        Physics.Raycast(point, Vector3.Down, out RayHit ground, Physics.Far, Physics.DefaultLayer, hitTriggers: false) ? ground.Distance : 0;
+
+    /// <summary>It casts, is in the map's reach, and would be drawn by a camera in the map's middle.</summary>
     static bool IsCaster(MeshRenderer renderer, ShadowMap map, float smallest, out float distance)
     {
         Bounds bounds = renderer.Bounds;
@@ -62,8 +65,10 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
         return hash;
     }
 
-    void UpdateScenery(in View view, Vector3 toSun, float altitude, bool isNewScene)
+    void UpdateScenery(in View view, Vector3 toSun, bool isNewScene)
     {
+        float altitude = AltitudeOf(view.Position);
+
         // From the air the map covers more, in coarser texels.
         float radius = SceneryRadius * (altitude < 20 ? 1 : altitude < 55 ? 2 : 4);
         Vector3 center = view.Position + Vector3.Down * altitude + view.Forward.Flat * (radius / 4);

@@ -18,7 +18,6 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
 
     readonly uint uniformBuffer = gl.GenBuffer();
     readonly SkyPainter sky = new(gl, shaders, quads);
-    readonly Surroundings surroundings = new();
     readonly DrawList list = new();
     View view;
 
@@ -39,7 +38,7 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
         gl.Enable(EnableCap.Blend);
         DrawBlobShadows(lighting.FiguresCastShadows ? 0.6f : 1);
         foreach (ref readonly Surface surface in list.SeeThrough)
-            meshes.Draw(surface, surroundings.ShelterOf(surface.Renderer));
+            meshes.Draw(surface);
         DrawEffects(flat: false, Features.None);
     }
 
@@ -59,7 +58,7 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
     void DrawSolids()
     {
         foreach (ref readonly Surface surface in list.Solid)
-            meshes.Draw(surface, surroundings.ShelterOf(surface.Renderer));
+            meshes.Draw(surface);
         foreach (ref readonly Surface surface in list.Solid)
         {
             if (surface.Material.Shader == Shader.Outlined && surface.Distance < OutlineDistance)
@@ -70,7 +69,7 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
     void DrawBlobShadows(float strength)
     {
         foreach (MeshRenderer renderer in list.WithBlobShadow)
-            Surroundings.AddBlobShadow(quads.Batch, renderer, strength);
+            BlobShadows.Add(quads.Batch, renderer, strength);
         shaders.Use("quads");
         quads.Flush();
     }

@@ -6,6 +6,7 @@ public class MeshRenderer : Renderer
     Bounds bounds;
     int measuredMeshVersion;
     bool isMeasured;
+    RoofSensor roof;
 
     public Mesh? Mesh
     {
@@ -18,6 +19,9 @@ public class MeshRenderer : Renderer
 
     /// <summary>It has never been seen to move, so its shadow can be drawn once and kept.</summary>
     public bool IsScenery { get; private protected set; } = true;
+
+    /// <summary>1 for a figure or a small thing under a roof, which is lit by lamps; 0 under the open sky.</summary>
+    public float Shelter => roof.Read(this);
 
     /// <summary>The pictures painted on it, if any; see <see cref="Engine.Decals.Paint"/>.</summary>
     public Decals? Decals { get; internal set; }

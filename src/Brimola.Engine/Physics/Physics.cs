@@ -8,6 +8,9 @@ public static class Physics
 {
     public const int AllLayers = ~0;
 
+    /// <summary>The mask of the layer that the scenery is on.</summary>
+    public const int DefaultLayer = 1;
+
     /// <summary>The furthest that any cast goes.</summary>
     public const float Far = 5000;
 

@@ -21,6 +21,27 @@ in vec4 worldAndExposure;
 #endif
 out vec4 result;
 
+#ifdef DECALS
+uniform sampler2D Decal;
+uniform vec4 Decals[3 * MAX_DECALS];
+uniform int DecalCount;
+in vec3 restPosition;
+in vec3 restNormal;
+in vec3 decalLight;
+
+vec3 withDecals(vec3 color)
+{
+    for (int i = 0; i < DecalCount; i++)
+    {
+        vec2 at = vec2(dot(Decals[3 * i], vec4(restPosition, 1.0)), dot(Decals[3 * i + 1], vec4(restPosition, 1.0)));
+        float reached = clamp(-4.0 * dot(restNormal, Decals[3 * i + 2].xyz), 0.0, 1.0) * float(at == clamp(at, 0.0, 1.0));
+        vec4 paint = textureLod(Decal, at, 0.0) * reached;
+        color = color * (1.0 - paint.a) + paint.rgb * decalLight;
+    }
+    return color;
+}
+#endif
+
 // 1 in the sun, 0 in shadow. Shadows thin out toward the rim of their map.
 float sunIn(sampler2DShadow map, vec3 at)
 {
@@ -69,6 +90,10 @@ void main()
 #endif
 #endif
 
+#ifdef DECALS
+    color = withDecals(color);
+#endif
+
 #ifdef SNOW
     float depth = Snow * 3.4 - 0.85 + blotches(worldAndExposure.xz * 0.45, 0.0);
     float cover = clamp(depth * 2.5, 0.0, 0.94) * clamp(worldAndExposure.w * 4.0 - 1.4, 0.0, 1.0);
@@ -79,11 +104,11 @@ void main()
     vec3 toEye = Eye - worldAndExposure.xyz;
     float nearness = inversesqrt(dot(toEye, toEye));
     float grazing = 1.0 - abs(toEye.y) * nearness;
-    float ripples = blotches(worldAndExposure.xz * 0.6, Seconds * 0.16);
+    float ripples = blotches(worldAndExposure.xz * 0.9, Seconds * 0.16);
     float detail = min(nearness * 22.0, 1.0);
     float crests = clamp(1.0 - abs(ripples - 0.3) * 11.0, 0.0, 1.0) * detail * detail;
     color = mix(color * (1.0 + 0.07 * ripples * detail), mix(Horizon, Zenith, 0.3), 0.45 * grazing * grazing * grazing * grazing);
-    color += (LightFromAbove + Sunlight * sun) * crests * 0.16;
+    color += (LightFromAbove + Sunlight * sun) * crests * 0.12;
 #endif
 
     float fog = clamp(shadeAndFog.w, 0.0, 1.0);

@@ -6,7 +6,7 @@ layout(location = 3) in vec3 uvAndGlow;
 
 uniform vec4 Tint;
 uniform vec2 TextureOffset;
-uniform vec3 Finish; // under a roof, even light, rim light
+uniform vec3 Finish; // under a roof, even light, is a figure
 
 out vec4 shadeAndFog;
 out vec4 sunAndFacing;
@@ -23,6 +23,11 @@ out float opacity;
 #if defined(SNOW) || defined(WATER)
 out vec4 worldAndExposure;
 #endif
+#ifdef DECALS
+out vec3 restPosition;
+out vec3 restNormal;
+out vec3 decalLight;
+#endif
 
 void main()
 {
@@ -38,12 +43,15 @@ void main()
     // Walls that the sun misses still differ from each other, so that corners read.
     vec3 outdoors = mix(LightFromBelow, LightFromAbove, lighting.y * 0.5 + 0.5) * (1.0 + 0.06 * cross(lighting, ToSun).y + 0.04 * facing);
     vec3 indoors = IndoorLight * (0.92 + dot(lighting, vec3(0.055, 0.06, -0.03)));
+    vec3 shade = mix(outdoors, indoors, lamps);
+
+    // Figures stand out from the scenery: a little lamplight keeps their faces warm, and their rims catch the sky.
     float rim = 1.0 - abs(dot(n, normalize(Eye - world)));
-    vec3 shade = mix(outdoors, indoors, lamps) * (1.0 + Finish.z * rim * rim);
+    shade = mix(shade, IndoorLight, 0.3 * Finish.z) * (1.0 + 0.08 * Finish.z * rim * rim);
 
     // Sunbeams reach into a room only near the camera, where the shadow map knows the roof.
     float beams = 0.4 * clamp(3.0 - distance(world, Eye) / 12.0, 0.0, 1.0);
-    vec3 sun = Sunlight * mix(0.7 + 0.38 * facing, beams, min(lamps * 1.5, 1.0));
+    vec3 sun = Sunlight * mix(0.66 + 0.4 * facing, beams, min(lamps * 1.5, 1.0)) * (1.0 - 0.3 * Finish.z);
 
 #ifdef UNLIT
     shade = vec3(1.0);
@@ -53,7 +61,7 @@ void main()
     inSceneryShadow = (SceneryShadowMatrix * vec4(world + n * ShadowOffset, 1.0)).xyz;
 #ifdef FIGURE_SHADOWS
     // A figure looks a little toward the sun, past its own hair and arms.
-    inFigureShadow = (FigureShadowMatrix * vec4(world + n * 0.05 + ToSun * Finish.z * 4.0, 1.0)).xyz;
+    inFigureShadow = (FigureShadowMatrix * vec4(world + n * 0.05 + ToSun * Finish.z * 0.4, 1.0)).xyz;
 #endif
 #ifdef TEXTURED
     uv = uvAndGlow.xy + TextureOffset;
@@ -63,5 +71,10 @@ void main()
 #endif
 #if defined(SNOW) || defined(WATER)
     worldAndExposure = vec4(world, n.y - 2.0 * lamps);
+#endif
+#ifdef DECALS
+    restPosition = position;
+    restNormal = normal;
+    decalLight = shade;
 #endif
 }

@@ -41,6 +41,9 @@ public sealed partial class ParticleSystem
     /// <summary>How quickly they slow down, per second.</summary>
     public float Drag { get; set; }
 
+    /// <summary>A particle ends on the first scenery in its way. The way is taken as straight, which suits rain and snow.</summary>
+    public bool Collides { get; set; }
+
     /// <summary>The size at the end of life, as a multiple of that at the start.</summary>
     public float Growth { get; set; } = 1;
 

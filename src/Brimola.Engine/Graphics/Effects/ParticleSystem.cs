@@ -6,10 +6,14 @@ namespace Brimola.Engine;
 public sealed partial class ParticleSystem : AnimatedEffect
 {
     readonly List<Particle> particles = [];
+    readonly List<Node> struck = [];
     RandomStream? random;
     Bounds bounds = Bounds.Empty;
     float playedFor;
     float owed;
+
+    /// <summary>Raised once a frame for each node that particles have hit; see <see cref="Collides"/>.</summary>
+    public event Action<Node>? Collided;
 
     /// <summary>It is emitting. Particles live on after it has stopped.</summary>
     public bool IsPlaying { get; private set; }
@@ -40,7 +44,7 @@ public sealed partial class ParticleSystem : AnimatedEffect
         // A stream of its own, so that effects never shift the rules' random numbers.
         random ??= new RandomStream(Time.FrameCount ^ BitConverter.SingleToInt32Bits(Vector3.Sum(Node.Position)));
         for (int i = Math.Min(count, MaxParticles - particles.Count); i > 0; i--)
-            particles.Add(NewParticle(random));
+            particles.Add(WithEnd(NewParticle(random)));
     }
 
     public override void AddQuads(QuadBatch batch, in View view)
@@ -74,10 +78,13 @@ public sealed partial class ParticleSystem : AnimatedEffect
 
     private protected override void Advance(float seconds)
     {
+        struck.Clear();
         if (IsPlaying)
             EmitDue(seconds);
         if (particles.Count > 0)
             Move(seconds);
+        foreach (Node obstacle in struck)
+            Collided?.Invoke(obstacle);
     }
 
     void EmitDue(float seconds)
@@ -108,6 +115,16 @@ public sealed partial class ParticleSystem : AnimatedEffect
         };
     }
 
+    /// <summary>One cast at birth tells when and on what the particle will end.</summary>
+    Particle WithEnd(Particle particle)
+    {
+        Vector3 way = (particle.Velocity + Acceleration * (particle.Lifetime / 2)) * particle.Lifetime;
+        particle.EndsAt = particle.Lifetime;
+        if (Collides && Physics.Linecast(particle.Position, particle.Position + way, out RayHit hit, Physics.DefaultLayer, hitTriggers: false))
+            (particle.EndsAt, particle.Obstacle) = (particle.Lifetime * hit.Distance / way.Length(), hit.Node);
+        return particle;
+    }
+
     void Move(float seconds)
     {
         Span<Particle> all = CollectionsMarshal.AsSpan(particles);
@@ -117,8 +134,12 @@ public sealed partial class ParticleSystem : AnimatedEffect
         foreach (ref Particle particle in all)
         {
             particle.Age += seconds;
-            if (particle.Age >= particle.Lifetime)
+            if (particle.Age >= particle.EndsAt)
+            {
+                if (particle.Obstacle != null && !struck.Contains(particle.Obstacle))
+                    struck.Add(particle.Obstacle);
                 continue;
+            }
             particle.Velocity = particle.Velocity * kept + Acceleration * seconds;
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
@@ -148,6 +169,8 @@ public sealed partial class ParticleSystem : AnimatedEffect
         public Color Tint;
         public float Age;
         public float Lifetime;
+        public float EndsAt;
+        public Node? Obstacle;
         public float Size;
         public float Angle;
         public float Spin;
