@@ -103,32 +103,3 @@ public static class Map
         public static readonly (int X, int Z) TownOrigin = (-230, 520);
     }
 }
-
-/// <summary>What each entry of the game's list of points is.</summary>
-public enum MapPoint
-{
-    TownShopSeat = 0,
-    TownShopCounter = 1,
-    PlayerSofa = 2,
-    PlayerBed = 3,
-    PlayerSeat = 4,
-    PlayerFootBath = 5,
-    FirstBed = 6,
-    FirstSofa = 7,
-    PublicFootBath = 8,
-    FirstHome = 9,
-    Spare = 10,
-    SecondHome = 11,
-    SecondSofa = 12,
-    SecondBed = 13,
-    ThirdBed = 14,
-    ThirdSofa = 15,
-    ThirdHome = 16,
-    InfirmarySeat = 17,
-    InfirmaryBed = 18,
-    PlayerToilet = 19,
-    Park = 20,
-    Square = 21,
-    Furnace = 22,
-    PoliceBox = 23,
-}

@@ -1,0 +1,1 @@
+global using st = Brimola.Game.Character.st;

@@ -1,0 +1,33 @@
+namespace Brimola.Game;
+
+public sealed partial class Character
+{
+    /// <summary>Actors 0 to 60: everybody but the officers and the zombies.</summary>
+    public const int FullCrowd = 61;
+
+    /// <summary>The actors up to here have homes of their own, so they always stay.</summary>
+    const int LastResident = 7;
+
+    /// <summary>The crowd-size setting.</summary>
+    public static int maxCharacterCount = FullCrowd;
+
+    /// <summary>The actors that the crowd size counts, as the last check found them.</summary>
+    public static Character[] characters = [];
+
+    /// <summary>Brings the complete population down to the crowd size by removing pupils, always from the fullest class.</summary>
+    public static void CheckCharacter()
+    {
+        characters = [.. Main.Actors.Where(actor => actor.no < FullCrowd)];
+        for (int excess = characters.Length - maxCharacterCount; excess > 0; excess--)
+        {
+            Character? pupil = Main.Actors
+                .Where(actor => actor.type == ActorType.Student && actor.no > LastResident && !actor.main.leaders.Contains(actor.no))
+                .MaxBy(actor => (!actor.isArmBand, ClassSize(Main.getMyClassNo(actor.no)), actor.no));
+            if (pupil == null)
+                return;
+            Main.Remove(pupil);
+        }
+    }
+
+    static int ClassSize(int classNo) => Main.Actors.Count(actor => actor.type == ActorType.Student && Main.getMyClassNo(actor.no) == classNo);
+}

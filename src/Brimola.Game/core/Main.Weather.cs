@@ -1,0 +1,49 @@
+namespace Brimola.Game;
+
+public sealed partial class Main
+{
+    /// <summary>Storm, rain and snow are wet: the sky turns grey and umbrellas open. A shower is not.</summary>
+    public enum Weather { Fair, Wet }
+
+    /// <summary>The live rain effect's near and far particles.</summary>
+    public static ParticleSystem? RainInner, RainOuter;
+
+    public Weather whether;
+
+    /// <summary>The live weather effects: rain or snow, and lightning.</summary>
+    public Node? whether1, whether2;
+
+    /// <summary>The materials that snow settles on; the scene sets them.</summary>
+    public Material[] snowMaterials = [];
+
+    Routine? snowfall;
+
+    /// <summary>Covers the world with snow, 0 for none.</summary>
+    public void setSnow(float amount)
+    {
+        foreach (Material material in snowMaterials)
+        {
+            material.Shader = amount == 0 ? Shader.Toon : Shader.Snow;
+            material.Snow = amount;
+        }
+    }
+
+    /// <summary>Lets snow settle over a hundred seconds.</summary>
+    public IEnumerator makeSnow()
+    {
+        const int steps = 50;
+        const float fullCover = 0.6f;
+        for (int step = 1; step <= steps; step++)
+        {
+            yield return Wait.Seconds(2);
+            setSnow(fullCover * step / steps);
+        }
+    }
+
+    /// <summary>Starts <see cref="makeSnow"/> afresh, or only ends the one that runs. Every change of weather goes through here.</summary>
+    public void SetSnowing(bool snowing)
+    {
+        snowfall?.Stop();
+        snowfall = snowing ? StartRoutine(makeSnow()) : null;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Brimola.Game;
+
+// Not written yet.
+public sealed partial class Character
+{
+    public void itemEquipTorso(Node item) { }
+    public void ItemDrop() { }
+    public void ItemDrop2() { }
+}

@@ -1,0 +1,16 @@
+namespace Brimola.Game;
+
+/// <summary>The first of the two numbers by which a button reaches <see cref="Main.onButtonClick"/>.</summary>
+public enum Panel
+{
+    Hud = 0,
+    TopMenu = 1,
+    Setup = 2,
+    Confirm = 3,
+    Missions = 4,
+    Phone = 5,
+    Unlock = 8,
+    Chat = 10,
+    Ghost = 11,
+    Move = 12,
+}
