@@ -6,7 +6,7 @@ public static class GameContent
     /// <summary>Makes every scene and resource known to the engine. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
-        // SLOT launcher
+        Launcher.LauncherContent.Register();
 
         // SLOT people
 
@@ -17,6 +17,7 @@ public static class GameContent
         // SLOT platformer
 
         Galleries.LookGallery.Register();
+        Galleries.PanelGallery.Register();
         // SLOT galleries
     }
 }

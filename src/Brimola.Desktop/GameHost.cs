@@ -1,7 +1,11 @@
 using Brimola.Content;
+using Brimola.Desktop.Devices;
+using Brimola.Desktop.Publisher;
+using Brimola.Desktop.Rendering;
 using Brimola.Desktop.Startup;
 using Brimola.Desktop.Window;
 using Brimola.Game;
+using Brimola.Game.Launcher;
 
 namespace Brimola.Desktop;
 
@@ -11,9 +15,9 @@ public sealed class GameHost : IDisposable
     public const string CompanyName = "BrimolaStudio";
     public const string ProductName = "Brimola";
 
-    const string LaunchScene = "health";
-
-    readonly string firstScene;
+    readonly string? firstScene;
+    readonly DesktopHost publisher;
+    readonly DeviceInput? devices;
 
     /// <param name="windowOptions">Null for a run without a window.</param>
     /// <exception cref="StartupException">There is no such scene.</exception>
@@ -23,26 +27,39 @@ public sealed class GameHost : IDisposable
         (App.CompanyName, App.ProductName, App.DataFolder) = (CompanyName, ProductName, options.DataFolder);
         App.Language = options.Language ?? Languages.OfThisMachine();
         GameSettings.Current = options.Settings;
+        Fonts.PreferJapanese = App.Language == SystemLanguage.Japanese;
+        Constant.Host = publisher = new DesktopHost(options.Settings);
         Rng.Seed(App.ClockSeed);
 
         GameContent.Register();
-        firstScene = options.Scene ?? LaunchScene;
-        if (!Scenes.Exists(firstScene))
+        firstScene = options.Scene;
+        if (firstScene != null && !Scenes.Exists(firstScene))
             throw new StartupException($"Unknown scene \"{firstScene}\". The scenes are: {string.Join(", ", Scenes.Names)}.");
 
-        if (windowOptions != null)
-            Window = GameWindow.Open(windowOptions);
+        if (windowOptions == null)
+            return;
+        Window = GameWindow.Open(windowOptions);
+        Window.Overlays.Add(new CanvasPass(Window));
+        devices = new DeviceInput(Window);
     }
 
     public GameWindow? Window { get; }
 
-    public void LoadFirstScene() => Scenes.LoadNow(firstScene);
+    public void LoadFirstScene()
+    {
+        if (firstScene == null)
+            Health.Initialize();
+        else
+            Scenes.LoadNow(firstScene);
+    }
 
     /// <summary>Takes in what the devices did and runs one frame of logic.</summary>
     public void Step()
     {
         PumpEvents();
         Frame.Step();
+        publisher.Step();
+        devices?.FollowCanvas();
     }
 
     public void PumpEvents()
@@ -65,6 +82,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         World.NotifyQuit();
+        devices?.Dispose();
         Window?.Dispose();
     }
 }

@@ -86,7 +86,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         Stats.Reset();
-        scene.Draw(PixelWidth, PixelHeight);
+        Overlays.ForEach(static overlay => overlay.Prepare());
+        if (!Overlays.Exists(static overlay => overlay.HidesScene))
+            scene.Draw(PixelWidth, PixelHeight);
         foreach (IOverlay overlay in Overlays)
         {
             PrepareForOverlay();

@@ -35,26 +35,25 @@ public sealed class Image : Graphic
 
     internal override void Draw(CanvasDrawList list, Rect area)
     {
-        Color color = list.Pen.Highlight >= 0 ? Color.Lighter(list.Pen.Highlight) : Color.Darker(-list.Pen.Highlight);
         area = area.Grown(Bleed);
-        if (color.A <= 0 || area.Width <= 0 || area.Height <= 0 || Fill <= 0)
+        if (Color.A <= 0 || area.Width <= 0 || area.Height <= 0 || Fill <= 0)
             return;
-        if (Opaque && color.A >= 1 && Fill >= 1)
+        if (Opaque && Color.A >= 1 && Fill >= 1)
             list.HideWhatIsBehind(area);
 
         CanvasPen before = list.Pen;
         if (Fill < 1)
             list.ClipTo(area with { Width = area.Width * Fill });
         if (Sprite == null)
-            list.AddSolid(area, color);
+            list.AddSolid(area, Color);
         else if (Fit == ImageFit.Stretch && Sprite.Border != Vector4.Zero)
-            DrawSliced(list, Sprite, area, color);
+            DrawSliced(list, Sprite, area);
         else
-            DrawWhole(list, Sprite, area, color);
+            DrawWhole(list, Sprite, area);
         list.Pen = before;
     }
 
-    void DrawWhole(CanvasDrawList list, Sprite sprite, Rect area, Color color)
+    void DrawWhole(CanvasDrawList list, Sprite sprite, Rect area)
     {
         Vector2 zoom = area.Size / sprite.Size;
         float scale = Fit == ImageFit.Contain ? MathF.Min(zoom.X, zoom.Y) : MathF.Max(zoom.X, zoom.Y);
@@ -63,10 +62,10 @@ public sealed class Image : Graphic
         if (Fit != ImageFit.Stretch)
             area = Rect.Between(area.Center - sprite.Size * scale / 2, area.Center + sprite.Size * scale / 2);
         TexturePatch patch = SpriteAtlas.Get(sprite, scale * Canvas.Scale);
-        list.Add(area, patch, color);
+        list.Add(area, patch, Color);
     }
 
-    void DrawSliced(CanvasDrawList list, Sprite sprite, Rect area, Color color)
+    void DrawSliced(CanvasDrawList list, Sprite sprite, Rect area)
     {
         Vector2 near = new(sprite.Border.X, sprite.Border.Y), far = new(sprite.Border.Z, sprite.Border.W);
         Vector2 room = area.Size / (near + far);
@@ -81,7 +80,7 @@ public sealed class Image : Graphic
             for (int x = 0; x < 3; x++)
             {
                 var piece = Rect.Between(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
-                list.Add(piece, patch.Part(new Vector2(shares[x].X, shares[y].Y), new Vector2(shares[x + 1].X, shares[y + 1].Y)), color);
+                list.Add(piece, patch.Part(new Vector2(shares[x].X, shares[y].Y), new Vector2(shares[x + 1].X, shares[y + 1].Y)), Color);
             }
         }
     }

@@ -26,7 +26,7 @@ public sealed class Button : Component, IPointerHandler
 
     internal float Opacity => Interactable ? 1 : 0.45f;
 
-    internal float Highlight => mood * 0.13f;
+    internal float Light => 1 + mood * 0.09f;
 
     internal float Swell => mood == 0 ? 1 : 1 + mood * 2 * SwellReach / MathF.Max(Require<Widget>().Area.Size.Length(), 1);
 

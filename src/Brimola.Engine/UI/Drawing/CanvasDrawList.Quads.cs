@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Brimola.Engine;
 
 public sealed partial class CanvasDrawList
@@ -77,17 +75,14 @@ public sealed partial class CanvasDrawList
 
     void Emit(Rect area, in Matrix3x2 toScreen, in TexturePatch patch, Color color)
     {
-        // What hides the scene is the first thing drawn, and has a batch of its own.
-        bool opaque = HidesScene && vertices.Count == 0;
-        if (batches.Count == 0 || batches[^1].Texture != patch.Texture || batches[^1].Opaque)
-            batches.Add(new CanvasBatch(patch.Texture, vertices.Count / 4, 0, opaque));
-        CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
-
-        uint packed = color.WithAlpha(Maths.Clamp01(color.A) * Pen.Alpha).Packed;
-        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+        uint packed = QuadBatch.Pack(color.WithAlpha(Maths.Clamp01(color.A) * Pen.Alpha));
+        ReadOnlySpan<Vector2> shares = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        Span<QuadVertex> corners = stackalloc QuadVertex[shares.Length];
+        for (int i = 0; i < corners.Length; i++)
         {
-            Vector2 position = Vector2.Transform(area.Min + area.Size * corner, toScreen);
-            vertices.Add(new CanvasVertex(position, Vector2.Lerp(patch.UvMin, patch.UvMax, corner), packed));
+            Vector2 position = Vector2.Transform(area.Min + area.Size * shares[i], toScreen);
+            corners[i] = new QuadVertex(new Vector3(position, Pen.Light), Vector2.Lerp(patch.UvMin, patch.UvMax, shares[i]), packed);
         }
+        quads.Add(patch.Texture, corners);
     }
 }

@@ -1,40 +1,28 @@
-using System.Runtime.InteropServices;
-
 namespace Brimola.Engine;
 
-/// <summary>A corner of a quad, in screen pixels from the bottom left. The colour is <see cref="Color.Packed"/>.</summary>
-public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, uint Color);
-
-/// <summary>A run of quads with one texture. An opaque run needs no blending.</summary>
-public record struct CanvasBatch(Texture Texture, int FirstQuad, int QuadCount, bool Opaque);
-
 /// <summary>What the widgets above a graphic do to it. The clip is in screen pixels.</summary>
-record struct CanvasPen(Matrix3x2 ToScreen, Rect Clip, float Alpha, float Highlight);
+record struct CanvasPen(Matrix3x2 ToScreen, Rect Clip, float Alpha, float Light);
 
-/// <summary>All canvases as textured quads, back to front, already clipped. Four vertices make a quad.</summary>
-public sealed partial class CanvasDrawList
+/// <summary>
+/// Turns all canvases into quads, back to front and already clipped. A corner's x and y are screen pixels from the bottom left,
+/// and its z is a factor on its brightness.
+/// </summary>
+public sealed partial class CanvasDrawList(QuadBatch quads)
 {
-    readonly List<CanvasVertex> vertices = [];
-    readonly List<CanvasBatch> batches = [];
-
     internal CanvasPen Pen;
-
-    public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-
-    public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>An opaque image fills the window, so the scene need not be drawn.</summary>
     public bool HidesScene { get; private set; }
 
-    /// <summary>Replaces the list by the canvases as they stand now.</summary>
+    /// <summary>Replaces the quads by the canvases as they stand now.</summary>
     public void Build()
     {
-        Clear();
+        quads.Clear();
         HidesScene = false;
         AtlasPages.ForgetIfFull();
         foreach (Canvas canvas in Canvas.BackToFront)
         {
-            Pen = new CanvasPen(Matrix3x2.Identity, new Rect(0, 0, Screen.Width, Screen.Height), Alpha: 1, Highlight: 0);
+            Pen = new CanvasPen(Matrix3x2.Identity, new Rect(0, 0, Screen.Width, Screen.Height), Alpha: 1, Light: 1);
             Visit(canvas.Node, null, Matrix3x2.Identity);
         }
     }
@@ -44,17 +32,11 @@ public sealed partial class CanvasDrawList
         Rect shown = OnScreen(area).Intersect(Pen.Clip).Grown(0.5f);
         if (Pen.Alpha < 1 || !IsUpright || !shown.Contains(Vector2.Zero) || !shown.Contains(Screen.Size))
             return;
-        Clear();
+        quads.Clear();
         HidesScene = true;
     }
 
     internal void ClipTo(Rect area) => Pen.Clip = Pen.Clip.Intersect(OnScreen(area));
-
-    void Clear()
-    {
-        vertices.Clear();
-        batches.Clear();
-    }
 
     // A button swells only in the picture, so that its edge does not slip from under the pointer.
     void Visit(Node node, Widget? parent, Matrix3x2 swell)
@@ -65,12 +47,11 @@ public sealed partial class CanvasDrawList
             widget.Place(parent);
             parent = widget;
             Pen.Alpha *= widget.Alpha;
-            Pen.Highlight = 0;
             if (node.Get<Button>() is { Enabled: true } button)
             {
                 swell = Matrix3x2.CreateScale(button.Swell, widget.ScreenArea.Center) * swell;
                 Pen.Alpha *= button.Opacity;
-                Pen.Highlight = button.Highlight;
+                Pen.Light *= button.Light;
             }
             Pen.ToScreen = widget.ToScreenMatrix * swell;
             if (!DrawGraphics(widget))

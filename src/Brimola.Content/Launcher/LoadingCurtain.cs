@@ -1,0 +1,25 @@
+using Brimola.Content.Panels;
+
+namespace Brimola.Content.Launcher;
+
+/// <summary>Covers the launcher while a large scene is built, during which nothing new can be drawn.</summary>
+public sealed class LoadingCurtain : Behaviour
+{
+    /// <summary>Long enough for the finished curtain to have been drawn on a slow machine.</summary>
+    const float Seconds = 0.5f;
+
+    public static LoadingCurtain AddTo(Node canvas)
+    {
+        Node curtain = canvas.AddGroup("Loading").Hidden().With(new FadeIn());
+        curtain.AddBackdrop("Backdrop", Backdrop.Pattern);
+        curtain.AddPicture("School", Backdrop.SchoolBadge).At(Anchor.Center, 0, 50, 340, 340);
+        curtain.AddCaption("Text", "", 36).At(Anchor.Center, 0, -170, 600, 60).Localized("loading");
+        return curtain.Add<LoadingCurtain>();
+    }
+
+    public void DropThen(Action load)
+    {
+        Node.Active = true;
+        CallAfter(Seconds, load);
+    }
+}

@@ -1,0 +1,140 @@
+using Brimola.Desktop.Window;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Brimola.Desktop.Devices;
+
+/// <summary>Passes the window's keyboard, mouse, touch and game-pad events on to <see cref="Input"/>.</summary>
+public sealed unsafe class DeviceInput : IDisposable
+{
+    readonly GameWindow window;
+    readonly SDL_Cursor* arrow = SDL_GetDefaultCursor();
+    readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    readonly SDL_Cursor* beam = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
+    TextField? typingIn;
+
+    public DeviceInput(GameWindow window)
+    {
+        this.window = window;
+
+        // A finger would otherwise press twice, once as itself and once as the mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
+            Log.Warning($"Game pads are not available: {SDL_GetError()}");
+        window.EventReceived += Translate;
+    }
+
+    /// <summary>Keeps the cursor's shape and the input method in step with the canvas; once a frame.</summary>
+    public void FollowCanvas()
+    {
+        Node? hovered = Pointers.Hovered;
+        SDL_Cursor* cursor = hovered?.Get<TextField>() != null ? beam : hovered?.Get<Button>() is { Interactable: true } ? hand : arrow;
+        if (cursor != null && cursor != SDL_GetCursor())
+            SDL_SetCursor(cursor);
+
+        if (ReferenceEquals(typingIn, TextField.Focused))
+            return;
+        typingIn = TextField.Focused;
+        SDL_StopTextInput(window.Handle);
+        if (typingIn != null)
+            StartTextInput(typingIn.Widget.ScreenBounds);
+    }
+
+    public void Dispose()
+    {
+        window.EventReceived -= Translate;
+        SDL_DestroyCursor(hand);
+        SDL_DestroyCursor(beam);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+    }
+
+    static void PostKey(in SDL_KeyboardEvent key)
+    {
+        bool isPaste = key.down && key.key == SDL_Keycode.SDLK_V && (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        if (isPaste && Input.IsTyping)
+            Input.Post(DeviceEvent.Typed(SDL_GetClipboardText() ?? ""));
+        else if (KeyMap.KeyOf(key.scancode) is { } known && (!key.repeat || Input.IsTyping))
+            Input.Post(DeviceEvent.OfKey(known, key.down));
+    }
+
+    static void TranslatePad(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_GAMEPAD_ADDED:
+                SDL_OpenGamepad(e.gdevice.which);
+                break;
+            case SDL_EVENT_GAMEPAD_REMOVED:
+                // SDL has already sent the events that centre its sticks.
+                SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
+                break;
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyMap.ButtonOf(e.gbutton.Button) is { } button:
+                Input.Post(DeviceEvent.OfPad(button, e.gbutton.down));
+                break;
+            case SDL_EVENT_GAMEPAD_AXIS_MOTION when KeyMap.AxisOf(e.gaxis.Axis) is var (axis, sign):
+                Input.Post(DeviceEvent.OfPad(axis, sign * e.gaxis.value / (float)short.MaxValue));
+                break;
+        }
+    }
+
+    void Translate(SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                PostKey(e.key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Input.Post(DeviceEvent.Typed(e.text.GetText() ?? ""));
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                Input.Post(DeviceEvent.Composing(e.edit.GetText() ?? ""));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                Input.Post(DeviceEvent.MouseMove(MouseAt(e.motion.x, e.motion.y)));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyMap.ButtonOf(e.button.Button) is { } button:
+                Input.Post(DeviceEvent.MouseMove(MouseAt(e.button.x, e.button.y)));
+                Input.Post(DeviceEvent.OfMouse(button, e.button.down));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.Post(DeviceEvent.Wheel(e.wheel.y));
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED or SDL_EVENT_FINGER_MOTION:
+                PostFinger(e.Type, e.tfinger);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                Input.Post(DeviceEvent.FocusLost);
+                break;
+            default:
+                TranslatePad(e);
+                break;
+        }
+    }
+
+    void PostFinger(SDL_EventType type, in SDL_TouchFingerEvent finger)
+    {
+        // A laptop's touch pad reports fingers too, but they are not on the screen.
+        if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return;
+        int id = (int)((ulong)finger.fingerID & int.MaxValue);
+        var position = new Vector2(finger.x * window.PixelWidth, (1 - finger.y) * window.PixelHeight);
+        Input.Post(type == SDL_EVENT_FINGER_MOTION
+            ? DeviceEvent.TouchMove(id, position)
+            : DeviceEvent.OfTouch(id, position, type == SDL_EVENT_FINGER_DOWN));
+    }
+
+    Vector2 MouseAt(float x, float y) => new(x * window.PixelDensity, window.PixelHeight - 1 - y * window.PixelDensity);
+
+    // The input method puts its list of candidates beside the area.
+    void StartTextInput(Rect field)
+    {
+        Vector2 corner = new Vector2(field.X, window.PixelHeight - field.Max.Y) / window.PixelDensity, size = field.Size / window.PixelDensity;
+        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        SDL_SetTextInputArea(window.Handle, &area, 0);
+        SDL_StartTextInput(window.Handle);
+    }
+}
