@@ -45,8 +45,8 @@ static class CollisionRules
     /// <summary>The pairs that would fight for ever if they blocked each other.</summary>
     static bool Yields(Collider collider, Collider other)
     {
-        // A rider or a load cannot push away what carries it.
-        if (!other.IsDynamic && collider.Carrier is { } carrier && other.Node.IsWithin(carrier))
+        // A rider or a load cannot be in the way of what carries it.
+        if ((collider.IsDynamic || collider is CharacterController) && !other.IsDynamic && other.Node.IsWithin(collider.Carrier!))
             return true;
         if (!collider.IsDynamic || !collider.Owner!.IsJointed)
             return false;

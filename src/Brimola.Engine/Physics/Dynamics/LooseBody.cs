@@ -18,6 +18,7 @@ sealed class LooseBody
     const float WallDepth = 0.008f;
     const float LeastThickness = 0.005f;
     const float FastestSpin = 50;
+    const float SlowestRebound = 1;
 
     static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
     static readonly (float Angular, float Linear) PropRestSpeeds = (0.25f, 0.08f);
@@ -28,6 +29,7 @@ sealed class LooseBody
     readonly List<Collider> solids = [];
     Vector3 builtScale;
     Vector3 force;
+    Vector3 startVelocity;
     float thickness;
     float stepLength;
     Changes changes = Changes.All;
@@ -126,7 +128,8 @@ sealed class LooseBody
             simulated.SetActivationState(true);
         (changes, force) = (Changes.None, Vector3.Zero);
 
-        float travel = simulated.Velocity.Length() * step;
+        startVelocity = simulated.Velocity;
+        float travel = startVelocity.Length() * step;
         simulated.EnableCcd = travel > thickness;
         foreach (Collider solid in solids)
             Obstacles.RaiseAround(solid, travel);
@@ -142,12 +145,34 @@ sealed class LooseBody
             return;
         }
 
+        if (simulated.EnableCcd)
+            Rebound(simulated);
         Quaternion rotation = simulated.Orientation;
         Vector3 spin = simulated.AngularVelocity;
         if (spin.Length() > FastestSpin)
             simulated.AngularVelocity = spin = spin.ClampLength(FastestSpin);
         body.Pose.Advance((Vector3)simulated.Position - rotation * MassCenter, rotation);
         body.TakeMotionFromSolver(simulated.Velocity, spin);
+    }
+
+    /// <summary>The solver keeps a fast body out of a wall by braking it just before, which would leave nothing to bounce with.</summary>
+    void Rebound(RigidBody simulated)
+    {
+        foreach (Arbiter arbiter in simulated.Contacts)
+        {
+            ref ContactData contact = ref arbiter.Handle.Data;
+            bool isFirst = arbiter.Body1 == simulated;
+            if (contact.Restitution == 0 || (isFirst ? arbiter.Body2 : arbiter.Body1).Tag is not Collider wall)
+                continue;
+            Vector3 normal = (Vector3)contact.Contact0.Normal * (isFirst ? -1 : 1);
+            float approach = -Vector3.Dot(startVelocity, normal);
+            float parting = Vector3.Dot(simulated.Velocity, normal);
+            bool wasBraked = approach > SlowestRebound && parting > SlowestRebound - approach;
+            if (!wasBraked)
+                continue;
+            simulated.Velocity += (JVector)(normal * MathF.Max(approach * contact.Restitution - parting, 0));
+            Pairs.Add(solids[0], wall, Listening.Contacts, new Gap(0, wall.ClosestPoint(simulated.Position), normal));
+        }
     }
 
     void Build()

@@ -14,7 +14,14 @@ static class Solver
     static SolverWorld? world;
     static bool wasDisturbed;
 
-    public static SolverWorld World => world ??= new SolverWorld { BroadPhaseFilter = new PairFilter(), SolverIterations = (5, 2) };
+    public static SolverWorld World => world ??= new SolverWorld
+    {
+        BroadPhaseFilter = new PairFilter(),
+        SolverIterations = (5, 2),
+
+        // A fast body has to come within touching distance of what stops it, or nobody would hear of the contact.
+        CcdRelaxationFactor = 0.99f,
+    };
 
     public static List<LooseBody> Bodies { get; } = [];
 

@@ -1,0 +1,111 @@
+namespace Brimola.Tests;
+
+public sealed class RagdollTests : PhysicsTest
+{
+    static Dummy Felled(Vector3 position, Vector3 impulse)
+    {
+        var dummy = new Dummy(position);
+        dummy.SetLimp(true);
+        dummy.Hips.AddImpulse(impulse);
+        dummy["Spine"].AddImpulse(impulse);
+        return dummy;
+    }
+
+    /// <summary>Runs a while, and returns the furthest that any joint was pulled apart.</summary>
+    static float WorstStretch(Dummy dummy, float seconds, Action? eachFrame = null)
+    {
+        Vector3[] rest = [.. dummy.Limbs.Select(limb => limb.Node.LocalPosition)];
+        float worst = 0;
+        for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            eachFrame?.Invoke();
+            RunFrames();
+            worst = MathF.Max(worst, dummy.Limbs.Select((limb, i) => limb.Node.LocalPosition.DistanceTo(rest[i])).Max());
+        }
+        return worst;
+    }
+
+    [Theory]
+    [InlineData(0.02f, 2, 0)]
+    [InlineData(0.02f, 13, 70)]
+    [InlineData(0.03f, 50, 180)]
+    [InlineData(0.04f, 13, 250)]
+    [InlineData(0.04f, 150, 0)]
+    public void ABlowFellsItInOnePieceAndItFallsAsleep(float step, float power, float heading)
+    {
+        Time.PhysicsStep = step;
+        Block("Wall", new(0, 10, 6), new(40, 20, 0.2f));
+        Dummy dummy = Felled(Vector3.Zero, Quaternion.Yaw(heading) * new Vector3(0, 0.5f, 1) * power);
+
+        Assert.InRange(WorstStretch(dummy, 7), 0, 0.2f);
+        Assert.All(dummy.Limbs, limb =>
+        {
+            Assert.True(limb.IsSleeping);
+            Assert.InRange(limb.Node.Position.Y, 0, 0.7f);
+            Assert.InRange(limb.Node.Position.Z, -40, 6);
+        });
+        AssertNear(new(0, 0.85f, 0), dummy.Hips.Node.LocalPosition, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(1, 110)]
+    [InlineData(-1, 0)]
+    public void LimitsCountFromTheRestPoseNotFromThePoseOfTheFall(float spin, float limit)
+    {
+        Physics.Gravity = Vector3.Zero;
+        Rigidbody shin = new Dummy(Vector3.Up * 3)["LeftLeg"];
+        shin.Node.LocalAngles = new(60, 0, 0);
+        shin.Node.Children[0].Active = shin.IsKinematic = false;
+        for (int i = 0; i < 120; i++)
+        {
+            shin.AngularVelocity = Vector3.Right * 3 * spin;
+            RunFrames();
+        }
+        Assert.InRange(Maths.Angle(Quaternion.Around(Vector3.Right, limit), shin.Node.LocalRotation), 0, 5);
+    }
+
+    [Fact]
+    public void AHandDragsItEvenThroughAWarpAndLetsGo()
+    {
+        Dummy dummy = Felled(Vector3.Zero, Vector3.Back * 10);
+        RunSeconds(5);
+        Rigidbody foot = dummy["RightFoot"];
+        var hand = new Node("Hand") { Position = new(5, 0.6f, 0) };
+        hand.Add(new Rigidbody { IsKinematic = true });
+        SwingJoint grip = hand.Add(new SwingJoint { TwistMin = -30, TwistMax = 30, Swing1 = 0, Swing2 = 0 });
+        foot.Require<Collider>().IsTrigger = true;
+        dummy.Shell.Node.Turn(0, 0, 180);
+        dummy.Shell.Node.Position += hand.Position - foot.Node.Position;
+        grip.Partner = foot;
+
+        void Walk()
+        {
+            hand.Turn(0, 1, 0);
+            hand.MoveLocal(Vector3.Forward * 2.25f * Time.Delta);
+        }
+        Assert.InRange(WorstStretch(dummy, 4, Walk), 0, 0.15f);
+        hand.Position += Vector3.Right * 200;
+        Assert.InRange(WorstStretch(dummy, 2), 0, 0.15f);
+        AssertNear(hand.Position, foot.Node.Position, 0.05f);
+
+        grip.Partner = null;
+        RunSeconds(4);
+        Assert.True(foot.IsSleeping);
+        Assert.True(foot.Position.Y < 0.3f);
+    }
+
+    [Fact]
+    public void AHeapComesToRestTheSameWayEveryTime()
+    {
+        static Vector3[] Heap()
+        {
+            World.Reset();
+            Block("Floor", Vector3.Down, new(50, 2, 50));
+            Dummy[] dummies = [.. Enumerable.Range(0, 5).Select(i => Felled(new(0.1f * i, 2 * i, 0), Quaternion.Yaw(80 * i) * Vector3.Forward))];
+            RunSeconds(10);
+            Assert.All(dummies, dummy => Assert.True(dummy.Hips.IsSleeping));
+            return [.. dummies.Select(dummy => dummy.Hips.Position)];
+        }
+        Assert.Equal(Heap(), Heap());
+    }
+}
