@@ -27,7 +27,7 @@ sealed class PhysicsBenchmark : IBenchmark
         Vector3[] eyes = [.. Enumerable.Range(0, 1000).Select(_ => Anywhere(1.5f))];
         report.TimeEach("line of sight, 15 m", eyes.Length, i => Physics.Linecast(eyes[i], eyes[i] + new Vector3(9, 0, 12), mask: 1));
 
-        CharacterController player = new Node("Player") { Position = Anywhere(0.7f) }.Add(new CharacterController { Radius = 0.2f, Height = 1.2f });
+        var player = new Node("Player") { Position = Anywhere(0.7f) }.Add(new CharacterController { Radius = 0.2f, Height = 1.2f });
         report.TimeEach("controller move", 5000, i => player.Move(Quaternion.Yaw(i) * new Vector3(0, -0.02f, 0.075f)));
 
         report.TimeEach("frame, all standing", 3000, _ => Frame.Step());

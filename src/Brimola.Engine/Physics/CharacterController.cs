@@ -34,6 +34,9 @@ public sealed class CharacterController : Collider
     /// <summary>The last move ended on the ground.</summary>
     public bool IsGrounded { get; private set; }
 
+    /// <summary>Placed deeper than this in something, it sits or lies on it: it stays there until it walks.</summary>
+    internal float SeatedDepth => Shape.Radius * 0.9f;
+
     float LeastGroundRise => Maths.Cos(SlopeLimit + 0.5f);
 
     /// <summary>Moves as far as it can, at once. Any number of moves may follow each other in a frame.</summary>
@@ -44,7 +47,7 @@ public sealed class CharacterController : Collider
 
         bool staysDown = IsGrounded && motion.Y <= 0;
         walker.Begin(this, Shape.Pill, motion, StepHeight + StepTolerance);
-        walker.Escape();
+        walker.Escape(motion.Flat == Vector3.Zero ? SeatedDepth : float.MaxValue);
         if (motion.Y > 0)
             walker.Slide(Vector3.Up * motion.Y);
         Walk(motion.Flat, mayStep: IsGrounded);

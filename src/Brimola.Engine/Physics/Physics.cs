@@ -56,7 +56,7 @@ public static class Physics
 
     /// <summary>Fills the list with the colliders that overlap a sphere, and tells whether there are any.</summary>
     public static bool OverlapSphere(Vector3 center, float radius, List<Collider> found, int mask = AllLayers) =>
-        Overlap(Convex.Round(center, Quaternion.Identity, Vector3.Zero, radius), found, mask);
+        Overlap(Convex.Ball(center, radius), found, mask);
 
     /// <summary>Fills the list with the colliders that overlap a box, and tells whether there are any.</summary>
     public static bool OverlapBox(Vector3 center, Vector3 size, Quaternion rotation, List<Collider> found, int mask = AllLayers) =>
@@ -66,7 +66,12 @@ public static class Physics
     public static void SetLayersCollide(int layer, int otherLayer, bool collide) => CollisionRules.SetLayers(layer, otherLayer, collide);
 
     /// <summary>Makes two colliders neither block nor report each other.</summary>
-    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => CollisionRules.SetPair(a, b, !ignore);
+    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true)
+    {
+        CollisionRules.SetPair(a, b, !ignore);
+        a.Invalidate();
+        b.Invalidate();
+    }
 
     /// <summary>Runs the steps that are due in this frame. Inside a step, bodies stand where the solver has them.</summary>
     internal static void RunStepsDue()

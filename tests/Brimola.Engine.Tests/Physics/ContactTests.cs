@@ -77,6 +77,7 @@ public sealed class ContactTests : PhysicsTest
         Time.PhysicsStep = 0.04f;
         Block("Wall", Here + Vector3.Forward * 0.4f, new(2, 2, 0.02f));
         Sensor("Hidden", Here + Vector3.Forward * 0.6f, 0.1f);
+        Sensor("Muzzle", Here, 0.02f);
         Sensor("Finger", Here + Vector3.Forward * 0.2f, 0.02f);
         Rigidbody bullet = Sensor("Bullet", Here, 0.02f);
         bullet.IsSwept = true;
@@ -86,7 +87,7 @@ public sealed class ContactTests : PhysicsTest
             bullet.Node.Position += Vector3.Forward * 18 * Time.Delta;
             RunFrames();
         }
-        Assert.Equal(["enter Finger", "enter Wall"], witness.Heard);
+        Assert.Equal(["enter Muzzle", "enter Finger", "enter Wall"], witness.Heard);
     }
 
     [Fact]

@@ -134,6 +134,20 @@ public sealed class ControllerTests : PhysicsTest
     }
 
     [Fact]
+    public void PlacedOnALooseSeatItStaysThereUntilItWalksOff()
+    {
+        Rigidbody seat = Crate(new(0, 0.25f, 3));
+        RunSeconds(1);
+        player.Node.Position = new(0, 0, 3);
+        Walk(Vector3.Zero, 60);
+        AssertNear(new(0, 0, 3), Position, 0.02f);
+        AssertNear(new(0, 0.25f, 3), seat.Position, 0.02f);
+
+        Walk(Vector3.Right * Stride, 40);
+        Assert.True(Position.X > 2);
+    }
+
+    [Fact]
     public void ABallHearsThePlayerWalkIntoIt()
     {
         Witness ball = Ball("Ball", new(0, 0.11f, 1), 0.11f).Node.Add<Witness>();

@@ -101,7 +101,7 @@ public sealed class RagdollTests : PhysicsTest
         {
             World.Reset();
             Block("Floor", Vector3.Down, new(50, 2, 50));
-            Dummy[] dummies = [.. Enumerable.Range(0, 5).Select(i => Felled(new(0.1f * i, 2 * i, 0), Quaternion.Yaw(80 * i) * Vector3.Forward))];
+            Dummy[] dummies = [.. Enumerable.Range(0, 5).Select(i => Felled(new(0.1f * i, 2 * i, 0), new(i - 2, 0, 1)))];
             RunSeconds(10);
             Assert.All(dummies, dummy => Assert.True(dummy.Hips.IsSleeping));
             return [.. dummies.Select(dummy => dummy.Hips.Position)];

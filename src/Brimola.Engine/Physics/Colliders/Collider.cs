@@ -101,7 +101,9 @@ public abstract partial class Collider : Component
         foreach (ref readonly Convex piece in PiecesNear(ball.Bounds, motion))
         {
             Impact impact;
-            bool hits = radius > 0 ? piece.Sweep(ball, motion, out impact) && impact.Fraction > 0 : piece.Raycast(origin, motion, out impact);
+            bool hits = radius > 0
+                ? piece.Sweep(ball, motion, out impact) && impact.Fraction > 0
+                : piece.Raycast(origin, motion, out impact);
             if (hits && impact.Fraction < first.Fraction)
                 first = impact;
         }

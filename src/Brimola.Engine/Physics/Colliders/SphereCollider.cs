@@ -7,6 +7,6 @@ public sealed class SphereCollider : Collider
 
     public float Radius { get; set => Change(ref field, value); } = 0.5f;
 
-    private protected override Convex ComputeShape(in Matrix4x4 toWorld, Vector3 scale) => Convex.Round(
-        Vector3.Transform(Center, toWorld), Quaternion.Identity, Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+    private protected override Convex ComputeShape(in Matrix4x4 toWorld, Vector3 scale) =>
+        Convex.Ball(Vector3.Transform(Center, toWorld), Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
 }

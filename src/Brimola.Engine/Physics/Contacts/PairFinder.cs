@@ -81,12 +81,15 @@ static class PairFinder
         if (motion.Length() is 0 or > LongestSweep || body.Get<Collider>() is not { IsRunning: true, IsTrigger: true } trigger)
             return;
 
-        var start = Pill.Ball(trigger.Shape.Center - motion, trigger.Shape.InnerRadius);
+        var start = Convex.Ball(trigger.Shape.Center - motion, trigger.Shape.InnerRadius);
         Met.Clear();
-        foreach (Collider other in BroadPhase.Collect(start.BoundsAlong(motion), CollisionRules.MaskFor(trigger), Candidates))
+        foreach (Collider other in BroadPhase.Collect(start.Pill.BoundsAlong(motion), CollisionRules.MaskFor(trigger), Candidates))
         {
-            bool isNew = CollisionRules.Notice(trigger, other) && !Pairs.Has(trigger, other, Listening.Triggers);
-            if (isNew && other.Cast(start.From, start.Radius, motion, out Impact impact))
+            if (!CollisionRules.Notice(trigger, other) || Pairs.Has(trigger, other, Listening.Triggers))
+                continue;
+            if (other.Touches(start))
+                Met.Add((0, other));
+            else if (other.Cast(start.Center, start.Radius, motion, out Impact impact))
                 Met.Add((impact.Fraction, other));
         }
         Met.Sort(static (a, b) => (a.Fraction, a.Collider.Id).CompareTo((b.Fraction, b.Collider.Id)));

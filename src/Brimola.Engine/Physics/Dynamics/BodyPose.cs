@@ -157,7 +157,8 @@ sealed class BodyPose(Rigidbody body)
 
     void Show(float fraction)
     {
-        body.Node.SetPose(Maths.Lerp(previous.Position, current.Position, fraction), Maths.Lerp(previous.Rotation, current.Rotation, fraction));
+        body.Node.Position = Maths.Lerp(previous.Position, current.Position, fraction);
+        body.Node.Rotation = Maths.Lerp(previous.Rotation, current.Rotation, fraction);
         shown = ReadNode();
         isShownAtRest = previous == current;
     }

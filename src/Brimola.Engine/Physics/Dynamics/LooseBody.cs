@@ -20,6 +20,9 @@ sealed class LooseBody
     const float FastestSpin = 50;
     const float SlowestRebound = 1;
 
+    // What falls off the world is put to sleep at this height, not simulated for ever.
+    const float Abyss = -500;
+
     static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
     static readonly (float Angular, float Linear) PropRestSpeeds = (0.25f, 0.08f);
     static readonly (float Angular, float Linear) LimbRestSpeeds = (0.7f, 0.15f);
@@ -139,6 +142,8 @@ sealed class LooseBody
     public void TakeResult()
     {
         RigidBody simulated = Simulated!;
+        if (simulated.IsActive && simulated.Position.Y < Abyss)
+            Solver.World.ForceSleepIsland(simulated.Island);
         if (!simulated.IsActive)
         {
             body.TakeMotionFromSolver(Vector3.Zero, Vector3.Zero);

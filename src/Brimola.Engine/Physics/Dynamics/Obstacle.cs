@@ -14,7 +14,9 @@ sealed class Obstacle
     readonly Collider? collider;
     readonly Vector3 scale;
     TriangleMesh? mesh;
-    bool[] hasTriangle = [];
+
+    // For each triangle of the collider its number in the solver's mesh, until it has been handed over.
+    int?[] waiting = [];
     int poseVersion;
 
     public Obstacle(Node node, Collider? collider = null)
@@ -52,9 +54,9 @@ sealed class Obstacle
         foreach (int index in source.TrianglesNear(box))
         {
             mesh ??= BuildMesh(source);
-            if (!hasTriangle[index])
-                Simulated.AddShape(new TriangleShape(mesh, index), MassInertiaUpdateMode.Preserve);
-            hasTriangle[index] = true;
+            if (waiting[index] is { } number)
+                Simulated.AddShape(new TriangleShape(mesh, number), MassInertiaUpdateMode.Preserve);
+            waiting[index] = null;
         }
     }
 
@@ -100,13 +102,17 @@ sealed class Obstacle
 
     TriangleMesh BuildMesh(MeshCollider source)
     {
-        hasTriangle = new bool[source.TriangleCount];
-        var triangles = new JTriangle[hasTriangle.Length];
-        for (int i = 0; i < triangles.Length; i++)
+        waiting = new int?[source.TriangleCount];
+        var triangles = new List<JTriangle>(waiting.Length);
+        for (int i = 0; i < waiting.Length; i++)
         {
             (Vector3 a, Vector3 b, Vector3 c) = source.LocalTriangle(i);
-            triangles[i] = new JTriangle(a * scale, b * scale, c * scale);
+            var scaled = new TriangleTree.Triangle(a * scale, b * scale, c * scale);
+            if (scaled.IsSliver)
+                continue;
+            waiting[i] = triangles.Count;
+            triangles.Add(new JTriangle(scaled.A, scaled.B, scaled.C));
         }
-        return new TriangleMesh(triangles.AsSpan());
+        return new TriangleMesh(triangles);
     }
 }

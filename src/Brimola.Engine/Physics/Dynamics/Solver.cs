@@ -87,7 +87,15 @@ static class Solver
 
     sealed class PairFilter : IBroadPhaseFilter
     {
-        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => CollisionRules.Block(ColliderOf(proxyA), ColliderOf(proxyB));
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+        {
+            (Collider a, Collider b) = (ColliderOf(proxyA), ColliderOf(proxyB));
+            return CollisionRules.Block(a, b) && !SitsOn(a, b) && !SitsOn(b, a);
+        }
+
+        // Otherwise a loose chair would shoot out from under whoever is placed on it.
+        static bool SitsOn(Collider sitter, Collider seat) =>
+            sitter is CharacterController controller && seat.Shape.GapTo(controller.Shape).Distance < -controller.SeatedDepth;
 
         static Collider ColliderOf(IDynamicTreeProxy shape) =>
             shape is SolverShape convex ? convex.Collider : (Collider)((RigidBodyShape)shape).RigidBody!.Tag!;

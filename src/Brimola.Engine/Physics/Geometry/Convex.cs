@@ -66,6 +66,8 @@ readonly partial struct Convex : ISupportMappable
     public static Convex Round(Vector3 center, Quaternion rotation, Vector3 halfSegment, float radius) =>
         new(center, rotation, halfSegment, radius) { IsRound = true };
 
+    public static Convex Ball(Vector3 center, float radius) => Round(center, Quaternion.Identity, Vector3.Zero, radius);
+
     /// <summary>The same shape in the coordinates of a frame with this pose.</summary>
     public Convex SeenFrom(Vector3 position, Quaternion rotation) =>
         new(this, rotation.Inverted * (Center - position), half, rotation.Inverted);

@@ -5,7 +5,7 @@ namespace Brimola.Engine;
 /// <summary>A mesh's triangles in a tree of boxes, in the mesh's own space. All colliders of one mesh share it.</summary>
 sealed class TriangleTree
 {
-    const float LeastDoubleArea = 1e-6f;
+    const float LeastDoubleArea = 1e-5f;
     const float Padding = 1e-3f;
 
     static readonly ConditionalWeakTable<Mesh, TriangleTree> Known = [];
@@ -23,7 +23,7 @@ sealed class TriangleTree
         [
             .. mesh.Indices.Chunk(3)
                 .Select(corner => new Triangle(mesh.Positions[corner[0]], mesh.Positions[corner[1]], mesh.Positions[corner[2]]))
-                .Where(t => Vector3.Cross(t.B - t.A, t.C - t.A).Length() > LeastDoubleArea),
+                .Where(triangle => !triangle.IsSliver),
         ];
         if (triangles.Length > 0)
             Split(0, triangles.Length);
@@ -74,7 +74,11 @@ sealed class TriangleTree
         branches[index] = new Branch(bounds.Grown(Padding), first, branches.Count);
     }
 
-    public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C);
+    public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
+    {
+        /// <summary>Too small or thin to have a direction.</summary>
+        public bool IsSliver => Vector3.Cross(B - A, C - A).Length() < LeastDoubleArea;
+    }
 
     readonly record struct Branch(Bounds Bounds, int First, int End);
 }

@@ -47,7 +47,8 @@ sealed class Walker
     }
 
     /// <summary>Leaves whatever it overlaps, as it may after a teleport, growing, or being run into.</summary>
-    public void Escape()
+    /// <param name="deepest">Deeper overlaps are left as they are.</param>
+    public void Escape(float deepest)
     {
         bool isClear = false;
         for (int round = 0; round < MostSlides && !isClear; round++)
@@ -56,7 +57,7 @@ sealed class Walker
             foreach (ref readonly Convex piece in CollectionsMarshal.AsSpan(pieces))
             {
                 Pill shape = start.Shifted(Offset);
-                if (!piece.Bounds.Overlaps(shape.Bounds) || piece.GapTo(shape) is not { Distance: < 0 } gap)
+                if (!piece.Bounds.Overlaps(shape.Bounds) || piece.GapTo(shape) is not { Distance: < 0 } gap || gap.Distance < -deepest)
                     continue;
                 Offset += gap.Normal * (Skin - gap.Distance);
                 isClear = false;

@@ -122,7 +122,7 @@ public abstract class Joint : Component
     void NoteRestPose()
     {
         if (Partner is { Node: var other })
-            rest = (other.ToLocalDirection(Node.Position - other.Position), other.Rotation.Inverted * Node.Rotation);
+            rest = (other.ToLocalPoint(Node.Position), other.Rotation.Inverted * Node.Rotation);
     }
 
     void Relink()
@@ -159,7 +159,7 @@ public abstract class Joint : Component
         Quaternion actual = second.Orientation;
         if (linkedPartner is not null && rest is var (position, rotation))
         {
-            socket.Anchor1 = linkedPartner.Pose.Position + linkedPartner.Pose.Rotation * position;
+            socket.Anchor1 = linkedPartner.Pose.Position + linkedPartner.Pose.Rotation * (position * linkedPartner.Node.Scale);
             second.Data.Orientation = Quaternion.Normalize(linkedPartner.Pose.Rotation * rotation);
         }
         ConstrainRotation(first, second);
