@@ -18,6 +18,7 @@ public static class GameContent
 
         Galleries.LookGallery.Register();
         Galleries.PanelGallery.Register();
+        Galleries.MotionGallery.Register();
         // SLOT galleries
     }
 }

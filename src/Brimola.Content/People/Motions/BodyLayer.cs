@@ -51,7 +51,7 @@ sealed class BodyLayer(AnimatorLayer layer, Repertoire clips)
             layer.Add(clip);
         layer.Add(Anim.Walk, clips.Upright).Staggered = true;
         layer.Add(Anim.Run, clips.Upright).Staggered = true;
-        layer.Add(Anim.CrouchWalk, clips.Crouching);
+        layer.Add(Anim.CrouchWalk, clips.Crouching).Staggered = true;
         layer.Add(Anim.ZomWalk, clips.Shamble).Staggered = true;
         layer.Add(Anim.ZomCrawl, clips.Crawl).Staggered = true;
 

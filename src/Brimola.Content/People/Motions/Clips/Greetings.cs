@@ -20,7 +20,8 @@ static class Greetings
     public static Clip WaveHello()
     {
         Pose Waving(float outward) => Standing.Hips(-0.015f, -0.008f, 0).Trunk(-2, 0, 6).Head(-3, 0, 6)
-            .Hand(Right, 0.22f + 0.06f * outward, 0.2f, 0.1f).Fingers(Right, new(0.2f + 0.5f * outward, 1, 0), Vector3.Left);
+            .Hand(Right, 0.23f + 0.08f * outward, 0.2f, 0.1f).ElbowDown(Right)
+            .Fingers(Right, new(0.2f + 0.5f * outward, 1, 0), Vector3.Left);
         return Once(Anim.Greet2, 1.8f, Standing,
             (0.2f, Standing.Hand(Right, 0.14f, -0.08f, 0.22f)),
             (0.4f, Waving(-1)), (0.6f, Waving(1)), (0.8f, Waving(-1)), (1, Waving(1)), (1.2f, Waving(-1)),
@@ -72,7 +73,7 @@ static class Greetings
     public static Clip SendHeart()
     {
         Pose Heart(float right, float forward) => Standing.Hips(0.04f * right, -0.02f, 0).Trunk(25 * forward - 4, 14 * right, -9 * right)
-            .Head(-3, -8 * right, -9 * right).Hands(-0.05f, -0.1f + 0.2f * forward, forward).Elbows(1, -0.6f, 0)
+            .Head(-3, -8 * right, -9 * right).Hands(-0.05f, -0.1f + 0.2f * forward, forward).ElbowsDown()
             .Fingers(new(-0.7f, 0.8f, 0.2f), new(-0.3f, -0.3f, -1));
         var sent = Heart(0, 0.37f).Foot(Left, StanceWidth, 0.18f, -0.24f, 80);
         return Once(Anim.HeartInjection, 2.6f, Standing,

@@ -12,8 +12,8 @@ static class Handling
     public static Clip Eat()
     {
         var held = Standing.Head(8, 6).Hand(Right, -0.02f, -0.08f, 0.25f).Blade(0, 1, 0);
-        var bite = Standing.Trunk(3).Head(7, 5).Hand(Right, -0.04f, 0.09f, 0.22f).Blade(-0.2f, 1, -0.4f);
-        var sip = Standing.Trunk(-4).Head(-10, 5).Hand(Right, -0.04f, 0.16f, 0.23f).Blade(-0.2f, 0.6f, -0.8f);
+        var bite = Standing.ElbowDown(Right).Trunk(3).Head(7, 5).Hand(Right, -0.04f, 0.09f, 0.22f).Blade(-0.2f, 1, -0.4f);
+        var sip = Standing.ElbowDown(Right).Trunk(-4).Head(-10, 5).Hand(Right, -0.04f, 0.16f, 0.23f).Blade(-0.2f, 0.6f, -0.8f);
         return Once(Anim.Eat, 2, Standing, (0.3f, held), (0.55f, bite), (0.85f, held), (1.15f, sip), (1.4f, sip), (1.7f, held));
     }
 

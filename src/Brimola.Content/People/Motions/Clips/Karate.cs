@@ -8,7 +8,7 @@ namespace Brimola.Content.People.Motions;
 /// <summary>Bare-handed blows. They also kick and hit the clubs' balls, so each lands when the rules push the ball.</summary>
 static class Karate
 {
-    public static readonly Pose Guard = Standing.Hips(0, -0.05f, 0).Trunk(5, 12).Head(0, -12)
+    public static readonly Pose Guard = Standing.Hips(0, -0.05f, 0).Trunk(5, 12).Head(0, -12).ElbowsDown()
         .Hand(Left, -0.02f, -0.04f, 0.25f).Hand(Right, -0.01f, -0.1f, 0.17f);
 
     /// <summary>A low front kick, at full stretch at 0.4 s.</summary>

@@ -44,6 +44,7 @@ static class Resting
         .Trunk(1, -10 + 6 * Wave(phase), 4)
         .Head(-10, 16 + 6 * Wave(phase))
         .HandAt(Right, 0.24f + 0.08f * Wave(phase) + 0.02f * Wave(phase + 0.025f, 10), 1.27f + 0.03f * Wave(phase, 10), 0.3f)
+        .ElbowDown(Right)
         .Hand(Left, -0.05f, -0.28f, -0.13f)
         .Elbow(Left, 1, 0, -0.3f));
 
@@ -66,7 +67,8 @@ static class Resting
         .Feet(0.08f, 0, -0.32f, 130, 0)
         .Trunk(8, 0, Wave(phase, 10))
         .Head(16, 10 * Wave(phase))
-        .Hands(0.17f, 0.17f + 0.008f * Wave(phase, 8), 0.1f)
+        .Hands(0.21f, 0.19f + 0.008f * Wave(phase, 8), 0.1f)
+        .ElbowsDown()
         .Fingers(Vector3.Up, Vector3.Left));
 
     public static Clip Sleep() => Cycle(Anim.Sleep, 4.5f, phase => Standing

@@ -24,7 +24,7 @@ static class Weapons
     {
         Pose Cutting(float yaw) => Standing.Trunk(8, 0.55f * yaw - 8).Head(-5, -0.45f * yaw + 8).Hand(Left, 0.2f, -0.22f, 0.05f)
             .Hand(Right, 0.36f * Maths.Sin(0.5f * yaw), -0.06f, 0.36f * Maths.Cos(0.5f * yaw))
-            .Blade(Maths.Sin(yaw + 45), 0.12f, Maths.Cos(yaw + 45));
+            .Blade(Maths.Sin(1.15f * yaw + 25), 0.12f, Maths.Cos(1.15f * yaw + 25));
         return Once(Anim.Swing2, 1.1f, Ready,
             (0.26f, Cutting(95)), (0.36f, Cutting(25)), (0.45f, Cutting(-50)), (0.55f, Cutting(-95)), (0.7f, Cutting(-90)));
     }

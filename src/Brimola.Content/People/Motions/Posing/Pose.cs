@@ -15,7 +15,7 @@ sealed partial class Pose
     public const float StanceWidth = 0.08f, ToesOut = 6;
 
     public static readonly Pose Standing = new Pose(new Vector3[ChannelCount])
-        .Hips(0, -0.006f, 0)
+        .Hips(0, -0.002f, 0)
         .Hands(0.085f, -0.37f, 0.025f)
         .Elbows(0.5f, -0.5f, -0.6f)
         .Feet(StanceWidth, 0, 0);
@@ -56,6 +56,11 @@ sealed partial class Pose
 
     /// <summary>The way an elbow points, along the chest's axes.</summary>
     public Pose Elbow(Side side, float outward, float up, float forward) => With(side, LimbChannel.Elbow, side.At(outward, up, forward));
+
+    /// <summary>Keeps an elbow under its hand, as for a raised arm.</summary>
+    public Pose ElbowDown(Side side) => Elbow(side, 0.5f, -1, 0.1f);
+
+    public Pose ElbowsDown() => Both((pose, side) => pose.ElbowDown(side));
 
     public Pose Elbows(float outward, float up, float forward) => Both((pose, side) => pose.Elbow(side, outward, up, forward));
 
