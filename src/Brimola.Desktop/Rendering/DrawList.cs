@@ -9,6 +9,8 @@ sealed class DrawList
     /// <summary>Each step of an effect's order counts as this many metres nearer.</summary>
     const float MetresPerOrder = 0.05f;
 
+    const float SmallestPixels = 4;
+
     readonly List<Surface> all = [];
     readonly List<Surface> solid = [];
     readonly List<Surface> seeThrough = [];
@@ -33,7 +35,7 @@ sealed class DrawList
                 continue;
             if (renderer is EffectRenderer effect)
                 Effects.Add((effect, view.DepthOf(effect.Bounds.Center) - effect.Order * MetresPerOrder));
-            else if (renderer is MeshRenderer meshRenderer)
+            else if (renderer is MeshRenderer meshRenderer && !IsSpeck(renderer.Bounds, view))
                 Add(meshRenderer, view.DistanceTo(renderer.Bounds));
         }
 
@@ -47,6 +49,8 @@ sealed class DrawList
         seeThrough.Sort(static (a, b) => SeeThroughRank(b).CompareTo(SeeThroughRank(a)));
         Effects.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
     }
+
+    static bool IsSpeck(in Bounds bounds, in View view) => bounds.Size.Length() * view.PixelsPerMetreAt(bounds.Center) < SmallestPixels;
 
     /// <summary>Wide things such as the ground are always near, yet hide little: they go after what stands on them.</summary>
     static float SolidRank(in Surface surface) => surface.Distance + (surface.Mesh.Bounds.Size.X + surface.Mesh.Bounds.Size.Z) / 4;

@@ -16,13 +16,13 @@ sealed class RenderTarget : IDisposable
         (Width, Height, Samples) = (width, height, samples);
         framebuffer = gl.NewFramebuffer();
         Color = gl.AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, width, height, GLEnum.Linear);
-        Depth = gl.AttachTexture(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, width, height, GLEnum.Nearest);
+        Depth = gl.AttachTexture(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, width, height, GLEnum.Nearest);
         if (samples <= 1)
             return;
 
         multisampled = gl.NewFramebuffer();
         AttachSamples(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        AttachSamples(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        AttachSamples(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f);
     }
 
     public int Width { get; }

@@ -18,6 +18,7 @@ sealed class SceneRenderer
     readonly QuadPainter quads;
     readonly SunShadows shadows;
     readonly ViewPainter views;
+    readonly Occlusion occlusion;
     readonly bool isSoftware;
     RenderTarget? picture;
     Scene? lastScene;
@@ -29,6 +30,7 @@ sealed class SceneRenderer
         meshes = new MeshPainter(gl, shaders, textures, stats);
         quads = new QuadPainter(gl, textures, stats);
         shadows = new SunShadows(gl, meshes, isSoftware);
+        occlusion = new Occlusion(gl);
         views = new ViewPainter(gl, shaders, meshes, quads, shadows);
     }
 
@@ -111,7 +113,8 @@ sealed class SceneRenderer
         Color backdrop = camera.Background ?? lighting.Sky.Horizon;
         gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        views.DrawScene(camera, lighting, (int)(target.Height * viewport.Height));
+        bool skipsHidden = isSoftware && camera.Target is null && viewport == Rect.Unit;
+        views.DrawScene(camera, lighting, target, skipsHidden ? occlusion : null);
     }
 
     static (int X, int Y, uint Width, uint Height) InPixels(Rect part, Vector2 whole)

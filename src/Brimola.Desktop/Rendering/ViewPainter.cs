@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Shader = Brimola.Engine.Shader;
 
@@ -9,6 +10,9 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
     /// <summary>Beyond this many metres an outline is thinner than a pixel.</summary>
     const float OutlineDistance = 14;
 
+    /// <summary>A software renderer fills no pixel before a flush; after one, it fills them while the next vertices are worked out.</summary>
+    const int TrianglesPerFlush = 12_000;
+
     const float ShadowOffsetInTexels = 1.3f;
 
     /// <summary>Ripples start over after this many seconds, before their phase loses precision.</summary>
@@ -19,26 +23,30 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
     readonly uint uniformBuffer = gl.GenBuffer();
     readonly SkyPainter sky = new(gl, shaders, quads);
     readonly DrawList list = new();
+    readonly List<Surface> late = [];
     View view;
 
     /// <summary>Draws everything but sprites and texts.</summary>
-    public void DrawScene(Camera camera, in Lighting lighting, int pixelHeight)
+    public void DrawScene(Camera camera, in Lighting lighting, RenderTarget target, Occlusion? occlusion)
     {
         view = camera.View;
         list.Gather(camera, view);
-        SetUniforms(camera, lighting, pixelHeight);
+        SetUniforms(camera, lighting, target.Height);
         meshes.IsViewFlipped = camera.Mirrored ^ camera.Target is not null;
         meshes.FigureShadows = lighting.FiguresCastShadows;
         quads.Batch.Daylight = lighting.Daylight;
 
-        DrawSolids();
+        DrawSurfaces(list.Solid, occlusion);
+        late.Clear();
+        occlusion?.Review(list.Solid, view, target.Width, target.Height, late);
+        DrawSurfaces(CollectionsMarshal.AsSpan(late), occlusion: null);
+
         gl.DepthMask(false);
         if (camera.Background is null)
             sky.Draw(lighting);
         gl.Enable(EnableCap.Blend);
         DrawBlobShadows(lighting.FiguresCastShadows ? 0.6f : 1);
-        foreach (ref readonly Surface surface in list.SeeThrough)
-            meshes.Draw(surface);
+        DrawSurfaces(list.SeeThrough, occlusion);
         DrawEffects(flat: false, Features.None);
     }
 
@@ -55,14 +63,21 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
         gl.BindTextureTo((int)Sampler.SceneDepth, 0);
     }
 
-    void DrawSolids()
+    void DrawSurfaces(ReadOnlySpan<Surface> surfaces, Occlusion? occlusion)
     {
-        foreach (ref readonly Surface surface in list.Solid)
-            meshes.Draw(surface);
-        foreach (ref readonly Surface surface in list.Solid)
+        int unsent = 0;
+        foreach (ref readonly Surface surface in surfaces)
         {
+            if (occlusion is not null && occlusion.Hides(surface.Renderer))
+                continue;
+            meshes.Draw(surface);
             if (surface.Material.Shader == Shader.Outlined && surface.Distance < OutlineDistance)
                 meshes.DrawOutline(surface);
+            unsent += surface.Run.Count / 3;
+            if (unsent < TrianglesPerFlush)
+                continue;
+            gl.Flush();
+            unsent = 0;
         }
     }
 
