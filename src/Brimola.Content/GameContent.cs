@@ -8,7 +8,7 @@ public static class GameContent
     {
         Launcher.LauncherContent.Register();
 
-        // SLOT people
+        People.PeopleContent.Register();
 
         // SLOT school
 
@@ -19,6 +19,7 @@ public static class GameContent
         Galleries.LookGallery.Register();
         Galleries.PanelGallery.Register();
         Galleries.MotionGallery.Register();
+        Galleries.PeopleGallery.Register();
         // SLOT galleries
     }
 }

@@ -19,8 +19,8 @@ public static class Proportions
     public const float LegOffset = 0.068f;
 
     /// <summary>From the middle of the body to the shoulder joint.</summary>
-    public const float ShoulderOffset = 0.135f;
-    public const float ElbowOffset = 0.335f;
+    public const float ShoulderOffset = 0.125f;
+    public const float ElbowOffset = 0.33f;
     public const float WristOffset = 0.525f;
     public const float HandLength = 0.115f;
 
@@ -29,6 +29,9 @@ public static class Proportions
 
     public const float TorsoHalfWidth = 0.125f;
     public const float TorsoHalfDepth = 0.092f;
+
+    /// <summary>The head bone's scale. The head, and all that is worn on it, is modelled at the measures below and grows with the bone.</summary>
+    public const float HeadScale = 1.12f;
 
     public const float SkullRadius = 0.172f;
 

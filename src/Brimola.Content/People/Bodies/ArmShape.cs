@@ -5,22 +5,22 @@ namespace Brimola.Content.People;
 /// <summary>Sleeves, forearms and mitten hands.</summary>
 internal static class ArmShape
 {
-    private const float Root = 0.085f;
+    private const float Root = 0.075f;
     private const float Bend = 0.035f;
 
     private static readonly Dictionary<Sleeves, Girth[]> SleeveGirths = new()
     {
         [Sleeves.Long] =
         [
-            new(Root, 0.045f), new(0.155f, 0.052f, Fine: true), new(ElbowOffset - Bend, 0.043f), new(ElbowOffset + Bend, 0.043f, Fine: true),
+            new(Root, 0.045f), new(0.15f, 0.043f, Fine: true), new(ElbowOffset - Bend, 0.043f), new(ElbowOffset + Bend, 0.043f, Fine: true),
             new(0.515f, 0.045f), new(0.51f, 0.02f, Fine: true, Shade: 0.6f),
         ],
         [Sleeves.Fitted] =
         [
-            new(Root, 0.043f), new(0.155f, 0.047f, Fine: true), new(ElbowOffset - Bend, 0.038f), new(ElbowOffset + Bend, 0.037f, Fine: true),
+            new(Root, 0.043f), new(0.15f, 0.041f, Fine: true), new(ElbowOffset - Bend, 0.038f), new(ElbowOffset + Bend, 0.037f, Fine: true),
             new(0.515f, 0.031f),
         ],
-        [Sleeves.Short] = [new(Root, 0.045f), new(0.155f, 0.053f, Fine: true), new(0.275f, 0.054f), new(0.27f, 0.025f, Fine: true, Shade: 0.6f)],
+        [Sleeves.Short] = [new(Root, 0.045f), new(0.15f, 0.045f, Fine: true), new(0.275f, 0.054f), new(0.27f, 0.025f, Fine: true, Shade: 0.6f)],
         [Sleeves.Puffed] =
         [
             new(Root, 0.045f), new(0.15f, 0.066f), new(0.215f, 0.064f, Fine: true), new(0.26f, 0.04f), new(ElbowOffset + Bend, 0.039f, Fine: true),
@@ -28,7 +28,7 @@ internal static class ArmShape
         ],
         [Sleeves.Wide] =
         [
-            new(Root, 0.046f), new(0.155f, 0.054f, Fine: true), new(ElbowOffset - Bend, 0.051f), new(ElbowOffset + Bend, 0.054f, Fine: true),
+            new(Root, 0.046f), new(0.15f, 0.045f, Fine: true), new(ElbowOffset - Bend, 0.051f), new(ElbowOffset + Bend, 0.054f, Fine: true),
             new(0.505f, 0.064f), new(0.49f, 0.02f, Shade: 0.6f),
         ],
     };
@@ -84,7 +84,7 @@ internal static class ArmShape
 
     private static Skin SkinAt(Side side, float x) => x switch
     {
-        < 0.22f => Skin.Across(HumanBone.Chest, side.UpperArm, Root, 0.175f, x),
+        < 0.22f => Skin.Across(HumanBone.Chest, side.UpperArm, Root, 0.165f, x),
         < 0.45f => Skin.Across(side.UpperArm, side.LowerArm, ElbowOffset - 2 * Bend, ElbowOffset + 2 * Bend, x),
         _ => Skin.Across(side.LowerArm, side.Hand, WristOffset - 0.012f, WristOffset + 0.025f, x),
     };

@@ -21,7 +21,7 @@ internal sealed record Body(Cut Cut, SlotOrder Order = SlotOrder.CostumeFirst, H
     private Mesh MeshAt(Detail detail)
     {
         if (!Made.TryGetValue((this, detail), out var mesh))
-            Made[(this, detail)] = mesh = Shape(detail).ToSkinned(detail == Detail.Near ? FarMesh : null);
+            Made[(this, detail)] = mesh = Shape(detail).ToBody(detail == Detail.Near ? FarMesh : null);
         return mesh;
     }
 

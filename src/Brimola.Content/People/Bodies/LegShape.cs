@@ -9,7 +9,7 @@ internal static class LegShape
     public const float ShortsHem = 0.385f;
     public const float BootTop = 0.24f;
 
-    private const float Top = 0.76f;
+    private const float Top = 0.8f;
     private const float Bend = 0.04f;
 
     private static readonly Girth[] Calf = [new(0.28f, 0.05f, Fine: true), new(0.065f, 0.038f)];
@@ -20,17 +20,17 @@ internal static class LegShape
         [Legwear.Leggings] = [new(KneeHeight + 0.07f, 0.052f, Shade: 0.75f), new(KneeHeight - Bend, 0.049f, Fine: true), .. Calf],
         [Legwear.Trousers] =
         [
-            new(Top, 0.058f), new(0.66f, 0.068f, Fine: true), new(KneeHeight + Bend, 0.059f), new(KneeHeight - Bend, 0.057f, Fine: true),
+            new(Top, 0.078f), new(0.66f, 0.074f, Fine: true), new(KneeHeight + Bend, 0.059f), new(KneeHeight - Bend, 0.057f, Fine: true),
             new(0.08f, 0.057f), new(0.085f, 0.03f, Fine: true, Shade: 0.6f),
         ],
         [Legwear.Shorts] =
         [
-            new(Top, 0.058f), new(0.66f, 0.069f, Fine: true), new(KneeHeight + Bend, 0.067f, Fine: true), new(ShortsHem, 0.068f),
+            new(Top, 0.078f), new(0.66f, 0.075f, Fine: true), new(KneeHeight + Bend, 0.067f, Fine: true), new(ShortsHem, 0.068f),
             new(ShortsHem - 0.002f, 0.047f, Shade: 0.75f), .. Calf,
         ],
         [Legwear.Wide] =
         [
-            new(Top, 0.058f), new(0.66f, 0.07f, Fine: true), new(KneeHeight + Bend, 0.066f), new(KneeHeight - Bend, 0.066f, Fine: true),
+            new(Top, 0.078f), new(0.66f, 0.076f, Fine: true), new(KneeHeight + Bend, 0.066f), new(KneeHeight - Bend, 0.066f, Fine: true),
             new(0.085f, 0.068f), new(0.095f, 0.03f, Fine: true, Shade: 0.6f),
         ],
     };
@@ -64,8 +64,10 @@ internal static class LegShape
             var girth = girths[row];
             float turn = (float)column / sides - 0.5f;
             var (sin, cos) = MathF.SinCos(MathF.Tau * turn);
-            float depth = girth.Radius * (girth.At > 0.6f ? 1.2f : 1.05f);
-            var position = side.At(LegOffset + girth.Radius * cos, girth.At, depth * sin);
+
+            // Toward the waist the two legs run into one another and make the seat of the trousers.
+            float offset = Maths.Lerp(LegOffset, 0.044f, Maths.InverseLerp(0.6f, Top, girth.At));
+            var position = side.At(offset + girth.Radius * cos, girth.At, girth.Radius * 1.07f * sin);
             return new FigureVertex(position, CostumeSheet.Leg.Uv(turn, girth.At), SkinAt(side, girth.At), girth.Shade);
         });
     }
@@ -87,7 +89,7 @@ internal static class LegShape
 
     private static Skin SkinAt(Side side, float y) => y switch
     {
-        > 0.55f => Skin.Across(HumanBone.Hips, side.UpperLeg, Top + 0.02f, 0.64f, y),
+        > 0.55f => Skin.Across(HumanBone.Hips, side.UpperLeg, Top, 0.63f, y),
         > 0.2f => Skin.Across(side.UpperLeg, side.LowerLeg, KneeHeight + 2 * Bend, KneeHeight - 2 * Bend, y),
         _ => Skin.Across(side.LowerLeg, side.Foot, 0.11f, 0.03f, y),
     };

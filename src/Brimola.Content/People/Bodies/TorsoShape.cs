@@ -12,14 +12,13 @@ internal static class TorsoShape
 
     private static readonly Slice[] Slices =
     [
-        new(0.665f, 0, 0),
-        new(0.70f, 0.122f, 0.074f, Fine: true),
-        new(TopHem + 0.004f, 0.122f, 0.086f, Fine: true, Shade: 0.8f),
-        new(TopHem, 0.139f, 0.103f),
-        new(0.90f, 0.121f, TorsoHalfDepth, Fine: true),
-        new(1.04f, 0.122f, TorsoHalfDepth, Fine: true),
-        new(1.125f, 0.128f, 0.079f),
-        new(1.168f, 0.098f, 0.06f, Fine: true),
+        new(TopHem + 0.01f, 0, 0, Shade: 0.6f),
+        new(TopHem, 0.141f, 0.105f, Fine: true),
+        new(TopHem + 0.012f, 0.14f, 0.104f),
+        new(0.91f, 0.121f, TorsoHalfDepth, Fine: true),
+        new(1.04f, 0.113f, 0.089f, Fine: true),
+        new(1.12f, 0.114f, 0.078f),
+        new(1.165f, 0.088f, 0.06f, Fine: true),
         new(1.192f, 0.034f, 0.034f),
     ];
 
@@ -29,8 +28,7 @@ internal static class TorsoShape
 
     public static void Add(FigureMesh mesh, Cut cut)
     {
-        // Nothing shows below the waist of a skirt.
-        var slices = Array.FindAll(Slices, slice => (mesh.IsNear || !slice.Fine) && (cut.Skirt == null || slice.Y >= TopHem));
+        var slices = Array.FindAll(Slices, slice => mesh.IsNear || !slice.Fine);
         float[] columns = mesh.Pick(NearColumns, FarColumns);
         int frontColumns = mesh.Pick(7, 4);
         mesh.Surface(columns.Length, slices.Length, (column, row) =>
@@ -39,8 +37,7 @@ internal static class TorsoShape
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(columns[column]));
             var position = new Vector3(slice.HalfWidth * sin, slice.Y, slice.HalfDepth * Squared(cos));
             var panel = column < frontColumns ? CostumeSheet.Front : CostumeSheet.Back;
-            float paintedY = slice.Shade < 1 ? TopHem - 0.004f : slice.Y;
-            return new FigureVertex(position, panel.Uv(position.X, paintedY), SkinAt(slice.Y), slice.Shade);
+            return new FigureVertex(position, panel.Uv(position.X, slice.Y), SkinAt(slice.Y), slice.Shade);
         });
 
         if (cut.Skirt is { } skirt)

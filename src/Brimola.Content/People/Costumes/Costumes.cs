@@ -24,7 +24,7 @@ internal static class Costumes
         /* 8 */ Uniform().Pullover(Cream, Navy).RibbonTails(Blue).PlaidSkirt(Slate, White),
         /* 9 */ Uniform().SailorTop(Cream, Walnut, Orange).BandedSkirt(Walnut, Cream),
         /* 10 */ Uniform().Blazer(Navy, Palette.Sky).RibbonTails(Red).PlaidSkirt(Wine, Yellow),
-        /* 11 */ new Tailor().Top(White).Trousers(White).Shoes(Cream).Wrap(Stone, Ink, 4),
+        /* 11 */ new Tailor().Top(White).Legs(White).Shoes(Cream).Wrap(Stone, Ink, 4),
         /* 12 */ Nurse(),
         /* 13 */ Uniform().Pullover(Camel, Walnut).RibbonTails(Wine).PlaidSkirt(Navy, Palette.Sky),
         /* 14 */ Uniform().SailorTop(Charcoal, Blue, Palette.Sky).BandedSkirt(Charcoal, Blue),
@@ -52,16 +52,16 @@ internal static class Costumes
         /* 0 */ HighCollaredUniform(),
         /* 1 */ new Tailor().Swimwear(Teal.Darker(0.2f), Navy),
         /* 2 */ new Tailor().GymWear(Navy),
-        /* 3 */ new Tailor().Blazer(Navy, Palette.Sky).Tie(Red, Yellow).Trousers(Slate).Shoes(Walnut),
-        /* 4 */ Hoodie(),
+        /* 3 */ new Tailor().Blazer(Navy, Palette.Sky).Tie(Red, Yellow).Legs(Slate).Shoes(Walnut),
+        /* 4 */ Hoodie(Leaf, Blue.Darker(0.25f)),
         /* 5 */ new Tailor().Tracksuit(Blue),
-        /* 6 */ new Tailor().Pullover(Cream, Navy, sleeveless: true).Tie(Blue, White).Trousers(Navy).Shoes(Walnut),
+        /* 6 */ new Tailor().Pullover(Cream, Navy, sleeveless: true).Tie(Blue, White).Legs(Navy).Shoes(Walnut),
     ];
 
     public static readonly Tailor Maid = new Tailor().ApronDress(Charcoal, White, Red);
 
     public static readonly Tailor Officer = new Tailor()
-        .Top(Blue.Lighter(0.35f)).Cuffs(Navy).Torso(brush => brush.Fill(Navy)).Trousers(Navy).Boots(Ink).Dye(Swatch.Collar, Palette.Sky)
+        .Top(Blue.Lighter(0.35f)).Cuffs(Navy).Torso(brush => brush.Fill(Navy)).Legs(Navy).Boots(Ink).Dye(Swatch.Collar, Palette.Sky)
         .Front(brush => brush.Shape("M-6 122 L-5 115 L0 105 L5 115 L6 122Z", Palette.Sky))
         .Torso(brush =>
         {
@@ -77,26 +77,28 @@ internal static class Costumes
         .Buttons(Garments.Gold, 93, 87.5f, 2);
 
     public static readonly Tailor ZombieClerk = new Tailor()
-        .Blazer(Color.Hex(0x7A6F66)).Tie(Wine, Stone).Trousers(Color.Hex(0x5C5560)).Shoes(Ink).Tattered(Forest, Stone);
+        .Blazer(Color.Hex(0x7A6F66)).Tie(Wine, Stone).Legs(Color.Hex(0x5C5560)).Shoes(Ink).Tattered(Forest, Stone);
 
     public static readonly Tailor ZombieGown = new Tailor()
-        .Top(Color.Hex(0xCFC8DC)).PlainSkirt(Color.Hex(0xCFC8DC)).RoundCollar(Stone).RibbonTails(Purple).Leggings(Tights).Shoes(Slate)
+        .Top(Color.Hex(0xCFC8DC)).PlainSkirt(Color.Hex(0xCFC8DC)).RoundCollar(Stone).RibbonTails(Purple).Legs(Tights).Shoes(Slate)
         .Tattered(Purple, Tights);
 
-    private static Tailor Uniform() => new Tailor().Leggings(Tights).Socks(White, 17).Shoes(Walnut);
+    public static readonly Tailor Ghost = Hoodie(Glass, Palette.Sky);
+
+    private static Tailor Uniform() => new Tailor().Legs(Tights).Socks(White, 17).Shoes(Walnut);
 
     private static Tailor SkirtSuit(Color cloth, Color tie) =>
-        new Tailor().Blazer(cloth).Tie(tie, tie).PlainSkirt(cloth.Darker(0.15f)).Leggings(Tights).Shoes(Ink);
+        new Tailor().Blazer(cloth).Tie(tie, tie).PlainSkirt(cloth.Darker(0.15f)).Legs(Tights).Shoes(Ink);
 
     private static Tailor Nurse() => new Tailor()
-        .Coat(White).Dye(Swatch.Collar, Blossom).Cuffs(Blossom).Leggings(Blossom).Boots(White).Buttons(Pink, 106, 84, 4)
+        .Coat(White).Dye(Swatch.Collar, Blossom).Cuffs(Blossom).Legs(Blossom).Boots(White).Buttons(Pink, 106, 84, 4)
         .Front(brush => brush.Shape(Heart(-6.5f, 101), Pink))
         .Back(brush => brush.At(0, 98, () => brush.Shape(Heart(0, 0), Pink), 2, 2));
 
     private static string Heart(float x, float y) => $"M{x} {y} c-5 3.5 -2 6.5 0 4 c2 2.5 5 -.5 0 -4Z";
 
     private static Tailor HighCollaredUniform() => new Tailor()
-        .Top(Charcoal).Trousers(Charcoal).Shoes(Walnut).Cuffs(White, 96).Dye(Swatch.Collar, Charcoal.Lighter(0.1f))
+        .Top(Charcoal).Legs(Charcoal).Shoes(Walnut).Cuffs(White, 96).Dye(Swatch.Collar, Charcoal.Lighter(0.1f))
         .Front(brush =>
         {
             brush.Line("M1.4 118 V77.5 M-9.5 105 h4.5 M5.5 85.5 h5 M-5.5 85.5 h-5", 0.4f, Charcoal.Lighter(0.22f));
@@ -104,18 +106,18 @@ internal static class Costumes
         })
         .Buttons(Garments.Gold, 112, 84, 5);
 
-    private static Tailor Hoodie() => new Tailor()
-        .Top(Leaf).Trousers(Blue.Darker(0.25f)).Trainers(Red).Cuffs(Forest, 92).Leg(brush => brush.Band(0, 12, Palette.Sky))
+    private static Tailor Hoodie(Color cloth, Color trousers) => new Tailor()
+        .Top(cloth).Legs(trousers).Trainers(trousers).Cuffs(cloth.Darker(0.25f), 92).Leg(brush => brush.Band(0, 12, Palette.Sky))
         .Front(brush =>
         {
-            brush.Patch("M-5.5 93 H5.5 L9 83 H-9Z", Leaf.Lighter(0.15f), Forest);
+            brush.Patch("M-5.5 93 H5.5 L9 83 H-9Z", cloth.Lighter(0.15f), cloth.Darker(0.25f));
             brush.BothSides(() => brush.Line("M2.6 116 L3 104", 0.6f, White));
         });
 
     private static Tailor FestivalRobe()
     {
         var indigo = Color.Hex(0x5261B5);
-        return new Tailor().Top(indigo).PlainSkirt(indigo).Leggings(White).Shoes(Red, Oak)
+        return new Tailor().Top(indigo).PlainSkirt(indigo).Legs(White).Shoes(Red, Oak)
             .Torso(brush => brush.Scatter(12, 9, (x, y) => Flower(brush, x, y, 1, 1)))
             .Sleeve(brush => brush.Scatter(50, 22, (x, y) => Flower(brush, x, y, 2.9f, 2.4f)))
             .Skirt(brush => brush.Scatter(12.5f, 15, (x, y) => Flower(brush, x, y, 1.1f, 1.6f)))

@@ -68,7 +68,7 @@ internal static class Garments
             .Front(brush => brush.Patch("M-6.5 122 L-6 116 L0 103 L6 116 L6.5 122Z", Palette.White, rib, 1.1f));
 
         public Tailor Tracksuit(Color cloth) => tailor
-            .Top(cloth).Dye(Swatch.Collar, Palette.White).Trousers(cloth).Trainers(cloth)
+            .Top(cloth).Dye(Swatch.Collar, Palette.White).Legs(cloth).Trainers(cloth)
             .Torso(brush => brush.BothSides(() => brush.Shape("M0 103 L17 108.5 V112 L0 106.5Z", Palette.White)))
             .Front(brush =>
             {
@@ -78,7 +78,7 @@ internal static class Garments
             .Sleeve(SideStripes).Leg(SideStripes).Cuffs(cloth.Darker(0.25f), 92);
 
         public Tailor GymWear(Color color) => tailor
-            .Top(Palette.White).Cuffs(color, 86).Trousers(color).Leg(SideStripes).Socks(Palette.White, LegShape.ShortsHem * 100 - 0.1f, color)
+            .Top(Palette.White).Cuffs(color, 86).Legs(color).Leg(SideStripes).Socks(Palette.White, LegShape.ShortsHem * 100 - 0.1f, color)
             .Trainers(color).Torso(brush => brush.Oval(0, 120, 6.6f, 5, color))
             .Front(brush =>
             {
@@ -88,7 +88,7 @@ internal static class Garments
 
         /// <summary>A swimming top with long sleeves, and baggy shorts over swimming tights.</summary>
         public Tailor Swimwear(Color cloth, Color panel) => tailor
-            .Top(cloth).Trousers(cloth).Socks(panel, LegShape.ShortsHem * 100 - 0.1f).Shoes(Palette.Yellow)
+            .Top(cloth).Legs(cloth).Socks(panel, LegShape.ShortsHem * 100 - 0.1f).Shoes(Palette.Yellow)
             .Sleeve(brush => brush.Fill(panel)).Cuffs(Palette.White, 94).Leg(brush => brush.Band(41, 43, Palette.White))
             .Torso(brush =>
             {
@@ -97,7 +97,7 @@ internal static class Garments
             });
 
         public Tailor Pyjamas(Color cloth) => tailor
-            .Top(cloth).Trousers(cloth).Dye(Swatch.Collar, Palette.White).Shoes(Palette.White, cloth)
+            .Top(cloth).Legs(cloth).Dye(Swatch.Collar, Palette.White).Shoes(Palette.White, cloth)
             .Torso(brush => brush.Scatter(7, 5, (x, y) => brush.Dot(x, y, 1.1f, Palette.White)))
             .Sleeve(brush => brush.Scatter(25, 12, (x, y) => brush.Oval(x, y, 3.6f, 2.7f, Palette.White)))
             .Leg(brush => brush.Scatter(20, 6, (x, y) => brush.Oval(x, y, 2.8f, 1.1f, Palette.White)))
@@ -115,7 +115,7 @@ internal static class Garments
             });
 
         public Tailor DuffelCoat(Color cloth, Color scarf) => tailor
-            .Coat(cloth).Dye(Swatch.Collar, scarf).Cuffs(Palette.Cream).Leggings(Palette.Ink).Boots(Palette.Walnut)
+            .Coat(cloth).Dye(Swatch.Collar, scarf).Cuffs(Palette.Cream).Legs(Palette.Ink).Boots(Palette.Walnut)
             .Front(brush =>
             {
                 brush.Line("M-3.5 101 h7 M-3.5 93 h7 M-3.5 85 h7", 0.6f, Palette.Walnut);
@@ -135,7 +135,7 @@ internal static class Garments
 
         /// <summary>A long dress under a frilled apron.</summary>
         public Tailor ApronDress(Color dress, Color apron, Color ribbon) => tailor
-            .Top(dress).PlainSkirt(dress).Cuffs(apron).Dye(Swatch.Collar, apron).Leggings(Palette.White).Shoes(Palette.Ink)
+            .Top(dress).PlainSkirt(dress).Cuffs(apron).Dye(Swatch.Collar, apron).Legs(Palette.White).Shoes(Palette.Ink)
             .Torso(brush =>
             {
                 brush.BothSides(() => brush.Line("M5.5 88 L9 119", 2.8f, apron));

@@ -33,10 +33,7 @@ internal sealed class Tailor
 
     public Tailor Ribbon(Color color) => Dye(Swatch.Bow, color).Dye(Swatch.Knot, color.Darker(0.12f));
 
-    public Tailor Trousers(Color color) =>
-        Leg(brush => brush.Fill(color)).Torso(brush => brush.Band(0, TorsoShape.TopHem * 100 - 0.2f, color)).PlainSkirt(color);
-
-    public Tailor Leggings(Color color) => Leg(brush => brush.Fill(color));
+    public Tailor Legs(Color color) => Leg(brush => brush.Fill(color));
 
     /// <summary>Socks or boots up to a height in centimetres.</summary>
     public Tailor Socks(Color color, float top, Color? band = null) => Leg(brush =>

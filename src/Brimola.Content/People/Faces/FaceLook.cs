@@ -35,7 +35,7 @@ internal readonly record struct FaceLook(Color Eyes, Color Hair, EyeShape Shape 
             if (Materials.TryGetValue(look, out var material))
                 return material;
 
-            material = new Material { Name = "Face", Texture = FacePainter.Sheet(look) };
+            material = new Material { Name = "Face", EvenLight = 0.7f, Texture = FacePainter.Sheet(look) };
             Looks[material] = look;
             return Materials[look] = material;
         }

@@ -5,11 +5,12 @@ namespace Brimola.Content.People;
 /// <summary>Paints a face, in centimetres on the figure. An eye is drawn around its own middle, with +x toward the temple.</summary>
 internal sealed class FacePainter(Brush brush, FaceLook look)
 {
-    private const float EyeX = 7.1f;
+    private const float EyeX = 7.2f;
     private const float EyeY = 134f;
+    private const float EyeSize = 1.08f;
     private const float MouthY = 126.9f;
 
-    private static readonly Color Living = Color.Hex(0xFFE3CE);
+    private static readonly Color Living = Color.Hex(0xFCD9C6);
     private static readonly Color Undead = Color.Hex(0xB4D3A2);
     private static readonly Color Lash = Color.Hex(0x3A2430);
     private static readonly Color Lip = Color.Hex(0xA8484F);
@@ -32,8 +33,8 @@ internal sealed class FacePainter(Brush brush, FaceLook look)
         brush.Glow(0, 145, 16, 6.5f, (Skin * Color.Hex(0xF0C8C4)).WithAlpha(0.8f));
         brush.BothSides(Cheek);
         brush.Oval(0, 130.1f, 0.42f, 0.3f, Skin * Color.Hex(0xEEB8A8));
-        brush.At(EyeX, EyeY, () => Eye(1));
-        brush.At(-EyeX, EyeY, () => Eye(-1), scaleX: -1);
+        foreach (var side in Side.Both)
+            brush.At(side.Sign * EyeX, EyeY, () => Eye(side.Sign), side.Sign * EyeSize, EyeSize);
         brush.At(0, MouthY, Mouth);
     }
 
@@ -45,7 +46,7 @@ internal sealed class FacePainter(Brush brush, FaceLook look)
             return;
         }
 
-        brush.Glow(9.6f, 129, 3.6f, 2.1f, look.Shape == EyeShape.Boyish ? Blush.WithAlpha(0.28f) : Blush);
+        brush.Glow(9.6f, 128.6f, 3.6f, 2.1f, look.Shape == EyeShape.Boyish ? Blush.WithAlpha(0.28f) : Blush);
         if (look.Expression == Expression.Happy)
             brush.Line("M8 128.4 l.5 1.1 M9.3 128.4 l.5 1.1 M10.6 128.4 l.5 1.1", 0.22f, Palette.Red.WithAlpha(0.6f));
     }

@@ -39,11 +39,11 @@ internal static class HairCuts
 
         /// <summary>Hair drawn close to the head, to be tied up.</summary>
         public Hairdresser Gathered(float cheekEnd = 1.25f) =>
-            hair.Cap(new Fall(1.27f, -0.055f), 1.33f).Back(new Fall(1.27f, -0.055f), 1.34f, tip: 0.5f, ragged: 0).CheekLocks(cheekEnd, -0.03f);
+            hair.Cap(new Fall(1.24f, -0.095f), 1.31f).Back(new Fall(1.25f, -0.09f), 1.32f, tip: 0.5f, ragged: 0).CheekLocks(cheekEnd, -0.03f);
 
         /// <summary>Hair cut short above the ears.</summary>
         public Hairdresser Cropped(float turn = -0.035f) =>
-            hair.Cap(new Fall(1.27f, turn - 0.015f), 1.35f).Back(new Fall(1.275f, turn), 1.355f).CheekLocks(1.33f, -0.012f);
+            hair.Cap(new Fall(1.24f, turn - 0.035f), 1.33f).Back(new Fall(1.245f, turn - 0.015f), 1.33f).CheekLocks(1.31f, -0.004f);
 
         public Hairdresser CheekLocks(float end, float turn, float tip = 0) =>
             hair.Paired(new HairLock(69, 15, end, Sweep: -5, Turn: turn, Tip: tip, Lift: 0.005f));
@@ -58,7 +58,7 @@ internal static class HairCuts
             var root = Scalp.At(bearing, arc, -0.02f, default);
             var normal = Scalp.NormalAt(bearing, arc);
             var combed = Scalp.NormalAt(bearing, arc + 0.7f);
-            return hair.Tuft(new(root, 0.05f), new(root + normal * length * 0.55f, 0.03f), new(root + (normal * 0.5f + combed * 0.7f) * length, 0));
+            return hair.Tuft(new(root, 0.034f), new(root + normal * length * 0.55f, 0.02f), new(root + (normal * 0.5f + combed * 0.7f) * length, 0));
         }
 
         public Hairdresser Ponytail(float end) => hair.Tail(

@@ -6,7 +6,7 @@ internal delegate Hairdresser HairStyle(Hairdresser hair);
 /// <summary>The numbered hair styles of the girls and the staff, and the styles that are part of a body.</summary>
 internal static class HairStyles
 {
-    public static Hairdresser Boy(Hairdresser hair) => hair.Cropped().TousledFringe().Spike(170, 0.45f, 0.085f).Spike(-120, 0.55f, 0.07f).Spike(110, 0.6f, 0.06f);
+    public static Hairdresser Boy(Hairdresser hair) => hair.Cropped(-0.02f).TousledFringe().Spike(150, 0.25f, 0.085f).Spike(-110, 0.2f, 0.07f);
 
     public static Hairdresser Officer(Hairdresser hair) => hair.Gathered(1.29f).SweptFringe().Bun(new(0, 1.31f, -0.195f), 0.062f);
 
@@ -17,10 +17,7 @@ internal static class HairStyles
         .Spike(70, 0.7f, 0.08f).Spike(-100, 0.5f, 0.09f);
 
     /// <summary>A bare crown with a comb-over.</summary>
-    public static Hairdresser Balding(Hairdresser hair) => hair
-        .Tail(new(-0.16f, 1.4f, 0.05f, 0), new(-0.16f, 1.39f, -0.03f, 0.045f), new(-0.11f, 1.37f, -0.115f, 0.055f), new(0.01f, 1.36f, -0.145f, 0.05f))
-        .Tail(new(0.16f, 1.4f, 0.05f, 0), new(0.16f, 1.39f, -0.03f, 0.045f), new(0.11f, 1.37f, -0.115f, 0.055f), new(-0.01f, 1.36f, -0.145f, 0.05f))
-        .Tuft(CombOver(0.05f)).Tuft(CombOver(0)).Tuft(CombOver(-0.05f));
+    public static Hairdresser Balding(Hairdresser hair) => hair.Horseshoe().Tuft(CombOver(0.05f)).Tuft(CombOver(0)).Tuft(CombOver(-0.05f));
 
     public static HairStyle Numbered(int number) => number switch
     {

@@ -6,13 +6,13 @@ internal readonly record struct HairLock(float Bearing, float HalfWidth, float E
 /// <summary>Builds a head of hair from a cap, locks laid over it, and tails, buns and ribbons.</summary>
 internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
 {
-    private const float Crown = 0.06f;
+    private const float Crown = 0;
     private const float UnderLocks = -0.013f;
     private const float Ridge = 0.006f;
     private const float Hairline = 1.49f;
     private const float FaceHalfAngle = 68;
 
-    private static readonly float[] ShortLockWidths = [1, 1, 1, 0.78f, 0];
+    private static readonly float[] ShortLockWidths = [1, 1, 1, 0.98f, 0.66f, 0];
     private static readonly float[] LongLockWidths = [1, 1, 1, 1, 1, 0.8f, 0];
 
     /// <summary>Covers the skull and hangs behind the locks, lined on the inside. From afar it stands for the locks as well.</summary>
@@ -40,6 +40,22 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
         mesh.Surface(
             bearings.Length, 2, (column, row) => At(column, arcs.Length - 2 + row) with { Shade = 0.6f, Normal = default }, Proportions.SkullCentre,
             inward: true);
+        return this;
+    }
+
+    /// <summary>What is left round the back of a bald head.</summary>
+    public Hairdresser Horseshoe()
+    {
+        mesh.Slot = hairSlot;
+        int columns = mesh.Pick(13, 5);
+        mesh.Surface(columns, 3, (column, row) =>
+        {
+            float bearing = float.Lerp(72, 288, (float)column / (columns - 1));
+            float ragged = column % 2 * 0.03f;
+            float arc = Scalp.ArcAt(row switch { 0 => 1.455f, 1 => 1.39f, _ => 1.315f - ragged });
+            float lift = row == 1 && column % (columns - 1) != 0 ? ragged * 0.4f : -0.034f;
+            return new FigureVertex(Scalp.At(bearing, arc, lift, new Fall(1.28f, -0.02f)), Scalp.UvAt(arc), HumanBone.Head);
+        }, Proportions.SkullCentre);
         return this;
     }
 
@@ -75,7 +91,7 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
     }
 
     /// <summary>A round hank through the given points (x, y, z and radius).</summary>
-    public Hairdresser Tail(params Vector4[] path) => Hank(path, mesh.Pick(6, 4));
+    public Hairdresser Tail(params Vector4[] path) => mesh.IsNear ? Hank(Rounded(path), 6) : Hank(path, 4);
 
     /// <summary>A thin tuft, too small to see from afar.</summary>
     public Hairdresser Tuft(params Vector4[] path) => mesh.IsNear ? Hank(path, 4) : this;
@@ -146,6 +162,13 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
         return this;
     }
 
+    /// <summary>Cuts the corners of the bend at the top of a tail.</summary>
+    private static Vector4[] Rounded(Vector4[] path) =>
+    [
+        path[0], Vector4.Lerp(path[0], path[1], 0.75f), Vector4.Lerp(path[1], path[2], 0.3f), Vector4.Lerp(path[1], path[2], 0.75f),
+        Vector4.Lerp(path[2], path[3], 0.3f), .. path[3..],
+    ];
+
     private void Lay(HairLock piece)
     {
         if (!mesh.IsNear)
@@ -154,8 +177,8 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
         float end = Scalp.ArcAt(piece.End);
         bool hangs = end > Scalp.Equator + 0.45f;
         float[] arcs = hangs
-            ? [Crown, 0.55f, 1.05f, Scalp.Equator, float.Lerp(Scalp.Equator, end, 0.5f), float.Lerp(Scalp.Equator, end, 0.82f), end]
-            : [Crown, 0.55f, float.Lerp(0.55f, end, 0.48f), float.Lerp(0.55f, end, 0.8f), end];
+            ? [Crown, 0.5f, 1.02f, Scalp.Equator, float.Lerp(Scalp.Equator, end, 0.5f), float.Lerp(Scalp.Equator, end, 0.82f), end]
+            : [Crown, 0.5f, float.Lerp(0.5f, end, 0.38f), float.Lerp(0.5f, end, 0.68f), float.Lerp(0.5f, end, 0.88f), end];
         float[] widths = hangs ? LongLockWidths : ShortLockWidths;
         var fall = new Fall(piece.End, piece.Turn);
 
@@ -165,7 +188,7 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
             float share = arcs[row] / end;
             float width = MathF.Max(widths[row], piece.Tip);
             float bearing = piece.Bearing + piece.Sweep * share * share + aside * piece.HalfWidth * width;
-            float lift = piece.Lift + (aside == 0 ? Ridge * (row == arcs.Length - 1 ? -0.5f : 1) : -Ridge);
+            float lift = row == 0 ? -Ridge : piece.Lift + (aside == 0 ? Ridge * (row == arcs.Length - 1 ? -0.5f : 1) : -Ridge);
             var normal = Scalp.NormalAt(bearing + aside * 9, arcs[row]);
 
             // The shine dips at the ridge of each lock, which gives it its zigzag.

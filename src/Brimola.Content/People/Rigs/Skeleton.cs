@@ -20,6 +20,7 @@ public sealed class Skeleton
                 ? this[above].AddChild(rig[bone], position - RestPosition(above))
                 : root.AddChild(rig[bone], position);
         }
+        this[HumanBone.Head].LocalScale = new Vector3(HeadScale);
     }
 
     public HumanRig Rig { get; }

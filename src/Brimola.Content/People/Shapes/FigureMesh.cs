@@ -54,12 +54,10 @@ internal sealed class FigureMesh(Detail detail, int slotCount)
     }
 
     /// <summary>A mesh bound to the skeleton.</summary>
-    public Mesh ToSkinned(Mesh? far = null) => ToMesh(Matrix4x4.Identity, far, skinned: true);
+    public Mesh ToBody(Mesh? far) => ToMesh(Matrix4x4.Identity, far, Skeleton.BindPoses, vertex => vertex.Skin.Weights);
 
-    /// <summary>A rigid mesh, moved from the figure's space into that of the node that is to show it.</summary>
-    public Mesh ToRigid(Matrix4x4 intoNode, Mesh? far = null) => ToMesh(intoNode, far, skinned: false);
-
-    private Mesh ToMesh(Matrix4x4 transform, Mesh? far, bool skinned) => new()
+    /// <summary>A mesh moved from the figure's space into that of the node that is to show it; rigid, or bound to bones of its own.</summary>
+    public Mesh ToMesh(Matrix4x4 transform, Mesh? far, Matrix4x4[]? bindPoses = null, Func<FigureVertex, BoneWeights>? weights = null) => new()
     {
         Positions = [.. vertices.Select(vertex => Vector3.Transform(vertex.Position, transform))],
         Normals = [.. vertices.Select(vertex => Vector3.TransformNormal(vertex.Normal, transform))],
@@ -67,8 +65,8 @@ internal sealed class FigureMesh(Detail detail, int slotCount)
         Colors = [.. vertices.Select(vertex => Color.Lerp(Fold, Color.White, 2 * vertex.Shade - 1))],
         Indices = [.. slots.SelectMany(slot => slot)],
         Slots = [.. slots.Select((slot, index) => new IndexRun(slots.Take(index).Sum(earlier => earlier.Count), slot.Count))],
-        Weights = skinned ? [.. vertices.Select(vertex => vertex.Skin.Weights)] : null,
-        BindPoses = skinned ? Skeleton.BindPoses : null,
+        Weights = weights is null ? null : [.. vertices.Select(weights)],
+        BindPoses = bindPoses,
         Far = far,
     };
 

@@ -12,6 +12,9 @@ internal readonly record struct SheetArea(Vector2 Corner, Vector2 Size, Vector2 
     /// <summary>Painted but never sampled, so that neighbouring areas do not bleed into each other at a distance.</summary>
     private static readonly Vector2 Margin = new(0.012f);
 
+    /// <summary>A whole sheet, from -0.5 to 0.5 either way, y down.</summary>
+    public static SheetArea Centred => new(Vector2.Zero, Vector2.One, new(-0.5f), new(0.5f));
+
     public Vector2 Middle => Corner + Size / 2;
 
     /// <summary>Sheet shares per measure.</summary>

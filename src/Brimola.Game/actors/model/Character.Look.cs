@@ -29,6 +29,8 @@ public sealed partial class Character
     /// <summary>The body's scale.</summary>
     public float height;
 
+    public Mood emotionFace;
+
     /// <summary>Puts the actor's own look numbers on its model.</summary>
     public void ApplyLook() => main.setupHair(no, hairNo, rev, hairColor, eyeColor, megane, cosNo);
 }

@@ -1,0 +1,7 @@
+namespace Brimola.Game;
+
+// Not written yet.
+public sealed class Mime : Behaviour
+{
+    public void Explore() { }
+}
