@@ -55,6 +55,7 @@ internal static class ActorTemplates
         root.Add(Follower(loose: false));
 
         var feet = root.AddChild("WaterSensor");
+        feet.Layer = Layers.Triggers;
         feet.Add(new SphereCollider { Center = Vector3.Up * 0.15f, Radius = 0.2f, IsTrigger = true });
         feet.Add<water>();
     }
