@@ -90,6 +90,14 @@ public sealed class LineReader(string line)
     /// <summary>A quoted text, or else the rest of the line as it stands.</summary>
     public string Rest(string what) => Peek() == '"' ? Text(what) : Required(TakeWhile(_ => true), what);
 
+    /// <summary>The rest of the line as the name of a file to write, whose folder is made.</summary>
+    public string OutputFile()
+    {
+        string path = Path.GetFullPath(Rest("a file name"));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return path;
+    }
+
     public JsonNode? Json()
     {
         Peek();

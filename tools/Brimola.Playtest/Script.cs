@@ -31,6 +31,7 @@ public sealed class Script
             ["look"] = frames.Look,
             ["shot"] = frames.Shot,
             ["stats"] = frames.Stats,
+            ["wav"] = SoundCommands.Wav,
             ["click"] = input.Click,
             ["drag"] = input.Drag,
             ["key"] = input.Key,
@@ -70,7 +71,7 @@ public sealed class Script
             playback.FailOnLoggedError();
             return null;
         }
-        catch (ScriptException error)
+        catch (Exception error) when (error is ScriptException || SafeFile.IsDiskFailure(error))
         {
             return $"{where}: {error.Message}";
         }

@@ -18,12 +18,12 @@ public static class Sfx
 
     public static AudioClip RifleShot { get; } = Once(0.6f, 0.6f, Impacts.RifleShot);
     public static AudioClip PistolShot { get; } = Once(0.4f, 0.6f, Impacts.PistolShot);
-    public static AudioClip Reload { get; } = Once(0.7f, 0.5f, Impacts.Reload);
+    public static AudioClip Reload { get; } = Once(0.7f, 0.65f, Impacts.Reload);
     public static AudioClip Hit { get; } = Once(0.25f, 0.5f, Impacts.Hit);
     public static AudioClip Kick { get; } = Once(0.25f, 0.6f, Impacts.Kick);
     public static AudioClip Explosion { get; } = Once(2.2f, 0.75f, Impacts.Explosion);
 
-    public static AudioClip Squeal { get; } = Once(0.38f, 0.4f, Cries.Squeal);
+    public static AudioClip Squeal { get; } = Once(0.38f, 0.27f, Cries.Squeal);
     public static AudioClip Yelp { get; } = Once(0.52f, 0.4f, Cries.Yelp);
     public static AudioClip Shout { get; } = Once(0.45f, 0.5f, Cries.Shout);
     public static AudioClip ZombieCry { get; } = Once(0.75f, 0.45f, Cries.ZombieCry);
@@ -31,13 +31,13 @@ public static class Sfx
     public static AudioClip ZombieBite { get; } = Once(1.05f, 0.45f, Cries.ZombieBite);
     public static AudioClip Meow { get; } = Once(0.78f, 0.35f, Cries.Meow);
 
-    public static AudioClip Walking { get; } = Loop(2, 0.25f, DailyLife.Walking);
-    public static AudioClip Running { get; } = Loop(1, 0.3f, DailyLife.Running);
+    public static AudioClip Walking { get; } = Loop(2, 0.32f, DailyLife.Walking);
+    public static AudioClip Running { get; } = Loop(1, 0.36f, DailyLife.Running);
     public static AudioClip Drink { get; } = Once(1.05f, 0.45f, DailyLife.Drink);
-    public static AudioClip Eat { get; } = Once(1, 0.45f, DailyLife.Eat);
+    public static AudioClip Eat { get; } = Once(1, 0.65f, DailyLife.Eat);
     public static AudioClip Flush { get; } = Once(2.4f, 0.4f, DailyLife.Flush);
 
-    public static AudioClip Engine { get; } = Loop(2, 0.25f, Ambience.Engine);
+    public static AudioClip Engine { get; } = Loop(2, 0.32f, Ambience.Engine);
     public static AudioClip Helicopter { get; } = Loop(2, 0.45f, Ambience.Helicopter);
     public static AudioClip Fire { get; } = Once(1.5f, 0.55f, Ambience.Fire);
     public static AudioClip Rain { get; } = Loop(6, 0.25f, Ambience.Rain);

@@ -53,18 +53,9 @@ public sealed class FrameCommands(Playback playback, TextWriter output)
 
     public void Shot(LineReader line)
     {
-        string path = Path.GetFullPath(line.Rest("a file name"));
         GameWindow window = playback.Window ?? throw new ScriptException("a picture needs --window");
         playback.EnsureStarted();
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            window.SaveScreenshot(path);
-        }
-        catch (Exception error) when (SafeFile.IsDiskFailure(error))
-        {
-            throw new ScriptException(error.Message);
-        }
+        window.SaveScreenshot(line.OutputFile());
     }
 
     public void Stats(LineReader line) => output.WriteLine(JsonValues.Print(playback.Stats.TakeReport(playback.Window)));

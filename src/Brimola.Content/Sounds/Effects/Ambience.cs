@@ -12,7 +12,7 @@ static class Ambience
         const int FiringsPerSecond = 36;
         Repeat(track, FiringsPerSecond, firing =>
         {
-            Signal exhaust = Struck(92, (1, 1, 0.02f), (2.1f, 0.7f, 0.014f), (4.3f, 0.35f, 0.008f)) + Tap(800, 0.008f, firing) * 0.9f;
+            Signal exhaust = Struck(92, (1, 0.7f, 0.02f), (2.1f, 0.7f, 0.014f), (4.3f, 0.5f, 0.01f)) + Tap(800, 0.01f, firing) * 1.6f;
             return exhaust * (firing % 2 == 0 ? 1 : 0.7f);
         });
     }

@@ -60,7 +60,7 @@ static class DailyLife
         {
             float at = track.Seconds * step / StepsPerLoop;
             float tone = brightness * (step % 2 == 0 ? 1 : 0.87f);
-            track.Add(at, 0.15f, Thump(150 * tone, 85 * tone, 0.018f) * 0.6f + Tap(750 * tone, 0.016f, step) * 2);
+            track.Add(at, 0.15f, Thump(150 * tone, 85 * tone, 0.018f) * 0.35f + Tap(650 * tone, 0.022f, step) * 2.5f);
             track.Add(at + toeAfter, 0.12f, Tap(1500 * tone, 0.018f, step + StepsPerLoop) * 0.55f);
         }
     }

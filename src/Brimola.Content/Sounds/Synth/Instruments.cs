@@ -21,7 +21,7 @@ static class Instruments
     public static readonly Instrument Marimba = new(Instant, 0.3f, hertz =>
         Struck(hertz, (1, 0.95f, 0.28f), (4, 0.25f, 0.05f), (9.9f, 0.06f, 0.015f)));
 
-    public static readonly Instrument MusicBox = new(Instant, 0.8f, hertz =>
+    public static readonly Instrument MusicBox = new(Instant, 0.55f, hertz =>
         Struck(hertz, (1, 0.65f, 0.7f), (2, 0.12f, 0.35f), (5.4f, 0.07f, 0.08f)));
 
     public static readonly Instrument SteelDrum = new(0.006f, 0.25f, hertz =>
@@ -40,7 +40,7 @@ static class Instruments
         (Saw(hertz * 0.997f) + Saw(hertz * 1.003f)).LowPass(1400) * 0.45f);
 
     public static readonly Instrument Brass = new(0.015f, 0.05f, hertz =>
-        (Saw(Vibrato(hertz, 0.004f)) + Saw(hertz * 1.004f) * 0.5f).LowPass(Through((0, 900), (0.05f, 3400), (0.3f, 2200))) * 0.45f);
+        (Saw(Vibrato(hertz, 0.004f)) + Saw(hertz * 1.004f) * 0.5f).LowPass(Through((0, 900), (0.05f, 3400), (0.3f, 2200))) * 0.58f);
 
     public static readonly Instrument Organ = new(0.015f, 0.06f, hertz =>
         (Sine(hertz) * 0.4f + Sine(2 * hertz) * 0.22f + Sine(3 * hertz) * 0.16f + Sine(6 * hertz) * 0.04f) * Wobble(6.3f, 0.2f));
