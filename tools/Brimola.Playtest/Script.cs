@@ -14,7 +14,7 @@ public sealed class Script
         this.playback = playback;
         var values = new ValueCommands(playback, output);
         var frames = new FrameCommands(playback, output);
-        var input = new InputCommands(playback);
+        var input = new InputCommands(playback, output);
         commands = new()
         {
             ["get"] = values.Get,
@@ -33,6 +33,7 @@ public sealed class Script
             ["stats"] = frames.Stats,
             ["wav"] = SoundCommands.Wav,
             ["click"] = input.Click,
+            ["where"] = input.Where,
             ["drag"] = input.Drag,
             ["key"] = input.Key,
             ["down"] = input.Down,

@@ -3,7 +3,7 @@ using Brimola.Playtest.Expressions;
 namespace Brimola.Playtest.Commands;
 
 /// <summary>The commands that stand in for the player's hands. They post the same events as the real devices.</summary>
-public sealed class InputCommands(Playback playback)
+public sealed class InputCommands(Playback playback, TextWriter output)
 {
     public void Click(LineReader line)
     {
@@ -11,6 +11,8 @@ public sealed class InputCommands(Playback playback)
         SetMouse(MouseButton.Left, down: true);
         SetMouse(MouseButton.Left, down: false);
     }
+
+    public void Where(LineReader line) => output.WriteLine(JsonValues.Print(JsonValues.From(Vector2.Round(Aim(line.Rest("a path"))))));
 
     /// <summary>Presses on an object or at a pixel, moves by so many pixels, stays there for a time and lets go.</summary>
     public void Drag(LineReader line)

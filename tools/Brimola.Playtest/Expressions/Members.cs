@@ -39,7 +39,9 @@ public static class Members
             return Find(Place.Of(SceneObjects.FirstInstance(type)), name);
         }
 
-        return Bind(Variable(owner.GetType(), name), owner, place)
+        // The engine's private fields come last: "active" or "text" must go through the property that keeps the scene in step.
+        MemberInfo? exact = Variable(owner.GetType(), name);
+        return Bind(IsEngineDetail(exact) ? null : exact, owner, place)
             ?? SceneObjects.Offered(owner, name)
             ?? Bind(Variable(owner.GetType(), name, BindingFlags.IgnoreCase), owner, place)
             ?? throw new ScriptException($"{owner.GetType().Name} has no member '{name}'");
@@ -93,7 +95,9 @@ public static class Members
     }
 
     static MemberInfo? Variable(Type type, string name, BindingFlags extra = default) =>
-        Named(type, name, extra).OrderBy(member => member is FieldInfo { IsPublic: false }).FirstOrDefault(member => member is FieldInfo or PropertyInfo);
+        Named(type, name, extra).OrderBy(IsEngineDetail).FirstOrDefault(member => member is FieldInfo or PropertyInfo);
+
+    static bool IsEngineDetail(MemberInfo? member) => member is FieldInfo { IsPublic: false } && member.Module == typeof(Node).Module;
 
     static bool IsStatic(MemberInfo member) => member is FieldInfo { IsStatic: true } or PropertyInfo { GetMethod.IsStatic: true };
 

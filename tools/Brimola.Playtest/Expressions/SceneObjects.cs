@@ -38,13 +38,15 @@ public static class SceneObjects
             "name" => Place.Of(() => node.Name, value => node.Name = value),
             "position" => Place.Of(() => node.Position, value => node.Position = value),
             "text" => TextOf(entity) ?? throw new ScriptException($"{entity} shows no text"),
-            _ => GameTypes.Named(name) is { } type && type.IsAssignableTo(typeof(Component)) ? Place.Of(As(entity, type)) : null,
+            _ => Array.Find(node.Components.ToArray(), part => IsCalled(part.GetType(), name)) is { } found ? Place.Of(found) : null,
         };
     }
 
     /// <summary>Starts a routine on the behaviour that made it, or else on an object of its own.</summary>
     public static void StartRoutine(object? owner, IEnumerator routine) =>
         (owner as Behaviour ?? new Node("Script routine").Add<RoutineOwner>()).StartRoutine(routine);
+
+    static bool IsCalled(Type? type, string name) => type != null && (type.Name == name || IsCalled(type.BaseType, name));
 
     static Node NodeOf(Entity entity) => entity as Node ?? ((Component)entity).Node;
 

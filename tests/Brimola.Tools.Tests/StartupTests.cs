@@ -1,0 +1,43 @@
+using Brimola.Desktop;
+using Brimola.Desktop.Startup;
+using Brimola.Game;
+
+namespace Brimola.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void TheCommandLineOverridesTheSettingsFileWhichOverridesTheDefaults()
+    {
+        File.WriteAllText(
+            Path.Combine(folder.FullName, SettingsFile.DefaultName),
+            """{ "lang": "es", "scene": "a", "channel": "storeA", "relay": "http://relay.example/x", "age": 12 }""");
+        LaunchOptions? seen = null;
+
+        new GameCommand("").Run(["--scene", "b", "--channel", "overseas", "--scene", "c"], folder.FullName, (options, _) =>
+        {
+            seen = options;
+            return 0;
+        });
+
+        var settings = new GameSettings { Channel = "overseas", Relay = "http://relay.example/x/", Age = 12 };
+        Assert.Equal(new LaunchOptions { Scene = "c", Language = SystemLanguage.Spanish, DataFolder = folder.FullName, Settings = settings }, seen);
+    }
+
+    [Theory]
+    [InlineData(144, 600)]
+    [InlineData(23, 600)]
+    [InlineData(2, 20 * FramePacer.MaxFramesPerDraw)]
+    public void LogicKeepsItsRateOnAnyScreenUpToTheBound(int drawsPerSecond, int framesInTenSeconds)
+    {
+        var pacer = new FramePacer();
+
+        int frames = Enumerable.Range(0, 10 * drawsPerSecond).Sum(_ => pacer.FramesDueAfter(TimeSpan.FromSeconds(1.0 / drawsPerSecond)));
+
+        Assert.InRange(frames, framesInTenSeconds, framesInTenSeconds + 1);
+    }
+}

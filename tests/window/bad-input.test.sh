@@ -1,0 +1,34 @@
+# Whatever keeps the game from starting is told in one line, with a non-zero exit status.
+set -euo pipefail
+source "$(dirname "$0")/helpers.sh"
+
+# refused WORDS COMMAND...: the command fails, and all it prints is one line that holds the words.
+refused() {
+    local words=$1 output status=0
+    shift
+    output=$(timeout 60 "$@" 2>&1) || status=$?
+    [[ $status == 1 && $output == *"$words"* && $output != *$'\n'* ]] || fail "$*: expected '$words' and status 1, got $status: $output"
+}
+
+refused_settings() {
+    echo "$2" >"$scratch/bad.json"
+    refused "$1" "${game[@]}" --settings "$scratch/bad.json"
+}
+
+[[ $("${game[@]}" --help) == *--relay* ]] || fail "--help does not list the options."
+
+refused "--colour" "${game[@]}" --colour
+refused "--scene" "${game[@]}" --scene
+refused 'Unknown scene "Nowhere"' "${game[@]}" --scene Nowhere
+refused 'Unknown language "xx"' "${game[@]}" --lang xx
+refused "relay address" "${game[@]}" --relay ftp://relay.example
+refused "data folder" "${game[@]}" --data /dev/null/data
+refused "settings file" "${game[@]}" --settings "$scratch/missing.json"
+refused_settings "not valid JSON" '{ "channel": '
+refused_settings "one JSON object" '[]'
+refused_settings '"chanel"' '{ "chanel": "storeA" }'
+refused_settings '"age"' '{ "age": "old" }'
+refused_settings '"channel"' '{ "channel": null }'
+refused_settings "16 ASCII" '{ "cipherKey": "short" }'
+refused "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "${game[@]}"
+refused "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${game[@]}"

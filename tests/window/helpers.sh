@@ -1,0 +1,48 @@
+# For the tests that run the game's own executable: a virtual display, a scratch folder, a real mouse.
+source "$(dirname "${BASH_SOURCE[0]}")/../../scripts/common.sh"
+
+start_virtual_display 1280x720
+scratch=$(mktemp -d)
+game_process=
+trap 'kill $game_process "$display_process" 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+
+# Keeps the tests away from the data of whoever runs them.
+export XDG_DATA_HOME=$scratch
+data=$scratch/Brimola
+game=("$root/run.sh")
+
+# eventually WHAT COMMAND...: waits until the command succeeds.
+eventually() {
+    local what=$1 deadline=$((SECONDS + 60))
+    shift
+    until "$@" >/dev/null 2>&1; do
+        ((SECONDS < deadline)) || fail "Waited in vain for $what."
+        sleep 0.1
+    done
+}
+
+start_game() {
+    "${game[@]}" "$@" 2>"$scratch/errors" &
+    game_process=$!
+    eventually "the window" xdotool search --onlyvisible --name '^Brimola$'
+    window=$(xdotool search --onlyvisible --name '^Brimola$')
+}
+
+game_has_ended() {
+    ! kill -0 "$game_process"
+}
+
+expect_clean_exit() {
+    eventually "the game to end" game_has_ended
+    wait "$game_process" || fail "The game ended with status $?: $(cat "$scratch/errors")"
+    game_process=
+    [[ ! -s $scratch/errors ]] || fail "The game complained: $(cat "$scratch/errors")"
+}
+
+# click SCENE PATH: clicks with the real mouse where the script driver finds that object on a screen of the window's size.
+click() {
+    local WIDTH HEIGHT x y
+    eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
+    IFS=, read -r x y < <(printf 'wait 2\nwhere %s\n' "$2" | "$root/playtest.sh" --scene "$1" --size "${WIDTH}x$HEIGHT" - | tr -d '[]')
+    xdotool mousemove --window "$window" "$x" "$((HEIGHT - y))" sleep 0.3 mousedown 1 sleep 0.1 mouseup 1
+}
