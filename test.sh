@@ -40,11 +40,13 @@ stage_format() {
 
 # Sums one of the counters in the test runner's reports.
 count_unit_tests() {
-    cat "$logs"/unit/*.trx 2>/dev/null | grep -o '<Counters [^>]*' | grep -oE " $1=\"[0-9]+" | awk -F'"' '{ sum += $2 } END { print sum + 0 }'
+    cat "$logs"/unit/*.trx 2>/dev/null | grep -o '<Counters [^>]*' |
+        grep -oE " $1=\"[0-9]+" | awk -F'"' '{ sum += $2 } END { print sum + 0 }'
 }
 
 stage_unit() {
-    dotnet test --no-build --logger trx --results-directory "$logs/unit" --blame-hang-timeout 5m --blame-hang-dump-type none >"$logs/unit.log" 2>&1
+    dotnet test --no-build --logger trx --results-directory "$logs/unit" \
+        --blame-hang-timeout 5m --blame-hang-dump-type none >"$logs/unit.log" 2>&1
     local status=$? good bad
     good=$(count_unit_tests passed)
     bad=$(count_unit_tests failed)

@@ -9,7 +9,7 @@ using Brimola.Game.Launcher;
 
 namespace Brimola.Desktop;
 
-/// <summary>One run of the game, with or without a window. The executable and the script driver differ only in who calls the frames.</summary>
+/// <summary>One run of the game, with or without a window. The executable and the script driver both call its frames.</summary>
 public sealed class GameHost : IDisposable
 {
     public const string CompanyName = "BrimolaStudio";

@@ -53,11 +53,12 @@ public static class MainLoop
 
     static void PauseWhileMinimised(SDL_EventType type, Speaker? speaker)
     {
-        if (type is not (SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED))
+        bool isMinimised = type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+        if (!isMinimised && type is not (SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED))
             return;
 
-        App.SetPaused(type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
-        speaker?.SetPaused(App.IsPaused);
+        App.SetPaused(isMinimised);
+        speaker?.SetPaused(isMinimised);
     }
 
     /// <summary>One after another, so that the game keeps the other cores. The other music is made when it is first played.</summary>

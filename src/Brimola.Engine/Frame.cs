@@ -11,6 +11,7 @@ public static class Frame
         if (Held)
         {
             Input.Update();
+            Audio.Advance();
             return;
         }
 

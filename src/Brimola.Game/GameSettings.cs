@@ -18,7 +18,7 @@ public sealed record GameSettings
         init => field = string.IsNullOrEmpty(value) ? null : value.TrimEnd('/') + "/";
     }
 
-    /// <summary>The save file's key. It deters casual editing and is no secret; a file is readable only under the pair that wrote it.</summary>
+    /// <summary>The save file's key. It only deters casual editing. A file is readable only under the pair that wrote it.</summary>
     public string CipherKey { get; init; } = "b7RmQ2xLk9VdT4sa";
 
     public string CipherIV { get; init; } = "Hn3pZ8cWe5JyU1gf";

@@ -42,6 +42,18 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
+    public void ASoundMutedInTheFrameOfItsStartIsNeverHeard()
+    {
+        Audio.Output = new Mixer();
+        source.PlayLoop(Level(0.5f, seconds: 1));
+        var early = new float[64];
+        Audio.Output.Render(early);
+        Audio.MasterVolume = 0;
+
+        Assert.DoesNotContain([.. early, .. Listen()], sample => sample != 0);
+    }
+
+    [Fact]
     public void PitchChangesTheSpeedOfTheSamples()
     {
         Audio.Output = new Mixer();

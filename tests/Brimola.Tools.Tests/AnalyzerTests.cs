@@ -39,10 +39,12 @@ public sealed class AnalyzerTests
                 object Use(Rule rule, Node[] array, System.Collections.Generic.List<Node> list) => {{expression}};
             }
             """;
-        var compilation = CSharpCompilation.Create("rules", [CSharpSyntaxTree.ParseText(source)], References, new(OutputKind.DynamicallyLinkedLibrary));
+        var compilation =
+            CSharpCompilation.Create("rules", [CSharpSyntaxTree.ParseText(source)], References, new(OutputKind.DynamicallyLinkedLibrary));
 
         var diagnostics = await compilation.WithAnalyzers([new DestroyedReferenceAnalyzer()]).GetAllDiagnosticsAsync();
 
-        Assert.Equal(isRefused ? ["BRI001"] : [], diagnostics.Where(found => found.Severity == DiagnosticSeverity.Error).Select(found => found.Id));
+        var errors = diagnostics.Where(found => found.Severity == DiagnosticSeverity.Error);
+        Assert.Equal(isRefused ? ["BRI001"] : [], errors.Select(error => error.Id));
     }
 }

@@ -25,7 +25,8 @@ public sealed class StartupTests : IDisposable
         });
 
         var settings = new GameSettings { Channel = "overseas", Relay = "http://relay.example/x/", Age = 12 };
-        Assert.Equal(new LaunchOptions { Scene = "c", Language = SystemLanguage.Spanish, DataFolder = folder.FullName, Settings = settings }, seen);
+        var expected = new LaunchOptions { Scene = "c", Language = SystemLanguage.Spanish, DataFolder = folder.FullName };
+        Assert.Equal(expected with { Settings = settings }, seen);
     }
 
     [Theory]

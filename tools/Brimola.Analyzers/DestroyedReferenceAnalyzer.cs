@@ -65,7 +65,8 @@ public sealed class DestroyedReferenceAnalyzer : DiagnosticAnalyzer
         IConditionalAccessOperation access => IsStoredEntity(access.WhenNotNull),
         ICoalesceOperation coalesce => IsStoredEntity(coalesce.WhenNull),
         IPropertyReferenceOperation property => property.Property.ContainingNamespace.ToDisplayString() != EngineNamespace,
-        _ => value is IFieldReferenceOperation or ILocalReferenceOperation or IParameterReferenceOperation or IArrayElementReferenceOperation,
+        IFieldReferenceOperation or ILocalReferenceOperation or IParameterReferenceOperation or IArrayElementReferenceOperation => true,
+        _ => false,
     };
 
     static bool IsEntity(ITypeSymbol? type) => type switch

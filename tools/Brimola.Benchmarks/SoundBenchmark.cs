@@ -20,6 +20,7 @@ sealed class SoundBenchmark : IBenchmark
         Audio.Output = mixer;
         for (int i = 0; i < Voices; i++)
             new Node("Source").Add<AudioSource>().PlayLoop(i == 0 ? Music.School : Sfx.All[i]);
+        Frame.Step();
         var block = new float[2 * BlockFrames];
         report.TimeEach($"mix 10 ms of {Voices} voices", 1000, _ => mixer.Render(block));
     }

@@ -11,7 +11,8 @@ public static class Driver
     static readonly Argument<string> ScriptPath = new("script") { Description = "The script to play; - reads standard input" };
     static readonly Option<bool> Window = new("--window") { Description = "Draw every frame in a real window" };
     static readonly Option<string> Size = GameCommand.Text("--size", "WxH", "The size of the screen [default: 1280x720]");
-    static readonly Option<string> Seed = GameCommand.Text("--seed", "n", "Stands in for every seed taken from the wall clock [default: 1]");
+    static readonly Option<string> Seed =
+        GameCommand.Text("--seed", "n", "Stands in for every seed taken from the wall clock [default: 1]");
 
     public static int Run(string[] args)
     {
@@ -35,7 +36,10 @@ public static class Driver
     static int Play(LaunchOptions options, ParseResult parsed)
     {
         string seedText = parsed.GetValue(Seed) ?? "1";
-        App.FixSeeds(int.TryParse(seedText, out int seed) ? seed : throw new StartupException($"The seed \"{seedText}\" is no whole number."));
+        if (!int.TryParse(seedText, out int seed))
+            throw new StartupException($"The seed \"{seedText}\" is no whole number.");
+
+        App.FixSeeds(seed);
         if (parsed.GetValue(Size) is { } size)
             Resize(size);
 
@@ -53,7 +57,8 @@ public static class Driver
 
     static void Resize(string size)
     {
-        if (size.Split('x') is not [var first, var second] || !ushort.TryParse(first, out ushort width) || !ushort.TryParse(second, out ushort height))
+        if (size.Split('x') is not [var first, var second]
+            || !ushort.TryParse(first, out ushort width) || !ushort.TryParse(second, out ushort height))
             throw new StartupException($"The size \"{size}\" is not like 1280x720.");
 
         Screen.Resize(width, height);

@@ -14,7 +14,8 @@ public sealed class GameCommand
     readonly Option<string> scene = Text("--scene", "name", "Start in this scene instead of the launch path");
     readonly Option<string> channel = Text("--channel", "name", "The distribution channel that the publisher host reports");
     readonly Option<string> relay = Text("--relay", "url", "The relay server's base address; without one the game stays offline");
-    readonly Option<string> settings = Text("--settings", "file", $"The settings file [default: {SettingsFile.DefaultName} in the data folder]");
+    readonly Option<string> settings =
+        Text("--settings", "file", $"The settings file [default: {SettingsFile.DefaultName} in the data folder]");
     readonly Option<bool> verbose = new("--verbose") { Description = "Print the whole log on standard error" };
 
     public GameCommand(string description) => Root = new RootCommand(description) { lang, data, scene, channel, relay, settings, verbose };

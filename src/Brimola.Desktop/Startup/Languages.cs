@@ -16,8 +16,9 @@ public static class Languages
 
     public static string Codes => string.Join('|', ByCode.Keys);
 
-    public static SystemLanguage Parse(string code) =>
-        ByCode.TryGetValue(code, out SystemLanguage language) ? language : throw new StartupException($"Unknown language \"{code}\": use {Codes}.");
+    public static SystemLanguage Parse(string code) => ByCode.TryGetValue(code, out SystemLanguage language)
+        ? language
+        : throw new StartupException($"Unknown language \"{code}\": use {Codes}.");
 
     public static unsafe SystemLanguage OfThisMachine()
     {

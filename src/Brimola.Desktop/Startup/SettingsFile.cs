@@ -19,7 +19,8 @@ public sealed record SettingsFile(string? Lang = null, string? Data = null, stri
         {
             var lenient = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
             JsonObject members = JsonNode.Parse(File.ReadAllText(path), null, lenient) as JsonObject ?? throw new JsonException();
-            return new SettingsFile(Take(members, "lang"), Take(members, "data"), Take(members, "scene")) { Settings = ReadSettings(members) };
+            var file = new SettingsFile(Take(members, "lang"), Take(members, "data"), Take(members, "scene"));
+            return file with { Settings = ReadSettings(members) };
         }
         catch (JsonException error)
         {

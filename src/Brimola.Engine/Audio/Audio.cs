@@ -5,6 +5,9 @@ public static class Audio
 {
     static readonly List<Voice> Voices = [];
 
+    /// <summary>Started in this frame. The mixer gets them at its end, when volumes and places have settled.</summary>
+    static readonly List<Voice> Unheard = [];
+
     /// <summary>0 to 1, over every sound of the application.</summary>
     public static float MasterVolume { get; set => field = Maths.Clamp01(value); } = 1;
 
@@ -14,13 +17,10 @@ public static class Audio
     /// <summary>The names of the clips that are playing, oldest first.</summary>
     public static IEnumerable<string> Playing => Voices.Where(voice => !voice.IsOver).Select(voice => voice.Clip.Name);
 
-    static Node? Listener => Output == null ? null : Camera.Main?.Node;
-
     internal static Voice Start(Voice voice)
     {
-        voice.Follow(Listener);
         Voices.Add(voice);
-        Output?.Add(voice);
+        Unheard.Add(voice);
         return voice;
     }
 
@@ -46,17 +46,22 @@ public static class Audio
     internal static void Advance()
     {
         Voices.RemoveAll(static voice => voice.IsStopped);
-        Node? listener = Listener;
+        Node? listener = Output == null ? null : Camera.Main?.Node;
         foreach (Voice voice in Voices)
         {
             voice.Follow(listener);
             voice.AdvanceOneFrame();
         }
         Voices.RemoveAll(static voice => voice.IsOver);
+
+        foreach (Voice voice in Unheard)
+            Output?.Add(voice);
+        Unheard.Clear();
     }
 
     internal static void Reset()
     {
+        Unheard.Clear();
         Voices.Clear();
         (MasterVolume, Output) = (1, null);
     }

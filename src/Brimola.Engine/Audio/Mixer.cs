@@ -90,7 +90,10 @@ public sealed class Mixer
             return !isStopped || gains != Vector2.Zero;
         }
 
-        Vector2 Read(short[] samples, int frame) =>
-            (voice.Clip.Channels == 1 ? new Vector2(samples[frame]) : new Vector2(samples[2 * frame], samples[2 * frame + 1])) / short.MaxValue;
+        Vector2 Read(short[] samples, int frame)
+        {
+            int left = frame * voice.Clip.Channels;
+            return new Vector2(samples[left], samples[left + voice.Clip.Channels - 1]) / short.MaxValue;
+        }
     }
 }

@@ -70,7 +70,8 @@ public static class Prefs
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || SafeFile.IsDiskFailure(error))
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or FormatException || SafeFile.IsDiskFailure(error))
         {
             values.Clear();
             SetFileAside();

@@ -74,7 +74,8 @@ public sealed class InputCommands(Playback playback, TextWriter output)
     Vector2 Aim(string path)
     {
         playback.EnsureStarted();
-        return Pointers.TryAim(SceneObjects.Require(path), out Vector2 point, out string problem) ? point : throw new ScriptException(problem);
+        Node target = SceneObjects.Require(path);
+        return Pointers.TryAim(target, out Vector2 point, out string problem) ? point : throw new ScriptException(problem);
     }
 
     void MoveMouse(Vector2 point) => Send(DeviceEvent.MouseMove(point));

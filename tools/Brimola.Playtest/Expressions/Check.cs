@@ -25,7 +25,8 @@ public sealed class Check
     {
         left = Expression.Parse(line);
         string symbol = line.Operator();
-        compare = Operators.GetValueOrDefault(symbol) ?? throw new ScriptException($"'{symbol}' is not one of {string.Join(' ', Operators.Keys)}");
+        compare = Operators.GetValueOrDefault(symbol)
+            ?? throw new ScriptException($"'{symbol}' is not one of {string.Join(' ', Operators.Keys)}");
         right = Expression.Parse(line);
     }
 

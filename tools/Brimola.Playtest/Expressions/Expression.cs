@@ -36,7 +36,8 @@ public sealed class Expression
         }
     }
 
-    public object? Evaluate() => Visit(root(), 0, place => place.Get() is ClassName name ? SceneObjects.FirstInstance(name.Type) : place.Get());
+    public object? Evaluate() =>
+        Visit(root(), 0, place => place.Get() is ClassName name ? SceneObjects.FirstInstance(name.Type) : place.Get());
 
     public JsonNode? EvaluateToJson() => JsonValues.From(Evaluate());
 
@@ -53,7 +54,7 @@ public sealed class Expression
     {
         if (line.Take('@'))
         {
-            string path = line.Peek() == '"' ? line.Json()!.GetValue<string>() : throw new ScriptException("expected a quoted path after '@'");
+            string path = line.Peek() == '"' ? line.Text("a path") : throw new ScriptException("expected a quoted path after '@'");
             return () => new Place(typeof(Node), () => SceneObjects.Find(path));
         }
 

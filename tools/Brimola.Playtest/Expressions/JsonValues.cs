@@ -31,7 +31,8 @@ public static class JsonValues
         float number => float.IsFinite(number) ? JsonNode.Parse(number.ToText()) : number.ToText(),
         double number when !double.IsFinite(number) => number.ToString(CultureInfo.InvariantCulture),
         Enum choice => JsonNode.Parse(choice.ToString("D")),
-        IFormattable number when value is decimal || value.GetType().IsPrimitive => JsonNode.Parse(number.ToString(null, CultureInfo.InvariantCulture)),
+        IFormattable number when value is decimal || value.GetType().IsPrimitive =>
+            JsonNode.Parse(number.ToString(null, CultureInfo.InvariantCulture)),
         Vector2 vector => List(new[] { vector.X, vector.Y }, depth),
         Vector3 vector => List(new[] { vector.X, vector.Y, vector.Z }, depth),
         _ when depth >= MaxDepth || value is Delegate or Type or DateTime => value.ToString(),
@@ -54,7 +55,8 @@ public static class JsonValues
         {
             return json switch
             {
-                JsonValue path when type.IsAssignableTo(typeof(Entity)) => SceneObjects.As(SceneObjects.Require(path.GetValue<string>()), type),
+                JsonValue path when type.IsAssignableTo(typeof(Entity)) =>
+                    SceneObjects.As(SceneObjects.Require(path.GetValue<string>()), type),
                 JsonValue name when type.IsEnum && name.TryGetValue(out string? text) => Enum.Parse(type, text, ignoreCase: true),
                 JsonArray { Count: 2 } xy when type == typeof(Vector2) => new Vector2(xy.Deserialize<float[]>()),
                 JsonArray { Count: 3 } xyz when type == typeof(Vector3) => new Vector3(xyz.Deserialize<float[]>()),

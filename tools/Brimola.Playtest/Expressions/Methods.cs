@@ -12,8 +12,10 @@ public static class Methods
     {
         object owner = Members.Owner(place, name);
         Type type = owner is ClassName className ? className.Type : owner.GetType();
-        List<MethodInfo> overloads =
-            [.. Members.Named(type, name).OfType<MethodInfo>().Where(method => !method.IsGenericMethod).OrderBy(method => method.GetParameters().Length)];
+        List<MethodInfo> overloads = Members.Named(type, name).OfType<MethodInfo>()
+            .Where(method => !method.IsGenericMethod)
+            .OrderBy(method => method.GetParameters().Length)
+            .ToList();
         if (overloads.Count == 0)
             throw new ScriptException($"{type.Name} has no method '{name}'");
 

@@ -15,13 +15,14 @@ public static class SceneObjects
     /// <summary>The node of a node or component, or that node's component of the wanted class.</summary>
     public static Entity As(Entity entity, Type type) => type.IsInstanceOfType(entity) ? entity
         : type == typeof(Node) ? NodeOf(entity)
-        : Array.Find(NodeOf(entity).Components.ToArray(), type.IsInstanceOfType) ?? throw new AbsentException($"{entity} has no {type.Name}");
+        : Array.Find(NodeOf(entity).Components.ToArray(), type.IsInstanceOfType)
+            ?? throw new AbsentException($"{entity} has no {type.Name}");
 
     public static string PathOf(Entity entity) => NodeOf(entity).Path;
 
     /// <summary>The oldest active component of the class, else an inactive one, else what one of its own statics holds.</summary>
     public static object FirstInstance(Type type) =>
-        Component.FindAll<Component>(includeInactive: true).Where(type.IsInstanceOfType).OrderBy(found => !found.Node.IsActiveInScene).FirstOrDefault()
+        Component.FindAll<Component>(includeInactive: true).Where(type.IsInstanceOfType).MinBy(found => !found.Node.IsActiveInScene)
         ?? Members.StaticValues(type, ofType: type).FirstOrDefault(value => !IsAbsent(value))
         ?? throw new AbsentException($"there is no live {type.Name}");
 

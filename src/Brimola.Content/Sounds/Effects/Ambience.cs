@@ -20,7 +20,8 @@ static class Ambience
     public static void Helicopter(Track track)
     {
         const int BladesPerSecond = 12;
-        Repeat(track, BladesPerSecond, blade => Noise(blade).LowPass(750) * Attack(0.004f) * Decay(0.022f) * 4 + Thump(105, 62, 0.025f) * 0.7f);
+        Repeat(track, BladesPerSecond, blade =>
+            Noise(blade).LowPass(750) * Attack(0.004f) * Decay(0.022f) * 4 + Thump(105, 62, 0.025f) * 0.7f);
         track.Add(Noise().BandPass(2300, 25) * 0.5f + Noise(2).LowPass(420) * 0.7f);
     }
 

@@ -27,9 +27,10 @@ static class ArcadeSongs
             Beat(WoodBlock, "- - x - - - x -", 0.13f, pan: 0.3f),
             Beat(Shaker, "x x x x x x x x", 0.1f, pan: 0.5f),
         ];
+        Line answers = Figure(Marimba, "- 5 8 - - 5 10 -", "F3", 0.25f);
         return new Score(tempo: 96, swing: 0.22f)
             .Then("Fmaj7 Am7 Bbmaj7 C7 Dm7 Am7 Gm7 C7", [Tune(MusicBox, Verse), .. band])
-            .Then("Bbmaj7 C7 Am7 Dm7 Gm7 C7 F Gm7,C7", [Tune(Flute, Refrain, 0.9f), Figure(Marimba, "- 5 8 - - 5 10 -", "F3", 0.25f), .. band]);
+            .Then("Bbmaj7 C7 Am7 Dm7 Gm7 C7 F Gm7,C7", [Tune(Flute, Refrain, 0.9f), answers, .. band]);
     }
 
     /// <summary>A bouncing tune in D major.</summary>

@@ -36,5 +36,6 @@ sealed class Chord
         _ => throw new FormatException($"'{symbol}' is no degree of a chord."),
     };
 
-    static int Above(int lowest, int semitonesAboveC) => lowest + (semitonesAboveC - lowest % Pitch.Octave + 2 * Pitch.Octave) % Pitch.Octave;
+    static int Above(int lowest, int semitonesAboveC) =>
+        lowest + (semitonesAboveC - lowest % Pitch.Octave + 2 * Pitch.Octave) % Pitch.Octave;
 }

@@ -28,7 +28,8 @@ static class Instruments
         Struck(hertz, (1, 0.6f, 0.45f), (2.003f, 0.4f, 0.3f), (3.01f, 0.16f, 0.16f), (4.02f, 0.07f, 0.1f)));
 
     public static readonly Instrument Bell = new(Instant, 2, hertz =>
-        Struck(hertz, (0.5f, 0.15f, 1.2f), (1, 0.6f, 0.9f), (1.003f, 0.2f, 1), (2, 0.25f, 0.6f), (3.01f, 0.12f, 0.35f), (4.2f, 0.08f, 0.15f)));
+        Struck(hertz, (0.5f, 0.15f, 1.2f), (1, 0.6f, 0.9f), (1.003f, 0.2f, 1))
+        + Struck(hertz, (2, 0.25f, 0.6f), (3.01f, 0.12f, 0.35f), (4.2f, 0.08f, 0.15f)));
 
     public static readonly Instrument Piano = new(0.004f, 0.15f, hertz =>
         Struck(hertz, (1, 0.65f, 1.1f), (2, 0.25f, 0.55f), (3, 0.1f, 0.3f), (4, 0.05f, 0.18f), (7, 0.03f, 0.05f)));
@@ -45,7 +46,8 @@ static class Instruments
     public static readonly Instrument Organ = new(0.015f, 0.06f, hertz =>
         (Sine(hertz) * 0.4f + Sine(2 * hertz) * 0.22f + Sine(3 * hertz) * 0.16f + Sine(6 * hertz) * 0.04f) * Wobble(6.3f, 0.2f));
 
-    public static readonly Instrument Ghost = new(0.12f, 0.2f, hertz => Sine(Wobble(5.5f, 0.014f) * Glide(hertz * 0.95f, hertz, 0.1f)) * 0.45f);
+    public static readonly Instrument Ghost = new(0.12f, 0.2f, hertz =>
+        Sine(Wobble(5.5f, 0.014f) * Glide(hertz * 0.95f, hertz, 0.1f)) * 0.45f);
 
     public static readonly Instrument Chip = new(0.004f, 0.04f, hertz =>
         Pulse(Vibrato(hertz, 0.006f), 0.3f).LowPass(3800) * Through((0, 0.7f), (0.2f, 0.45f)));

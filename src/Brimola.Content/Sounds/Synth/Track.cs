@@ -1,6 +1,6 @@
 namespace Brimola.Content.Sounds.Synth;
 
-/// <summary>The buffer a clip is put together in. In a loop, whatever runs past the end comes in at the start, so there is no seam.</summary>
+/// <summary>The buffer a clip is put together in. In a loop, whatever runs past the end comes in at the start, seamlessly.</summary>
 sealed class Track(float seconds, int channels, bool loops)
 {
     readonly float[][] lanes = [.. Enumerable.Range(0, channels).Select(_ => new float[AudioClip.FramesIn(seconds)])];
