@@ -163,15 +163,7 @@ public sealed partial class Main
     static bool BelongsToClass(Character actor, int classIndex) =>
         actor.type is ActorType.Student or ActorType.Teacher && getMyClassNo(actor.no) == classIndex + 1;
 
-    /// <summary>A player who is at their desk when a lesson ends has learnt something.</summary>
-    static bool RewardAttendance(Character actor)
-    {
-        if (!actor.IsUnderPlayerControl || getMyDesk(actor.no) is not { } seat || actor.Node.DistanceTo(seat) > 2)
-            return false;
-        actor.pointText("+5 inteligence", Color.White);
-        actor.inteli += 5;
-        return true;
-    }
+    static bool RewardAttendance(Character actor) => actor.IsUnderPlayerControl && actor.LearnFromLesson();
 
     void RingIn(st phase)
     {

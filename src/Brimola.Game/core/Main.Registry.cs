@@ -47,7 +47,8 @@ public sealed partial class Main
     /// <summary>Destroys an actor and empties its slot at once.</summary>
     public static void Remove(Character actor)
     {
-        actor.StopAllRoutines();
+        actor.StopBehaviour();
+        actor.GiveUpPlaces();
         actor.Node.Destroy();
         (ch[actor.no], chcc[actor.no]) = (null, null);
     }

@@ -51,6 +51,13 @@ public sealed partial class Main
     /// <summary>Replaces the music.</summary>
     public void playBGM(AudioClip clip) => PlayLooped(audioSource, clip);
 
+    /// <summary>The player is dead or caught.</summary>
+    public void EndGame()
+    {
+        isGameOver = true;
+        playBGM(se20);
+    }
+
     public void playSound(AudioClip clip) => audioSource.PlayOnce(clip);
 
     public void playSoundLoop2(AudioClip clip) => PlayLooped(audioSource2, clip);

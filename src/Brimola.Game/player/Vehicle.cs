@@ -1,4 +1,4 @@
 namespace Brimola.Game;
 
 /// <summary>The five vehicles, by their place in <see cref="Character.mobiles"/>.</summary>
-public enum Vehicle { Bicycle, Scooter, Boat, Jeep, Helicopter }
+public enum Vehicle { None = -1, Bicycle, Scooter, Boat, Jeep, Helicopter }

@@ -102,7 +102,7 @@ public sealed partial class Main
 
     static void LayToRest(Character actor)
     {
-        actor.StopAllRoutines();
+        actor.StopBehaviour();
         foreach (Component? part in (ReadOnlySpan<Component?>)[actor.cc, actor.anim, actor.agent])
         {
             if (part != null)

@@ -1,0 +1,66 @@
+namespace Brimola.Game;
+
+public sealed partial class Character
+{
+    static readonly Line MindOut = new("あぶない", "Be carefull!");
+
+    /// <summary>The townspeople's frame: a cheaper slow tick and a simpler walk, and no eye for crimes.</summary>
+    public void Mob()
+    {
+        if (freeze)
+            return;
+        if (timerFast <= 0)
+            LookAroundIdly();
+        if (DodgeVehicle())
+            return;
+        if (isGoal && goal != null && isAnime(Anim.SitDown))
+        {
+            Node.Rotation = goal.Rotation;
+            return;
+        }
+
+        ShowSpeed(0);
+        if (isGoal || isCommunicate || (IsAnimated && (anim.IsOn(Anim.SitDown) || IsHeldByMotion)))
+            return;
+        anim.Set(Anim.SitDown, false);
+        if (!wait)
+            Stroll();
+    }
+
+    void LookAroundIdly()
+    {
+        MindUmbrella(wantsOne: true);
+        timerFast = 1;
+        lookableNearestNo = GetNearest();
+        if (distCamera >= 10)
+            return;
+        LookNearestCharacter();
+        BaloonUpdate();
+        LOD();
+    }
+
+    bool DodgeVehicle()
+    {
+        if (!Main.Player.isMobile || Main.Player.speed <= 2 || getDistance(playerNo) >= 1.3f || state == st.escape2)
+            return false;
+        targetNo = playerNo;
+        Say(MindOut);
+        setReputation(no, playerNo, -10);
+        SwitchTo(st.escape2);
+        return true;
+    }
+
+    void Stroll()
+    {
+        if (IsAnimated)
+        {
+            anim.Set(Anim.Crouch, isCrouch);
+            anim.Clear(Anim.Sleep, Anim.SitDown2);
+            anim.Set(Anim.Speed, Pace);
+        }
+        if (IsAtGoal)
+            Arrive();
+        else
+            StepAlongPath();
+    }
+}

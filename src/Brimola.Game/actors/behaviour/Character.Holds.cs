@@ -1,0 +1,69 @@
+namespace Brimola.Game;
+
+// Whatever a routine holds must be given back however it ends: by itself, by being stopped, or with its actor's death or departure.
+public sealed partial class Character
+{
+    readonly List<Holding> holdings = [];
+
+    /// <summary>The seat that the actor claimed last.</summary>
+    public chair? lastSittingChair;
+
+    /// <summary>Registers what must be undone: <c>using (Hold(() => Main.mesure1 = Nobody)) …</c>. It is undone exactly once.</summary>
+    public Holding Hold(Action release)
+    {
+        var holding = new Holding(this, release);
+        holdings.Add(holding);
+        return holding;
+    }
+
+    /// <summary>Freezes an actor, this or another, for as long as the hold lasts.</summary>
+    public Holding Freeze(Character actor)
+    {
+        actor.freeze = true;
+        return Hold(() => actor.freeze = false);
+    }
+
+    /// <summary>Stops all the actor's routines and releases what they hold, at once even when one of them is the caller.</summary>
+    public void StopBehaviour()
+    {
+        StopAllRoutines();
+        ReleaseHolds();
+    }
+
+    /// <summary>Frees the seats and the stall, which outlast a routine. For an actor who dies, leaves or turns.</summary>
+    public void GiveUpPlaces()
+    {
+        LeaveLastChair();
+        Main.FreeSeats.AsSpan().Replace(no, Nobody);
+        Main.sittingSeat.AsSpan().Replace(no, Nobody);
+        if (Main.Toilet01 == no)
+            Main.Toilet01 = Nobody;
+        if (Main.Toilet02 == no)
+            Main.Toilet02 = Nobody;
+    }
+
+    /// <summary>Frees the seat claimed last, unless another holds it by now.</summary>
+    public void LeaveLastChair()
+    {
+        if (lastSittingChair != null && lastSittingChair.reserveNo == no)
+            lastSittingChair.reserveNo = Nobody;
+    }
+
+    void ReleaseHolds()
+    {
+        while (holdings.Count > 0)
+            holdings[^1].Dispose();
+    }
+
+    public sealed class Holding(Character holder, Action release) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (holder.holdings.Remove(this))
+                release();
+        }
+
+        /// <summary>Ends the hold without undoing anything: what was held now stays that way on purpose.</summary>
+        public void Keep() => holder.holdings.Remove(this);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brimola.Game;
+
+// Not written yet.
+public sealed partial class Character
+{
+    public void Player() { }
+}

@@ -1,0 +1,13 @@
+namespace Brimola.Game;
+
+// Not written yet.
+public sealed partial class Character
+{
+    public IEnumerator stateFollowMe() { yield break; }
+    public IEnumerator stateCall() { yield break; }
+    public void stopTaklingEachOther() { }
+    public void informationUpdate() { }
+    public void setReputation(int holder, int subject, float change) { }
+    public bool isFoods(Node item) => false;
+    public void EatOrDrinkSound() { }
+}
