@@ -46,7 +46,7 @@ public static class Logo
     static void Outline(Sketch sketch, float drop, float width, Ink ink)
     {
         foreach (var (path, x, lift, tilt, _, _) in letters)
-            sketch.At(x, Baseline - lift + drop, 1, letter => letter.Line(path, width, ink), tilt);
+            sketch.At(x, Baseline - lift + drop, 1, letter => letter.Blob(path, width, ink), tilt);
         sketch.Disc(207, 47 + drop, width / 2 + 11, ink);
     }
 

@@ -9,7 +9,7 @@ public static class HostPages
 
     public static void ShowPrivacyPolicy(Node canvas)
     {
-        Node page = AddPage(canvas, HostText.PrivacyTitle.Pick(), Icon.Shield, 800, 520);
+        Node page = AddPage(canvas, HostText.PrivacyTitle.Pick(), Icon.Shield, 820, 540);
         Node content = page.AddList(gap: 18).In(Ui.DialogBody).RequireChild("Content");
         content.Require<Layout>().Padding = new Vector2(22, 18);
         foreach (HostText paragraph in HostText.Privacy)
@@ -49,6 +49,7 @@ public static class HostPages
     {
         Remove(canvas, "Page");
         Node page = canvas.AddDialog("Page", title, icon, width, height).With(new FadeIn());
+        page.SetSiblingIndex(0);
         page.AddCloseButton("Close").OnClick(() => page.Destroy());
         return page;
     }

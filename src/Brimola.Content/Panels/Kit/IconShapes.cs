@@ -98,7 +98,9 @@ static class IconShapes
         _ => new("", "", ""),
     };
 
-    static string Circle(float x, float y, float r) => $"M{x - r} {y}a{r} {r} 0 1 1 {2 * r} 0a{r} {r} 0 1 1 {-2 * r} 0Z";
+    // A circle narrower than the pen leaves a pinhole, which the stroke across it closes.
+    static string Circle(float x, float y, float r) =>
+        $"M{x - r} {y}a{r} {r} 0 1 1 {2 * r} 0a{r} {r} 0 1 1 {-2 * r} 0Z" + (r <= 1 ? $"M{x} {y}h.01" : "");
 
     static string Rays(int count, float from, float to, float turn = 0) => string.Concat(Enumerable.Range(0, count).Select(i =>
     {

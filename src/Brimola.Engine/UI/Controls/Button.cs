@@ -18,15 +18,15 @@ public sealed class Button : Component, IPointerHandler
 
     public event Action? Clicked;
 
-    /// <summary>When off, the button is faded and ignores clicks.</summary>
+    /// <summary>When off, the button is dimmed and ignores clicks.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>A key that clicks the button whenever a pointer could.</summary>
     public Key? Shortcut { get; set; }
 
-    internal float Opacity => Interactable ? 1 : 0.45f;
+    internal float Opacity => Interactable ? 1 : 0.8f;
 
-    internal float Light => 1 + mood * 0.09f;
+    internal float Light => Interactable ? 1 + mood * 0.09f : 0.72f;
 
     internal float Swell => mood == 0 ? 1 : 1 + mood * 2 * SwellReach / MathF.Max(Require<Widget>().Area.Size.Length(), 1);
 
