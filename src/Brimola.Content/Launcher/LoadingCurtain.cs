@@ -20,6 +20,12 @@ public sealed class LoadingCurtain : Behaviour
     public void DropThen(Action load)
     {
         Node.Active = true;
-        CallAfter(Seconds, load);
+
+        // The scene is replaced before the next draw, so lifting the curtain shows only if the load has failed.
+        CallAfter(Seconds, () =>
+        {
+            Node.Active = false;
+            load();
+        });
     }
 }

@@ -1,0 +1,87 @@
+namespace Brimola.Engine.Tests.UI;
+
+public class InputTests : CanvasTest
+{
+    [Fact]
+    public void TapWithinOneFrameIsHeldForAFrameAndReleasedOnce()
+    {
+        Input.Post(DeviceEvent.OfKey(Key.E, true));
+        Input.Post(DeviceEvent.OfKey(Key.E, false));
+
+        var seen = new List<(bool Held, bool Released)>();
+        for (int i = 0; i < 3; i++)
+        {
+            RunFrames();
+            seen.Add((Input.Held(PadButton.A), Input.Released(PadButton.A)));
+        }
+
+        Assert.Equal([(true, false), (false, true), (false, false)], seen);
+    }
+
+    [Fact]
+    public void AxesIgnoreTheDeadZoneAndAreNoFasterOnADiagonal()
+    {
+        Send(DeviceEvent.OfPad(PadAxis.LeftX, 0.15f));
+        Assert.Equal(0, Input.Axis("Horizontal"));
+
+        Send(DeviceEvent.OfKey(Key.W, true), DeviceEvent.OfKey(Key.Left, true));
+        Assert.Equal(-0.707f, Input.Axis("Horizontal"), 0.001f);
+        Assert.Equal(0.707f, Input.Axis("Vertical"), 0.001f);
+    }
+
+    [Fact]
+    public void OnlyARightDragLooksAndTheViewStopsSoonAfterTheHand()
+    {
+        Send(MoveTo(100, 100));
+        Assert.Equal(Vector2.Zero, Input.Look);
+
+        Send(DeviceEvent.OfMouse(MouseButton.Right, true), MoveTo(900, 100));
+        Assert.Equal(1, Input.Axis("Horizontal2"), 0.001f);
+        RunSeconds(0.2f);
+        Assert.Equal(Vector2.Zero, Input.Look);
+    }
+
+    [Fact]
+    public void LosingTheFocusLetsGoWithoutActing()
+    {
+        int clicks = 0;
+        Box(Root, "Button", 0, 0, 100, 100).Add<Button>().Clicked += () => clicks++;
+        Send(DeviceEvent.OfKey(Key.W, true), DeviceEvent.OfKey(Key.E, true), MoveTo(50, 50), Left(true), DeviceEvent.FocusLost);
+
+        Assert.Equal((Vector2.Zero, false, 0), (Input.Move, Input.Released(PadButton.A), clicks));
+    }
+
+    [Fact]
+    public void TypingEditsTheFieldAndDoesNotDriveThePlayer()
+    {
+        TextField field = Box(Root, "Field", 0, 0, 300, 50).Add(new TextField { MaxLength = 5 });
+        string? submitted = null;
+        field.Submitted += text => submitted = text;
+        ClickAt(250, 25);
+
+        Send(DeviceEvent.OfKey(Key.W, true), DeviceEvent.Typed("w😀"));
+        Assert.Equal(Vector2.Zero, Input.Move);
+        Tap(Key.Backspace);
+        Send(DeviceEvent.Composing("やま"));
+        Tap(Key.Backspace);
+        Assert.Equal("w", field.Text);
+
+        Send(DeviceEvent.Typed("山\n田"));
+        Tap(Key.Home);
+        Send(DeviceEvent.Typed("abcd"));
+        Tap(Key.Enter);
+        Assert.Equal("abw山田", submitted);
+        Assert.False(Input.IsTyping);
+    }
+
+    [Fact]
+    public void HidingAFieldGivesTheKeysBack()
+    {
+        Node field = Box(Root, "Field", 0, 0, 300, 50);
+        field.Add<TextField>().Focus();
+        field.Active = false;
+
+        Send(DeviceEvent.OfKey(Key.W, true));
+        Assert.Equal(Vector2.UnitY, Input.Move);
+    }
+}

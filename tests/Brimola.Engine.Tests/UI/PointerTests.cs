@@ -1,0 +1,92 @@
+namespace Brimola.Engine.Tests.UI;
+
+public class PointerTests : CanvasTest
+{
+    [Theory]
+    [InlineData(60, "down drag up click end")]
+    [InlineData(500, "down drag up end")]
+    public void PressIsCapturedAndClicksOnlyIfItEndsOnThePressedObject(float releaseX, string expected)
+    {
+        Recorder pressed = Box(Root, "Pressed", 0, 0, 100, 100).Add<Recorder>();
+        Recorder other = Box(Root, "Other", 450, 0, 100, 100).Add<Recorder>();
+
+        Send(MoveTo(50, 50), Left(true), MoveTo(releaseX, 50), Left(false));
+
+        Assert.Equal((expected, ""), (pressed.Heard, other.Heard));
+    }
+
+    [Fact]
+    public void EachFingerKeepsItsOwnTargetAndHearsItsReleaseEvenWhenHidden()
+    {
+        Recorder left = Box(Root, "Left", 0, 0, 500, 720).Add<Recorder>();
+        Recorder right = Box(Root, "Right", 500, 0, 780, 720).Add<Recorder>();
+
+        Send(DeviceEvent.OfTouch(4, new Vector2(100), true), DeviceEvent.OfTouch(9, new Vector2(600), true));
+        Send(DeviceEvent.TouchMove(9, new Vector2(120)));
+        Assert.Equal([new Touch(4, new Vector2(100)), new Touch(9, new Vector2(120))], Input.Touches);
+        left.Node.Active = false;
+        Send(DeviceEvent.OfTouch(4, new Vector2(100), false));
+
+        Assert.Equal(("down up", "down drag"), (left.Heard, right.Heard));
+    }
+
+    [Fact]
+    public void PanelKeepsClicksAndShortcutsFromWhatItCovers()
+    {
+        int clicks = 0;
+        Node button = Box(Root, "Button", 0, 0, 100, 100);
+        button.Add(new Button { Shortcut = Key.M }).Clicked += () => clicks++;
+        Node panel = Box(Root, "Panel", 0, 0, 400, 400);
+
+        ClickAt(50, 50);
+        Tap(Key.M);
+        Assert.False(Pointers.TryAim(button, out _, out string problem));
+        Assert.Equal((0, "is covered by /Canvas/Panel"), (clicks, problem));
+
+        panel.Active = false;
+        ClickAt(50, 50);
+        Tap(Key.M);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
+    public void ListScrollsByDragAndWheelWithoutClickingAndClipsItsRows()
+    {
+        Node view = Box(Root, "List", 0, 300, 200, 200);
+        Node content = view.AddChild("Content");
+        Widget column = content.Add(new Widget { AnchorMin = Vector2.UnitY, Pivot = new Vector2(0.5f, 1) });
+        content.Add(new Layout { FitsContent = true });
+        ScrollView list = view.Add(new ScrollView(column));
+        var clicked = new List<int>();
+        foreach (int row in Enumerable.Range(0, 10))
+            Box(content, $"Row{row}", 0, 0, 0, 50).Add<Button>().Clicked += () => clicked.Add(row);
+
+        ClickAt(100, 250);
+        Send(MoveTo(100, 320), Left(true), MoveTo(100, 420), Left(false));
+        ClickAt(100, 475);
+        Send(DeviceEvent.Wheel(-100));
+        ClickAt(100, 325);
+        Assert.Equal(300, list.Position);
+
+        Assert.True(Pointers.TryAim(content.RequireChild("Row1"), out Vector2 point, out _));
+        ClickAt(point.X, point.Y);
+        Assert.Equal([2, 9, 1], clicked);
+    }
+
+    sealed class Recorder : Component, IPointerHandler, IDragHandler
+    {
+        readonly List<string> heard = [];
+
+        public string Heard => string.Join(' ', heard);
+
+        public void OnPointerDown(PointerEvent pointer) => heard.Add("down");
+
+        public void OnPointerUp(PointerEvent pointer) => heard.Add("up");
+
+        public void OnPointerClick(PointerEvent pointer) => heard.Add("click");
+
+        public void OnDrag(PointerEvent pointer) => heard.Add("drag");
+
+        public void OnEndDrag(PointerEvent pointer) => heard.Add("end");
+    }
+}
