@@ -6,10 +6,11 @@ public abstract class CanvasTest : WorldTest
     protected CanvasTest()
     {
         Screen.Resize(1280, 720);
+        Root = new Node("Canvas");
         Root.Add<Canvas>();
     }
 
-    protected Node Root { get; } = new("Canvas");
+    protected Node Root { get; }
 
     public override void Dispose()
     {
