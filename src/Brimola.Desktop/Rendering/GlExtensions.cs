@@ -14,6 +14,9 @@ static unsafe class GlExtensions
         return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
+    /// <summary>Clip depth can be stored as it is. Otherwise it is squeezed into 0.5 to 1, which works too but is coarser.</summary>
+    public static bool HasExactDepth(this GL gl) => gl.IsExtensionPresent("GL_ARB_clip_control");
+
     /// <summary>Makes a framebuffer and binds it.</summary>
     public static uint NewFramebuffer(this GL gl)
     {

@@ -18,7 +18,7 @@ sealed class SceneRenderer
     readonly QuadPainter quads;
     readonly SunShadows shadows;
     readonly ViewPainter views;
-    readonly Occlusion occlusion;
+    readonly Occlusion? occlusion;
     readonly bool isSoftware;
     RenderTarget? picture;
     Scene? lastScene;
@@ -30,8 +30,14 @@ sealed class SceneRenderer
         meshes = new MeshPainter(gl, shaders, textures, stats);
         quads = new QuadPainter(gl, textures, stats);
         shadows = new SunShadows(gl, meshes, isSoftware);
-        occlusion = new Occlusion(gl);
+        occlusion = isSoftware && gl.HasExactDepth() ? new Occlusion(gl) : null;
         views = new ViewPainter(gl, shaders, meshes, quads, shadows);
+
+        // Larger depths are nearer; see View.ViewProjection.
+        gl.ClearDepth(0);
+        gl.DepthFunc(DepthFunction.Gequal);
+        if (gl.HasExactDepth())
+            gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
     }
 
     /// <summary>Multisampling is too slow in software; there the edges are smoothed while scaling up.</summary>
@@ -41,7 +47,6 @@ sealed class SceneRenderer
     {
         shaders.Forget();
         gl.Disable(EnableCap.ScissorTest);
-        gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.ClearColor(0, 0, 0, 1);
@@ -113,7 +118,7 @@ sealed class SceneRenderer
         Color backdrop = camera.Background ?? lighting.Sky.Horizon;
         gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        bool skipsHidden = isSoftware && camera.Target is null && viewport == Rect.Unit;
+        bool skipsHidden = camera.Target is null && viewport == Rect.Unit;
         views.DrawScene(camera, lighting, target, skipsHidden ? occlusion : null);
     }
 

@@ -9,10 +9,9 @@ sealed class ShadowMap
     /// <summary>The map reaches this many radii up and down.</summary>
     const float DepthInRadii = 2;
 
-    static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
-
     readonly GL gl;
     readonly int size;
+    readonly Matrix4x4 clipToTexture;
     readonly uint framebuffer;
     readonly List<Surface> waiting = [];
     Matrix4x4 toClip;
@@ -21,9 +20,11 @@ sealed class ShadowMap
     public ShadowMap(GL gl, int size)
     {
         (this.gl, this.size) = (gl, size);
+        clipToTexture = Squeeze(new Vector3(0.5f, 0.5f, gl.HasExactDepth() ? 1 : 0.5f));
         framebuffer = gl.NewFramebuffer();
         Texture = gl.AttachTexture(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent16, size, size, GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Gequal);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -35,7 +36,7 @@ sealed class ShadowMap
     public Frustum Frustum { get; private set; }
 
     /// <summary>From the world to texture coordinates and depth.</summary>
-    public Matrix4x4 Matrix => toClip * ClipToTexture;
+    public Matrix4x4 Matrix => toClip * clipToTexture;
 
     /// <summary>In metres.</summary>
     public float Texel => 2 * Radius / size;
@@ -49,13 +50,14 @@ sealed class ShadowMap
         // world's axes, as most eaves and sills do, whose shadows then have straight edges instead of stairs.
         var fromSun = new Matrix4x4(
             1, 0, 0, 0,
-            -toSun.X / toSun.Y, -toSun.Z / toSun.Y, -1, 0,
+            -toSun.X / toSun.Y, -toSun.Z / toSun.Y, 1, 0,
             0, 1, 0, 0,
             0, 0, 0, 1);
 
         // Moving by whole texels keeps the shadows' edges from crawling.
         Vector3 middle = Vector3.Round(Vector3.Transform(center, fromSun) / Texel) * Texel;
-        toClip = fromSun * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / DepthInRadii) / radius);
+        toClip = fromSun * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / DepthInRadii) / radius)
+            * Squeeze(new Vector3(1, 1, 0.5f));
         Frustum = new Frustum(toClip);
         waiting.Clear();
         isCleared = false;
@@ -75,7 +77,7 @@ sealed class ShadowMap
         // Both sides cast, since a roof may be a single sheet that faces down.
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1, 2);
+        gl.PolygonOffset(-1, -2);
         while (waiting.Count > 0 && triangles > 0)
         {
             Surface surface = waiting[^1];
@@ -88,4 +90,7 @@ sealed class ShadowMap
         gl.Disable(EnableCap.PolygonOffsetFill);
         return waiting.Count == 0;
     }
+
+    /// <summary>Scales toward 1: an axis scaled by a half goes from -1..1 to 0..1.</summary>
+    static Matrix4x4 Squeeze(Vector3 scale) => Matrix4x4.CreateScale(scale, centerPoint: Vector3.One);
 }

@@ -8,14 +8,12 @@ public sealed class DepthTiles
     /// <summary>Keeps a flat thing from hiding behind itself.</summary>
     const float Margin = 0.05f;
 
-    const float DepthPrecision = 1e-6f;
-
     float[] farthest = [];
     float[] band = [];
     int columns;
     Vector2 pixels;
 
-    /// <param name="depths">From 0 (near) to 1 (far), bottom row first.</param>
+    /// <param name="depths">From 1 (near) to 0 (far), bottom row first.</param>
     public void Summarise(ReadOnlySpan<float> depths, int width)
     {
         int height = depths.Length / width;
@@ -27,11 +25,11 @@ public sealed class DepthTiles
 
         for (int top = 0; top < height; top += TileSize)
         {
-            Array.Clear(band);
+            Array.Fill(band, 1);
             for (int y = top; y < Math.Min(top + TileSize, height); y++)
-                RaiseBand(depths.Slice(y * width, width));
+                LowerBand(depths.Slice(y * width, width));
             for (int column = 0; column < columns; column++)
-                farthest[top / TileSize * columns + column] = Largest(band.AsSpan(column * TileSize, TileSize));
+                farthest[top / TileSize * columns + column] = Smallest(band.AsSpan(column * TileSize, TileSize));
         }
     }
 
@@ -44,15 +42,15 @@ public sealed class DepthTiles
         {
             Vector3 point = box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
             Vector4 clip = Vector4.Transform(point, viewProjection);
-            if (clip.Z < -clip.W)
+            if (clip.Z > clip.W)
                 return false;
-            seen = seen.Including((clip.AsVector3() / clip.W + Vector3.One) / 2);
+            seen = seen.Including(clip.AsVector3() / clip.W);
         }
 
         (Vector2 first, Vector2 last) = (TileAt(seen.Min), TileAt(seen.Max));
         for (int row = (int)first.Y; row <= (int)last.Y; row++)
         {
-            if (Largest(farthest.AsSpan(row * columns + (int)first.X, (int)last.X - (int)first.X + 1)) >= seen.Min.Z - DepthPrecision)
+            if (Smallest(farthest.AsSpan(row * columns + (int)first.X, (int)last.X - (int)first.X + 1)) <= seen.Max.Z)
                 return false;
         }
         return true;
@@ -60,22 +58,23 @@ public sealed class DepthTiles
 
     static int TilesFor(int pixels) => (pixels + TileSize - 1) / TileSize;
 
-    static float Largest(ReadOnlySpan<float> values)
+    static float Smallest(ReadOnlySpan<float> values)
     {
-        float largest = 0;
+        float smallest = 1;
         foreach (float value in values)
-            largest = float.MaxNative(largest, value);
-        return largest;
+            smallest = float.MinNative(smallest, value);
+        return smallest;
     }
 
-    Vector2 TileAt(Vector3 point) => Vector2.Clamp(point.AsVector2() * pixels, Vector2.Zero, pixels - Vector2.One) / TileSize;
+    Vector2 TileAt(Vector3 point) =>
+        Vector2.Clamp((point.AsVector2() + Vector2.One) / 2 * pixels, Vector2.Zero, pixels - Vector2.One) / TileSize;
 
-    void RaiseBand(ReadOnlySpan<float> row)
+    void LowerBand(ReadOnlySpan<float> row)
     {
         int x = 0;
         for (; x + Vector<float>.Count <= row.Length; x += Vector<float>.Count)
-            Vector.MaxNative(new Vector<float>(row[x..]), new Vector<float>(band, x)).CopyTo(band, x);
+            Vector.MinNative(new Vector<float>(row[x..]), new Vector<float>(band, x)).CopyTo(band, x);
         for (; x < row.Length; x++)
-            band[x] = float.MaxNative(band[x], row[x]);
+            band[x] = float.MinNative(band[x], row[x]);
     }
 }

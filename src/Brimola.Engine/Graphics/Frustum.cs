@@ -7,13 +7,13 @@ public readonly struct Frustum
 {
     readonly Planes planes;
 
-    /// <param name="toClip">From the world to clip space, in which all three axes run from -w to w.</param>
+    /// <param name="toClip">From the world to clip space, in which x and y run from -w to w, and z from 0 to w.</param>
     public Frustum(in Matrix4x4 toClip)
     {
         var axes = Matrix4x4.Transpose(toClip);
         for (int axis = 0; axis < 3; axis++)
         {
-            planes[2 * axis] = axes.W + axes[axis];
+            planes[2 * axis] = axis == 2 ? axes.Z : axes.W + axes[axis];
             planes[2 * axis + 1] = axes.W - axes[axis];
         }
     }

@@ -22,7 +22,7 @@ public sealed partial record Sky
         SunHeight = 0.6f,
         SunSwing = -35,
         FogStart = 30,
-        FogEnd = 440,
+        FogEnd = 520,
     };
 
     public static Sky Evening { get; } = new()
@@ -37,7 +37,6 @@ public sealed partial record Sky
         Lamplight = new Color(1, 0.95f, 0.87f),
         SunHeight = 0.45f,
         SunSwing = 55,
-        FogEnd = 480,
     };
 
     public static Sky Night { get; } = new()
@@ -55,7 +54,7 @@ public sealed partial record Sky
         Lamplight = new Color(1, 0.94f, 0.81f),
         SunHeight = 0.6f,
         FogStart = 40,
-        FogEnd = 420,
+        FogEnd = 520,
     };
 
     public static Sky Rain { get; } = new()
@@ -69,7 +68,7 @@ public sealed partial record Sky
         LightFromAbove = new Color(0.72f, 0.76f, 0.84f),
         LightFromBelow = new Color(0.70f, 0.71f, 0.77f),
         Lamplight = new Color(0.98f, 0.96f, 0.9f),
-        FogStart = 10,
+        FogStart = 0,
         FogEnd = 260,
     };
 }

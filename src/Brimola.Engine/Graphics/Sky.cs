@@ -44,7 +44,7 @@ public sealed partial record Sky
     public float FogStart { get; init; } = 60;
 
     /// <summary>Metres at which the fog hides everything; never beyond the camera's far plane.</summary>
-    public float FogEnd { get; init; } = 520;
+    public float FogEnd { get; init; } = 620;
 
     public static Sky Lerp(Sky from, Sky to, float t) => new()
     {

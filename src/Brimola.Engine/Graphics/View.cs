@@ -15,8 +15,8 @@ public readonly struct View
         var projection = new Matrix4x4(
             lens.X, 0, 0, 0,
             0, lens.Y, 0, 0,
-            0, 0, (far + near) / (far - near), 1,
-            0, 0, -2 * far * near / (far - near), 0);
+            0, 0, -near / (far - near), 1,
+            0, 0, far * near / (far - near), 0);
         ViewProjection = Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * projection;
         frustum = new Frustum(ViewProjection);
         layerMask = camera.LayerMask;
@@ -27,6 +27,8 @@ public readonly struct View
     public Vector3 Right { get; }
     public Vector3 Up { get; }
     public Vector3 Forward { get; }
+
+    /// <summary>Depth runs from 1 at the near plane to 0 at the far one, where floats are finest: distant roads do not flicker.</summary>
     public Matrix4x4 ViewProjection { get; }
 
     /// <summary>How far ahead of the camera a point is.</summary>

@@ -89,7 +89,7 @@ public sealed class VisibilityTests : WorldTest
         Matrix4x4 projection = camera.View.ViewProjection;
         Vector4 wall = Vector4.Transform(Vector3.Forward * 10, projection);
         var tiles = new DepthTiles();
-        tiles.Summarise([.. Enumerable.Range(0, width * height).Select(i => i % width < width / 2 ? (wall.Z / wall.W + 1) / 2 : 1)], width);
+        tiles.Summarise([.. Enumerable.Range(0, width * height).Select(i => i % width < width / 2 ? wall.Z / wall.W : 0)], width);
 
         Assert.Equal(covered, tiles.Cover(Bounds.Around(new Vector3(x, 0, z), Vector3.One), projection));
     }

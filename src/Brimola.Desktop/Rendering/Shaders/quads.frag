@@ -13,8 +13,8 @@ void main()
 {
 #ifdef OVER_SCENE
     result = texture(Picture, uv, -0.5) * tint;
-    float depth = gl_FragCoord.z - 1.5 * fwidth(gl_FragCoord.z) - 3e-7;
-    result *= step(depth, textureLod(SceneDepth, gl_FragCoord.xy * WindowPixel, 0.0).r);
+    float depth = gl_FragCoord.z + 1.5 * fwidth(gl_FragCoord.z) + 1e-4 * gl_FragCoord.w + 1.2e-7;
+    result *= step(textureLod(SceneDepth, gl_FragCoord.xy * WindowPixel, 0.0).r, depth);
 #else
     result = texture(Picture, uv) * tint;
 #endif

@@ -10,11 +10,11 @@ void main()
     uv = texturePoint;
 #ifdef IN_SKY
     // The position is a direction: infinitely far, on the far plane.
-    gl_Position = (ViewProjection * vec4(position, 0.0)).xyww;
-    gl_Position.z *= 0.9999999;
+    gl_Position = ViewProjection * vec4(position, 0.0);
+    gl_Position.z = 0.0;
     tint = color;
 #else
     gl_Position = ViewProjection * vec4(position, 1.0);
-    tint = color * (1.0 - clamp(fogAt(gl_Position), 0.0, 1.0));
+    tint = color * (1.0 - smoothstep(0.0, 1.0, fogAt(gl_Position)));
 #endif
 }

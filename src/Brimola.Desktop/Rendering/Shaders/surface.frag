@@ -111,7 +111,7 @@ void main()
     color += (LightFromAbove + Sunlight * sun) * crests * 0.12;
 #endif
 
-    float fog = clamp(shadeAndFog.w, 0.0, 1.0);
+    float fog = smoothstep(0.0, 1.0, shadeAndFog.w);
 #if defined(ADDITIVE)
     result = vec4(color * opacity * (1.0 - fog), 0.0);
 #elif defined(BLENDED)
