@@ -67,6 +67,7 @@ public sealed class RagdollTests : PhysicsTest
     [Fact]
     public void AHandDragsItEvenThroughAWarpAndLetsGo()
     {
+        (Floor.Center, Floor.Size) = (Vector3.Up * 0.4f, new(1000, 0.2f, 1000));
         Dummy dummy = Felled(Vector3.Zero, Vector3.Back * 10);
         RunSeconds(5);
         Rigidbody foot = dummy["RightFoot"];
@@ -74,7 +75,9 @@ public sealed class RagdollTests : PhysicsTest
         hand.Add(new Rigidbody { IsKinematic = true });
         SwingJoint grip = hand.Add(new SwingJoint { TwistMin = -30, TwistMax = 30, Swing1 = 0, Swing2 = 0 });
         foot.Require<Collider>().IsTrigger = true;
-        dummy.Shell.Node.Turn(0, 0, 180);
+
+        // Upside down from a low hand, most of it starts under the floor.
+        dummy.Shell.Node.Angles = new(0, 0, 180);
         dummy.Shell.Node.Position += hand.Position - foot.Node.Position;
         grip.Partner = foot;
 
@@ -92,6 +95,7 @@ public sealed class RagdollTests : PhysicsTest
         RunSeconds(4);
         Assert.True(foot.IsSleeping);
         Assert.True(foot.Position.Y < 0.3f);
+        Assert.True(dummy["Head"].Position.Y > 0);
     }
 
     [Fact]

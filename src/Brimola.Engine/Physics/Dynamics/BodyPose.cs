@@ -116,10 +116,10 @@ sealed class BodyPose(Rigidbody body)
         isShownAtRest = false;
     }
 
-    /// <summary>Teleports by an offset, without the node's children following.</summary>
-    public void Shift(Vector3 offset)
+    /// <summary>Teleports, without the bodies under its node following.</summary>
+    public void Warp(Vector3 position, Quaternion rotation)
     {
-        Advance(current.Position + offset, current.Rotation);
+        Advance(position, rotation);
         previous = current;
         body.Loose?.NotePoseChanged();
     }

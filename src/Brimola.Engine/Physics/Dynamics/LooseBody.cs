@@ -46,7 +46,7 @@ sealed class LooseBody
     [Flags]
     enum Changes { None = 0, Shapes = 1, Settings = 2, Pose = 4, Motion = 8, All = Shapes | Settings | Pose | Motion }
 
-    public Rigidbody Body => body;
+    public IReadOnlyList<Collider> Solids => solids;
 
     /// <summary>Stands at the centre of mass. It is replaced when the shapes change.</summary>
     public RigidBody? Simulated { get; private set; }

@@ -10,6 +10,7 @@ public abstract class Joint : Component
     Rigidbody? body;
     Rigidbody? partner;
     Rigidbody? linkedPartner;
+    bool isNewLink;
 
     // This node's pose in the partner's frame when the two were joined.
     (Vector3 Position, Quaternion Rotation)? rest;
@@ -38,13 +39,26 @@ public abstract class Joint : Component
         }
     }
 
-    /// <summary>Moves the stand-in for a kinematic end, and tells whether there is one.</summary>
+    /// <summary>A kinematic body holds a limb of a ragdoll by it.</summary>
+    private protected bool IsGrip => body is { IsDynamic: false } && linkedPartner is { IsDynamic: true, Joints.Count: > 1 };
+
+    internal Rigidbody? OtherEnd(Rigidbody end) => end == body ? linkedPartner : body;
+
+    /// <summary>Keeps up with what the rules did to a kinematic end, and tells whether there is one.</summary>
     internal bool FollowHolder(float step)
     {
+        if (isNewLink)
+            OnHolderPlaced();
+        isNewLink = false;
         if (holder is null || IsOutOfDate())
             return false;
+
+        // A warping hand takes the whole ragdoll with it; pulling it after would tear it apart.
         if (holder.Follow(step) is { } jump)
-            CarryAlong(body!.IsDynamic ? body : linkedPartner!, jump);
+        {
+            new Ragdoll(body!.IsDynamic ? body : linkedPartner!).Shift(jump);
+            OnHolderPlaced();
+        }
         return true;
     }
 
@@ -81,6 +95,9 @@ public abstract class Joint : Component
     /// <summary>Adds what holds the rotation. Meanwhile the partner (first) and the own body (second) stand in the rest pose.</summary>
     private protected abstract void ConstrainRotation(RigidBody first, RigidBody second);
 
+    /// <summary>The two were joined just now, or the kinematic one has warped.</summary>
+    private protected virtual void OnHolderPlaced() { }
+
     private protected T Constrain<T>(RigidBody first, RigidBody second) where T : Constraint, new()
     {
         T constraint = Solver.World.CreateConstraint<T>(first, second);
@@ -101,22 +118,6 @@ public abstract class Joint : Component
         (holder, builtFor) = (null, default);
     }
 
-    /// <summary>A warping hand takes the whole ragdoll with it; pulling it after would tear it apart.</summary>
-    static void CarryAlong(Rigidbody held, Vector3 jump)
-    {
-        var reached = new List<Rigidbody> { held };
-        for (int i = 0; i < reached.Count; i++)
-        {
-            reached[i].Pose.Shift(jump);
-            foreach (Joint joint in reached[i].Joints)
-            {
-                if ((joint.body == reached[i] ? joint.linkedPartner : joint.body) is { IsDynamic: true } next && !reached.Contains(next))
-                    reached.Add(next);
-            }
-        }
-        BodyPose.ShowAll(1);
-    }
-
     bool IsOutOfDate() => builtFor.Own != body?.Loose?.Simulated || builtFor.Partner != linkedPartner?.Loose?.Simulated;
 
     void NoteRestPose()
@@ -132,6 +133,7 @@ public abstract class Joint : Component
         body = IsRunning ? Get<Rigidbody>() : null;
         linkedPartner = body is null || Partner == body ? null : Partner;
         SetLinked(true);
+        isNewLink = true;
     }
 
     void SetLinked(bool isLinked)

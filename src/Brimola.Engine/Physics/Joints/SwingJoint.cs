@@ -3,7 +3,10 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Brimola.Engine;
 
-/// <summary>A ragdoll's joint: it twists about one axis within a range, and that axis swings within a cone. Angles are degrees.</summary>
+/// <summary>
+/// A ragdoll's joint: it twists about one axis within a range, and that axis swings within a cone. Angles are degrees.
+/// On a kinematic hand that drags a ragdoll it has no limits: an animated wrist would lever the body into the ground.
+/// </summary>
 public sealed class SwingJoint : Joint
 {
     // A cone without width has no side to push back from, and a very flat one makes the limb rattle.
@@ -33,8 +36,16 @@ public sealed class SwingJoint : Joint
     /// <summary>How far it may turn about the third axis, either way.</summary>
     public float Swing2 { get; set => Change(ref field, value); } = 40;
 
+    private protected override void OnHolderPlaced()
+    {
+        if (IsGrip)
+            new Ragdoll(Partner!).SwingClear(Node.Position, (-Node.Root.Forward).Heading);
+    }
+
     private protected override void ConstrainRotation(RigidBody first, RigidBody second)
     {
+        if (IsGrip)
+            return;
         Quaternion rotation = second.Orientation;
         Vector3 twistAxis = rotation * TwistAxis.Normalized;
         Vector3 swingAxis = (rotation * SwingAxis).OnPlane(twistAxis).Normalized;
