@@ -65,7 +65,7 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
-    public void AHandDragsItEvenThroughAWarpAndLetsGo()
+    public void AHandDragsItBetweenPostsAndThroughAWarpAndLetsGo()
     {
         (Floor.Center, Floor.Size) = (Vector3.Up * 0.4f, new(1000, 0.2f, 1000));
         Dummy dummy = Felled(Vector3.Zero, Vector3.Back * 10);
@@ -81,12 +81,9 @@ public sealed class RagdollTests : PhysicsTest
         dummy.Shell.Node.Position += hand.Position - foot.Node.Position;
         grip.Partner = foot;
 
-        void Walk()
-        {
-            hand.Turn(0, 1, 0);
-            hand.MoveLocal(Vector3.Forward * 2.25f * Time.Delta);
-        }
-        Assert.InRange(WorstStretch(dummy, 4, Walk), 0, 0.15f);
+        Block("Post", new(4.85f, 1, 3), new(0.1f, 2, 0.1f));
+        Block("Post", new(5.15f, 1, 3), new(0.1f, 2, 0.1f));
+        Assert.InRange(WorstStretch(dummy, 4, () => hand.Position += Vector3.Forward * 2.25f * Time.Delta), 0, 0.15f);
         hand.Position += Vector3.Right * 200;
         Assert.InRange(WorstStretch(dummy, 2), 0, 0.15f);
         AssertNear(hand.Position, foot.Node.Position, 0.05f);

@@ -35,6 +35,7 @@ sealed class LooseBody
     Vector3 startVelocity;
     float thickness;
     float stepLength;
+    float slipsUntil;
     Changes changes = Changes.All;
 
     public LooseBody(Rigidbody body)
@@ -55,6 +56,8 @@ sealed class LooseBody
     public Vector3 MassCenter { get; private set; }
 
     public bool IsSleeping => changes == Changes.None && Simulated is { IsActive: false };
+
+    public bool IsSlipping => Time.Now < slipsUntil;
 
     bool IsMarker => solids.Count == 0 && body.IsJointed && body.Joints.TrueForAll(static joint => joint is FixedJoint);
 
@@ -85,6 +88,14 @@ sealed class LooseBody
     public void NoteMotionChanged() => changes |= Changes.Motion;
 
     public void NotePoseChanged() => changes |= Changes.Pose;
+
+    /// <summary>For a while only floors and ceilings stop it.</summary>
+    public void SlipThroughWalls(float seconds)
+    {
+        if (!IsSlipping)
+            Simulated?.ClearContactCache();
+        slipsUntil = Time.Now + seconds;
+    }
 
     public void CheckScale()
     {

@@ -1,5 +1,3 @@
-using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using SolverWorld = Jitter2.World;
 
@@ -16,7 +14,8 @@ static class Solver
 
     public static SolverWorld World => world ??= new SolverWorld
     {
-        BroadPhaseFilter = new PairFilter(),
+        BroadPhaseFilter = new ContactFilter(),
+        NarrowPhaseFilter = new ContactFilter(),
         SolverIterations = (5, 2),
 
         // A fast body has to come within touching distance of what stops it, or nobody would hear of the contact.
@@ -83,21 +82,5 @@ static class Solver
         Joints.Clear();
         world?.Dispose();
         (world, wasDisturbed, StepCount) = (null, false, 0);
-    }
-
-    sealed class PairFilter : IBroadPhaseFilter
-    {
-        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
-        {
-            (Collider a, Collider b) = (ColliderOf(proxyA), ColliderOf(proxyB));
-            return CollisionRules.Block(a, b) && !SitsOn(a, b) && !SitsOn(b, a);
-        }
-
-        // Otherwise a loose chair would shoot out from under whoever is placed on it.
-        static bool SitsOn(Collider sitter, Collider seat) =>
-            sitter is CharacterController controller && seat.Shape.GapTo(controller.Shape).Distance < -controller.SeatedDepth;
-
-        static Collider ColliderOf(IDynamicTreeProxy shape) =>
-            shape is SolverShape convex ? convex.Collider : (Collider)((RigidBodyShape)shape).RigidBody!.Tag!;
     }
 }

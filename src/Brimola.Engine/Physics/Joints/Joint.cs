@@ -10,6 +10,7 @@ public abstract class Joint : Component
     Rigidbody? body;
     Rigidbody? partner;
     Rigidbody? linkedPartner;
+    Ragdoll? dragged;
     bool isNewLink;
 
     // This node's pose in the partner's frame when the two were joined.
@@ -39,8 +40,12 @@ public abstract class Joint : Component
         }
     }
 
-    /// <summary>A kinematic body holds a limb of a ragdoll by it.</summary>
-    private protected bool IsGrip => body is { IsDynamic: false } && linkedPartner is { IsDynamic: true, Joints.Count: > 1 };
+    /// <summary>How far its two ends are pulled apart.</summary>
+    internal float Strain => constraints is [BallSocket { IsValid: true } socket, ..] ? (socket.Anchor1 - socket.Anchor2).Length() : 0;
+
+    /// <summary>A kinematic hand drags a ragdoll by it.</summary>
+    private protected bool IsGrip =>
+        this is SwingJoint && body is { IsDynamic: false } && linkedPartner is { IsDynamic: true, Joints.Count: > 1 };
 
     internal Rigidbody? OtherEnd(Rigidbody end) => end == body ? linkedPartner : body;
 
@@ -48,7 +53,7 @@ public abstract class Joint : Component
     internal bool FollowHolder(float step)
     {
         if (isNewLink)
-            OnHolderPlaced();
+            ChangeGrip();
         isNewLink = false;
         if (holder is null || IsOutOfDate())
             return false;
@@ -57,8 +62,9 @@ public abstract class Joint : Component
         if (holder.Follow(step) is { } jump)
         {
             new Ragdoll(body!.IsDynamic ? body : linkedPartner!).Shift(jump);
-            OnHolderPlaced();
+            SwingClear();
         }
+        dragged?.SlipIfSnagged();
         return true;
     }
 
@@ -95,9 +101,6 @@ public abstract class Joint : Component
     /// <summary>Adds what holds the rotation. Meanwhile the partner (first) and the own body (second) stand in the rest pose.</summary>
     private protected abstract void ConstrainRotation(RigidBody first, RigidBody second);
 
-    /// <summary>The two were joined just now, or the kinematic one has warped.</summary>
-    private protected virtual void OnHolderPlaced() { }
-
     private protected T Constrain<T>(RigidBody first, RigidBody second) where T : Constraint, new()
     {
         T constraint = Solver.World.CreateConstraint<T>(first, second);
@@ -117,6 +120,17 @@ public abstract class Joint : Component
         holder?.Remove();
         (holder, builtFor) = (null, default);
     }
+
+    void ChangeGrip()
+    {
+        // It must not be left halfway through a wall.
+        if (dragged is { IsSlipping: true })
+            SwingClear();
+        dragged = IsGrip ? new Ragdoll(linkedPartner!) : null;
+        SwingClear();
+    }
+
+    void SwingClear() => dragged?.SwingClear(Node.Position, (-Node.Root.Forward).Heading);
 
     bool IsOutOfDate() => builtFor.Own != body?.Loose?.Simulated || builtFor.Partner != linkedPartner?.Loose?.Simulated;
 

@@ -4,6 +4,8 @@ namespace Brimola.Engine;
 sealed class Ragdoll
 {
     const int Headings = 8;
+    const float SnagStrain = 0.04f;
+    const float SlipSeconds = 0.4f;
 
     // From trailing on the ground to standing up, in degrees.
     static readonly float[] Pitches = [15, 0, -25, -60];
@@ -23,7 +25,18 @@ sealed class Ragdoll
         }
     }
 
+    public bool IsSlipping => bodies[0].Loose is { IsSlipping: true };
+
     public void Shift(Vector3 offset) => Warp(Vector3.Zero, Quaternion.Identity, offset);
+
+    /// <summary>A hand cannot be held back, so a limb caught on a door frame slips through it rather than being torn off.</summary>
+    public void SlipIfSnagged()
+    {
+        if (!bodies.Exists(static body => body.Joints.Exists(static joint => joint.Strain > SnagStrain)))
+            return;
+        foreach (Rigidbody body in bodies)
+            body.Loose?.SlipThroughWalls(SlipSeconds);
+    }
 
     /// <summary>
     /// If a floor or a wall runs between the grip and a limb, turns the whole about the grip until none does,
@@ -31,7 +44,7 @@ sealed class Ragdoll
     /// </summary>
     public void SwingClear(Vector3 grip, float heading)
     {
-        Vector3[] limbs = [.. bodies.SelectMany(body => body.Loose!.Solids).Select(solid => ReachTo(solid.Shape, grip))];
+        Vector3[] limbs = [.. bodies.SelectMany(body => body.Loose?.Solids ?? []).Select(solid => ReachTo(solid.Shape, grip))];
         if (limbs.Length == 0)
             return;
         Bounds area = Pill.Ball(grip, limbs.Max(limb => limb.Length())).Bounds;

@@ -36,12 +36,6 @@ public sealed class SwingJoint : Joint
     /// <summary>How far it may turn about the third axis, either way.</summary>
     public float Swing2 { get; set => Change(ref field, value); } = 40;
 
-    private protected override void OnHolderPlaced()
-    {
-        if (IsGrip)
-            new Ragdoll(Partner!).SwingClear(Node.Position, (-Node.Root.Forward).Heading);
-    }
-
     private protected override void ConstrainRotation(RigidBody first, RigidBody second)
     {
         if (IsGrip)

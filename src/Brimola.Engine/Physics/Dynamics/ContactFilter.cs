@@ -1,0 +1,36 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Brimola.Engine;
+
+/// <summary>Tells the solver which of the pairs and contacts that it finds are to count.</summary>
+sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    const float LeastFloorRise = 0.8f;
+
+    readonly TriangleEdgeCollisionFilter meshSeams = new();
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        (Collider a, Collider b) = (ColliderOf(proxyA), ColliderOf(proxyB));
+        return CollisionRules.Block(a, b) && !SitsOn(a, b) && !SitsOn(b, a);
+    }
+
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        if (!meshSeams.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
+            return false;
+        return MathF.Abs(normal.Y) >= LeastFloorRise || !(IsSlipping(shapeA) || IsSlipping(shapeB));
+    }
+
+    static bool IsSlipping(RigidBodyShape shape) => ColliderOf(shape).Owner?.Loose is { IsSlipping: true };
+
+    // Otherwise a loose chair would shoot out from under whoever is placed on it.
+    static bool SitsOn(Collider sitter, Collider seat) =>
+        sitter is CharacterController controller && seat.Shape.GapTo(controller.Shape).Distance < -controller.SeatedDepth;
+
+    static Collider ColliderOf(IDynamicTreeProxy shape) =>
+        shape is SolverShape convex ? convex.Collider : (Collider)((RigidBodyShape)shape).RigidBody!.Tag!;
+}
