@@ -10,7 +10,7 @@ public static class GameContent
 
         People.PeopleContent.Register();
 
-        // SLOT school
+        School.SchoolScene.Register();
 
         // SLOT props
 

@@ -1,7 +1,7 @@
 namespace Brimola.Content.Kit;
 
 // Shapes with flat faces.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     // Each face's outward normal, and what is up for somebody who looks at it.
     static readonly (Sides Side, Vector3 Normal, Vector3 Up)[] BoxFaces =
@@ -90,12 +90,6 @@ public sealed partial class MeshBuilder
         int Corner(Vector3 corner, Vector3 normal) => made.TryGetValue((corner, normal), out int index)
             ? index
             : made[(corner, normal)] = Vertex(center + corner * core + normal * bevel, normal, color);
-
-        void Quad(int a, int b, int c, int d)
-        {
-            Face(a, b, c);
-            Face(a, c, d);
-        }
 
         foreach (var (_, normal, up) in BoxFaces)
         {

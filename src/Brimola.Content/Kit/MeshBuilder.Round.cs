@@ -1,7 +1,7 @@
 namespace Brimola.Content.Kit;
 
 // Smoothly shaded shapes.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     // A lathed profile that bends more than this keeps a sharp edge.
     const float CreaseAngle = 52;

@@ -4,7 +4,7 @@ namespace Brimola.Content.Kit;
 /// Collects coloured shapes into one mesh. Shapes are given in the current frame of reference (see <see cref="At(Matrix4x4)"/>)
 /// and take the current <see cref="Material"/>, <see cref="Glow"/>, <see cref="Shade"/> and <see cref="Skin"/>.
 /// </summary>
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     readonly List<Vector3> positions = [];
     readonly List<Vector3> normals = [];
@@ -45,6 +45,8 @@ public sealed partial class MeshBuilder
     /// <summary>Moves the frame of reference until the scope ends: <c>using (mesh.At(corner, yaw: 90)) …</c></summary>
     public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
         At(position, Quaternion.Euler(pitch, yaw, roll), new Vector3(scale));
+
+    public Scope At(Spot spot) => At(spot.Position, spot.Yaw);
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null) =>
         At(Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
@@ -105,6 +107,13 @@ public sealed partial class MeshBuilder
         if (!slots.TryGetValue(Material, out List<int>? indices))
             slots.Add(Material, indices = []);
         indices.AddRange(isMirrored ? [a, c, b] : [a, b, c]);
+    }
+
+    /// <summary>Joins four vertices, clockwise as seen from the front.</summary>
+    public void Quad(int a, int b, int c, int d)
+    {
+        Face(a, b, c);
+        Face(a, c, d);
     }
 
     /// <summary>Copies a finished model in, keeping its materials and colours.</summary>

@@ -1,8 +1,25 @@
 namespace Brimola.Game;
 
-/// <summary>A seat that can be claimed.</summary>
+/// <summary>Says who holds a seat.</summary>
 public sealed class chair : Component
 {
-    /// <summary>The actor who has claimed the seat or sits on it.</summary>
+    /// <summary>The number of the actor that holds the seat.</summary>
     public int reserveNo = Character.Nobody;
+
+    public bool IsFree => reserveNo == Character.Nobody;
+
+    /// <summary>Takes the seat unless another actor holds it.</summary>
+    public bool TryReserve(int actorNo)
+    {
+        if (IsFree)
+            reserveNo = actorNo;
+        return reserveNo == actorNo;
+    }
+
+    /// <summary>Frees the seat, unless another actor has taken it since.</summary>
+    public void Release(int actorNo)
+    {
+        if (reserveNo == actorNo)
+            reserveNo = Character.Nobody;
+    }
 }

@@ -1,0 +1,59 @@
+namespace Brimola.Content.School;
+
+/// <summary>The scene of the school game.</summary>
+public static class SchoolScene
+{
+    public const string Name = "Brimola";
+
+    // The sun stands in the north-west, so that it lights the facade and the view from the gate.
+    static readonly Vector3 SunAngles = new(48, 145, 0);
+
+    static readonly Vector3 TitleView = new(-71.74f, 1.41f, 22.85f);
+    static readonly Vector3 TitleAngles = new(7.82f, -250, 0);
+
+    public static void Register()
+    {
+        Scenes.Register(Name, Build);
+        ClassFurniture.Register();
+        SchoolBag.Register();
+    }
+
+    static void Build()
+    {
+        var points = new MapPoints();
+        AddSun();
+        AddCamera();
+
+        SchoolBuilding.Build(points);
+
+        TemporaryGround.Campus();
+
+        TemporaryGround.Outskirts();
+
+        BakeNavigation();
+    }
+
+    static void AddSun() => new Node("Directional light") { LocalAngles = SunAngles }.Add<Light>();
+
+    static void AddCamera()
+    {
+        var camera = new Node("Main Camera") { Tag = Camera.MainTag, LocalPosition = TitleView, LocalAngles = TitleAngles };
+        camera.Add<Camera>();
+        camera.AddChild("Camera");
+    }
+
+    static void BakeNavigation()
+    {
+        NavRegion Region(Plot plot, float top, bool coarse) => new(new(plot.West, -1, plot.South), new(plot.East, top, plot.North), coarse);
+
+        Navigation.Bake(new NavSettings
+        {
+            Regions =
+            [
+                Region(Map.Walkable, top: 4, coarse: true),
+                Region(Map.Building.Footprint.Grown(1), Map.Building.RoofY + 2, coarse: false),
+            ],
+            Seeds = [Map.Outskirts.Spawn.Position, Map.Outskirts.Spawn2.Position],
+        });
+    }
+}

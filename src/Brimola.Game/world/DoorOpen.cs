@@ -1,0 +1,56 @@
+namespace Brimola.Game;
+
+/// <summary>A pair of sliding leaves that part while something stands in the trigger on their frame.</summary>
+public sealed class DoorOpen : Behaviour
+{
+    /// <summary>How far each leaf slides along its parent's x axis: the left toward +x.</summary>
+    public const float Travel = 0.8f;
+
+    const float OpeningSpeed = 1;
+    const float ClosingSpeed = 0.5f;
+
+    /// <summary>Without a left leaf the door does nothing.</summary>
+    public Node? doorL;
+    public required Node doorR;
+
+    /// <summary>Nothing holds the door open any more.</summary>
+    public bool closeOK;
+
+    Vector3 oldPosL, oldPosR;
+    bool wasHeld;
+
+    protected override void OnStart()
+    {
+        if (doorL != null)
+            (oldPosL, oldPosR) = (doorL.LocalPosition, doorR.LocalPosition);
+    }
+
+    // An occupant has to show up anew in every step, because one that is destroyed inside never leaves.
+    protected override void OnPhysicsStep()
+    {
+        closeOK |= wasHeld;
+        wasHeld = false;
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (doorL == null || !IsStarted)
+            return;
+        (closeOK, wasHeld) = (false, true);
+        Slide(doorL, Travel, OpeningSpeed);
+        Slide(doorR, -Travel, OpeningSpeed);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!closeOK || doorL == null)
+            return;
+        Slide(doorL, 0, ClosingSpeed);
+        Slide(doorR, 0, ClosingSpeed);
+        if (doorR.LocalPosition.X >= 0)
+            (doorL.LocalPosition, doorR.LocalPosition, closeOK) = (oldPosL, oldPosR, false);
+    }
+
+    static void Slide(Node leaf, float toX, float speed) =>
+        leaf.LocalPosition = leaf.LocalPosition with { X = Maths.MoveTowards(leaf.LocalPosition.X, toX, speed * Time.Delta) };
+}
