@@ -19,5 +19,8 @@ public readonly record struct Plot(float West, float South, float East, float No
     /// <summary>The plot with every edge moved outward; a negative margin shrinks it.</summary>
     public Plot Grown(float margin) => new(West - margin, South - margin, East + margin, North + margin);
 
+    /// <summary>The box over the plot between two heights.</summary>
+    public Bounds Between(float bottom, float top) => new(new(West, bottom, South), new(East, top, North));
+
     public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
 }

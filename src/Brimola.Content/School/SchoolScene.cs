@@ -44,7 +44,7 @@ public static class SchoolScene
 
     static void BakeNavigation()
     {
-        NavRegion Region(Plot plot, float top, bool coarse) => new(new(plot.West, -1, plot.South), new(plot.East, top, plot.North), coarse);
+        NavRegion Region(Plot plot, float top, bool coarse) => new(plot.Between(-1, top), coarse);
 
         Navigation.Bake(new NavSettings
         {

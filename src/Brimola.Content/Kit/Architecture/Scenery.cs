@@ -46,7 +46,7 @@ public sealed class Scenery(string path, float drawDistance = float.PositiveInfi
     }
 
     /// <summary>An unseen box standing on <paramref name="foot"/>, which actors walk around however low it is.</summary>
-    public void Obstacle(Vector3 foot, Vector3 size) => Solid(foot + Vector3.Up * size.Y / 2, size);
+    public void Obstacle(Vector3 foot, Vector3 size) => Solid(foot + Vector3.Up * size.Y / 2, size).NavSurface = NavSurface.Unwalkable;
 
     /// <summary>A <see cref="MeshBuilder.Block"/> with its collider.</summary>
     public BoxCollider SolidBlock(Vector3 foot, Vector3 size, Color color, Sides sides = Sides.NoBottom)

@@ -8,8 +8,8 @@ static class SchoolBuilding
     // How far from the building its rooms can be made out through an open door.
     const float GlimpseDistance = 14;
 
-    // On the stairs, the next storey comes into view this far before its floor or after its ceiling.
-    const float StairOverlap = 2.2f;
+    // From the stairs a storey shows a little before the camera has reached it.
+    const float StairOverlap = 0.5f;
 
     public static void Build(MapPoints points)
     {
@@ -33,8 +33,8 @@ static class SchoolBuilding
         DressingRoom.Furnish();
         MusicRoom.Furnish();
 
-        ShowStoreyFrom(Map.FloorY, Footprint.Grown(GlimpseDistance), -1, UpperY + StairOverlap / 2);
-        ShowStoreyFrom(UpperY, Footprint, UpperY - StairOverlap / 2, RoofY + StairOverlap / 2);
+        ShowStoreyFrom(Map.FloorY, Footprint.Grown(GlimpseDistance).Between(-1, UpperY + StairOverlap));
+        ShowStoreyFrom(UpperY, Footprint.Between(UpperY - StairOverlap, RoofY + StairOverlap));
     }
 
     static void BuildWalls(Bay bay)
@@ -47,7 +47,5 @@ static class SchoolBuilding
             Doors.Sliding($"{bay.Path}/Door", bay.Threshold(x), bay.Style.Walls.Lower);
     }
 
-    static void ShowStoreyFrom(float floorY, Plot plot, float bottom, float top) => Site
-        .Group(FloorPlan.StoreyPath(floorY))
-        .Add(new SightZone(new Bounds(new(plot.West, bottom, plot.South), new(plot.East, top, plot.North))));
+    static void ShowStoreyFrom(float floorY, Bounds zone) => Site.Group(FloorPlan.StoreyPath(floorY)).Add(new SightZone(zone));
 }

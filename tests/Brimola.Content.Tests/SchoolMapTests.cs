@@ -1,0 +1,111 @@
+using Brimola.Content.School;
+using Brimola.Game;
+
+namespace Brimola.Content.Tests;
+
+/// <summary>The school scene holds every place that the rules name, and actors can walk to them.</summary>
+public sealed class SchoolMapTests : WorldTest
+{
+    /// <summary>An actor's goal is moved onto the navigation mesh from at most this far.</summary>
+    const float SnapReach = 1.9f;
+
+    /// <summary>An actor who goes to a locker stands this far before its origin.</summary>
+    const float LockerStandOff = 0.5f;
+
+    /// <summary>Markers that actors walk to or the player is teleported to.</summary>
+    static readonly string[] Destinations =
+    [
+        // The building
+        .. Numbered("/School/ClassRoom", 6).SelectMany(room => Numbered($"{room}/Chair", 8).Append($"{room}/Teacher")),
+        .. Numbered("/School/TeacherRoom/Chair", 7),
+        .. Series("/School/FreeSeat/Chair ({0})", 0, 36),
+        .. Series("/Waypoint/ ({0})", 0, 14),
+        .. Under("/School", "shop2", "shopChair", "Toilet/Toilet01", "Toilet/Toilet02", "Toilet/Toilet03"),
+        .. Under("/SCHOOL_ALL/RESTAURANT", "cold", "cold2", "cold3"),
+        .. Under("/WayPoint", "nurse", "nurse2", "nurse3", "nurse4", "game", "teachers", "dress", "myDress", "way2", "way3", "way5"),
+        .. Under("/Points", "InfirmaryBed/bed", "InfirmarySeat/sofa"),
+
+        // The grounds
+
+        // The outskirts
+        .. Under("/WayPoint", "Spawn", "Spawn2"),
+    ];
+
+    static readonly string[] LockerDoors =
+    [
+        .. Series("/SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker ({0})", 0, 8).SelectMany(locker => Series(locker + "/door{0}", 1, 8)),
+        .. Series("/SCHOOL_ALL/lockers/locker{0}/door", 1, 48),
+        .. Series("/SCHOOL_ALL/Menslockers/locker{0}/door", 1, 7),
+    ];
+
+    /// <summary>Objects that only have to be there.</summary>
+    static readonly string[] Fixtures =
+    [
+        // The building
+        "/Directional light", "/School/Toilet/MirrorCamera",
+        .. Under("/SCHOOL_ALL/clock", "long", "short"),
+        .. Under("/CLASSROOMS/CLASSROOM/clock01", "long", "short"),
+
+        // The grounds
+
+        // The outskirts
+    ];
+
+    /// <summary>Tags, the least number of objects that carry each, and whether actors walk to them.</summary>
+    static readonly (string Tag, int Least, bool IsDestination)[] Tags =
+    [
+        (Camera.MainTag, 1, false),
+    ];
+
+    public SchoolMapTests()
+    {
+        GameContent.Register();
+        Scenes.LoadNow(SchoolScene.Name);
+    }
+
+    [Fact]
+    public void EveryNamedPlaceExistsAndCanBeWalkedTo()
+    {
+        List<string> faults =
+        [
+            .. Destinations.Concat(LockerDoors).Concat(Fixtures).Where(path => Node.FindEvenInactive(path) == null).Select(path => $"{path} is missing"),
+            .. Tags.Where(row => Node.FindAllTagged(row.Tag).Length < row.Least).Select(row => $"too few are tagged {row.Tag}"),
+        ];
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        IEnumerable<Node> tagged = Tags.Where(row => row.IsDestination).SelectMany(row => Node.FindAllTagged(row.Tag));
+        foreach (Node marker in Destinations.Select(Node.Require).Concat(tagged))
+            faults.AddRange(Obstacles(marker, marker.Position));
+        foreach (Node door in LockerDoors.Select(Node.Require))
+            faults.AddRange(Obstacles(door, door.Position + door.Forward * LockerStandOff));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    static IEnumerable<string> Obstacles(Node place, Vector3 goal)
+    {
+        if (!Navigation.Nearest(goal, SnapReach, out Vector3 onMesh))
+        {
+            yield return $"{place} is off the navigation mesh";
+            yield break;
+        }
+
+        Vector3 eye = Vector3.Up * 1.5f;
+        if (Physics.Linecast(onMesh + eye, goal + eye, out RayHit hit, Layers.SceneryMask) && hit.Collider.Node.Name == "Wall")
+            yield return $"{place} would be walked to from behind a wall";
+
+        var path = new NavPath();
+        foreach (string spawn in Under("/WayPoint", "Spawn", "Spawn2"))
+        {
+            Navigation.FindPath(Node.Require(spawn).Position, onMesh, path);
+            if (path.Status != NavPathStatus.Complete)
+                yield return $"{place} is cut off from {spawn}";
+        }
+    }
+
+    static IEnumerable<string> Under(string parent, params string[] names) => names.Select(name => $"{parent}/{name}");
+
+    static IEnumerable<string> Series(string format, int first, int last) =>
+        Enumerable.Range(first, last - first + 1).Select(number => string.Format(format, number));
+
+    static IEnumerable<string> Numbered(string name, int count) => Series(name + " ({0})", 1, count - 1).Prepend(name);
+}
