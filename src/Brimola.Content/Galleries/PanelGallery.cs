@@ -8,7 +8,8 @@ public static class PanelGallery
 {
     static readonly (string Text, Icon Icon, Color Color)[] Choices =
     [
-        ("晴天 Sun", Icon.Sun, Theme.Orange), ("あめ", Icon.Rain, Theme.Blue), ("Montaña", Icon.Snow, Theme.Teal), ("Night", Icon.Moon, Theme.Purple),
+        ("晴天 Sun", Icon.Sun, Theme.Orange), ("あめ", Icon.Rain, Theme.Blue),
+        ("Montaña", Icon.Snow, Theme.Teal), ("Night", Icon.Moon, Theme.Purple),
     ];
 
     static readonly string[] Rows =
@@ -33,7 +34,7 @@ public static class PanelGallery
 
         Node actions = canvas.AddGroup("Actions").At(Anchor.BottomRight, 24, 30, 520, 76).AsRow(justify: 1);
         foreach (PadButton button in Enum.GetValues<PadButton>())
-            actions.AddRoundButton(button.ToString(), Icon.Hand, Choices[(int)button % Choices.Length].Color).WithKeyBadge(Input.KeyFor(button));
+            actions.AddRoundButton(button.ToString(), Icon.Hand).WithKeyBadge(Input.KeyFor(button));
         canvas.AddCaption("Status", "7:30 月曜日  体力 100  $12", 26).At(Anchor.BottomRight, 24, 170, 520, 40);
         canvas.AddBar("Bar", Theme.Green).At(Anchor.BottomRight, 134, 136, 300, 24).RequireChild("Fill").Require<Image>().Fill = 0.7f;
     }

@@ -99,7 +99,8 @@ public static class Backdrop
     {
         sketch.Fill("M0 640Q260 590 520 650T760 720H0Z", Ink.Fade(0x74d062, 610, 0x4cb456, 720));
         sketch.Fill("M1090 720Q1170 650 1280 655V720Z", 0x52ba58);
-        (int X, int Y)[] flowers = [(590, 600), (618, 632), (668, 668), (716, 640), (745, 606), (1096, 598), (1150, 640), (1188, 628), (640, 700)];
+        (int X, int Y)[] flowers =
+            [(590, 600), (618, 632), (668, 668), (716, 640), (745, 606), (1096, 598), (1150, 640), (1188, 628), (640, 700)];
         for (var i = 0; i < flowers.Length; i++)
             sketch.At(flowers[i].X, flowers[i].Y, 0.9f, flower => Scenery.Flower(flower, blooms[i % blooms.Length]));
         sketch.At(826, 640, 0.85f, bean => Scenery.Bean(bean, Theme.Yellow), degrees: -4);

@@ -124,7 +124,7 @@ public static class Scenery
             sketch.Disc(x, y, radius, shade);
         foreach (var (x, y, radius) in crown)
             sketch.Disc(x - 2, y - 6, radius - 4, body);
-        foreach (var (x, y, radius) in new[] { (-26, -130, 10), (-10, -138, 5), (16, -136, 8), (-48, -96, 7), (34, -100, 5), (-4, -102, 4) })
+        foreach (var (x, y, radius) in new[] { (-26, -130, 10), (-10, -138, 5), (16, -136, 8), (-48, -96, 7), (34, -100, 5) })
             sketch.Disc(x, y, radius, light);
     }
 }

@@ -132,7 +132,8 @@ public sealed unsafe class DeviceInput : IDisposable
     // The input method puts its list of candidates beside the area.
     void StartTextInput(Rect field)
     {
-        Vector2 corner = new Vector2(field.X, window.PixelHeight - field.Max.Y) / window.PixelDensity, size = field.Size / window.PixelDensity;
+        Vector2 corner = new Vector2(field.X, window.PixelHeight - field.Max.Y) / window.PixelDensity;
+        Vector2 size = field.Size / window.PixelDensity;
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window.Handle, &area, 0);
         SDL_StartTextInput(window.Handle);

@@ -37,7 +37,7 @@ public sealed class CanvasPass : IOverlay
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.BindSampler(0, sampler);
-        painter.Flush();
+        painter.Flush(mipmaps: false);
         gl.BindSampler(0, 0);
         gl.Disable(EnableCap.Blend);
     }

@@ -1,6 +1,9 @@
 namespace Brimola.Engine;
 
-public enum DeviceEventKind { Key, MouseMove, MouseButton, Wheel, TouchMove, TouchContact, PadButton, PadAxis, Text, Composition, FocusLost }
+public enum DeviceEventKind
+{
+    Key, MouseMove, MouseButton, Wheel, TouchMove, TouchContact, PadButton, PadAxis, Text, Composition, FocusLost,
+}
 
 /// <summary>One thing a device did, for <see cref="Input.Post"/>. Positions are screen pixels from the bottom-left corner.</summary>
 public readonly record struct DeviceEvent(DeviceEventKind Kind, int Code = 0, bool Down = false, Vector2 Value = default, string Text = "")

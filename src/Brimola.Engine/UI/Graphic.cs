@@ -1,6 +1,8 @@
 namespace Brimola.Engine;
 
-/// <summary>Something drawn in a <see cref="Widget"/>'s rectangle. Those of one node draw in the order added, under its children.</summary>
+/// <summary>
+/// Something drawn in a <see cref="Widget"/>'s rectangle. Those of one node draw in the order added, under its children.
+/// </summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -21,7 +21,9 @@ public sealed class Image : Graphic
 
     public ImageFit Fit { get; set; }
 
-    /// <summary>Canvas units to a pixel of the sprite's border. Borders that do not fit shrink together, so round ends stay round.</summary>
+    /// <summary>
+    /// Canvas units to a pixel of the sprite's border. Borders that do not fit shrink together, so round ends stay round.
+    /// </summary>
     public float BorderScale { get; set; } = 1;
 
     /// <summary>How far the picture reaches beyond the rectangle, for a sprite with a shadow around it.</summary>

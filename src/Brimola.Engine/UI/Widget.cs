@@ -20,7 +20,9 @@ public sealed class Widget : Component
     /// <summary>The origin of the widget's own space, as a share of its rectangle.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
-    /// <summary>Added to the span between the anchors. Under a <see cref="Layout"/> it is the size, and 0 takes the room there is.</summary>
+    /// <summary>
+    /// Added to the span between the anchors. Under a <see cref="Layout"/> it is the size, and 0 takes the room there is.
+    /// </summary>
     public Vector2 Size { get; set; }
 
     /// <summary>From the anchors to the pivot. It is the node's local position, and has no effect under a <see cref="Layout"/>.</summary>

@@ -38,7 +38,9 @@ public sealed partial class Constant : Behaviour
 
     bool UsesHost => !isTest && Host != null;
 
-    /// <summary>Asks for a rewarded video. The callback replaces any earlier one, and runs only if the video is watched to its end.</summary>
+    /// <summary>
+    /// Asks for a rewarded video. The callback replaces any earlier one, and runs only if the video is watched to its end.
+    /// </summary>
     public void openVideo(Action onReward)
     {
         Log.Info("openVideo");

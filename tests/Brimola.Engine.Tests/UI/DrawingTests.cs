@@ -45,7 +45,8 @@ public class DrawingTests : CanvasTest
         var layout = new TextLayout();
         layout.Arrange(text, new TextStyle(10) { Shrink = false }, new Vector2(10 * widthInEms, 100));
 
-        Assert.Equal(charactersPerLine, string.Join(' ', layout.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y).Select(line => line.Count())));
+        var lines = layout.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y);
+        Assert.Equal(charactersPerLine, string.Join(' ', lines.Select(line => line.Count())));
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public static class HostPages
         toast.Widget.Size = toast.Widget.Size with { X = label.Arranged.Extent.X + 2 * Theme.Margin + 2 };
 
         // Quickly in, a long stay, quickly out.
-        new Tween(toast, ToastSeconds, t => toast.Widget.Alpha = Maths.Clamp01(12 * MathF.Min(t, 1 - t))).InRealTime().Then(() => toast.Destroy());
+        new Tween(toast, ToastSeconds, t => toast.Widget.Alpha = Maths.Clamp01(12 * MathF.Min(t, 1 - t)))
+            .InRealTime().Then(() => toast.Destroy());
     }
 
     static Node AddPage(Node canvas, string title, Icon icon, float width, float height)

@@ -2,7 +2,9 @@ using Brimola.Content.Panels;
 
 namespace Brimola.Content.Launcher;
 
-/// <summary>What plays in place of a rewarded video: a hopping bean and a countdown. Its owner moves it on, since the game is held.</summary>
+/// <summary>
+/// What plays in place of a rewarded video: a hopping bean and a countdown. Its owner moves it on, since the game is held.
+/// </summary>
 public sealed class PlaceholderVideo
 {
     const int Frames = 3 * Time.FramesPerSecond;
@@ -11,7 +13,8 @@ public sealed class PlaceholderVideo
     const float Ground = -34;
 
     static readonly Sprite Stage = Sketch.Picture(592, 250, DrawStage);
-    static readonly Sprite Hopper = Sketch.Picture(100, 116, sketch => sketch.At(50, 107, 1, bean => Scenery.Bean(bean, Theme.Yellow, shadow: false)));
+    static readonly Sprite Hopper = Sketch.Picture(100, 116, sketch =>
+        sketch.At(50, 107, 1, bean => Scenery.Bean(bean, Theme.Yellow, shadow: false)));
 
     readonly Node root;
     readonly Widget hopper;

@@ -41,8 +41,8 @@ public readonly record struct Cell
     /// <summary>A cell of that size in the middle of this one.</summary>
     public Cell Middle(float width, float height)
     {
-        Vector2 x = (Left + Right) / 2, y = (Bottom + Top) / 2;
-        return new Cell { Left = x - Units(width / 2), Right = x + Units(width / 2), Bottom = y - Units(height / 2), Top = y + Units(height / 2) };
+        Vector2 left = (Left + Right - Units(width)) / 2, bottom = (Bottom + Top - Units(height)) / 2;
+        return new Cell { Left = left, Right = left + Units(width), Bottom = bottom, Top = bottom + Units(height) };
     }
 
     /// <summary>Equal columns, from the left.</summary>

@@ -55,7 +55,8 @@ static class IconShapes
         Icon.Ghost => new(Solid: "M5 10.5a7 7 0 0 1 14 0V20.5L15.5 18L12 20.5L8.5 18L5 20.5Z", Cut: "M9.3 9.5V11.5M14.7 9.5V11.5"),
         Icon.Person => new(Solid: Circle(12, 7, 3.2f) + "M5 20.5Q5 14.2 12 14.2Q19 14.2 19 20.5Z"),
         Icon.People => new(
-            Solid: Circle(8.5f, 7.5f, 2.6f) + Circle(17.3f, 8.7f, 1.8f) + "M2.7 19.5Q2.7 14 8.5 14Q14 14 14 19.5ZM17 14.5Q21.5 14 21.5 19.5H18Z"),
+            Solid: Circle(8.5f, 7.5f, 2.6f) + Circle(17.3f, 8.7f, 1.8f)
+                + "M2.7 19.5Q2.7 14 8.5 14Q14 14 14 19.5ZM17 14.5Q21.5 14 21.5 19.5H18Z"),
         Icon.Heart => new(Solid: "M12 20C-3 10.5 6 0 12 8C18 0 27 10.5 12 20Z"),
         Icon.Skull => new(
             Solid: "M8 20V16.8A7.5 7.2 0 1 1 16 16.8V20Z",
@@ -79,9 +80,13 @@ static class IconShapes
         Icon.Drop => new(Solid: "M12 3.5Q18 10.5 18 14.5a6 6 0 0 1 -12 0Q6 10.5 12 3.5Z"),
         Icon.Gift => new("M12 7.5C4 8 7 -1 12 7.5C17 -1 20 8 12 7.5", "M3.5 9H20.5V11H19V20.5H5V11H3.5Z", "M12 9.5V23M2 13H22"),
         Icon.Coin => new(Solid: Circle(12, 12, 9), Cut: Circle(12, 12, 6.2f) + "M12 9.7V14.3"),
-        Icon.Bean => new(Solid: "M6.5 9.5a5.5 6 0 0 1 11 0V15a5.5 5.5 0 0 1 -11 0Z", Cut: "M9.7 8.7V10M14.3 8.7V10M9.7 13.7Q12 16 14.3 13.7"),
+        Icon.Bean => new(
+            Solid: "M6.5 9.5a5.5 6 0 0 1 11 0V15a5.5 5.5 0 0 1 -11 0Z",
+            Cut: "M9.7 8.7V10M14.3 8.7V10M9.7 13.7Q12 16 14.3 13.7"),
         Icon.Star => new(Solid: "M12 3.3L14.7 9L21 9.8L16.4 14.1L17.6 20.3L12 17.3L6.4 20.3L7.6 14.1L3 9.8L9.3 9Z"),
-        Icon.Trophy => new("M7 5.5H3.3Q3.3 11 8 11M17 5.5H20.7Q20.7 11 16 11M12 14V19", "M7.5 4H16.5V9.5a4.5 4.5 0 0 1 -9 0ZM8 19.3H16V20.5H8Z"),
+        Icon.Trophy => new(
+            "M7 5.5H3.3Q3.3 11 8 11M17 5.5H20.7Q20.7 11 16 11M12 14V19",
+            "M7.5 4H16.5V9.5a4.5 4.5 0 0 1 -9 0ZM8 19.3H16V20.5H8Z"),
         Icon.Flag => new("M5.5 3.5V21", "M5.5 4.5Q9 3 12.5 4.7T19.5 5V13.5Q16 15 12.5 13.2T5.5 13Z"),
         Icon.Jump => new("M6 21H18", "M12 3.5L18.5 10.5H14V16.3H10V10.5H5.5Z"),
         Icon.Hand => new("M8.3 13V5.3M11.8 12V3.5M15.3 12V4.7M18.7 14V7.5M8 17L4 12.7", "M8.3 12.5H18.7V15Q18.7 21 13.3 21Q9.5 21 8 17Z"),
@@ -89,7 +94,9 @@ static class IconShapes
         Icon.Shirt => new(Solid: "M8.3 4.3Q12 9 15.7 4.3L21 7.5L19.3 10.7L16.7 9.7V20H7.3V9.7L4.7 10.7L3 7.5Z"),
         Icon.Hat => new(Solid: "M6.5 16V12Q6.5 6 12 6T17.5 12V16H21.5V17.5H2.5V16Z", Cut: "M4 13.6H20"),
         Icon.Scissors => new(Circle(6.7f, 17.7f, 2.9f) + Circle(17.3f, 17.7f, 2.9f) + "M8.5 15.3L17.5 3.5M15.5 15.3L6.5 3.5"),
-        Icon.Glasses => new(Circle(6.5f, 14, 3.8f) + Circle(17.5f, 14, 3.8f) + "M10.3 13.3H13.7M2.7 13.5L4.5 6.5H6.5M21.3 13.5L19.5 6.5H17.5"),
+        Icon.Glasses => new(
+            Circle(6.5f, 14, 3.8f) + Circle(17.5f, 14, 3.8f)
+            + "M10.3 13.3H13.7M2.7 13.5L4.5 6.5H6.5M21.3 13.5L19.5 6.5H17.5"),
         Icon.Eye => new(Solid: "M2.5 12Q12 0 21.5 12Q12 24 2.5 12Z", Cut: Circle(12, 12, 3.6f)),
         Icon.Palette => new(
             Solid: "M12 20.5A8.5 8.5 0 1 1 20.5 12Q20.5 14 16 14Q12.5 14 13 18Q13.3 20.5 12 20.5Z",

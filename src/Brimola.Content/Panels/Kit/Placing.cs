@@ -9,7 +9,9 @@ public static class Placing
     {
         public Widget Widget => node.GetOrAdd<Widget>();
 
-        /// <summary>Pins it to its parent: x and y are the distances in from the anchor's edges, or right and up from the middle.</summary>
+        /// <summary>
+        /// Pins it to its parent: x and y are the distances in from the anchor's edges, or right and up from the middle.
+        /// </summary>
         public Node At(Anchor anchor, float x, float y, float width, float height)
         {
             var (row, column) = Math.DivRem((int)anchor, 3);

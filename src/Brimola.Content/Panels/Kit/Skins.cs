@@ -3,7 +3,9 @@ namespace Brimola.Content.Panels;
 /// <summary>The painted shapes that panels are made of. The white ones take their colour from the image that shows them.</summary>
 public static class Skins
 {
-    /// <summary>The corner radius of <see cref="Rounded"/> and <see cref="Frame"/>; an image's border scale makes any other of it.</summary>
+    /// <summary>
+    /// The corner radius of <see cref="Rounded"/> and <see cref="Frame"/>; an image's border scale makes any other of it.
+    /// </summary>
     public const float Corner = 32;
 
     /// <summary>How far the shadow of <see cref="Card"/> reaches beyond it.</summary>

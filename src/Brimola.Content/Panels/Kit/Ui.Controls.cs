@@ -9,7 +9,9 @@ public static partial class Ui
 
     extension(Node node)
     {
-        /// <summary>A button with a label "Text" and, if wanted, an image "Icon" before it. Without a text the icon is in the middle.</summary>
+        /// <summary>
+        /// A button with a label "Text" and, if wanted, an image "Icon" before it. Without a text the icon is in the middle.
+        /// </summary>
         public Node AddButton(string name, string text, Color? color = null, Icon icon = Icon.None, float size = Theme.TextSize)
         {
             Color face = color ?? Theme.Blue;
@@ -73,7 +75,9 @@ public static partial class Ui
                 box.AddGroup(frame).With(new Image { Sprite = Skins.Frame, Color = color, BorderScale = 12 / Skins.Corner });
         }
 
-        /// <summary>A scrolling list. Its rows go under its child "Content", each with a height; with a row height they form a grid.</summary>
+        /// <summary>
+        /// A scrolling list. Its rows go under its child "Content", each with a height; with a row height they form a grid.
+        /// </summary>
         public Node AddList(string name = "ScrollView", int columns = 1, float rowHeight = 0, float gap = 8)
         {
             const float padding = 10;
@@ -84,7 +88,8 @@ public static partial class Ui
             content.Widget.Pivot = new Vector2(0.5f, 1);
             content.In(Cell.All.Inset(right: ScrollBarWidth - padding).CutTop(0).Strip);
             Flow flow = rowHeight > 0 ? Flow.Grid : Flow.Column;
-            content.Add(new Layout { Flow = flow, Columns = columns, RowHeight = rowHeight, Gap = gap, Padding = new(padding), FitsContent = true });
+            Layout layout = content.Add(new Layout { Flow = flow, Columns = columns, RowHeight = rowHeight, FitsContent = true });
+            (layout.Gap, layout.Padding) = (gap, new Vector2(padding));
 
             Node track = view.AddGroup("ScrollBar").In(Cell.All.Inset(0, padding).CutRight(ScrollBarWidth).Strip);
             Node thumb = track.AddPlate("Thumb", Theme.Grey).In(Cell.All.Inset(7, 0));

@@ -8,7 +8,8 @@ public static partial class Ui
     /// <summary>What a dialog has left under its title bar.</summary>
     public static Cell DialogBody => Cell.All.Inset(Theme.Margin).Inset(top: Theme.TitleBarHeight);
 
-    public static Node NewCanvas(string name = "Canvas", int order = 0) => new Node(name).With(new Widget()).With(new Canvas { Order = order });
+    public static Node NewCanvas(string name = "Canvas", int order = 0) =>
+        new Node(name).With(new Widget()).With(new Canvas { Order = order });
 
     extension(Node node)
     {
@@ -39,7 +40,8 @@ public static partial class Ui
         public Node AddCard(string name) => node.AddGroup(name).With(new Image { Sprite = Skins.Card, Bleed = Skins.CardShadow });
 
         /// <summary>Dims the whole window, wherever its parent is, and keeps the pointer from what is behind.</summary>
-        public Node AddVeil() => node.AddGroup("Veil").With(new Image { Color = Theme.Veil }).At(Anchor.Center, 0, 0, Everywhere, Everywhere);
+        public Node AddVeil() =>
+            node.AddGroup("Veil").With(new Image { Color = Theme.Veil }).At(Anchor.Center, 0, 0, Everywhere, Everywhere);
 
         /// <summary>A card in the middle with a title bar (label "Title"). Its contents go in <see cref="DialogBody"/>.</summary>
         public Node AddDialog(string name, string title, Icon icon, float width, float height, Color? color = null, bool veil = true)
@@ -58,7 +60,8 @@ public static partial class Ui
         }
 
         /// <summary>Dark text, for paper.</summary>
-        public Node AddText(string name, string text, float size = Theme.TextSize, TextAlign align = TextAlign.Center, Color? color = null) =>
+        public Node AddText(
+            string name, string text, float size = Theme.TextSize, TextAlign align = TextAlign.Center, Color? color = null) =>
             node.AddGroup(name).With(new Label { Text = text, Style = new TextStyle(size) { Align = align }, Color = color ?? Theme.Ink });
 
         /// <summary>Running text in the lighter weight. In a column or list it is as high as it needs to be.</summary>

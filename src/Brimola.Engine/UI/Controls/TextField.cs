@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Brimola.Engine;
 
-/// <summary>One line of text that the player edits. A press gives it the keyboard; Enter, Escape or a press elsewhere take it away.</summary>
+/// <summary>
+/// One line of text that the player edits. A press gives it the keyboard; Enter, Escape or a press elsewhere take it away.
+/// </summary>
 public sealed class TextField : Graphic, IPointerHandler
 {
     const float CaretWidth = 2;
@@ -76,8 +78,8 @@ public sealed class TextField : Graphic, IPointerHandler
         composition = "";
         string kept = string.Concat(typed.Where(character => !char.IsControl(character)));
         int length = 0;
-        while (length < kept.Length && length + StringInfo.GetNextTextElementLength(kept, length) is var next && text.Length + next <= MaxLength)
-            length = next;
+        while (length < kept.Length && text.Length + EndOfCharacter(kept, length) <= MaxLength)
+            length = EndOfCharacter(kept, length);
         Replace(caret, caret, kept[..length]);
     }
 
@@ -146,7 +148,9 @@ public sealed class TextField : Graphic, IPointerHandler
         return layout.XOf(glyph);
     }
 
-    int After(int index) => index + StringInfo.GetNextTextElementLength(text, index);
+    static int EndOfCharacter(string line, int index) => index + StringInfo.GetNextTextElementLength(line, index);
+
+    int After(int index) => EndOfCharacter(text, index);
 
     int Before(int index) => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < index);
 

@@ -39,7 +39,8 @@ static class AtlasPages
             canvas.Translate(place.Left, place.Top);
             paint(canvas);
         });
-        return TexturePatch.Of(Current, Rect.Between(new Vector2(place.Left, place.Top) / PageSize, new Vector2(place.Right, place.Bottom) / PageSize));
+        Vector2 min = new(place.Left, place.Top), max = new(place.Right, place.Bottom);
+        return TexturePatch.Of(Current, Rect.Between(min / PageSize, max / PageSize));
     }
 
     /// <summary>Resizing the window leaves pictures of every size behind; between two draws they can all go.</summary>

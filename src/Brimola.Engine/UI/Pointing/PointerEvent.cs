@@ -1,6 +1,8 @@
 namespace Brimola.Engine;
 
-/// <summary>What a finger, or the mouse with its left button, did. Positions and the step since its last event are in screen pixels.</summary>
+/// <summary>
+/// What a finger, or the mouse with its left button, did. Positions and the step since its last event are in screen pixels.
+/// </summary>
 public readonly record struct PointerEvent(int Id, Vector2 Position, Vector2 Delta, Vector2 PressPosition)
 {
     public const int MouseId = -1;
@@ -22,7 +24,9 @@ public interface IPointerHandler
     void OnPointerExit(PointerEvent pointer) { }
 }
 
-/// <summary>A component that is told of drags that start on its node or under it. A drag takes the press from a handler under it.</summary>
+/// <summary>
+/// A component that is told of drags that start on its node or under it. A drag takes the press from a handler under it.
+/// </summary>
 public interface IDragHandler
 {
     bool WantsDrag => true;

@@ -23,7 +23,9 @@ public static class Pointers
         return null;
     }
 
-    /// <summary>Finds a screen point at which a press reaches the object, scrolling its list as a player would, or says why none does.</summary>
+    /// <summary>
+    /// Finds a screen point at which a press reaches the object, scrolling its list as a player would, or says why none does.
+    /// </summary>
     public static bool TryAim(Node target, out Vector2 point, out string problem)
     {
         (point, problem) = (default, "is hidden");

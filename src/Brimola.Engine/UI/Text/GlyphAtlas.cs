@@ -52,6 +52,7 @@ public static class GlyphAtlas
             canvas.Translate(shift - box.Left, -box.Top);
             canvas.DrawPath(path, paint);
         });
-        return new GlyphImage(patch.Texture, new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top), patch.UvMin, patch.UvMax);
+        Vector2 min = new(box.Left, -box.Bottom), max = new(box.Right, -box.Top);
+        return new GlyphImage(patch.Texture, min, max, patch.UvMin, patch.UvMax);
     }
 }
