@@ -45,7 +45,7 @@ build_if_changed() {
     local stamp=$root/artifacts/$name.built
     need_sdk
     if [[ -f $stamp && -f $(program_of "$name") ]] &&
-        [[ -z $(find "$root"/{src,tools,Directory.*.props} -newer "$stamp" -print -quit) ]]; then
+        [[ -z $(find "$root"/{src,tools,Directory.*} -newer "$stamp" -print -quit) ]]; then
         return 0
     fi
 

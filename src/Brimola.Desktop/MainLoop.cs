@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Brimola.Content.Sounds;
 using Brimola.Desktop.Startup;
@@ -23,6 +24,8 @@ public static class MainLoop
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         host.Window!.EventReceived += e => PauseWhileMinimised(e.Type, speaker);
         host.LoadFirstScene();
+        RunFrames(host, 1);
+        LogStartupTime();
         if (speaker != null)
             _ = PrepareSounds();
 
@@ -42,6 +45,12 @@ public static class MainLoop
         for (int i = 0; i < frames && !App.IsQuitRequested; i++)
             host.Step();
         host.Draw();
+    }
+
+    static void LogStartupTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"The first picture came {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after the start of the process.");
     }
 
     /// <summary>A signal ends the game as closing the window does, so that it saves. A second one ends it at once.</summary>

@@ -23,6 +23,7 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>Null when there is no device; the game is then silent.</summary>
     public static Speaker? Open()
     {
+        QuietenAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return Silence();
 
@@ -54,6 +55,21 @@ public sealed unsafe class Speaker : IDisposable
     {
         Log.Info($"No sound: {SDL_GetError()}");
         return null;
+    }
+
+    /// <summary>On a machine without a sound card, Linux's sound library prints a screenful of errors unless it has a handler.</summary>
+    static void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out IntPtr alsa))
+            return;
+
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -28,6 +28,7 @@ kill -TERM "$game_process"
 expect_clean_exit
 
 # No audio device is no reason to stop or to complain.
-SDL_AUDIO_DRIVER=none start_game --scene GameScene
+unset SDL_LOGGING
+SDL_AUDIO_DRIVER=alsa SDL_AUDIO_ALSA_DEFAULT_DEVICE=absent start_game --scene GameScene
 click GameScene $toolbar/Exit
 expect_clean_exit
