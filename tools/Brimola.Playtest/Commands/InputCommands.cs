@@ -7,6 +7,7 @@ public sealed class InputCommands(Playback playback, TextWriter output)
 {
     public void Click(LineReader line)
     {
+        line.Take('@');
         MoveMouse(Aim(line.Rest("a path")));
         SetMouse(MouseButton.Left, down: true);
         SetMouse(MouseButton.Left, down: false);

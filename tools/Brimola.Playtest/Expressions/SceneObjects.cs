@@ -5,6 +5,9 @@ namespace Brimola.Playtest.Expressions;
 /// <summary>How expressions find nodes and components, and the members that every one of them offers.</summary>
 public static class SceneObjects
 {
+    /// <summary>Searching visits every component, which `until` must not pay for in each frame.</summary>
+    static readonly Dictionary<Type, Component?> LastFound = [];
+
     public static bool IsAbsent([NotNullWhen(false)] object? value) => value is null or Entity { IsDestroyed: true };
 
     /// <summary>The object at a path; of several, one that is active.</summary>
@@ -21,8 +24,7 @@ public static class SceneObjects
     public static string PathOf(Entity entity) => NodeOf(entity).Path;
 
     /// <summary>The oldest active component of the class, else an inactive one, else what one of its own statics holds.</summary>
-    public static object FirstInstance(Type type) =>
-        Component.FindAll<Component>(includeInactive: true).Where(type.IsInstanceOfType).MinBy(found => !found.Node.IsActiveInScene)
+    public static object FirstInstance(Type type) => FirstComponent(type)
         ?? Members.StaticValues(type, ofType: type).FirstOrDefault(value => !IsAbsent(value))
         ?? throw new AbsentException($"there is no live {type.Name}");
 
@@ -46,6 +48,19 @@ public static class SceneObjects
     /// <summary>Starts a routine on the behaviour that made it, or else on an object of its own.</summary>
     public static void StartRoutine(object? owner, IEnumerator routine) =>
         (owner as Behaviour ?? new Node("Script routine").Add<RoutineOwner>()).StartRoutine(routine);
+
+    static Component? FirstComponent(Type type)
+    {
+        if (!type.IsAssignableTo(typeof(Component)))
+            return null;
+
+        Component? known = LastFound.GetValueOrDefault(type);
+        if (known != null && known.Node.IsActiveInScene)
+            return known;
+
+        IEnumerable<Component> all = Component.FindAll<Component>(includeInactive: true).Where(type.IsInstanceOfType);
+        return LastFound[type] = all.MinBy(found => !found.Node.IsActiveInScene);
+    }
 
     static bool IsCalled(Type? type, string name) => type != null && (type.Name == name || IsCalled(type.BaseType, name));
 
