@@ -19,6 +19,7 @@ public static class GameContent
         Galleries.LookGallery.Register();
         Galleries.PanelGallery.Register();
         Galleries.MotionGallery.Register();
+        Galleries.ProvingGround.Register();
         Galleries.PeopleGallery.Register();
         // SLOT galleries
     }

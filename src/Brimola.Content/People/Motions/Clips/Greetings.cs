@@ -8,13 +8,13 @@ namespace Brimola.Content.People.Motions;
 /// <summary>What people do toward one another.</summary>
 static class Greetings
 {
-    static readonly Pose HandsFolded = Standing.Hands(-0.06f, -0.33f, 0.13f).Elbows(1, -0.2f, -0.2f);
     static readonly Pose HandsBehind = Standing.Hands(-0.06f, -0.3f, -0.13f).Elbows(1, -0.2f, -0.4f);
 
     public static Clip Bow()
     {
-        var bowed = HandsFolded.Hips(0, -0.01f, -0.06f).Pelvis(20).Trunk(24).Head(10).Hands(-0.05f, -0.35f, 0.12f);
-        return Once(Anim.Greet, 1.8f, Standing, (0.25f, HandsFolded.Trunk(-3)), (0.7f, bowed), (1.05f, bowed), (1.5f, HandsFolded));
+        var attention = Standing.Trunk(-3).Hands(0.06f, -0.38f, 0.01f);
+        var bowed = Standing.Hips(0, -0.01f, -0.06f).Pelvis(20).Trunk(24).Head(10).HandsAt(0.18f, 0.7f, 0.03f);
+        return Once(Anim.Greet, 1.8f, Standing, (0.25f, attention), (0.7f, bowed), (1.05f, bowed), (1.5f, attention));
     }
 
     public static Clip WaveHello()

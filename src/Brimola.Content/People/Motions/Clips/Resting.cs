@@ -13,6 +13,8 @@ static class Resting
     /// <summary>From whatever a figure sits or lies on up to its hips bone.</summary>
     const float Padding = 0.11f;
 
+    const float Lap = SeatHeight + 0.16f;
+
     // The figures' shins are shorter than a chair is high, so only their toes touch the floor.
     static readonly Pose Seated = Standing.Hips(0, SeatHeight + Padding - Proportions.HipsHeight, -0.06f).Feet(0.07f, 0.065f, 0.25f, 28, 0);
 
@@ -20,13 +22,13 @@ static class Resting
 
     public static Clip Sit()
     {
-        var upright = InLap(Seated.Trunk(3), 0.6f);
+        var upright = InLap(Seated.Trunk(3), Lap);
         return Loop(Anim.SitDown, 8, upright,
-            (1.6f, InLap(Seated.Trunk(0), 0.6f).Head(-2, 5, 2)),
+            (1.6f, InLap(Seated.Trunk(0), Lap).Head(-2, 5, 2)),
             (3.2f, upright.Head(2, 12, 4).Foot(Left, 0.07f, 0.08f, 0.33f, 10, 0)),
             (4, upright.Head(2, 6, 2).Foot(Right, 0.07f, 0.08f, 0.33f, 10, 0)),
-            (4.8f, InLap(Seated.Trunk(0), 0.6f)),
-            (6.4f, InLap(Seated.Trunk(5), 0.6f).Head(4, -9, -4)));
+            (4.8f, InLap(Seated.Trunk(0), Lap)),
+            (6.4f, InLap(Seated.Trunk(5), Lap).Head(4, -9, -4)));
     }
 
     /// <summary>Seated at a desk, writing line after line.</summary>
