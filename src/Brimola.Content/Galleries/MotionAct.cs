@@ -13,10 +13,10 @@ sealed record MotionAct(string Name, float Seconds, Action<Animator> Start)
     [
         new(Anim.Idle, LoopStretch, _ => { }),
         Going(0.6f), Going(1.2f), Going(2.3f), Going(4.5f), Holding(Anim.Crouch), Going(1.2f, Anim.Crouch), Holding(Anim.BlackBoard),
-        Holding(Anim.SitDown) with { Furniture = Chair },
+        Holding(Anim.SitDown) with { Furniture = Stage.Chair },
         Holding(Anim.SitDown2) with { Furniture = ChairAndDesk, Held = Stick(0.1f) },
         Holding(Anim.Sleep) with { Furniture = Bed },
-        Playing(Anim.Greet, Anim.SitDown) with { Furniture = Chair },
+        Playing(Anim.Greet, Anim.SitDown) with { Furniture = Stage.Chair },
         Holding(Anim.Bath), Faded(Anim.Seiza, LoopStretch), Holding(Anim.Apprehended), Holding(Anim.Swim) with { Seconds = 1.3f },
         Flight(Anim.Rising), Flight(Anim.Sinking), Flight(Anim.FlyingForward), Playing(Anim.Tobibako),
         Playing(Anim.Greet), Playing(Anim.Greet2), Playing(Anim.Greet4), Holding(Anim.Talk),
@@ -67,20 +67,9 @@ sealed record MotionAct(string Name, float Seconds, Action<Animator> Start)
     static Action<MeshBuilder> Gun(float length) =>
         mesh => mesh.BoxBetween(new(0.03f, -0.04f, 0.03f), new(0.03f + length, 0, 0.08f), Palette.Slate);
 
-    public static void Chair(MeshBuilder mesh)
-    {
-        mesh.BoxBetween(new(-0.2f, 0.39f, -0.19f), new(0.2f, 0.42f, 0.17f), Palette.Oak);
-        mesh.BoxBetween(new(-0.2f, 0.6f, -0.21f), new(0.2f, 0.8f, -0.19f), Palette.Oak);
-        foreach (var side in Side.Both)
-        {
-            mesh.Cylinder(side.At(0.18f, 0, 0.15f), side.At(0.18f, 0.39f, 0.15f), 0.014f, Palette.Steel);
-            mesh.Cylinder(side.At(0.18f, 0, -0.21f), side.At(0.18f, 0.78f, -0.21f), 0.014f, Palette.Steel);
-        }
-    }
-
     static void ChairAndDesk(MeshBuilder mesh)
     {
-        Chair(mesh);
+        Stage.Chair(mesh);
         mesh.BoxBetween(new(-0.3f, 0.69f, 0.22f), new(0.3f, 0.72f, 0.66f), Palette.Pine);
         mesh.Cylinder(new(0, 0, 0.55f), new(0, 0.69f, 0.55f), 0.025f, Palette.Steel);
     }

@@ -97,7 +97,8 @@ public sealed class ClipPlayer : Animated
         return bound;
     }
 
-    Entry EntryOf(string clip) => entries.TryGetValue(clip, out var entry) ? entry : throw new MissingContentException($"clip {clip} on {this}");
+    Entry EntryOf(string clip) =>
+        entries.TryGetValue(clip, out var entry) ? entry : throw new MissingContentException($"clip {clip} on {this}");
 
     sealed class Entry(Clip clip, int[] slots)
     {

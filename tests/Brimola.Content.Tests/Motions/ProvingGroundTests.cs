@@ -24,7 +24,7 @@ public class ProvingGroundTests : WorldTest
 
         Assert.True(gaps.Count > 100, "The walker did not climb.");
         Assert.InRange(gaps.Average(MathF.Abs), 0, 0.025f);
-        Assert.InRange(gaps.Min(), -0.12f, 0.01f);
+        Assert.InRange(gaps.Min(), -0.04f, 0.01f);
     }
 
     static float GapUnder(Vector3 ankle)

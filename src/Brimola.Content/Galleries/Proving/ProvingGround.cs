@@ -3,7 +3,7 @@ using Brimola.Game;
 
 namespace Brimola.Content.Galleries;
 
-/// <summary>A scene in which navigation, animation, inverse kinematics and physics have to work together: a terrace up a staircase.</summary>
+/// <summary>A terrace up a staircase, where navigation, animation, inverse kinematics and physics have to work together.</summary>
 static class ProvingGround
 {
     public const string SceneName = "proving";
@@ -20,7 +20,7 @@ static class ProvingGround
         Stage.Light(new Vector3(2, 3.2f, -7), new Vector3(2, 1.2f, 0), fieldOfView: 35);
         var ground = new Node("Ground");
         Model.Of(mesh => Terrace(mesh, ground)).ShowOn(ground);
-        Model.Of(MotionAct.Chair).ShowOn(ground.AddChild("Chair", new Vector3(4, TerraceHeight, 1.2f), Vector3.Up * 200));
+        Model.Of(Stage.Chair).ShowOn(ground.AddChild("Chair", new Vector3(4, TerraceHeight, 1.2f), Vector3.Up * 200));
         AddDoor(ground.AddChild("Door", new Vector3(WallFrom, TerraceHeight, 0), Vector3.Up * 90));
         Navigation.Bake(new NavSettings { Regions = [new NavRegion(new Bounds(new(-5, -1, -5), new(10, 4, 5)))], Seeds = [Start] });
 
@@ -42,7 +42,10 @@ static class ProvingGround
 
         Solid(new(-200, -1, -200), new(200, 0, 200), Palette.Grass);
         for (var step = 0; step < Steps; step++)
-            Solid(new(step * Tread, 0, -0.8f), new((step + 1) * Tread, (step + 1) * Riser, 0.8f), step % 2 == 0 ? Palette.Stone : Palette.Sand);
+        {
+            var color = step % 2 == 0 ? Palette.Stone : Palette.Sand;
+            Solid(new(step * Tread, 0, -0.8f), new((step + 1) * Tread, (step + 1) * Riser, 0.8f), color);
+        }
         Solid(new(TerraceFrom, 0, -2), new(TerraceTo, TerraceHeight, 2.1f), Palette.Sand);
         Solid(new(WallFrom, TerraceHeight, -1.2f), new(TerraceTo, TerraceHeight + 2.4f, 2.1f), Palette.Cream);
     }

@@ -14,7 +14,8 @@ static class Flying
         .Trunk(-4)
         .Head(-8)
         .Hands(0.31f, -0.1f + 0.13f * Wave(phase), 0.05f)
-        .Both((pose, side) => pose.Leg(side, 0.01f, 0.54f + 0.05f * side.Sign * Wave(phase), -0.06f + 0.1f * side.Sign * Wave(phase + 0.2f), 45)));
+        .Both((pose, side) =>
+            pose.Leg(side, 0.01f, 0.54f + 0.05f * side.Sign * Wave(phase), -0.06f + 0.1f * side.Sign * Wave(phase + 0.2f), 45)));
 
     public static Clip Sink() => Cycle(Anim.FlyDown, 1.2f, phase => Standing
         .Trunk(5, 0, 3 * Wave(phase))

@@ -77,6 +77,7 @@ static class Greetings
             .Fingers(new(-0.7f, 0.8f, 0.2f), new(-0.3f, -0.3f, -1));
         var sent = Heart(0, 0.37f).Foot(Left, StanceWidth, 0.18f, -0.24f, 80);
         return Once(Anim.HeartInjection, 2.6f, Standing,
-            (0.3f, Heart(0, 0.2f)), (0.65f, Heart(-1, 0.22f)), (1.05f, Heart(1, 0.22f)), (1.35f, Heart(0, 0.16f)), (1.6f, sent), (2.1f, sent));
+            (0.3f, Heart(0, 0.2f)), (0.65f, Heart(-1, 0.22f)), (1.05f, Heart(1, 0.22f)), (1.35f, Heart(0, 0.16f)),
+            (1.6f, sent), (2.1f, sent));
     }
 }

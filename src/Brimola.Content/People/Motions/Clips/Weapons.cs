@@ -15,7 +15,8 @@ static class Weapons
     {
         var raised = Standing.Trunk(-14, 22).Head(8, -20).Hand(Right, 0.13f, 0.3f, 0.05f).Hand(Left, 0, -0.02f, 0.28f).Blade(0, 0.2f, -1);
         var falling = Standing.Trunk(8, -8).Head(-6, 8).HandAt(Right, 0.08f, 1.24f, 0.4f).Blade(0, 0.9f, 0.6f);
-        var struck = Standing.Trunk(28, -20).Head(-18, 16).HandAt(Right, 0.02f, 0.84f, 0.44f).Hand(Left, 0.15f, -0.25f, -0.1f).Blade(0, -0.25f, 1);
+        var struck = Standing.Trunk(28, -20).Head(-18, 16).HandAt(Right, 0.02f, 0.84f, 0.44f).Hand(Left, 0.15f, -0.25f, -0.1f)
+            .Blade(0, -0.25f, 1);
         return Once(Anim.Swing, 1.1f, Ready, (0.28f, raised), (0.4f, falling), (0.5f, struck), (0.68f, struck));
     }
 
@@ -32,8 +33,10 @@ static class Weapons
     /// <summary>Over the shoulder and down across the body: a throw that lets go at 0.4 s, a bowl at 0.9 s, or a blow with a bat.</summary>
     public static Clip Hurl()
     {
-        var drawn = Standing.Trunk(-10, 42, -5).Head(4, -38).Hand(Right, 0.2f, 0.2f, -0.08f).HandAt(Left, 0.05f, 1.15f, 0.4f).Blade(0.2f, 0.6f, -1);
-        var release = Standing.Trunk(10, -14).Head(-8, 12).HandAt(Right, 0.15f, 1.22f, 0.44f).Hand(Left, 0.1f, -0.2f, 0.08f).Blade(0.3f, 0.8f, 0.6f);
+        var drawn = Standing.Trunk(-10, 42, -5).Head(4, -38).Hand(Right, 0.2f, 0.2f, -0.08f).HandAt(Left, 0.05f, 1.15f, 0.4f)
+            .Blade(0.2f, 0.6f, -1);
+        var release = Standing.Trunk(10, -14).Head(-8, 12).HandAt(Right, 0.15f, 1.22f, 0.44f).Hand(Left, 0.1f, -0.2f, 0.08f)
+            .Blade(0.3f, 0.8f, 0.6f);
         var through = Standing.Trunk(24, -36).Head(-16, 30).HandAt(Right, -0.1f, 0.86f, 0.42f).Hand(Left, 0.14f, -0.26f, -0.12f)
             .Blade(-0.6f, -0.2f, 1);
         return Once(Anim.Swing3, 1.25f, Ready, (0.25f, drawn), (0.4f, release), (0.54f, through), (0.9f, through.Trunk(20, -26)));
