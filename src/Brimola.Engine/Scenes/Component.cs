@@ -19,6 +19,8 @@ public abstract class Component : Entity
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             Refresh();
         }

@@ -77,6 +77,8 @@ public sealed partial class Node : Entity
         get => active;
         set
         {
+            if (active == value)
+                return;
             active = value;
             RefreshActivity();
         }

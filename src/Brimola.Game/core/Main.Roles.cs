@@ -15,7 +15,7 @@ public sealed partial class Main
             NoteOffice(actor);
             actor.sex = SexOf(actor.no);
             if (actor.type.HasStudentBody && !actor.IsPlayer)
-                BindSkin(actor);
+                actor.BindSkin();
             TakeRole(actor);
             if (ApartmentOf(actor.no) is { } apartment)
                 actor.Position = apartment.home.Position;
@@ -28,12 +28,6 @@ public sealed partial class Main
             shopperNo = actor.no;
         if (actor.type == ActorType.Nurse)
             nurseNo = actor.no;
-    }
-
-    static void BindSkin(Character actor)
-    {
-        if (actor.IsMale || actor.model <= BodyModel.Second)
-            actor.skinRender = actor.Node.FindDeepContaining(actor.IsMale ? "m01_body" : "f02_h_Merged")?.Get<SkinnedMeshRenderer>();
     }
 
     void TakeRole(Character actor)

@@ -131,6 +131,8 @@ public sealed partial class Main
         old.Node.Destroy();
         (ch[playerNo], chcc[playerNo]) = (player.Node, player);
         (cc, rb) = (player, player.Get<Rigidbody>());
+        player.SetUp();
+        player.ApplyLook();
         return player;
     }
 }

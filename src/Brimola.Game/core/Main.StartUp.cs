@@ -19,7 +19,7 @@ public sealed partial class Main
     public Rigidbody? rb;
 
     /// <summary>The first plays on iOS have no weapons, officers or zombie girls.</summary>
-    bool IsContentReduced => iOS && env1.playCount < 10;
+    public bool IsContentReduced => iOS && env1.playCount < 10;
 
     /// <summary>Hides the loading panel.</summary>
     public void ClosePanel() => loadingpanel.Active = false;
@@ -48,7 +48,7 @@ public sealed partial class Main
     {
         loadingpanel.Active = true;
         CallAfter(LoadingPanelSeconds, ClosePanel);
-        Player.main = this;
+        Player.SetUp();
         Player.ApplyLook();
         ShowSky(skyboxMorning);
         Node.Require("/SCHOOL_ALL/pool/poolNavMesh").Require<Renderer>().Enabled = false;

@@ -11,4 +11,5 @@ public sealed partial class Main
     public void setupEnglish() { }
     public void setupJapanese() { }
     public void setButton() { }
+    public void addTimeline(int owner, int addressee, string line) { }
 }

@@ -71,10 +71,7 @@ public sealed partial class Character
     {
         if (playerHipmaster == null)
             setupNPC(no, !freeze && !sleep && !isDead);
-        if (anim == null && modelChild != null)
-            anim = modelChild.Get<Animator>()!;
-        if (anim == null && (IsPlayer || type is ActorType.Officer or ActorType.Maid))
-            anim = Get<Animator>()!;
+        BindAnimator();
     }
 
     /// <summary>The gates of the title menu, the pause and the loading.</summary>
@@ -184,8 +181,7 @@ public sealed partial class Character
         if (distCamera >= 8 || Baloon == null)
             return;
         Baloon.Active = true;
-        if (Fukidasi != null)
-            Fukidasi.Active = true;
+        BaloonUpdate();
         LookAtNow(talkingNo);
         LookAtTarget(talkingNo);
     }

@@ -3,6 +3,9 @@ namespace Brimola.Game;
 // What floats over the actor's head: the speech balloon, the emotion marks, the name plate and the hearts.
 public sealed partial class Character
 {
+    const float BalloonDistance = 15;
+    const float FloatingTextDistance = 6;
+
     /// <summary>The balloon's picture.</summary>
     public Node? Fukidasi;
     public SpriteRenderer? FukidasiImage;
@@ -29,4 +32,53 @@ public sealed partial class Character
     public int lookTarget;
     public float lookWeight;
     public int lookCount;
+
+    /// <summary>Shows a line in the balloon, unless it was the last one shown. The empty text hides the balloon.</summary>
+    public void showTalkText(string text)
+    {
+        string line = Main.transLang(text);
+        if (fukidasi == null || (line != "" && line == preTalkText))
+            return;
+        fukidasi.Text = line;
+        ShowBalloon(line != "");
+        if (line == "")
+            return;
+        preTalkText = line;
+        ballonTalkTimer = IsPlayer ? 8 : 60;
+        if (talkingNo >= 0)
+            main.addTimeline(no, talkingNo, line);
+    }
+
+    /// <summary>Keeps everything over the head in its place and turned to the camera.</summary>
+    public void BaloonUpdate()
+    {
+        if (Baloon == null || fukidasi == null)
+            return;
+        ShowBalloon(distCamera <= BalloonDistance && fukidasi.Text != "");
+        if (distCamera > BalloonDistance)
+            return;
+
+        var (up, forward) = isCrouch ? (1, 0.3f) : isSitdown ? (1.4f, 0.2f) : IsMale ? (Node.Scale.Y + 0.75f, 0.22f) : (Node.Scale.Y + 0.7f, 0.2f);
+        Vector3 place = Position + Vector3.Up * up + Node.Forward * forward;
+        Baloon.SetPose(place, Quaternion.LookAlong(place - cameraTransform.Position));
+    }
+
+    /// <summary>Lets a short text rise from the actor.</summary>
+    public void pointText(string text, Color color)
+    {
+        if (distCamera > FloatingTextDistance || pointTimer > 0 || playerHead == null)
+            return;
+        pointTimer = 0.3f;
+        Vector3 start = playerHead.Position + Vector3.Down * 0.5f + point.Jitter();
+        var floating = Resources.Require<Template>("point").Instantiate(start, Node.Rotation).Require<point>();
+        (floating.text, floating.col) = (text, color);
+    }
+
+    void ShowBalloon(bool shown)
+    {
+        if (FukidasiImage != null)
+            FukidasiImage.Enabled = shown;
+        if (Fukidasi != null)
+            Fukidasi.Active = shown;
+    }
 }

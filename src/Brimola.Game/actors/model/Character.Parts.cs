@@ -51,7 +51,7 @@ public sealed partial class Character
     public float distCamera;
 
     /// <summary>Shows or hides the body with its hair, glasses, arm band and balloon.</summary>
-    public void ShowBody(bool shown)
+    public void ShowBody(bool shown, bool withBalloon = true)
     {
         foreach (Renderer? part in (ReadOnlySpan<Renderer?>)[skinRender, myHair, myHair2, myMegane])
         {
@@ -61,6 +61,6 @@ public sealed partial class Character
         if (armBand != null)
             armBand.Enabled = shown && isArmBand;
         if (Baloon != null)
-            Baloon.Active = shown;
+            Baloon.Active = shown && withBalloon;
     }
 }

@@ -132,11 +132,7 @@ public sealed partial class Character
     /// <summary>Gets off whatever the actor rides, and sets down whoever rides with it.</summary>
     void ComeDown()
     {
-        foreach (SpriteRenderer? mark in (ReadOnlySpan<SpriteRenderer?>)[SmileImage, NamidaImage, WarnImage])
-        {
-            if (mark != null)
-                mark.Enabled = false;
-        }
+        HideMarks();
         routine?.Stop();
         routine = null;
 

@@ -74,8 +74,6 @@ public sealed partial class Main
         (player.fname, player.lname, player.type, player.height) = (PlayerFamilyName, PlayerGivenName, ActorType.Student, 1);
         look.GiveTo(player);
         player.hp = player.hpMax = Rng.Range(50f, 100f);
-        if (player.skinRender == null)
-            BindSkin(player);
         player.ApplyLook();
     }
 
@@ -102,12 +100,7 @@ public sealed partial class Main
 
     static void LayToRest(Character actor)
     {
-        actor.StopBehaviour();
-        foreach (Component? part in (ReadOnlySpan<Component?>)[actor.cc, actor.anim, actor.agent])
-        {
-            if (part != null)
-                part.Enabled = false;
-        }
+        actor.SwitchOff();
         actor.isDead = actor.isExit = true;
         actor.restoreRagDoll(actor.no, false, false);
     }

@@ -1,0 +1,73 @@
+namespace Brimola.Game;
+
+// Level of detail: which of an actor's parts are drawn and animated at its distance from the camera.
+public sealed partial class Character
+{
+    public enum Detail { Undecided, Full, Reduced, Hidden }
+
+    const float NearDistance = 10;
+    const float HiddenDistance = 50;
+
+    /// <summary>The one costume that all distant uniforms share at the lowest quality.</summary>
+    const int PlainUniform = 13;
+
+    public Detail useLOD;
+
+    bool WearsUniform => cosNo is 1 or 8 or 9 or 10 or >= 13;
+
+    bool HasHair => myHair != null || myHair2 != null;
+
+    public void LOD()
+    {
+        if (IsWholeActor)
+            return;
+        bool isPupil = type is ActorType.Student or ActorType.Zombified;
+        if (isDead || isRagDoll)
+            DetailFallen(limit: type == ActorType.Zombie ? 30 : isPupil && IsMale ? 40 : HiddenDistance);
+        else if (type == ActorType.Zombie)
+            ShowAt(Detail.Full);
+        else if (isPupil && IsMale)
+            ShowAt(useLOD = type == ActorType.Zombified && distCamera >= HiddenDistance ? Detail.Hidden : DetailWithin(15));
+        else if (isPupil && HasHair)
+            DetailSchoolgirl();
+        else if (type.HasStudentBody && HasHair)
+            ShowAt(distCamera >= 60 ? Detail.Hidden : distCamera >= NearDistance ? Detail.Reduced : Detail.Full);
+    }
+
+    Detail DetailWithin(float near) => distCamera < near || inPool ? Detail.Full : Detail.Reduced;
+
+    void ShowAt(Detail detail)
+    {
+        ShowBody(detail != Detail.Hidden, withBalloon: detail == Detail.Full);
+        if (anim != null)
+            anim.Enabled = detail != Detail.Hidden;
+        if (LR != null)
+            LR.Enabled = detail == Detail.Full;
+    }
+
+    void DetailFallen(float limit)
+    {
+        if (anim != null)
+            anim.Enabled = false;
+        ShowBody(distCamera < limit && (isRendere || distCamera <= 15));
+    }
+
+    void DetailSchoolgirl()
+    {
+        Detail detail = distCamera >= HiddenDistance ? Detail.Hidden : DetailWithin(NearDistance);
+        if (detail != useLOD && WearsUniform && skinRender != null)
+        {
+            if (detail == Detail.Full)
+                main.costumeEyeChange2(this, cosNo, eyeColor, 0);
+            if (detail == Detail.Reduced)
+                WearPlainBody(skinRender);
+        }
+        ShowAt(useLOD = detail);
+    }
+
+    void WearPlainBody(MeshRenderer body)
+    {
+        body.Mesh = main.LODMESH_L;
+        body.Materials = [main.LODFaceMat, main.costuneMaterials[main.env1.quality == Main.Quality.Low ? PlainUniform : cosNo]];
+    }
+}

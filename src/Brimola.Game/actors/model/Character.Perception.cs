@@ -1,0 +1,96 @@
+namespace Brimola.Game;
+
+// What an actor sees.
+public sealed partial class Character
+{
+    /// <summary>Whom a search for the nearest actor is after. All but the dead kinds and <see cref="Any"/> mean the living.</summary>
+    public enum Sought { Living, Dead, Staff, Human, Zombie, Rider, DeadHuman, Any }
+
+    /// <summary>Nearer than this an actor is noticed even through a wall.</summary>
+    const float SensingDistance = 1.5f;
+
+    /// <summary>Infinite for an empty slot.</summary>
+    public float getDistance(int no2) => Main.Actor(no2) is { } other ? Node.DistanceTo(other.Node) : float.PositiveInfinity;
+
+    /// <summary>How many metres in front of this actor the other is; negative behind it.</summary>
+    public float getDot(int no2) => getDot(no, no2);
+
+    /// <summary>How many metres in front of actor <paramref name="no2"/> actor <paramref name="no3"/> is.</summary>
+    public static float getDot(int no2, int no3) =>
+        Main.Actor(no2) is { } looker && Main.Actor(no3) is { } target ? Vector3.Dot(looker.Node.Forward, target.Position - looker.Position) : 0;
+
+    /// <summary>The other is within the distance, not behind, and no wall is between the two heads.</summary>
+    public bool lookable(int no2, float maxDis) =>
+        Main.Actor(no2) is { } other && getDistance(no2) < maxDis && getDot(no2) > -0.15f && HasClearViewOf(other);
+
+    public int GetNearest() => GetNearest0(Sought.Living);
+
+    public int GetNearestDead() => GetNearest0(Sought.Dead);
+
+    public int GetNearestTeacher() => GetNearest0(Sought.Staff);
+
+    public int GetNearestHuman() => GetNearest0(Sought.Human);
+
+    public int GetNearestZombie() => GetNearest0(Sought.Zombie);
+
+    public int GetNearestMobile() => GetNearest0(Sought.Rider);
+
+    public int GetNearestHumanDead() => GetNearest0(Sought.DeadHuman);
+
+    public int GetNearestAll() => GetNearest0(Sought.Any);
+
+    /// <summary>The nearest actor of a kind in view, or <see cref="Nobody"/>.</summary>
+    public int GetNearest0(Sought kind)
+    {
+        if (!IsPlayer && Main.Actor(lookableNearestNo) is { } cached && cached.StandsInFor(kind))
+            return cached.no;
+
+        var (position, forward) = (Position, Node.Forward);
+        var (nearest, best) = (Nobody, 999f);
+        foreach (Character other in Main.Actors)
+        {
+            Vector3 offset = other.Position - position;
+            // Movement catches the eye.
+            float distance = offset.Length() * (other.isGoal ? 1 : 0.95f);
+            if (distance >= best || other == this || other.isExit || other.playerHead == null || !other.Is(kind))
+                continue;
+            bool isBehind = Vector3.Dot(forward, offset) < (distance > 3 ? -0.2f : -0.4f);
+            if (!isBehind && (distance < SensingDistance || HasClearViewOf(other)))
+                (nearest, best) = (other.no, distance);
+        }
+        return nearest;
+    }
+
+    bool HasClearViewOf(Character other) =>
+        playerHead != null && other.playerHead != null && !Physics.Linecast(playerHead.Position, other.playerHead.Position, Layers.SceneryMask);
+
+    bool Is(Sought kind) => kind switch
+    {
+        Sought.Any => true,
+        Sought.Dead => isDead,
+        Sought.DeadHuman => isDead && type.IsHuman,
+        _ when isDead => false,
+        Sought.Staff => isTeacher(type),
+        Sought.Human => type.IsHuman,
+        Sought.Zombie => type.IsZombie,
+        Sought.Rider => isMobile,
+        _ => true,
+    };
+
+    /// <summary>Whether, as somebody's cached nearest actor, this one spares them the search.</summary>
+    bool StandsInFor(Sought kind) => kind switch
+    {
+        Sought.Staff => type is ActorType.Teacher or ActorType.Clerk or ActorType.Principal,
+        Sought.Human => type.IsHuman,
+        Sought.Zombie => type.IsZombie,
+        _ => false,
+    };
+
+    /// <summary>The cached nearest actor, looked for again if it is gone.</summary>
+    Character? NearestInView()
+    {
+        if (lookableNearestNo >= 0 && Main.Actor(lookableNearestNo) is null)
+            lookableNearestNo = GetNearest();
+        return Main.Actor(lookableNearestNo);
+    }
+}

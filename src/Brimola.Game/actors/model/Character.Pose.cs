@@ -1,0 +1,162 @@
+namespace Brimola.Game;
+
+// The inverse-kinematics pass: it sets the body on seats and saddles, the hands on grips, and turns the head.
+public sealed partial class Character
+{
+    const int MaxGlances = 4;
+
+    static readonly LookWeights Attentive = new(1, 0.4f, 0.3f, 0.3f, 1);
+
+    /// <summary>Where the hands were in the last pass; a partner reaches for them.</summary>
+    public Vector3 RightHandPos, LeftHandPos;
+
+    /// <summary>Starts glancing at an actor.</summary>
+    public void LookAtTarget(int no2) => (lookTarget, lookWeight, lookCount) = (no2, 0, 0);
+
+    public void SetIk3(Limb goal, Vector3 position) => anim.IK.Reach(goal, position);
+
+    /// <summary>Moves a hand or foot by an offset; the rotation is ignored.</summary>
+    public void SetIk(Limb goal, Vector3 offset, Quaternion rotation) => SetIk3(goal, anim.IK.PositionOf(goal) + offset);
+
+    /// <summary>Moves a hand or foot by an offset and turns it.</summary>
+    public void SetIk2(Limb goal, Vector3 offset, Quaternion rotation)
+    {
+        SetIk(goal, offset, rotation);
+        anim.IK.Turn(goal, rotation);
+    }
+
+    /// <summary>The pass of an actor whose animator is on its model child; see <see cref="IK"/>.</summary>
+    public void PoseModelChild()
+    {
+        NoteHands();
+        PoseSeated();
+        if (inWater && inPool)
+            SinkIntoWater();
+        HoldUmbrella();
+        Glance(gazeDrop: inPool ? 0.8f : 0);
+    }
+
+    protected override void OnAnimatorIK()
+    {
+        if ((skinRender != null && !skinRender.Enabled) || isRagDoll || !main.loadComplete || anim == null || !IsPresent)
+            return;
+        PoseSeated();
+        PoseAfloatOrCarried();
+        if (Main.isGameOver)
+            return;
+        if (isJump)
+            RaiseBody(0.9f);
+        HoldUmbrella();
+        if (holdItem != null && holdItem.Name == "cart" && BikeRightGrip != null)
+        {
+            HoldGrips();
+            return;
+        }
+        if (IsPlayer && isMobile)
+            PoseRiding();
+        NoteHands();
+        if (IsPlayer)
+        {
+            HoldPartnersHand();
+            PoseAiming();
+        }
+        if (!IsUnderPlayerControl)
+            Glance(gazeDrop: 0);
+    }
+
+    void RaiseBody(float height) => anim.IK.BodyPosition = Position + Vector3.Up * height;
+
+    void NoteHands() => (RightHandPos, LeftHandPos) = (anim.IK.PositionOf(Limb.RightHand), anim.IK.PositionOf(Limb.LeftHand));
+
+    void PoseSeated()
+    {
+        if (isGoal && isAnime(Anim.SitDown2))
+            anim.IK.LookAt(Position + Node.Forward * 4, Attentive);
+        if (isGoal && IsMale && (isAnime(Anim.SitDown) || isAnime(Anim.SitDown2)))
+            anim.IK.BodyPosition = Position - Node.Forward * 0.165f + Vector3.Up * 0.71f;
+    }
+
+    void PoseAfloatOrCarried()
+    {
+        if (inWater && !isSki)
+        {
+            SinkIntoWater();
+            if (IsPlayer && main.shadow != null)
+                main.shadow.Position = Position + Vector3.Down * 1.8f;
+        }
+        if (IsPlayer && Position.Y <= -1.2f)
+            RaiseBody(0.6f);
+        if (IsPlayer && isStraddle != Nobody)
+            RaiseBody(0.8f);
+    }
+
+    /// <summary>In the pool the root walks on an unseen lid while the body is drawn lower.</summary>
+    void SinkIntoWater() => RaiseBody(isCrouch ? -1.35f : -0.8f);
+
+    void HoldUmbrella()
+    {
+        if (kasa != null)
+            SetIk3(Limb.LeftHand, kasa.Position + Vector3.Down * 0.72f - Node.Forward * 0.2f);
+    }
+
+    void HoldGrips()
+    {
+        Grip(Limb.RightHand, BikeRightGrip);
+        Grip(Limb.LeftHand, BikeLeftGrip);
+    }
+
+    void Grip(Limb hand, Node? grip)
+    {
+        if (grip != null)
+            SetIk2(hand, grip.Position - anim.IK.PositionOf(hand), grip.Rotation);
+    }
+
+    void PoseRiding()
+    {
+        HoldGrips();
+        if (BikeRightFoot != null && BikeLeftFoot != null)
+        {
+            SetIk3(Limb.RightFoot, BikeRightFoot.Position);
+            SetIk3(Limb.LeftFoot, BikeLeftFoot.Position);
+        }
+        if (gravity != null)
+            anim.IK.BodyPosition = gravity.Position;
+        if (BikeLookAt != null)
+            anim.IK.LookAt(BikeLookAt.Position, new LookWeights(1, 1, 0, 0, 1));
+    }
+
+    void HoldPartnersHand()
+    {
+        if (!isHandShake || isMobile || isSki || isStraddle != Nobody || Main.Actor(lover) is not { } partner)
+            return;
+        bool isOnRight = Vector3.Dot(Node.Right, partner.Position - Position) > 0;
+        bool isSideBySide = Vector3.Dot(Node.Forward, partner.Node.Forward) > 0;
+        SetIk3(isOnRight ? Limb.RightHand : Limb.LeftHand, isOnRight == isSideBySide ? partner.LeftHandPos : partner.RightHandPos);
+    }
+
+    /// <summary>Turns the head, over a second, to a target that is near and in front.</summary>
+    void Glance(float gazeDrop)
+    {
+        if (Main.Actor(lookTarget) is not { } target || target.playerHead == null)
+        {
+            lookTarget = Nobody;
+            return;
+        }
+        Vector3 toTarget = target.Position - Position;
+        if (MathF.Abs(toTarget.Y) >= 2)
+            return;
+
+        float distance = toTarget.Length();
+        if (distance is <= 1 or >= 4 || Vector3.Dot(Node.Forward, toTarget) <= 0 || lookCount >= MaxGlances)
+        {
+            lookWeight = 0;
+            lookTarget = distance > 10 ? Nobody : lookTarget;
+            return;
+        }
+        if (lookWeight < 1 && lookWeight + Time.Delta >= 1)
+            lookCount++;
+        lookWeight = MathF.Min(lookWeight + Time.Delta, 1);
+        float sunk = !target.inWater ? 0 : target.isCrouch ? 1.4f : 0.6f;
+        anim.IK.LookAt(target.playerHead.Position + Vector3.Up * (0.2f - sunk - gazeDrop), new LookWeights(lookWeight, 0.2f, 0.5f, 0.6f, 1));
+    }
+}

@@ -1,0 +1,16 @@
+namespace Brimola.Game;
+
+/// <summary>On a body's renderer: tells the actor whether it was drawn in the last frame. A swimmer always counts as drawn.</summary>
+public sealed class IsRendered : Behaviour
+{
+    Character? root;
+    Renderer body = null!;
+
+    protected override void OnStart() => (root, body) = (Node.GetInParents<Character>(), Require<Renderer>());
+
+    protected override void OnUpdate()
+    {
+        if (root != null)
+            root.isRendere = body.WasDrawn || root.state == st.toSwimmingClub;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Brimola.Game;
+
+/// <summary>Keeps at hand what culling a part of an actor by distance would need; it culls nothing itself.</summary>
+public sealed class LODcull : Component
+{
+    public float cullDist = 40;
+    public float timer;
+    public Node? camera;
+    public MeshRenderer? mesh;
+    public Character? cc;
+
+    protected override void OnCreate() => (cc, camera, mesh) = (Node.GetInParents<Character>(), Camera.Main?.Node, Get<MeshRenderer>());
+}
+
+/// <summary>Keeps its node's renderer at hand.</summary>
+public sealed class LODshader : Component
+{
+    public Renderer? rend;
+
+    protected override void OnCreate() => rend = Get<Renderer>();
+}
