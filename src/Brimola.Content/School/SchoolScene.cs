@@ -39,7 +39,9 @@ public static class SchoolScene
     {
         var camera = new Node("Main Camera") { Tag = Camera.MainTag, LocalPosition = TitleView, LocalAngles = TitleAngles };
         camera.Add<Camera>();
-        camera.AddChild("Camera");
+        camera.Add<AudioSource>();
+        camera.Add<AudioSource>();
+        camera.AddChild("Camera").Active = false;
     }
 
     static void BakeNavigation()

@@ -26,6 +26,7 @@ internal static class ActorTemplates
         Add("p_Maid", root => WearFrill(Player(root, Figure.Maid)));
         Add("p_Officer", root => Player(root, Figure.Officer));
         Add("netGhost", Ghost);
+        Resources.RegisterTemplate("point", Overhead.FloatingText);
     }
 
     private static Template Add(string name, Action<Node> build) => Resources.RegisterTemplate($"Brimola/{name}", root =>
@@ -72,6 +73,7 @@ internal static class ActorTemplates
     private static Skeleton ModelChild(Node root, Figure figure)
     {
         var skeleton = figure.Build(root);
+        root.RequireChild(figure.BodyName).Add<IsRendered>();
         if (figure.Face.Undead)
             return skeleton;
         HandProps.AddPenAndChalk(skeleton);
@@ -84,6 +86,7 @@ internal static class ActorTemplates
     {
         Limbs.AddHitZones(ModelChild(root, figure));
         figure.Animate(root);
+        root.Add<IK>();
     }
 
     private static void FallenModel(Node root, Figure figure)
@@ -100,6 +103,7 @@ internal static class ActorTemplates
     {
         Core(root);
         var skeleton = figure.Build(root);
+        root.RequireChild(figure.BodyName).Add<IsRendered>();
         root.Add(new FixedJoint { Partner = Limbs.AddRagdoll(skeleton, loose: false) });
         figure.Animate(root);
         Overhead.Add(root);

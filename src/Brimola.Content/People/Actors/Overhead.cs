@@ -38,6 +38,12 @@ internal static class Overhead
         (outline.Outline, outline.OutlineColor, outline.Color) = (0.16f, Palette.Ink, Palette.Ink);
     }
 
+    public static void FloatingText(Node node)
+    {
+        node.Add(new WorldText { Size = 0.1f, Outline = 0.14f, OutlineColor = Palette.Ink, Order = 1 });
+        node.Add<Game.point>();
+    }
+
     public static void AddHearts(Node root) => root.AddChild("HeartParticle", new(0, 1.2f, 0.25f)).Add(new ParticleSystem
     {
         Sprite = Pictures.Heart,

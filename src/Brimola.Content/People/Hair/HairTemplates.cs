@@ -50,6 +50,7 @@ internal static class HairTemplates
         var swing = hair.AddChild(SwingBone, PivotOf(style));
         swing.AddChild("Tip", Vector3.Down * 0.4f);
         hair.Add(new SkinnedMeshRenderer { Mesh = mesh, Materials = [material], Bones = [hair, swing] });
+        node.Add<SpringSetup>();
     }
 
     private static Vector3 PivotOf(int style) => Vector3.Transform(SwingPivot, Worn.Undo(Looks.HairPose(style)));
