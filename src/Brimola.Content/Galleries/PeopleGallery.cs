@@ -30,9 +30,6 @@ public sealed class PeopleGallery : Behaviour
         camera.FieldOfView = 2 * Maths.Atan2(height / 2, CameraDistance);
     }
 
-    /// <summary>Puts every figure into one state of its animator.</summary>
-    public void Play(string state) => Node.GetAllInChildren<Animator>().ForEach(animator => animator.FadeTo(state));
-
     protected override void OnUpdate() => stands.ForEach(stand => stand.Angles = new Vector3(0, 180 + Turn, 0));
 
     static void Add(string scene, int columns, float spacing, Func<IEnumerable<Action<Node>>> exhibits) =>

@@ -42,7 +42,8 @@ internal static class Hats
     private static void BaseballCap(MeshBuilder mesh)
     {
         using var worn = PushedBack(mesh);
-        mesh.Surface(Round, 5, (u, v) => Crown(u, v, Fit, 0.17f), (u, v) => MathF.Abs(u - 0.5f) < 0.1f && v > 0.1f ? White : Blue);
+        mesh.Surface(4, 5, (u, v) => Crown(float.Lerp(0.38f, 0.62f, u), v, Fit, 0.175f), White);
+        mesh.Surface(12, 5, (u, v) => Crown(float.Lerp(0.62f, 1.38f, u), v, Fit, 0.175f), Blue);
         mesh.Sphere(new(0, 0.172f, 0), 0.018f, Orange, 6);
         Peak(mesh, 0.15f, Orange);
         Star(mesh, new(0, 0.075f, 0.192f), 0.036f, Orange, pitch: -30);
@@ -74,7 +75,7 @@ internal static class Hats
         {
             mesh.Ellipsoid(new(0.202f, -0.075f, -0.02f), new(0.03f, 0.135f, 0.095f), Cream, 8);
             mesh.Ellipsoid(new(0.216f, -0.06f, -0.02f), new(0.026f, 0.12f, 0.075f), Brick, 8);
-            mesh.Sphere(new(0.2f, -0.232f, -0.03f), 0.024f, Brick, 6);
+            mesh.Sphere(new(0.202f, -0.218f, -0.02f), 0.024f, Brick, 6);
         });
     }
 
@@ -119,7 +120,7 @@ internal static class Hats
         mesh.Surface(8, 1, (u, v) =>
         {
             float reach = v * length * (Maths.Sin(u * 180) * 0.9f + 0.1f);
-            return Around(float.Lerp(0.32f, 0.68f, u), Fit - 0.008f) + new Vector3(0, 0.004f - reach * 0.18f, reach);
+            return Around(float.Lerp(0.32f, 0.68f, u), Fit - 0.008f) + new Vector3(0, 0.004f - reach * 0.42f, reach);
         }, color);
     }
 

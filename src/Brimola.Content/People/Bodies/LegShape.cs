@@ -12,7 +12,7 @@ internal static class LegShape
     private const float Top = 0.8f;
     private const float Bend = 0.04f;
 
-    private static readonly Girth[] Calf = [new(0.28f, 0.05f, Fine: true), new(0.065f, 0.038f)];
+    private static readonly Girth[] Calf = [new(0.28f, 0.05f, Fine: true), new(0.07f, 0.034f)];
     private static readonly Girth[] Boot = [new(BootTop, 0.046f, Fine: true), new(BootTop - 0.002f, 0.06f), new(0.065f, 0.047f)];
 
     private static readonly Dictionary<Legwear, Girth[]> Girths = new()
@@ -44,7 +44,7 @@ internal static class LegShape
         new(0.018f, 0.055f, FootLength + 0.003f, -0.06f, Swatch.Sole, Fine: true),
         new(0.018f, 0.055f, FootLength + 0.003f, -0.06f, Swatch.Shoe),
         new(0.058f, 0.049f, FootLength - 0.022f, -0.056f, Swatch.Shoe, Fine: true),
-        new(0.092f, 0.034f, 0.04f, -0.042f, Swatch.Shoe),
+        new(0.088f, 0.04f, 0.05f, -0.046f, Swatch.Shoe),
     ];
 
     public static void Add(FigureMesh mesh, Side side, Cut cut)

@@ -91,7 +91,7 @@ internal static class Costumes
         new Tailor().Blazer(cloth).Tie(tie, tie).PlainSkirt(cloth.Darker(0.15f)).Legs(Tights).Shoes(Ink);
 
     private static Tailor Nurse() => new Tailor()
-        .Coat(White).Dye(Swatch.Collar, Blossom).Cuffs(Blossom).Legs(Blossom).Boots(White).Buttons(Pink, 106, 84, 4)
+        .Coat(White).Dye(Swatch.Collar, Blossom).Cuffs(Blossom).Legs(Teal).Boots(White).Buttons(Pink, 106, 84, 4)
         .Front(brush => brush.Shape(Heart(-6.5f, 101), Pink))
         .Back(brush => brush.At(0, 98, () => brush.Shape(Heart(0, 0), Pink), 2, 2));
 

@@ -34,19 +34,19 @@ internal static class HairCuts
         public Hairdresser Loose(Fall back, float cheekEnd, float tip = 0, float ragged = 0.012f)
         {
             float sideEnd = MathF.Max(back.End, 1.19f);
-            return hair.Cap(back, sideEnd).Back(back, sideEnd, tip, ragged).CheekLocks(cheekEnd, MathF.Min(back.Turn, -0.02f), tip);
+            return hair.Cap(back, sideEnd).Back(back, sideEnd, tip, ragged).CheekLocks(cheekEnd, -0.05f, tip);
         }
 
         /// <summary>Hair drawn close to the head, to be tied up.</summary>
         public Hairdresser Gathered(float cheekEnd = 1.25f) =>
-            hair.Cap(new Fall(1.24f, -0.095f), 1.31f).Back(new Fall(1.25f, -0.09f), 1.32f, tip: 0.5f, ragged: 0).CheekLocks(cheekEnd, -0.03f);
+            hair.Cap(new Fall(1.24f, -0.095f), 1.31f).Back(new Fall(1.25f, -0.09f), 1.32f, tip: 0.5f, ragged: 0).CheekLocks(cheekEnd, -0.055f);
 
         /// <summary>Hair cut short above the ears.</summary>
         public Hairdresser Cropped(float turn = -0.035f) =>
-            hair.Cap(new Fall(1.24f, turn - 0.035f), 1.33f).Back(new Fall(1.245f, turn - 0.015f), 1.33f).CheekLocks(1.31f, -0.004f);
+            hair.Cap(new Fall(1.24f, turn - 0.035f), 1.33f).Back(new Fall(1.245f, turn - 0.015f), 1.33f).CheekLocks(1.31f, -0.022f);
 
         public Hairdresser CheekLocks(float end, float turn, float tip = 0) =>
-            hair.Paired(new HairLock(69, 15, end, Sweep: -5, Turn: turn, Tip: tip, Lift: 0.005f));
+            hair.Paired(new HairLock(69, 16, end, Sweep: -4, Turn: turn, Tip: tip, Lift: -0.002f));
 
         /// <summary>The one strand that will not lie down.</summary>
         public Hairdresser Cowlick() =>

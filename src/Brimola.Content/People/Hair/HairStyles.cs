@@ -14,7 +14,7 @@ internal static class HairStyles
         .OnBothSides((h, side) => h.Ribbon(new(side * 0.195f, 1.44f, 0.02f), 0.05f, side * 90, 20));
 
     public static Hairdresser Unkempt(Hairdresser hair) => hair.Loose(new Fall(0.98f, 0.03f), 1.1f, ragged: 0.09f).TousledFringe()
-        .Spike(70, 0.7f, 0.08f).Spike(-100, 0.5f, 0.09f);
+        .Cowlick().Spike(85, 1.2f, 0.09f).Spike(-95, 1.05f, 0.09f);
 
     /// <summary>A bare crown with a comb-over.</summary>
     public static Hairdresser Balding(Hairdresser hair) => hair.Horseshoe().Tuft(CombOver(0.05f)).Tuft(CombOver(0)).Tuft(CombOver(-0.05f));
@@ -42,7 +42,8 @@ internal static class HairStyles
         22 => Officer,
         23 => Maid,
         24 => Unkempt,
-        _ => hair => hair.Loose(new Fall(1.2f, 0.07f), 1.2f, ragged: 0.05f).TousledFringe().Spike(60, 0.6f, 0.1f).Spike(-75, 0.8f, 0.1f).Spike(180, 0.4f, 0.11f),
+        _ => hair => hair.Loose(new Fall(1.2f, 0.07f), 1.2f, ragged: 0.05f).TousledFringe()
+            .Spike(85, 1.1f, 0.1f).Spike(-80, 1.2f, 0.1f).Spike(160, 0.25f, 0.11f),
     };
 
     private static Hairdresser SideTailed(Hairdresser hair) => hair.Loose(new Fall(1.16f, -0.03f), 1.2f).SoftFringe().Cowlick()

@@ -177,7 +177,7 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
         float end = Scalp.ArcAt(piece.End);
         bool hangs = end > Scalp.Equator + 0.45f;
         float[] arcs = hangs
-            ? [Crown, 0.5f, 1.02f, Scalp.Equator, float.Lerp(Scalp.Equator, end, 0.5f), float.Lerp(Scalp.Equator, end, 0.82f), end]
+            ? [Crown, 0.47f, 1f, Scalp.Equator, float.Lerp(Scalp.Equator, end, 0.5f), float.Lerp(Scalp.Equator, end, 0.82f), end]
             : [Crown, 0.5f, float.Lerp(0.5f, end, 0.38f), float.Lerp(0.5f, end, 0.68f), float.Lerp(0.5f, end, 0.88f), end];
         float[] widths = hangs ? LongLockWidths : ShortLockWidths;
         var fall = new Fall(piece.End, piece.Turn);
@@ -188,7 +188,7 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
             float share = arcs[row] / end;
             float width = MathF.Max(widths[row], piece.Tip);
             float bearing = piece.Bearing + piece.Sweep * share * share + aside * piece.HalfWidth * width;
-            float lift = row == 0 ? -Ridge : piece.Lift + (aside == 0 ? Ridge * (row == arcs.Length - 1 ? -0.5f : 1) : -Ridge);
+            float lift = row == 0 ? Ridge : piece.Lift + (aside == 0 ? Ridge * (row == arcs.Length - 1 ? -0.5f : 1) : -Ridge);
             var normal = Scalp.NormalAt(bearing + aside * 9, arcs[row]);
 
             // The shine dips at the ridge of each lock, which gives it its zigzag.

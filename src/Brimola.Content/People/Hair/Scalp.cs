@@ -8,7 +8,7 @@ internal static class Scalp
 {
     public const float Equator = MathF.PI / 2;
 
-    private const float Height = 0.188f;
+    private const float Height = 0.192f;
 
     /// <summary>The arc from the crown, in radians of the skull, at which hair reaches a height.</summary>
     public static float ArcAt(float y)
@@ -30,7 +30,7 @@ internal static class Scalp
 
         float drop = (arc - Equator) * Height;
         float share = drop / MathF.Max(0.01f, Proportions.SkullCentre.Y - fall.End);
-        radius += fall.Turn * share * share * share;
+        radius += fall.Turn * MathF.Pow(share, fall.Turn < 0 ? 2.2f : 3);
 
         // Below the jaw hair gathers toward the back, where it clears the shoulders.
         float gather = Maths.Smooth(Maths.InverseLerp(0.14f, 0.36f, drop));
