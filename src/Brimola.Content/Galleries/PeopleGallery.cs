@@ -6,7 +6,7 @@ namespace Brimola.Content.Galleries;
 /// <summary>Shelves of figures for judging the costumes, the hair styles, the bodies and faces, and the accessories.</summary>
 public sealed class PeopleGallery : Behaviour
 {
-    const float CameraDistance = 7;
+    const float CameraDistance = 6;
     const float ShelfHeight = 1.9f;
 
     readonly List<Node> stands = [];
@@ -21,6 +21,7 @@ public sealed class PeopleGallery : Behaviour
         Add("HairGallery", 13, 0.7f, HairStyles);
         Add("BodyGallery", 8, 0.9f, Bodies);
         Add("AccessoryGallery", 11, 0.75f, Accessories);
+        Add("OverheadGallery", 4, 1.2f, Overheads);
     }
 
     /// <summary>Moves the camera in on a point of the shelves, until the picture is <paramref name="height"/> metres high.</summary>
@@ -88,6 +89,30 @@ public sealed class PeopleGallery : Behaviour
         yield return stand => Wear(stand, "Brimola/ArmBand", Looks.ArmBand, HumanBone.LeftUpperArm);
     }
 
+    static IEnumerable<Action<Node>> Overheads()
+    {
+        yield return stand => Speak(stand, "SmileImage", "早上好");
+        yield return stand => Speak(stand, "NamidaImage", "抗生物質は\nウイルスには\n効かない");
+        yield return stand => Speak(stand, "WarnImage", "¡Buenos días! ¿Podemos hablar un momento después de clase?");
+        yield return stand =>
+        {
+            Show(stand, Figure.Boy);
+            Overhead.AddHearts(stand);
+            stand.GetInChildren<ParticleSystem>()!.Play();
+        };
+    }
+
+    static void Speak(Node stand, string mark, string line)
+    {
+        WearHair(Show(stand, Figure.Girl), 3, 2);
+        Overhead.Add(stand);
+        stand.RequireChild("characterUI").Turn(0, 180, 0);
+        foreach (var text in stand.GetAllInChildren<WorldText>())
+            text.Text = text.Node.Name == "FukidasiText" ? line : "田村\n(班1 #4)";
+        foreach (var picture in stand.GetAllInChildren<SpriteRenderer>())
+            picture.Enabled = picture.Node.Name == mark || picture.Node.Name == "FukidasiImage";
+    }
+
     static Skeleton Show(Node stand, Figure figure)
     {
         var skeleton = figure.Build(stand);
@@ -118,8 +143,8 @@ public sealed class PeopleGallery : Behaviour
             exhibit(stands[^1]);
         }
 
-        camera = new Node("Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Palette.Mint.Lighter(0.3f) });
-        new Node("Sun") { Angles = new Vector3(45, -30, 0) }.Add(new Light { CastsShadows = false });
+        camera = Stage.Light(Vector3.Back, Vector3.Zero, fieldOfView: 30);
+        camera.Background = Palette.Mint.Lighter(0.3f);
         int shelves = (exhibits.Length + columns - 1) / columns;
         float height = MathF.Max(shelves * ShelfHeight, (columns + 0.5f) * spacing * 9 / 16);
         Frame((columns - 1) * spacing / 2, 0.85f - (shelves - 1) * ShelfHeight / 2, height);

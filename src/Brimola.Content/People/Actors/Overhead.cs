@@ -16,12 +16,12 @@ internal static class Overhead
         var overhead = root.AddChild("characterUI", Place);
         AddNamePlate(overhead);
 
-        var balloon = overhead.AddChild("FukidasiImage", Vector3.Up * 0.37f);
+        var balloon = overhead.AddChild("FukidasiImage", Vector3.Up * 0.4f);
         balloon.Add(new SpriteRenderer { Sprite = Pictures.Balloon, Size = new(0.84f, 0.42f), Enabled = false });
         balloon.AddChild("FukidasiText", new(0, 0.035f, -0.01f))
             .Add(new WorldText { Size = 0.085f, Box = new(0.7f, 0.27f), Color = Palette.Ink, Order = 1 });
 
-        var marks = overhead.AddChild("Marks", new(0.33f, -0.1f, -0.02f));
+        var marks = overhead.AddChild("Marks", new(0.36f, -0.1f, -0.02f));
         marks.LocalScale = new Vector3(MarkUnit);
         AddMark(marks, "SmileImage", Pictures.Smile);
         AddMark(marks, "NamidaImage", Pictures.Tears);
@@ -30,8 +30,8 @@ internal static class Overhead
 
     public static void AddNamePlate(Node parent, bool facesCamera = false)
     {
-        WorldText Line(string name, float behind) => parent.AddChild(name, new(0, 0.075f, behind))
-            .Add(new WorldText { Size = 0.058f, DrawDistance = PlateDistance, FacesCamera = facesCamera });
+        WorldText Line(string name, float behind) => parent.AddChild(name, new(0, 0.095f, behind))
+            .Add(new WorldText { Size = 0.068f, DrawDistance = PlateDistance, FacesCamera = facesCamera });
 
         Line("StatusText", 0).Order = 1;
         var outline = Line("StatusTextOutline", 0.002f);
