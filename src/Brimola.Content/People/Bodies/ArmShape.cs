@@ -45,7 +45,7 @@ internal static class ArmShape
     {
         var girths = Girth.For(mesh, SleeveGirths[sleeves]);
         float cuff = girths.Max(girth => girth.At);
-        int sides = mesh.Pick(7, 4);
+        int sides = mesh.Pick(8, 4);
         mesh.Surface(sides + 1, girths.Length, (column, row) =>
         {
             var girth = girths[row];
@@ -60,7 +60,7 @@ internal static class ArmShape
     public static void AddHand(FigureMesh mesh, Side side, Sleeves sleeves)
     {
         var girths = Girth.For(mesh, sleeves == Sleeves.Short ? [.. Forearm, .. Hand] : Hand);
-        int sides = mesh.Pick(6, 3);
+        int sides = mesh.Pick(7, 3);
         mesh.Surface(sides + 1, girths.Length, (column, row) =>
         {
             var girth = girths[row];

@@ -58,7 +58,7 @@ internal static class LegShape
 
     private static void AddLeg(FigureMesh mesh, Side side, Girth[] girths)
     {
-        int sides = mesh.Pick(7, 4);
+        int sides = mesh.Pick(8, 4);
         mesh.Surface(sides + 1, girths.Length, (column, row) =>
         {
             var girth = girths[row];
@@ -75,14 +75,14 @@ internal static class LegShape
     private static void AddShoe(FigureMesh mesh, Side side)
     {
         var slices = Array.FindAll(Shoe, slice => mesh.IsNear || !slice.Fine);
-        int sides = mesh.Pick(8, 4);
+        int sides = mesh.Pick(10, 4);
         mesh.Surface(sides + 1, slices.Length, (column, row) =>
         {
             var slice = slices[row];
             var (sin, cos) = MathF.SinCos(MathF.Tau * (column + 0.5f) / sides);
             float middle = (slice.Toe + slice.Heel) / 2;
             float roundToe = mesh.Pick(1 + 0.12f * cos, 1.25f);
-            var position = side.At(LegOffset + slice.HalfWidth * sin * roundToe, slice.Y, middle + (slice.Toe - middle) * cos * mesh.Pick(1.08f, 1.35f));
+            var position = side.At(LegOffset + slice.HalfWidth * sin * roundToe, slice.Y, middle + (slice.Toe - middle) * cos * mesh.Pick(1.03f, 1.35f));
             return new FigureVertex(position, CostumeSheet.Of(mesh.Pick(slice.Paint, Swatch.Shoe)).Middle, side.Foot);
         });
     }

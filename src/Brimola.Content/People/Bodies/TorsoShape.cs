@@ -19,7 +19,8 @@ internal static class TorsoShape
         new(1.04f, 0.113f, 0.089f, Fine: true),
         new(1.12f, 0.114f, 0.078f),
         new(1.165f, 0.088f, 0.06f, Fine: true),
-        new(1.192f, 0.034f, 0.034f),
+        new(1.19f, 0.045f, 0.044f),
+        new(1.186f, 0, 0, Fine: true),
     ];
 
     // Degrees from the front. The sides come twice, once for the front panel of the sheet and once for the back.

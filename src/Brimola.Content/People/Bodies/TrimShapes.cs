@@ -28,14 +28,15 @@ internal static class TrimShapes
         var rotation = turn ?? Quaternion.Identity;
         Vector3 Turned(Vector3 offset) => Vector3.Transform(offset * span, rotation);
 
-        Girth[] loop = Girth.For(mesh, [new(0, 0.08f, Shade: 0.7f), new(0.8f, 0.5f), new(1, 0)]);
+        int sides = mesh.Pick(6, 4);
+        Girth[] loop = Girth.For(mesh, [new(0, 0.08f, Shade: 0.7f), new(0.45f, 0.37f, Fine: true), new(0.86f, 0.46f), new(1.02f, 0)]);
         foreach (var side in Side.Both)
         {
-            mesh.Surface(5, loop.Length, (column, row) =>
+            mesh.Surface(sides + 1, loop.Length, (column, row) =>
             {
                 var (at, radius, _, shade) = loop[row];
-                var (sin, cos) = MathF.SinCos(MathF.Tau * column / 4);
-                var offset = side.At(at + 0.12f * MathF.Abs(cos) * radius, radius * cos, radius * sin * 0.5f);
+                var (sin, cos) = MathF.SinCos(MathF.Tau * column / sides);
+                var offset = side.At(at, radius * cos, radius * sin * 0.5f);
                 return new FigureVertex(centre + Turned(offset), loopUv, skin, shade);
             });
         }

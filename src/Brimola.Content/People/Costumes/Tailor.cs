@@ -48,7 +48,11 @@ internal sealed class Tailor
 
     public Tailor PlainSkirt(Color color) => Skirt(brush => brush.Fill(color)).Dye(Swatch.Lining, color.Darker(0.45f));
 
-    public Tailor BandedSkirt(Color color, Color band) => PlainSkirt(color).Skirt(brush => brush.Band(85, 89.5f, band));
+    public Tailor BandedSkirt(Color color, Color band) => PlainSkirt(color).Skirt(brush =>
+    {
+        brush.Band(85, 89.5f, band);
+        brush.At(5, 0, () => brush.Stripes(10, 0.7f, color.Darker(0.5f).WithAlpha(0.45f)));
+    });
 
     public Tailor PlaidSkirt(Color color, Color thread) => PlainSkirt(color).Skirt(brush =>
     {

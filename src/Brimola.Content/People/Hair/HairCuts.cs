@@ -17,7 +17,7 @@ internal static class HairCuts
 
         /// <summary>Parted on one side and combed across the forehead.</summary>
         public Hairdresser SweptFringe() => hair.Locks(
-            new(-44, 15, 1.41f, Sweep: -12), new(-20, 16, 1.425f, Sweep: 17, Lift: 0.006f), new(0, 16, 1.402f, Sweep: 21, Lift: 0.004f),
+            new(-42, 17, 1.4f, Sweep: -8), new(-20, 18, 1.415f, Sweep: 12, Lift: 0.006f), new(0, 16, 1.402f, Sweep: 21, Lift: 0.004f),
             new(22, 16, 1.392f, Sweep: 20, Lift: 0.002f), new(44, 15, 1.385f, Sweep: 12));
 
         /// <summary>Parted in the middle like curtains.</summary>
@@ -39,7 +39,7 @@ internal static class HairCuts
 
         /// <summary>Hair drawn close to the head, to be tied up.</summary>
         public Hairdresser Gathered(float cheekEnd = 1.25f) =>
-            hair.Cap(new Fall(1.24f, -0.095f), 1.31f).Back(new Fall(1.25f, -0.09f), 1.32f, tip: 0.5f, ragged: 0).CheekLocks(cheekEnd, -0.055f);
+            hair.Cap(new Fall(1.23f, -0.095f), 1.27f).Back(new Fall(1.24f, -0.09f), 1.285f, tip: 0.5f, ragged: 0).CheekLocks(cheekEnd, -0.036f);
 
         /// <summary>Hair cut short above the ears.</summary>
         public Hairdresser Cropped(float turn = -0.035f) =>

@@ -6,29 +6,28 @@ internal readonly record struct HairLock(float Bearing, float HalfWidth, float E
 /// <summary>Builds a head of hair from a cap, locks laid over it, and tails, buns and ribbons.</summary>
 internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
 {
-    private const float Crown = 0;
     private const float UnderLocks = -0.013f;
     private const float Ridge = 0.006f;
-    private const float Hairline = 1.49f;
+    private const float Hairline = 1.505f;
     private const float FaceHalfAngle = 68;
 
     private static readonly float[] ShortLockWidths = [1, 1, 1, 0.98f, 0.66f, 0];
-    private static readonly float[] LongLockWidths = [1, 1, 1, 1, 1, 0.8f, 0];
+    private static readonly float[] LongLockWidths = [1, 1, 1, 1, 1, 1, 0.8f, 0];
 
     /// <summary>Covers the skull and hangs behind the locks, lined on the inside. From afar it stands for the locks as well.</summary>
     public Hairdresser Cap(Fall back, float sideEnd, float fringeEnd = 1.42f)
     {
         mesh.Slot = hairSlot;
-        float[] bearings = mesh.Pick<float[]>([0, 30, 58, FaceHalfAngle + 6, 104, 140, 180], [0, 50, FaceHalfAngle, 120, 180]);
+        float[] bearings = mesh.Pick<float[]>([0, 30, 58, FaceHalfAngle + 6, 104, 140, 180], [0, 32, 60, FaceHalfAngle, 112, 146, 180]);
         bearings = [.. bearings.Skip(1).Reverse().Select(bearing => -bearing), .. bearings];
-        float[] arcs = mesh.Pick<float[]>([0, 0.5f, 1.05f, Scalp.Equator, float.MaxValue], [0, 0.8f, Scalp.Equator, float.MaxValue]);
+        float[] arcs = mesh.Pick<float[]>([0, 0.5f, 1.05f, Scalp.Equator, float.MaxValue], [0, 0.55f, 1.05f, Scalp.Equator, float.MaxValue]);
         float tips = mesh.Pick(0.045f, 0.015f);
 
         FigureVertex At(int column, int row)
         {
             float bearing = bearings[column];
             float aside = MathF.Abs(bearing);
-            var fall = aside < 110 ? back with { End = sideEnd } : back;
+            var fall = aside < 110 ? AtSide(back) with { End = sideEnd } : back;
             float end = aside < FaceHalfAngle ? mesh.Pick(Hairline, fringeEnd) : fall.End + tips;
             float arc = MathF.Min(arcs[row], Scalp.ArcAt(end));
             float lift = mesh.Pick(UnderLocks - (arc > Scalp.Equator ? 0.006f : 0), 0.006f);
@@ -83,8 +82,9 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
         for (int i = 0; i < count; i++)
         {
             float bearing = first + i * step;
-            float end = i is 0 or count - 1 ? sideEnd : back.End + (i % 2 == 0 ? ragged : 0);
-            Lay(new HairLock(bearing, step * 0.66f, end, Turn: back.Turn, Tip: tip, Lift: i % 2 * 0.003f));
+            bool atSide = i is 0 or count - 1;
+            float end = atSide ? sideEnd : back.End + (i % 2 == 0 ? ragged : 0);
+            Lay(new HairLock(bearing, step * 0.66f, end, Turn: atSide ? AtSide(back).Turn : back.Turn, Tip: tip, Lift: i % 2 * 0.003f));
         }
 
         return this;
@@ -162,6 +162,9 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
         return this;
     }
 
+    /// <summary>The cheeks are fuller than the nape, so hair cannot turn under as far there.</summary>
+    private static Fall AtSide(Fall back) => back with { Turn = MathF.Max(back.Turn, -0.035f) };
+
     /// <summary>Cuts the corners of the bend at the top of a tail.</summary>
     private static Vector4[] Rounded(Vector4[] path) =>
     [
@@ -177,8 +180,8 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
         float end = Scalp.ArcAt(piece.End);
         bool hangs = end > Scalp.Equator + 0.45f;
         float[] arcs = hangs
-            ? [Crown, 0.47f, 1f, Scalp.Equator, float.Lerp(Scalp.Equator, end, 0.5f), float.Lerp(Scalp.Equator, end, 0.82f), end]
-            : [Crown, 0.5f, float.Lerp(0.5f, end, 0.38f), float.Lerp(0.5f, end, 0.68f), float.Lerp(0.5f, end, 0.88f), end];
+            ? [0, 0.4f, 0.79f, 1.18f, Scalp.Equator, float.Lerp(Scalp.Equator, end, 0.5f), float.Lerp(Scalp.Equator, end, 0.82f), end]
+            : [0, 0.4f, 0.79f, float.Lerp(0.79f, end, 0.45f), float.Lerp(0.79f, end, 0.8f), end];
         float[] widths = hangs ? LongLockWidths : ShortLockWidths;
         var fall = new Fall(piece.End, piece.Turn);
 

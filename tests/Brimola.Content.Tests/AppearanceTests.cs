@@ -1,0 +1,182 @@
+using Brimola.Content.People;
+using Brimola.Game;
+
+namespace Brimola.Content.Tests;
+
+/// <summary>The rules that dress the actors, on the real figures.</summary>
+public sealed class AppearanceTests : WorldTest
+{
+    static readonly Vector3 Skull = Proportions.SkullCentre;
+
+    readonly Main main = new();
+
+    public AppearanceTests()
+    {
+        PeopleContent.Register();
+        Wardrobe.Fill(main);
+        Main.chcc = [null, null, null];
+    }
+
+    [Theory]
+    [InlineData("f02_h_hina", Sex.Female, BodyModel.Standard, 32)]
+    [InlineData("f05_h_rin", Sex.Female, BodyModel.Second, 32)]
+    [InlineData("m01_h_ren", Sex.Male, BodyModel.Standard, 26)]
+    public void InEveryCostumeTheHeadShowsTheFace(string template, Sex sex, BodyModel model, int costumes)
+    {
+        var actor = Spawn(template, Main.playerNo, sex, model);
+        for (int costume = 0; costume < costumes; costume++)
+        {
+            main.costumeEyeChange(actor.no, costume, eyeColor: 99, LOD: 0);
+
+            var (mesh, materials) = (actor.skinRender!.Mesh!, actor.skinRender.Materials);
+            int headSlot = Array.FindIndex(mesh.Slots!, slot => mesh.Indices.Skip(slot.Start).Take(slot.Count).Any(i => mesh.Positions[i].Y > Skull.Y));
+            Assert.True(FaceLook.TryRead(materials[headSlot], out _), $"costume {costume}");
+            Assert.False(FaceLook.TryRead(materials[1 - headSlot], out _), $"costume {costume}");
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryHairStyleSitsOnTheHeadInPlaceOfTheLast(bool mirrored)
+    {
+        var girl = Spawn("f02_h", 0);
+        for (int style = 1; style <= Looks.HairStyleCount; style++)
+        {
+            main.setupHair(girl.no, style, mirrored, hairColor: 9, eyeColor: 0, megane: 0, cosNo: 1);
+
+            var hair = Assert.Single(HeadOf(girl).GetAllInChildren<MeshRenderer>());
+            Vector3[] points = [.. hair.Mesh!.Positions.Select(hair.Node.ToWorldPoint)];
+            Assert.Contains(points, point => point.DistanceTo(Skull + Vector3.Up * 0.24f) < 0.02f);
+            Assert.DoesNotContain(points, point => point.DistanceTo(new Vector3(0, 1.28f, 0.2f)) < 0.07f);
+            Assert.Equal(hair.Mesh.Slots!.Length, hair.Materials.Length);
+            Assert.Equal(mirrored, hair.Node.WorldMatrix.GetDeterminant() < 0);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1, "Hair001")]
+    [InlineData(0, 40, "Hair0025")]
+    [InlineData(Main.playerNo, -3, "Hair0018")]
+    [InlineData(Main.playerNo, 15, "Hair0020")]
+    [InlineData(Main.playerNo, 17, "Hair0021")]
+    public void StylesAreClampedAndThePlayerWearsTheRiggedOnes(int no, int style, string worn)
+    {
+        var girl = Spawn("f02_h_hina", no);
+        main.setupHair(no, style, false, 0, 0, megane: 7, cosNo: 1);
+        Assert.Equal(["megane3", worn], WornBy(girl));
+    }
+
+    [Fact]
+    public void BoysGetNoHairObjectAndFixedLooksGetNothing()
+    {
+        var boy = Spawn("m01_h", 0, Sex.Male);
+        var maid = Spawn("p_Maid", Main.playerNo, model: BodyModel.Maid);
+        main.setupHair(boy.no, 3, false, hairColor: 9, 0, megane: 1, cosNo: 20);
+        main.setupHair(maid.no, 3, false, 0, 0, megane: 1, cosNo: 4);
+
+        Assert.Equal(["megane"], WornBy(boy));
+        Assert.Equal([main.maleCos[6], main.maleHairFace[4]], boy.skinRender!.Materials);
+        Assert.Equal(["Frill"], WornBy(maid));
+    }
+
+    [Theory]
+    [InlineData("f02_h_hina", Sex.Female)]
+    [InlineData("m01_h_ren", Sex.Male)]
+    [InlineData("p_Officer", Sex.Female)]
+    public void AllHeadwearCoversTheCrownOfEveryBody(string template, Sex sex)
+    {
+        var player = Spawn(template, Main.playerNo, sex);
+        foreach (string path in Resources.Paths<Template>("hats/").Concat(["Soldier_helmet", "Neko01", "Headphone", "Hairband"]))
+        {
+            var worn = Resources.Require<Template>(path).Spawn();
+            player.AcceEquip(worn);
+
+            var bounds = worn.Require<MeshRenderer>().Bounds;
+            Assert.True(bounds.Contains(Skull + Vector3.Up * 0.23f) && bounds.Min.Y < Skull.Y + 0.12f, $"{path}: {bounds}");
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 2 }, new[] { "Neko01" })]
+    [InlineData(new[] { 2, 3 }, new string[0])]
+    [InlineData(new[] { 17, 18 }, new[] { "Headphone" })]
+    [InlineData(new[] { 17, 18, 18 }, new string[0])]
+    [InlineData(new[] { 30, 24, 23 }, new[] { "Hairband", "Soldier_helmet" })]
+    [InlineData(new[] { 23, 30, 30, 24, 24 }, new string[0])]
+    [InlineData(new[] { 4 }, new[] { "Hair0021" })]
+    [InlineData(new[] { 29, 22 }, new[] { "Hair0019" })]
+    public void UnlockedItemsGoOnAndComeOff(int[] items, string[] worn)
+    {
+        var player = Spawn("f02_h_hina", Main.playerNo);
+        Array.ForEach(items, main.setLockItems);
+        Assert.Equal(worn, WornBy(player));
+    }
+
+    [Fact]
+    public void AStudentWearsSwimwearWhileInThePoolArea()
+    {
+        var girl = Spawn("f02_h", 0);
+        girl.cosNo = 10;
+        new Node("poolInTrigger") { Position = new(10, 0, 0) }.Add(new BoxCollider { Size = new(8), IsTrigger = true });
+        new Node("waterCollider") { Position = new(10, 0, 0) }.Add(new BoxCollider { Size = new(2), IsTrigger = true });
+
+        (float X, int Costume, bool InWater)[] walk = [(7, 3, false), (10, 3, true), (7, 3, false), (0, 10, false)];
+        foreach (var (x, costume, inWater) in walk)
+        {
+            girl.Position = new Vector3(x, 0, 0);
+            RunSeconds(0.2f);
+            Assert.Contains(main.costuneMaterials[costume], girl.skinRender!.Materials);
+            Assert.Equal((x > 0, inWater, 10), (girl.inPool, girl.inWater, girl.cosNo));
+        }
+    }
+
+    [Fact]
+    public void BloodIsPaintedAtIntervalsAndWashedOffByANewLook()
+    {
+        var player = Spawn("f02_h_hina", Main.playerNo);
+        player.playerTorso = player.Node.FindDeep("Spine")!;
+        Main.BloodOk = main.env1.BloodOK2 = true;
+
+        main.getBloodFlush(default, null);
+        main.getBloodFlush(default, null);
+        Assert.Equal(1, player.skinRender!.Decals!.Painted.Length);
+
+        player.ApplyLook();
+        Assert.Null(player.skinRender.Decals);
+    }
+
+    [Fact]
+    public void TheFaceFollowsItsActorAndLeavesACharredBodyAlone()
+    {
+        var girl = Spawn("f02_h", 0);
+        girl.type = ActorType.Zombified;
+        main.costumeEyeChange(girl.no, 7, eyeColor: 2, 0);
+        RunFrames(2);
+        Assert.True(FaceLook.TryRead(girl.skinRender!.Materials[0], out var look));
+        Assert.Equal((true, HairColors.Eyes[2]), (look.Undead, look.Eyes));
+
+        (girl.type, girl.isDead) = (ActorType.Student, true);
+        RunFrames();
+        Assert.True(FaceLook.TryRead(girl.skinRender.Materials[0], out look));
+        Assert.Equal((false, Expression.KnockedOut), (look.Undead, look.Expression));
+
+        girl.skinRender.Materials = [main.black, main.black];
+        RunFrames();
+        Assert.Equal([main.black, main.black], girl.skinRender.Materials);
+    }
+
+    static Node HeadOf(Character actor) => actor.Node.FindDeepContaining("Head")!;
+
+    static string[] WornBy(Character actor) => [.. HeadOf(actor).Children.ToArray().Where(node => node.Active).Select(node => node.Name)];
+
+    /// <summary>An actor that only stands there, since there is no school for it to live in.</summary>
+    Character Spawn(string template, int no, Sex sex = Sex.Female, BodyModel model = BodyModel.Standard)
+    {
+        var root = Resources.Require<Template>($"Brimola/{template}").Spawn();
+        var actor = root.Require<Character>();
+        (actor.Enabled, actor.no, actor.sex, actor.model, actor.main) = (false, no, sex, model, main);
+        actor.skinRender = root.GetInChildren<SkinnedMeshRenderer>();
+        return Main.chcc[no] = actor;
+    }
+}
