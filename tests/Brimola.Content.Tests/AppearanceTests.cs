@@ -29,7 +29,8 @@ public sealed class AppearanceTests : WorldTest
             main.costumeEyeChange(actor.no, costume, eyeColor: 99, LOD: 0);
 
             var (mesh, materials) = (actor.skinRender!.Mesh!, actor.skinRender.Materials);
-            int headSlot = Array.FindIndex(mesh.Slots!, slot => mesh.Indices.Skip(slot.Start).Take(slot.Count).Any(i => mesh.Positions[i].Y > Skull.Y));
+            int headSlot = Array.FindIndex(
+                mesh.Slots!, slot => mesh.Indices.Skip(slot.Start).Take(slot.Count).Any(i => mesh.Positions[i].Y > Skull.Y));
             Assert.True(FaceLook.TryRead(materials[headSlot], out _), $"costume {costume}");
             Assert.False(FaceLook.TryRead(materials[1 - headSlot], out _), $"costume {costume}");
         }

@@ -22,10 +22,12 @@ sealed class PeopleBenchmark : IBenchmark
                 SpawnPupil(main, no);
         });
 
-        Mesh[][] pupils = [.. Main.chcc.Select(pupil => new[] { pupil!.skinRender!.Mesh!, pupil.Node.FindDeep("Head")!.GetInChildren<MeshRenderer>()!.Mesh! })];
+        Mesh[][] pupils = [.. Main.chcc.Select(pupil => MeshesOf(pupil!))];
         report.Add("a pupil near, mean", pupils.Average(meshes => meshes.Sum(mesh => mesh.TriangleCount)), "triangles");
         report.Add("a pupil far, mean", pupils.Average(meshes => meshes.Sum(mesh => mesh.Far!.TriangleCount)), "triangles");
     }
+
+    static Mesh[] MeshesOf(Character pupil) => [pupil.skinRender!.Mesh!, pupil.Node.FindDeep("Head")!.GetInChildren<MeshRenderer>()!.Mesh!];
 
     static void SpawnPupil(Main main, int no)
     {

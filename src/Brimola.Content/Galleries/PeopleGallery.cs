@@ -48,14 +48,16 @@ public sealed class PeopleGallery : Behaviour
         foreach (var (number, costume) in People.Costumes.Boys.Index())
         {
             var face = Figure.Boy.Face with { Hair = HairColors.Numbered[number % 5].Hair };
-            var figure = Figure.Boy with { Body = Figure.Boy.Body with { Cut = Wardrobe.BoyCuts[number] }, Costume = costume, Face = face };
+            var figure =
+                Figure.Boy with { Body = Figure.Boy.Body with { Cut = Wardrobe.BoyCuts[number] }, Costume = costume, Face = face };
             yield return stand => Show(stand, figure);
         }
     }
 
     static IEnumerable<Action<Node>> HairStyles() => Enumerable.Range(1, Looks.HairStyleCount).Select(style => (Action<Node>)(stand =>
     {
-        var face = Figure.Girl.Face with { Eyes = HairColors.Eyes[(style - 1) % HairColors.Eyes.Length], Shape = (EyeShape)((style - 1) % 3) };
+        var face =
+            Figure.Girl.Face with { Eyes = HairColors.Eyes[(style - 1) % HairColors.Eyes.Length], Shape = (EyeShape)((style - 1) % 3) };
         WearHair(Show(stand, Figure.Girl with { Face = face }), style, style - 1);
     }));
 

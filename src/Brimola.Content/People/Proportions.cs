@@ -1,6 +1,8 @@
 namespace Brimola.Content.People;
 
-/// <summary>The measures that every figure shares, in metres. At rest a figure stands in a T-pose facing +z, its left arm along -x.</summary>
+/// <summary>
+/// The measures that every figure shares, in metres. At rest a figure stands in a T-pose facing +z, its left arm along -x.
+/// </summary>
 public static class Proportions
 {
     public const float Height = 1.6f;
@@ -30,7 +32,9 @@ public static class Proportions
     public const float TorsoHalfWidth = 0.125f;
     public const float TorsoHalfDepth = 0.092f;
 
-    /// <summary>The head bone's scale. The head, and all that is worn on it, is modelled at the measures below and grows with the bone.</summary>
+    /// <summary>
+    /// The head bone's scale. The head, and all that is worn on it, is modelled at the measures below and grows with the bone.
+    /// </summary>
     public const float HeadScale = 1.12f;
 
     public const float SkullRadius = 0.172f;

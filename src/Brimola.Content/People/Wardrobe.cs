@@ -31,7 +31,8 @@ public static class Wardrobe
         main.LODFaceMat = main.faceMaterials[0];
 
         main.maleCos = Array.ConvertAll(Costumes.Boys, costume => costume.Material);
-        main.maleHairFace = [.. HairColors.Numbered.Take(Looks.LastBoyColor + 1).Select(color => (Figure.Boy.Face with { Hair = color.Hair }).Material)];
+        main.maleHairFace =
+            [.. HairColors.Numbered.Take(Looks.LastBoyColor + 1).Select(color => (Figure.Boy.Face with { Hair = color.Hair }).Material)];
         main.maleMesh = [.. BoyCuts.Select((cut, costume) => new Body(cut, OrderOf(Looks.IsBoyFaceFirst(costume)), HairStyles.Boy).Mesh)];
 
         main.armBands = ArmBands.ByPost;

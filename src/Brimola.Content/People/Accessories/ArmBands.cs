@@ -14,7 +14,8 @@ internal static class ArmBands
         using (mesh.At(Worn.Undo(Looks.ArmBand, HumanBone.LeftUpperArm)))
         {
             mesh.Cylinder(
-                Side.Left.At(0.26f, Proportions.ShoulderHeight, 0), Side.Left.At(0.195f, Proportions.ShoulderHeight, 0), 0.055f, Color.White,
+                Side.Left.At(0.26f, Proportions.ShoulderHeight, 0), Side.Left.At(0.195f, Proportions.ShoulderHeight, 0),
+                0.055f, Color.White,
                 capped: false);
         }
     });

@@ -11,9 +11,12 @@ internal static class Glasses
 
     public static void Register()
     {
-        Worn.Register(Looks.GlassesPath(1), Looks.GirlGlasses, mesh => Pair(mesh, Palette.Red.Darker(0.15f), new(0.052f, 0.04f), squareness: 0.6f));
-        Worn.Register(Looks.GlassesPath(2), Looks.GirlGlasses, mesh => Pair(mesh, Palette.Walnut.Darker(0.3f), new(0.052f, 0.05f), squareness: 1));
-        Worn.Register(Looks.GlassesPath(3), Looks.GirlGlasses, mesh => Pair(mesh, Palette.Yellow, new(0.056f, 0.044f), 0.75f, Palette.Ink));
+        Worn.Register(
+            Looks.GlassesPath(1), Looks.GirlGlasses, mesh => Pair(mesh, Palette.Red.Darker(0.15f), new(0.052f, 0.04f), squareness: 0.6f));
+        Worn.Register(
+            Looks.GlassesPath(2), Looks.GirlGlasses, mesh => Pair(mesh, Palette.Walnut.Darker(0.3f), new(0.052f, 0.05f), squareness: 1));
+        Worn.Register(
+            Looks.GlassesPath(3), Looks.GirlGlasses, mesh => Pair(mesh, Palette.Yellow, new(0.056f, 0.044f), 0.75f, Palette.Ink));
     }
 
     /// <param name="squareness">1 for an oval; less pushes the rim into its corners.</param>

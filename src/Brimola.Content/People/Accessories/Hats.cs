@@ -82,7 +82,8 @@ internal static class Hats
     private static void BobbleHat(MeshBuilder mesh)
     {
         using var worn = PushedBack(mesh);
-        mesh.Lathe([new(Fit - 0.02f, -0.012f), new(Fit + 0.012f, -0.008f), new(Fit + 0.014f, 0.045f), new(Fit - 0.01f, 0.055f)], White, Round);
+        mesh.Lathe(
+            [new(Fit - 0.02f, -0.012f), new(Fit + 0.012f, -0.008f), new(Fit + 0.014f, 0.045f), new(Fit - 0.01f, 0.055f)], White, Round);
         mesh.Lathe([new(Fit - 0.004f, 0.05f), new(0.192f, 0.095f)], Red, Round);
         mesh.Lathe([new(0.192f, 0.095f), new(0.178f, 0.12f)], White, Round);
         mesh.Lathe([new(0.178f, 0.12f), new(0.135f, 0.172f), new(0.07f, 0.208f), new(0, 0.218f)], Red, Round);

@@ -17,7 +17,8 @@ internal static class HeadOrnaments
         Worn.Register(Headwear.WhiteCatEars.Name, Headwear.WhiteCatEars.Pose, mesh => CatEars(mesh, White));
         Worn.Register(Headwear.Hairband.Name, Headwear.Hairband.Pose, NurseBand);
         foreach (var (index, (shell, accent)) in HeadphoneColors.Index())
-            Worn.Register(index == 0 ? "Headphone" : $"Headphone{index + 1}", Headwear.Headphone.Pose, mesh => Headphones(mesh, shell, accent));
+            Worn.Register(
+                index == 0 ? "Headphone" : $"Headphone{index + 1}", Headwear.Headphone.Pose, mesh => Headphones(mesh, shell, accent));
     }
 
     public static void MaidFrill(MeshBuilder mesh)

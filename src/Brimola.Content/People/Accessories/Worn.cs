@@ -2,7 +2,9 @@ using Brimola.Game;
 
 namespace Brimola.Content.People;
 
-/// <summary>Things that the rules attach to a bone in a fixed pose. They are modelled in place on the figure, and the pose is undone.</summary>
+/// <summary>
+/// Things that the rules attach to a bone in a fixed pose. They are modelled in place on the figure, and the pose is undone.
+/// </summary>
 internal static class Worn
 {
     /// <summary>From the space of the figure at rest into that of a thing attached in this pose.</summary>

@@ -5,6 +5,7 @@ namespace Brimola.Content.People;
 /// <summary>Every actor template: the shell with its model children, and the actors that come in one piece.</summary>
 internal static class ActorTemplates
 {
+    private const float Height = Proportions.Height;
     private const float Radius = 0.2f;
 
     private static readonly Lazy<Model> PoliceCap = new(() => Worn.OnHead(default, Hats.PoliceCap));
@@ -52,7 +53,7 @@ internal static class ActorTemplates
         root.Add<Character>();
         root.Add(new AudioSource { Spatial = true });
         root.Add(new NavAgent { Enabled = false });
-        root.Add(new CharacterController { Center = Vector3.Up * Proportions.Height / 2, Height = Proportions.Height, Radius = Radius, Enabled = false });
+        root.Add(new CharacterController { Center = Vector3.Up * Height / 2, Height = Height, Radius = Radius, Enabled = false });
         root.Add(Follower(loose: false));
 
         var feet = root.AddChild("WaterSensor");

@@ -31,7 +31,8 @@ internal sealed record Figure(HumanRig Rig, string BodyName, Body Body, Tailor C
 
     /// <summary>Another player, seen through the relay: pale all over.</summary>
     public static readonly Figure Ghost = new(
-        Rigs.Humanoid, FixedBodyName, new Body(Cut.Hoodie, Hair: HairStyles.Boy), Costumes.Ghost, new FaceLook(Palette.Sky, Palette.Glass));
+        Rigs.Humanoid, FixedBodyName, new Body(Cut.Hoodie, Hair: HairStyles.Boy), Costumes.Ghost,
+        new FaceLook(Palette.Sky, Palette.Glass));
 
     /// <summary>Builds the skeleton and the body under <paramref name="root"/>.</summary>
     public Skeleton Build(Node root)
@@ -45,5 +46,6 @@ internal sealed record Figure(HumanRig Rig, string BodyName, Body Body, Tailor C
     }
 
     /// <summary>Gives the skeleton under <paramref name="root"/> its motions.</summary>
-    public Animator Animate(Node root) => root.Add(new Animator { Rig = Rig, Controller = Face.Undead ? ActorAnimator.Zombie : ActorAnimator.Human });
+    public Animator Animate(Node root) =>
+        root.Add(new Animator { Rig = Rig, Controller = Face.Undead ? ActorAnimator.Zombie : ActorAnimator.Human });
 }

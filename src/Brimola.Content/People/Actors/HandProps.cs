@@ -11,7 +11,8 @@ internal static class HandProps
         mesh.Cylinder(new(0.03f, -0.01f, 0.02f), new(0.052f, -0.032f, 0.005f), 0.008f, Palette.Ink, 5, endRadius: 0);
     });
 
-    private static readonly Model Chalk = Model.Of(mesh => mesh.Cylinder(new(0, 0, 0.02f), new(0.075f, 0, 0.035f), 0.009f, Palette.White, 5));
+    private static readonly Model Chalk =
+        Model.Of(mesh => mesh.Cylinder(new(0, 0, 0.02f), new(0.075f, 0, 0.035f), 0.009f, Palette.White, 5));
 
     private static readonly Model Pistol = Model.Of(mesh =>
     {

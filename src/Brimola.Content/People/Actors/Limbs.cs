@@ -5,15 +5,17 @@ namespace Brimola.Content.People;
 /// <summary>Gives a skeleton its colliders, and the bodies and joints of a ragdoll. A hit is told by the name of the bone.</summary>
 internal static class Limbs
 {
-    /// <param name="Hinge">The axis about which the limb bends furthest, from <paramref name="Min"/> to <paramref name="Max"/> degrees.</param>
+    /// <param name="Hinge">The axis about which the limb bends furthest, from the least to the most degrees.</param>
     /// <param name="Swing">How far it gives in the other directions.</param>
-    private sealed record Limb(HumanBone Bone, HumanBone? Parent, float Mass, Func<Collider> Shape, Vector3 Hinge, float Min, float Max, float Swing);
+    private sealed record Limb(
+        HumanBone Bone, HumanBone? Parent, float Mass, Func<Collider> Shape, Vector3 Hinge, float Min, float Max, float Swing);
 
     private static readonly Limb[] All =
     [
         new(HumanBone.Hips, null, 10, () => Trunk(0, 0.2f), Vector3.Right, 0, 0, 0),
         new(HumanBone.Spine, HumanBone.Hips, 10, () => Trunk(0.15f, 0.3f), Vector3.Right, -15, 35, 15),
-        new(HumanBone.Head, HumanBone.Spine, 4, () => new SphereCollider { Center = SkullCentre - HeadBone, Radius = 0.18f }, Vector3.Right, -25, 30, 25),
+        new(HumanBone.Head, HumanBone.Spine, 4, () => new SphereCollider { Center = SkullCentre - HeadBone, Radius = 0.18f },
+            Vector3.Right, -25, 30, 25),
         .. Side.Both.SelectMany(LimbsOf),
     ];
 
@@ -55,7 +57,8 @@ internal static class Limbs
 
     private static Limb[] LimbsOf(Side side) =>
     [
-        new(side.UpperArm, HumanBone.Spine, 2, () => Rod(side.At(0.11f, 0, 0), Axis.X, 0.22f, 0.05f), Vector3.Back * side.Sign, -30, 85, 55),
+        new(side.UpperArm, HumanBone.Spine, 2, () => Rod(side.At(0.11f, 0, 0), Axis.X, 0.22f, 0.05f),
+            Vector3.Back * side.Sign, -30, 85, 55),
         new(side.LowerArm, side.UpperArm, 2, () => Rod(side.At(0.15f, 0, 0), Axis.X, 0.3f, 0.045f), Vector3.Down * side.Sign, 0, 120, 5),
         new(side.UpperLeg, HumanBone.Hips, 5, () => Rod(Vector3.Down * 0.17f, Axis.Y, 0.34f, 0.064f), Vector3.Right, -80, 20, 28),
         new(side.LowerLeg, side.UpperLeg, 3, () => Rod(Vector3.Down * 0.15f, Axis.Y, 0.32f, 0.055f), Vector3.Right, 0, 120, 4),

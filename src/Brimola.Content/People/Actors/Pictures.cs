@@ -7,7 +7,8 @@ internal static class Pictures
 {
     public static readonly Sprite Balloon = Paint(512, 256, brush => brush.At(
         0, 0,
-        () => brush.Patch("M-68 -47 H68 Q97 -47 97 -18 V2 Q97 31 68 31 H11 L-3 47 L-8 31 H-68 Q-97 31 -97 2 V-18 Q-97 -47 -68 -47Z", White, Ink, 2.2f),
+        () => brush.Patch(
+            "M-68 -47 H68 Q97 -47 97 -18 V2 Q97 31 68 31 H11 L-3 47 L-8 31 H-68 Q-97 31 -97 2 V-18 Q-97 -47 -68 -47Z", White, Ink, 2.2f),
         scaleX: 0.5f));
 
     public static readonly Sprite Smile = Paint(128, 128, brush =>

@@ -82,7 +82,8 @@ internal static class LegShape
             var (sin, cos) = MathF.SinCos(MathF.Tau * (column + 0.5f) / sides);
             float middle = (slice.Toe + slice.Heel) / 2;
             float roundToe = mesh.Pick(1 + 0.12f * cos, 1.25f);
-            var position = side.At(LegOffset + slice.HalfWidth * sin * roundToe, slice.Y, middle + (slice.Toe - middle) * cos * mesh.Pick(1.03f, 1.35f));
+            var position = side.At(
+                LegOffset + slice.HalfWidth * sin * roundToe, slice.Y, middle + (slice.Toe - middle) * cos * mesh.Pick(1.03f, 1.35f));
             return new FigureVertex(position, CostumeSheet.Of(mesh.Pick(slice.Paint, Swatch.Shoe)).Middle, side.Foot);
         });
     }

@@ -55,7 +55,9 @@ internal static class TorsoShape
     private static void AddSkirt(FigureMesh mesh, Skirt skirt)
     {
         int sides = mesh.Pick(skirt.Pleated ? 20 : 14, 8);
-        float[] drops = skirt.Hem < KneeHeight - 0.1f ? mesh.Pick<float[]>([0, 0.22f, 0.6f, 1], [0, 0.6f, 1]) : mesh.Pick<float[]>([0, 0.36f, 1], [0, 1]);
+        float[] drops = skirt.Hem < KneeHeight - 0.1f
+            ? mesh.Pick<float[]>([0, 0.22f, 0.6f, 1], [0, 0.6f, 1])
+            : mesh.Pick<float[]>([0, 0.36f, 1], [0, 1]);
         mesh.Surface(sides + 1, drops.Length, (column, row) => SkirtVertex(skirt, column, sides, drops[row], mesh.IsNear));
 
         // The hem is closed with a dark lining, through which the legs pass.

@@ -23,7 +23,8 @@ internal static class TrimShapes
     }
 
     /// <summary>A ribbon bow lying across the x axis: two loops that widen away from a knot.</summary>
-    public static void Bow(this FigureMesh mesh, Vector3 centre, float span, Vector2 loopUv, Vector2 knotUv, Skin skin, Quaternion? turn = null)
+    public static void Bow(
+        this FigureMesh mesh, Vector3 centre, float span, Vector2 loopUv, Vector2 knotUv, Skin skin, Quaternion? turn = null)
     {
         var rotation = turn ?? Quaternion.Identity;
         Vector3 Turned(Vector3 offset) => Vector3.Transform(offset * span, rotation);
@@ -62,7 +63,8 @@ internal static class TrimShapes
     private static void Hood(FigureMesh mesh)
     {
         NeckRing(mesh, [new(1.15f, 0.075f, Shade: 0.8f), new(1.185f, 0.088f), new(1.205f, 0.04f, Shade: 0.7f)]);
-        mesh.Lump(new(0, 1.125f, -0.098f), new(0, 0.085f, 0.015f), new(0.11f, 0, 0), new(0, 0, 0.052f), Paint(Swatch.Collar), HumanBone.Chest, 7, 4);
+        mesh.Lump(new(0, 1.125f, -0.098f), new(0, 0.085f, 0.015f), new(0.11f, 0, 0), new(0, 0, 0.052f),
+            Paint(Swatch.Collar), HumanBone.Chest, 7, 4);
     }
 
     private static void BeltKnot(FigureMesh mesh)
@@ -72,7 +74,8 @@ internal static class TrimShapes
         foreach (var side in Side.Both)
         {
             mesh.Lump(
-                side.At(0.035f, 0.795f, 0.11f), side.At(0.035f, -0.078f, 0.008f), side.At(0.02f, 0.008f, 0), new(0, 0, 0.008f), Paint(Swatch.Knot), skin,
+                side.At(0.035f, 0.795f, 0.11f), side.At(0.035f, -0.078f, 0.008f), side.At(0.02f, 0.008f, 0),
+                new(0, 0, 0.008f), Paint(Swatch.Knot), skin,
                 sides: 4);
         }
     }

@@ -131,7 +131,8 @@ internal static class Garments
         /// <summary>The crossed front of a wrapped jacket or robe, and its sash.</summary>
         public Tailor Wrap(Color edge, Color sash, float sashWidth) => tailor
             .Front(brush => brush.Line("M4.6 119 L0 109 M-4.6 119 L0 108 L7 88", 2, edge))
-            .Torso(brush => brush.Band(86.5f - sashWidth / 2, 86.5f + sashWidth / 2, sash)).Dye(Swatch.Knot, sash).Dye(Swatch.Collar, sash);
+            .Torso(brush => brush.Band(86.5f - sashWidth / 2, 86.5f + sashWidth / 2, sash))
+            .Dye(Swatch.Knot, sash).Dye(Swatch.Collar, sash);
 
         /// <summary>A long dress under a frilled apron.</summary>
         public Tailor ApronDress(Color dress, Color apron, Color ribbon) => tailor
@@ -168,7 +169,8 @@ internal static class Garments
             .Leg(brush => brush.Patch("M14 46 l22 1 l-1 -9 l-22 -1Z", patch, Palette.Ink));
     }
 
-    private const string Rags = "M-60 120 V90 l8 6 l5 -14 l7 13 l8 -7 l6 8 l7 -16 l6 14 l9 -5 l6 7 l8 -13 l6 12 l8 -8 l7 9 l8 -14 l8 12 L60 90 V120Z";
+    private const string Rags =
+        "M-60 120 V90 l8 6 l5 -14 l7 13 l8 -7 l6 8 l7 -16 l6 14 l9 -5 l6 7 l8 -13 l6 12 l8 -8 l7 9 l8 -14 l8 12 L60 90 V120Z";
 
     private static void SideStripes(Brush brush) => brush.BothSides(() => brush.Stripe(4, 4, Palette.White));
 }

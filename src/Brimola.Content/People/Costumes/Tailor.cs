@@ -8,7 +8,8 @@ internal sealed class Tailor
     public Material Material => field ??= new Material
     {
         Name = "Costume",
-        Texture = new Texture(CostumeSheet.Pixels, CostumeSheet.Pixels, canvas => steps.ForEach(step => Brush.Paint(canvas, step.Area, step.Paint))),
+        Texture = new Texture(
+            CostumeSheet.Pixels, CostumeSheet.Pixels, canvas => steps.ForEach(step => Brush.Paint(canvas, step.Area, step.Paint))),
     };
 
     public Tailor Front(Action<Brush> paint) => On(CostumeSheet.Front, paint);

@@ -41,11 +41,12 @@ internal sealed class Face : Behaviour
         if (isNew && !FindGivenFace())
             return;
 
-        var wanted = (Held ?? ExpressionNow(), actor != null && actor.type.IsZombie);
-        if (isNew || wanted != showing)
+        var expression = Held ?? ExpressionNow();
+        bool undead = givenLook.Undead || (actor != null && actor.type.IsZombie);
+        if (isNew || (expression, undead) != showing)
         {
-            showing = wanted;
-            body.Materials[slot] = shown = Personalised(givenLook with { Expression = wanted.Item1, Undead = givenLook.Undead || wanted.Item2 }).Material;
+            showing = (expression, undead);
+            body.Materials[slot] = shown = (Personalised(givenLook) with { Expression = expression, Undead = undead }).Material;
         }
         shown!.Shader = given!.Shader;
     }

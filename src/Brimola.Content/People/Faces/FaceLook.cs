@@ -21,7 +21,8 @@ internal enum EyeShape
 
 /// <summary>Everything that decides how a face is painted. Equal looks share one material.</summary>
 /// <param name="Hair">The colour of the brows, and of hair that is part of the body.</param>
-internal readonly record struct FaceLook(Color Eyes, Color Hair, EyeShape Shape = EyeShape.Round, bool Undead = false, Expression Expression = default)
+internal readonly record struct FaceLook(
+    Color Eyes, Color Hair, EyeShape Shape = EyeShape.Round, bool Undead = false, Expression Expression = default)
 {
     private static readonly Dictionary<FaceLook, Material> Materials = [];
     private static readonly Dictionary<Material, FaceLook> Looks = [];
@@ -31,7 +32,8 @@ internal readonly record struct FaceLook(Color Eyes, Color Hair, EyeShape Shape 
         get
         {
             // Shut eyes have no colour, so faces that differ in nothing else share the picture.
-            var look = Expression is Expression.Blinking or Expression.Happy or Expression.KnockedOut ? this with { Eyes = default } : this;
+            var look =
+                Expression is Expression.Blinking or Expression.Happy or Expression.KnockedOut ? this with { Eyes = default } : this;
             if (Materials.TryGetValue(look, out var material))
                 return material;
 

@@ -30,7 +30,8 @@ internal sealed class FacePainter(Brush brush, FaceLook look)
     private void Paint()
     {
         brush.Fill(Skin);
-        brush.Glow(0, 145, 16, 6.5f, (Skin * Color.Hex(0xF0C8C4)).WithAlpha(0.8f));
+        if (!look.Undead)
+            brush.Glow(0, 145, 16, 6.5f, (Skin * Color.Hex(0xF0C8C4)).WithAlpha(0.8f));
         brush.BothSides(Cheek);
         brush.Oval(0, 130.1f, 0.42f, 0.3f, Skin * Color.Hex(0xEEB8A8));
         foreach (var side in Side.Both)

@@ -39,7 +39,8 @@ internal static class HairCuts
 
         /// <summary>Hair drawn close to the head, to be tied up.</summary>
         public Hairdresser Gathered(float cheekEnd = 1.25f) =>
-            hair.Cap(new Fall(1.23f, -0.095f), 1.27f).Back(new Fall(1.24f, -0.09f), 1.285f, tip: 0.5f, ragged: 0).CheekLocks(cheekEnd, -0.036f);
+            hair.Cap(new Fall(1.23f, -0.095f), 1.27f).Back(new Fall(1.24f, -0.09f), 1.285f, tip: 0.5f, ragged: 0)
+                .CheekLocks(cheekEnd, -0.036f);
 
         /// <summary>Hair cut short above the ears.</summary>
         public Hairdresser Cropped(float turn = -0.035f) =>
@@ -50,7 +51,8 @@ internal static class HairCuts
 
         /// <summary>The one strand that will not lie down.</summary>
         public Hairdresser Cowlick() =>
-            hair.Tuft(new(0, 1.59f, 0.01f, 0.008f), new(0.004f, 1.645f, 0.025f, 0.014f), new(0.012f, 1.668f, 0.07f, 0.011f), new(0.02f, 1.645f, 0.115f, 0));
+            hair.Tuft(new(0, 1.59f, 0.01f, 0.008f), new(0.004f, 1.645f, 0.025f, 0.014f),
+                new(0.012f, 1.668f, 0.07f, 0.011f), new(0.02f, 1.645f, 0.115f, 0));
 
         /// <summary>A point standing out from the head along a bearing, at an arc from the crown.</summary>
         public Hairdresser Spike(float bearing, float arc, float length)
@@ -58,17 +60,20 @@ internal static class HairCuts
             var root = Scalp.At(bearing, arc, -0.02f, default);
             var normal = Scalp.NormalAt(bearing, arc);
             var combed = Scalp.NormalAt(bearing, arc + 0.7f);
-            return hair.Tuft(new(root, 0.034f), new(root + normal * length * 0.55f, 0.02f), new(root + (normal * 0.5f + combed * 0.7f) * length, 0));
+            return hair.Tuft(
+                new(root, 0.034f), new(root + normal * length * 0.55f, 0.02f), new(root + (normal * 0.5f + combed * 0.7f) * length, 0));
         }
 
         public Hairdresser Ponytail(float end) => hair.Tail(
-            new(0, 1.5f, -0.15f, 0.025f), new(0, 1.55f, -0.22f, 0.05f), new(0, 1.5f, -0.295f, 0.072f), new(0, float.Lerp(1.5f, end, 0.4f), -0.305f, 0.068f),
+            new(0, 1.5f, -0.15f, 0.025f), new(0, 1.55f, -0.22f, 0.05f), new(0, 1.5f, -0.295f, 0.072f),
+            new(0, float.Lerp(1.5f, end, 0.4f), -0.305f, 0.068f),
             new(0, float.Lerp(1.5f, end, 0.75f), -0.27f, 0.042f), new(0, end, -0.29f, 0));
 
         /// <summary>A tail tied high on one side.</summary>
         public Hairdresser Bunch(float side, float end) => hair.Tail(
             new(side * 0.14f, 1.51f, -0.05f, 0.02f), new(side * 0.215f, 1.545f, -0.06f, 0.04f), new(side * 0.275f, 1.48f, -0.07f, 0.06f),
-            new(side * 0.285f, float.Lerp(1.48f, end, 0.42f), -0.08f, 0.06f), new(side * 0.26f, float.Lerp(1.48f, end, 0.78f), -0.09f, 0.036f),
+            new(side * 0.285f, float.Lerp(1.48f, end, 0.42f), -0.08f, 0.06f),
+            new(side * 0.26f, float.Lerp(1.48f, end, 0.78f), -0.09f, 0.036f),
             new(side * 0.285f, end, -0.09f, 0));
     }
 }

@@ -6,7 +6,8 @@ internal delegate Hairdresser HairStyle(Hairdresser hair);
 /// <summary>The numbered hair styles of the girls and the staff, and the styles that are part of a body.</summary>
 internal static class HairStyles
 {
-    public static Hairdresser Boy(Hairdresser hair) => hair.Cropped(-0.02f).TousledFringe().Spike(150, 0.25f, 0.085f).Spike(-110, 0.2f, 0.07f);
+    public static Hairdresser Boy(Hairdresser hair) =>
+        hair.Cropped(-0.035f).TousledFringe().Spike(150, 0.25f, 0.085f).Spike(-110, 0.2f, 0.07f);
 
     public static Hairdresser Officer(Hairdresser hair) => hair.Gathered(1.29f).SweptFringe().Bun(new(0, 1.31f, -0.195f), 0.062f);
 
@@ -25,15 +26,18 @@ internal static class HairStyles
         2 => hair => hair.Loose(new Fall(1.215f, -0.05f), 1.235f).SweptFringe(),
         3 => hair => hair.Gathered().SoftFringe().Ponytail(1.1f).Ribbon(new(0, 1.575f, -0.185f), 0.105f),
         4 => hair => hair.Gathered().SweptFringe().Bunch(1, 1.12f).Bobble(new(0.178f, 1.535f, -0.03f), 0.032f).Slide(-42, 1.46f),
-        5 => hair => hair.Gathered().SoftFringe().OnBothSides((h, side) => h.Bunch(side, 1.13f).Bobble(new(side * 0.178f, 1.535f, -0.03f), 0.03f)),
+        5 => hair => hair.Gathered().SoftFringe()
+            .OnBothSides((h, side) => h.Bunch(side, 1.13f).Bobble(new(side * 0.178f, 1.535f, -0.03f), 0.03f)),
         6 => hair => hair.Loose(new Fall(0.98f, -0.01f), 1.14f).PartedFringe().Slide(46, 1.45f),
         7 => hair => hair.Cropped(0.02f).TousledFringe().Cowlick().Slide(44, 1.455f),
         8 => hair => hair.Gathered(1.22f).BluntFringe().OnBothSides(SideBun),
         9 => hair => hair.Gathered().PartedFringe().Bun(new(0, 1.625f, -0.075f), 0.082f).Ribbon(new(0, 1.612f, 0.02f), 0.075f),
         10 => hair => hair.Loose(new Fall(1.06f, 0.05f), 1.17f).SoftFringe().Ribbon(new(0, 1.6f, -0.06f), 0.15f),
-        11 => hair => hair.Gathered().SweptFringe().Plait(new(0, 1.34f, -0.175f), new(0, 0.92f, -0.15f), 0.05f).Ribbon(new(0, 1.02f, -0.185f), 0.06f),
+        11 => hair => hair.Gathered().SweptFringe().Plait(new(0, 1.34f, -0.175f), new(0, 0.92f, -0.15f), 0.05f)
+            .Ribbon(new(0, 1.02f, -0.185f), 0.06f),
         12 => hair => hair.Gathered(1.28f).BluntFringe().OnBothSides(LowBunch),
-        13 => hair => hair.Loose(new Fall(1.27f, -0.05f), 1.27f, tip: 0.7f, ragged: 0).BluntFringe().Ribbon(new(0.135f, 1.54f, 0.085f), 0.075f, 45, -35),
+        13 => hair => hair.Loose(new Fall(1.27f, -0.05f), 1.27f, tip: 0.7f, ragged: 0).BluntFringe()
+            .Ribbon(new(0.135f, 1.54f, 0.085f), 0.075f, 45, -35),
         14 => hair => hair.Loose(new Fall(1.2f, 0.06f), 1.24f).SoftFringe().Cowlick().Slide(-44, 1.455f),
         15 or 20 => hair => hair.Loose(new Fall(0.93f), 1.2f, tip: 0.7f, ragged: 0).BluntFringe(),
         16 => hair => hair.Gathered(1.28f).PartedFringe().OnBothSides(FrontPlait),
@@ -59,7 +63,8 @@ internal static class HairStyles
         .Bobble(new(side * 0.19f, 1.325f, -0.06f), 0.028f);
 
     private static void FrontPlait(Hairdresser hair, float side) => hair
-        .Plait(new(side * 0.165f, 1.34f, -0.035f), new(side * 0.125f, 0.99f, 0.125f), 0.038f).Bobble(new(side * 0.135f, 1.075f, 0.088f), 0.029f);
+        .Plait(new(side * 0.165f, 1.34f, -0.035f), new(side * 0.125f, 0.99f, 0.125f), 0.038f)
+        .Bobble(new(side * 0.135f, 1.075f, 0.088f), 0.029f);
 
     private static void TopBunch(Hairdresser hair, float side) => hair
         .Tail(
@@ -68,5 +73,5 @@ internal static class HairStyles
         .Bobble(new(side * 0.165f, 1.55f, -0.02f), 0.026f);
 
     private static Vector4[] CombOver(float z) =>
-        [new(-0.15f, 1.48f, z, 0.008f), new(-0.09f, 1.565f, z, 0.009f), new(0, 1.592f, z, 0.009f), new(0.08f, 1.58f, z, 0.008f), new(0.135f, 1.56f, z, 0)];
+        [new(-0.16f, 1.45f, z, 0.008f), new(-0.1f, 1.548f, z, 0.009f), new(0, 1.578f, z, 0.009f), new(0.11f, 1.555f, z, 0)];
 }

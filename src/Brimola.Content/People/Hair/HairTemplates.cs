@@ -10,7 +10,8 @@ internal static class HairTemplates
 
     private static readonly Vector3 SwingPivot = new(0, 1.42f, -0.1f);
 
-    public static readonly Material[] ByColor = Array.ConvertAll(HairColors.Numbered, color => HairColors.Material(color.Hair, color.Ribbon));
+    public static readonly Material[] ByColor =
+        Array.ConvertAll(HairColors.Numbered, color => HairColors.Material(color.Hair, color.Ribbon));
 
     /// <summary>The styles that the rules never dye.</summary>
     private static readonly Dictionary<int, Material> OwnColors = new()

@@ -1,7 +1,8 @@
 namespace Brimola.Content.People;
 
 /// <summary>One lock: where it grows, how wide it is either way (degrees), where it ends, and how far its tip is combed aside.</summary>
-internal readonly record struct HairLock(float Bearing, float HalfWidth, float End, float Sweep = 0, float Turn = 0, float Tip = 0, float Lift = 0);
+internal readonly record struct HairLock(
+    float Bearing, float HalfWidth, float End, float Sweep = 0, float Turn = 0, float Tip = 0, float Lift = 0);
 
 /// <summary>Builds a head of hair from a cap, locks laid over it, and tails, buns and ribbons.</summary>
 internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
@@ -20,7 +21,8 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
         mesh.Slot = hairSlot;
         float[] bearings = mesh.Pick<float[]>([0, 30, 58, FaceHalfAngle + 6, 104, 140, 180], [0, 32, 60, FaceHalfAngle, 112, 146, 180]);
         bearings = [.. bearings.Skip(1).Reverse().Select(bearing => -bearing), .. bearings];
-        float[] arcs = mesh.Pick<float[]>([0, 0.5f, 1.05f, Scalp.Equator, float.MaxValue], [0, 0.55f, 1.05f, Scalp.Equator, float.MaxValue]);
+        float[] arcs =
+            mesh.Pick<float[]>([0, 0.5f, 1.05f, Scalp.Equator, float.MaxValue], [0, 0.55f, 1.05f, Scalp.Equator, float.MaxValue]);
         float tips = mesh.Pick(0.045f, 0.015f);
 
         FigureVertex At(int column, int row)
@@ -36,9 +38,7 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
         }
 
         mesh.Surface(bearings.Length, arcs.Length, At, Proportions.SkullCentre);
-        mesh.Surface(
-            bearings.Length, 2, (column, row) => At(column, arcs.Length - 2 + row) with { Shade = 0.6f, Normal = default }, Proportions.SkullCentre,
-            inward: true);
+        Underside(bearings.Length, arcs.Length, 2, At);
         return this;
     }
 
@@ -201,15 +201,17 @@ internal sealed class Hairdresser(FigureMesh mesh, int hairSlot, int ribbonSlot)
         }
 
         mesh.Surface(3, arcs.Length, At, Proportions.SkullCentre);
-        if (!hangs)
-            return;
 
-        // The end that hangs below the cap is seen from behind as well.
-        int shown = MathF.Abs(piece.Bearing) < 90 ? 4 : 3;
-        mesh.Surface(
-            2, shown, (column, row) => At(column * 2, arcs.Length - shown + row) with { Shade = 0.66f, Normal = default }, Proportions.SkullCentre,
-            inward: true);
+        // Beside the face a lock stands clear of the head, and behind it hangs below the cap: both show their undersides.
+        float fromNose = MathF.Abs(Maths.DeltaAngle(0, piece.Bearing));
+        if (fromNose > 40)
+            Underside(2, arcs.Length, fromNose < 130 ? 5 : 3, (column, row) => At(column * 2, row));
     }
+
+    /// <summary>Lines the lowest rows of a surface with darker hair.</summary>
+    private void Underside(int columns, int rows, int lined, Func<int, int, FigureVertex> at) => mesh.Surface(
+        columns, lined, (column, row) => at(column, rows - lined + row) with { Shade = 0.64f, Normal = default }, Proportions.SkullCentre,
+        inward: true);
 
     private Hairdresser Hank(Vector4[] path, int sides)
     {

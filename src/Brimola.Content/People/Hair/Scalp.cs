@@ -1,6 +1,8 @@
 namespace Brimola.Content.People;
 
-/// <summary>How hair that hangs below the widest part of the head ends: its height there, and how far it turns out (+) or under (-).</summary>
+/// <summary>
+/// How hair that hangs below the widest part of the head ends: its height there, and how far it turns out (+) or under (-).
+/// </summary>
 internal readonly record struct Fall(float End, float Turn = 0);
 
 /// <summary>The surface on which hair lies: over the round of the skull, then straight down from its widest part.</summary>

@@ -6,7 +6,8 @@ namespace Brimola.Content.People;
 internal sealed record Side(string Name, float Sign, HumanBone[] Bones)
 {
     public static readonly Side Left = new("Left", -1, [LeftUpperArm, LeftLowerArm, LeftHand, LeftUpperLeg, LeftLowerLeg, LeftFoot]);
-    public static readonly Side Right = new("Right", 1, [RightUpperArm, RightLowerArm, RightHand, RightUpperLeg, RightLowerLeg, RightFoot]);
+    public static readonly Side Right =
+        new("Right", 1, [RightUpperArm, RightLowerArm, RightHand, RightUpperLeg, RightLowerLeg, RightFoot]);
     public static readonly Side[] Both = [Left, Right];
 
     public HumanBone UpperArm => Bones[0];

@@ -7,7 +7,8 @@ public sealed class Skeleton
 {
     private static readonly Dictionary<HumanBone, (HumanBone? Parent, Vector3 Position)> Rest = LayOut();
 
-    public static readonly Matrix4x4[] BindPoses = Array.ConvertAll(HumanRig.Bones, bone => Matrix4x4.CreateTranslation(-RestPosition(bone)));
+    public static readonly Matrix4x4[] BindPoses =
+        Array.ConvertAll(HumanRig.Bones, bone => Matrix4x4.CreateTranslation(-RestPosition(bone)));
 
     /// <summary>Grows the bones under <paramref name="root"/>, at rest.</summary>
     public Skeleton(Node root, HumanRig rig)

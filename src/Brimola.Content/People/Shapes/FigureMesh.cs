@@ -56,8 +56,11 @@ internal sealed class FigureMesh(Detail detail, int slotCount)
     /// <summary>A mesh bound to the skeleton.</summary>
     public Mesh ToBody(Mesh? far) => ToMesh(Matrix4x4.Identity, far, Skeleton.BindPoses, vertex => vertex.Skin.Weights);
 
-    /// <summary>A mesh moved from the figure's space into that of the node that is to show it; rigid, or bound to bones of its own.</summary>
-    public Mesh ToMesh(Matrix4x4 transform, Mesh? far, Matrix4x4[]? bindPoses = null, Func<FigureVertex, BoneWeights>? weights = null) => new()
+    /// <summary>
+    /// A mesh moved from the figure's space into that of the node that is to show it; rigid, or bound to bones of its own.
+    /// </summary>
+    public Mesh ToMesh(
+        Matrix4x4 transform, Mesh? far, Matrix4x4[]? bindPoses = null, Func<FigureVertex, BoneWeights>? weights = null) => new()
     {
         Positions = [.. vertices.Select(vertex => Vector3.Transform(vertex.Position, transform))],
         Normals = [.. vertices.Select(vertex => Vector3.TransformNormal(vertex.Normal, transform))],
@@ -125,7 +128,8 @@ internal sealed class FigureMesh(Detail detail, int slotCount)
         for (int index = first; index < vertices.Count; index++)
         {
             var normal = vertices[index].Normal != default ? vertices[index].Normal : normals.GetValueOrDefault(WeldOf(index));
-            vertices[index] = vertices[index] with { Normal = normal.LengthSquared() > 1e-10f ? Vector3.Normalize(normal) : Vector3.UnitY };
+            vertices[index] =
+                vertices[index] with { Normal = normal.LengthSquared() > 1e-10f ? Vector3.Normalize(normal) : Vector3.UnitY };
         }
     }
 

@@ -19,7 +19,8 @@ public sealed partial class Main
         if (HasBoyBody(ob))
             DressBoy(ob, cosNo, Math.Clamp(ob.hairColor, 0, Looks.LastBoyColor));
         else if (ob.IsMale)
-            DressGirl(ob.skinRender, ob.model, Math.Clamp(cosNo, 0, Looks.LastBoyCostume), Math.Clamp(eyeColor, 0, Looks.LastBoyColor), LOD);
+            DressGirl(
+                ob.skinRender, ob.model, Math.Clamp(cosNo, 0, Looks.LastBoyCostume), Math.Clamp(eyeColor, 0, Looks.LastBoyColor), LOD);
         else
             DressGirl(ob.skinRender, ob.model, cosNo, Math.Clamp(eyeColor, 0, Looks.LastGirlEyeColor), LOD);
     }

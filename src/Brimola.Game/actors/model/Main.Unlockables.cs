@@ -98,5 +98,6 @@ public sealed partial class Main
         return worn != null;
     }
 
-    void ApplyPlayerLook() => setupHair(playerNo, Player.hairNo, Player.rev, Player.hairColor, Player.eyeColor, Player.megane, Player.cosNo);
+    void ApplyPlayerLook() =>
+        setupHair(playerNo, Player.hairNo, Player.rev, Player.hairColor, Player.eyeColor, Player.megane, Player.cosNo);
 }
