@@ -12,18 +12,18 @@ internal static class ArmShape
     {
         [Sleeves.Long] =
         [
-            new(Root, 0.045f), new(0.15f, 0.043f, Fine: true), new(ElbowOffset - Bend, 0.043f),
+            new(Root, 0.045f), new(0.15f, 0.043f), new(ElbowOffset - Bend, 0.043f),
             new(ElbowOffset + Bend, 0.043f, Fine: true),
             new(0.515f, 0.045f), new(0.51f, 0.02f, Fine: true, Shade: 0.6f),
         ],
         [Sleeves.Fitted] =
         [
-            new(Root, 0.043f), new(0.15f, 0.041f, Fine: true), new(ElbowOffset - Bend, 0.038f),
+            new(Root, 0.043f), new(0.15f, 0.041f), new(ElbowOffset - Bend, 0.038f),
             new(ElbowOffset + Bend, 0.037f, Fine: true),
             new(0.515f, 0.031f),
         ],
         [Sleeves.Short] =
-            [new(Root, 0.045f), new(0.15f, 0.045f, Fine: true), new(0.275f, 0.054f), new(0.27f, 0.025f, Fine: true, Shade: 0.6f)],
+            [new(Root, 0.045f), new(0.15f, 0.045f), new(0.275f, 0.054f), new(0.27f, 0.025f, Fine: true, Shade: 0.6f)],
         [Sleeves.Puffed] =
         [
             new(Root, 0.045f), new(0.15f, 0.066f), new(0.215f, 0.064f, Fine: true), new(0.26f, 0.04f),
@@ -32,7 +32,7 @@ internal static class ArmShape
         ],
         [Sleeves.Wide] =
         [
-            new(Root, 0.046f), new(0.15f, 0.045f, Fine: true), new(ElbowOffset - Bend, 0.051f),
+            new(Root, 0.046f), new(0.15f, 0.045f), new(ElbowOffset - Bend, 0.051f),
             new(ElbowOffset + Bend, 0.054f, Fine: true),
             new(0.505f, 0.064f), new(0.49f, 0.02f, Shade: 0.6f),
         ],

@@ -61,17 +61,17 @@ internal sealed class FigureMesh(Detail detail, int slotCount)
     /// </summary>
     public Mesh ToMesh(
         Matrix4x4 transform, Mesh? far, Matrix4x4[]? bindPoses = null, Func<FigureVertex, BoneWeights>? weights = null) => new()
-    {
-        Positions = [.. vertices.Select(vertex => Vector3.Transform(vertex.Position, transform))],
-        Normals = [.. vertices.Select(vertex => Vector3.TransformNormal(vertex.Normal, transform))],
-        Uvs = [.. vertices.Select(vertex => vertex.Uv)],
-        Colors = [.. vertices.Select(vertex => Color.Lerp(Fold, Color.White, 2 * vertex.Shade - 1))],
-        Indices = [.. slots.SelectMany(slot => slot)],
-        Slots = [.. slots.Select((slot, index) => new IndexRun(slots.Take(index).Sum(earlier => earlier.Count), slot.Count))],
-        Weights = weights is null ? null : [.. vertices.Select(weights)],
-        BindPoses = bindPoses,
-        Far = far,
-    };
+        {
+            Positions = [.. vertices.Select(vertex => Vector3.Transform(vertex.Position, transform))],
+            Normals = [.. vertices.Select(vertex => Vector3.TransformNormal(vertex.Normal, transform))],
+            Uvs = [.. vertices.Select(vertex => vertex.Uv)],
+            Colors = [.. vertices.Select(vertex => Color.Lerp(Fold, Color.White, 2 * vertex.Shade - 1))],
+            Indices = [.. slots.SelectMany(slot => slot)],
+            Slots = [.. slots.Select((slot, index) => new IndexRun(slots.Take(index).Sum(earlier => earlier.Count), slot.Count))],
+            Weights = weights is null ? null : [.. vertices.Select(weights)],
+            BindPoses = bindPoses,
+            Far = far,
+        };
 
     private List<int> Triangulate(int first, int columns, int rows)
     {
