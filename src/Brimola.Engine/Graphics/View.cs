@@ -39,13 +39,24 @@ public readonly struct View
 
     public float DistanceTo(in Bounds box) => Position.DistanceTo(box.ClosestPoint(Position));
 
-    /// <summary>The renderer is in the frustum, on a layer that the camera sees, and within its draw distance.</summary>
+    /// <summary>The renderer is in the frustum, on a layer that the camera sees, and within its draw distance and its zones.</summary>
     public bool Sees(Renderer renderer)
     {
         Bounds box = renderer.Bounds;
         return !box.IsEmpty
             && frustum.Touches(box)
             && (layerMask >> renderer.Node.Layer & 1) != 0
-            && DistanceTo(box) <= renderer.DrawDistance;
+            && DistanceTo(box) <= renderer.DrawDistance
+            && (renderer.SeenFrom is null || IsInOneOf(renderer.SeenFrom));
+    }
+
+    bool IsInOneOf(Bounds[] zones)
+    {
+        foreach (Bounds zone in zones)
+        {
+            if (zone.Contains(Position))
+                return true;
+        }
+        return false;
     }
 }

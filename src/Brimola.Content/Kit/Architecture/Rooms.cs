@@ -8,6 +8,10 @@ public static class Rooms
     const float SlabThickness = 0.15f;
     const float EdgeShadeWidth = 0.9f;
 
+    // Lamps hardly reach a ceiling, so it is painted as bright as it should look.
+    static readonly Color CeilingPaint = Color.Hex(0xF6EFDF);
+    static readonly Sides[] EdgeSides = [Sides.Front, Sides.Right, Sides.Back, Sides.Left];
+
     extension(Scenery scenery)
     {
         /// <summary>A room as seen from inside, lit by lamps. Its outside is a neighbouring room or a <c>Shell</c>.</summary>
@@ -28,10 +32,13 @@ public static class Rooms
         }
 
         /// <summary>One storey of a building as seen from outside. Start the lowest at the ground, not at its floor.</summary>
-        public void Shell(Plot plot, float bottom, float height, WallStyle style, IEnumerable<Opening> openings)
+        public void Shell(Plot plot, float bottom, float height, WallStyle style, IEnumerable<Opening> openings, Sides sides = Sides.Walls)
         {
-            foreach (var (middle, length) in Edges(plot, bottom))
-                new WallFace(scenery, length + 2 * HalfWall, height, style, isOutside: true).Build(middle, openings);
+            foreach (var ((middle, length), side) in Edges(plot, bottom).Zip(EdgeSides))
+            {
+                if (sides.HasFlag(side))
+                    new WallFace(scenery, length + 2 * HalfWall, height, style, isOutside: true).Build(middle, openings);
+            }
         }
 
         /// <summary>A floor that darkens toward its edges, with its collider.</summary>
@@ -53,7 +60,8 @@ public static class Rooms
 
         public void Ceiling(Plot plot, float y)
         {
-            Sheet(scenery, plot, y, Vector3.Down, Palette.White, edgeShade: 0.88f);
+            using (scenery.With(Materials.Unlit))
+                Sheet(scenery, plot, y, Vector3.Down, CeilingPaint, edgeShade: 0.88f);
             scenery.Solid(plot.Centre(y + SlabThickness / 2), new(plot.Width, SlabThickness, plot.Depth), Scenery.RoofName);
         }
     }

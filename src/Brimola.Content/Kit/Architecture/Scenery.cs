@@ -19,8 +19,11 @@ public sealed class Scenery(string path, float drawDistance = float.PositiveInfi
 
     public bool CastsShadows { get; init; } = true;
 
+    /// <inheritdoc cref="Renderer.SeenFrom"/>
+    public Bounds[]? SeenFrom { get; set; }
+
     /// <summary>Scenery for furniture: lit by lamps, and darkening toward the floor that it stands on.</summary>
-    public static Scenery Interior(string path, float floorY, float drawDistance) => new(path, drawDistance)
+    public static Scenery Interior(string path, float floorY, float drawDistance = float.PositiveInfinity) => new(path, drawDistance)
     {
         Glow = IndoorGlow,
         CastsShadows = false,
@@ -60,6 +63,6 @@ public sealed class Scenery(string path, float drawDistance = float.PositiveInfi
         if (TriangleCount == 0)
             return;
         MeshRenderer renderer = Build(Node.Name).ShowOn(Node);
-        (renderer.DrawDistance, renderer.CastsShadows) = (drawDistance, CastsShadows);
+        (renderer.DrawDistance, renderer.CastsShadows, renderer.SeenFrom) = (drawDistance, CastsShadows, SeenFrom);
     }
 }

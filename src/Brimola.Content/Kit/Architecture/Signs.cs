@@ -20,6 +20,25 @@ public static class Signs
                 mesh.Plate(Vector3.Forward * 0.012f, size, Vector3.Forward, Color.White, picture.Region);
         }
 
+        /// <summary>A round plaque that shows the circle within a square picture.</summary>
+        public void Medallion(Spot spot, float radius, Picture picture, Color rim)
+        {
+            const int sides = 20;
+            using MeshBuilder.Scope scope = mesh.At(spot);
+            using (mesh.At(Vector3.Zero, pitch: 90))
+                mesh.Lathe([new(radius + Rim, 0), new(radius, BoardDepth)], rim, sides);
+            using MeshBuilder.Scope paint = mesh.With(picture.Material);
+            int[] corners = new int[sides];
+            for (int i = 0; i < sides; i++)
+            {
+                var outward = new Vector2(-Maths.Sin(360f * i / sides), Maths.Cos(360f * i / sides));
+                Vector2 uv = picture.Region.Center - outward * picture.Region.Size / 2;
+                corners[i] = mesh.Vertex(new(outward * radius, BoardDepth), Vector3.Forward, Color.White, uv);
+            }
+            for (int i = 2; i < sides; i++)
+                mesh.Face(corners[0], corners[i - 1], corners[i]);
+        }
+
         public void Framed(Spot spot, Vector2 size, Picture picture, Color frame)
         {
             using (mesh.At(spot))

@@ -17,6 +17,7 @@ public static class Stairs
             int steps = Math.Max((int)MathF.Round(rise / StepRise), 1);
             var (stepRise, stepRun) = (rise / steps, run / steps);
             using MeshBuilder.Scope scope = scenery.At(foot);
+            scenery.Plate(new(0, 0.004f, stepRun / 4), new(width, stepRun / 2), Vector3.Up, tread);
             for (int i = 0; i < steps; i++)
             {
                 // Half a tread further on, so that the ramp runs through the middle of each step.
@@ -24,9 +25,9 @@ public static class Stairs
                 var (near, far) = (new Vector3(-width / 2, i * stepRise, start), new Vector3(width / 2, (i + 1) * stepRise, start + stepRun));
                 far.Z = MathF.Min(far.Z, run);
                 scenery.BoxBetween(near, far, tread, Sides.Top);
-                scenery.BoxBetween(near, far, riser, Sides.Back);
-                scenery.BoxBetween(near with { Y = MathF.Max(near.Y - 0.3f, 0) }, far, riser, Sides.Left | Sides.Right | Sides.Bottom | Sides.Front);
+                scenery.BoxBetween(near, far, riser, Sides.Back | Sides.Left | Sides.Right);
             }
+            Stringer(scenery, width, rise, run, stepRun / 2, riser);
             scenery.Ramp(Vector3.Zero, new(0, rise, run), width);
         }
 
@@ -51,5 +52,16 @@ public static class Stairs
             using (scenery.At((from + to + up) / 2, Quaternion.LookAlong(to - from)))
                 scenery.Solid(Vector3.Zero, new(0.1f, height, from.DistanceTo(to)), "Railing");
         }
+    }
+
+    // The slab under the steps, a little wider than they are, so that its sides cover the lower corners of theirs.
+    static void Stringer(MeshBuilder mesh, float width, float rise, float run, float start, Color color)
+    {
+        const float thickness = 0.3f;
+        float slope = rise / run;
+        float top = (run - start) * slope;
+        float under = MathF.Max(top - thickness, 0);
+        using (mesh.At(Vector3.Zero, yaw: -90))
+            mesh.Prism([new(start, 0), new(run, top), new(run, under), new(run - under / slope, 0)], width + 0.02f, color);
     }
 }

@@ -22,7 +22,7 @@ public static class Clocks
     static readonly Model MinuteHand = Hand(0.74f, 0.05f, Depth + 0.08f);
 
     /// <summary>A clock with the children "long" and "short". Turning them about their z axis moves them clockwise.</summary>
-    public static Node Hang(string path, Spot wall, float radius, float drawDistance)
+    public static Node Hang(string path, Spot wall, float radius, float drawDistance = float.PositiveInfinity)
     {
         Node clock = Site.Marker(path, wall);
         clock.LocalScale = new Vector3(radius);

@@ -101,9 +101,9 @@ public static class Decor
         /// <summary>A flat lamp under a ceiling point.</summary>
         public void CeilingLamp(Vector3 ceiling, float width = 1.4f, float depth = 0.3f)
         {
-            mesh.Box(ceiling + Vector3.Down * 0.04f, new(width, 0.08f, depth), Palette.Stone, Sides.Walls);
+            mesh.Box(ceiling + Vector3.Down * 0.04f, new(width, 0.08f, depth), Palette.Sand, Sides.Walls);
             using (mesh.With(Materials.Unlit))
-                mesh.Plate(ceiling + Vector3.Down * 0.08f, new(width, depth), Vector3.Down, Palette.Lamplight.Lighter(0.4f));
+                mesh.Plate(ceiling + Vector3.Down * 0.08f, new(width, depth), Vector3.Down, Color.White);
         }
 
         public void PendantLamp(Vector3 ceiling, float drop, Color shade)

@@ -10,8 +10,12 @@ sealed record Bay(string Name, Plot Plot, float FloorY, RoomStyle Style)
     public const float WindowWidth = 2.2f;
     public const float WindowTop = 2.9f;
 
-    // From the corridor, furniture shows only through the nearest doors.
-    const float FurnitureDrawDistance = 11;
+    // From along the corridor a doorway shows a sliver of wall for much longer than it shows any furniture.
+    const float FurnitureGlimpse = 6;
+    const float WallGlimpse = 20;
+
+    // On the stairs the camera sees into a storey a little before it has reached it.
+    const float StoreyOverlap = 0.5f;
 
     /// <summary>The text of the plate beside its door.</summary>
     public string? Plate { get; init; }
@@ -38,6 +42,14 @@ sealed record Bay(string Name, Plot Plot, float FloorY, RoomStyle Style)
     public float HalfDepth => Plot.Depth / 2 - Rooms.HalfWall;
 
     public string Path => $"{FloorPlan.StoreyPath(FloorY)}/{Name}";
+
+    /// <summary>The places from which its furniture can be seen.</summary>
+    public Bounds[] FurnitureZones => field ??= Zones(Arch > 0 ? WallGlimpse : FurnitureGlimpse, across: Arch > 0 || HasCorridorWindow);
+
+    public Bounds[] WallZones => field ??= Zones(WallGlimpse, across: true);
+
+    /// <summary>The room between two heights that takes in this storey.</summary>
+    public Bounds Volume(Plot plot) => plot.Between(FloorY - StoreyOverlap, FloorY + Map.Building.StoreyHeight + StoreyOverlap);
 
     /// <summary>A spot on the left wall that faces into the room; so do the next three.</summary>
     public Spot LeftWall(float z, float y = 0) => new(-HalfWidth, y, z, 90);
@@ -68,9 +80,10 @@ sealed record Bay(string Name, Plot Plot, float FloorY, RoomStyle Style)
     }
 
     /// <summary>Starts the room's furniture in the room's own frame, with its curtains and lamps already hung.</summary>
-    public Scenery Furnish(bool hasLamps = true, float drawDistance = FurnitureDrawDistance)
+    public Scenery Furnish(bool hasLamps = true)
     {
-        var scenery = Scenery.Interior($"{Path}/Furniture", FloorY, drawDistance);
+        var scenery = Scenery.Interior($"{Path}/Furniture", FloorY);
+        scenery.SeenFrom = FurnitureZones;
         scenery.At(Frame);
         if (Curtains is { } cloth)
         {
@@ -80,5 +93,18 @@ sealed record Bay(string Name, Plot Plot, float FloorY, RoomStyle Style)
         for (int i = 0; hasLamps && i < 4; i++)
             scenery.CeilingLamp(new((i % 2 - 0.5f) * HalfWidth, Height, (i / 2 - 0.5f) * HalfDepth));
         return scenery;
+    }
+
+    // The room itself, a stretch of the corridor, and perhaps what lies across it. An arch opens onto the forecourt and the courtyard too.
+    Bounds[] Zones(float alongCorridor, bool across)
+    {
+        Plot footprint = Map.Building.Footprint;
+        Plot stretch = Map.Building.Corridor with { West = Plot.West - alongCorridor, East = Plot.East + alongCorridor };
+        Plot band = across ? Plot with { South = footprint.South, North = footprint.North } : Plot;
+        Bounds[] indoors = [Volume(band), Volume(stretch)];
+        if (Arch == 0 || FloorY > Map.FloorY)
+            return indoors;
+        Plot grounds = band.Grown(WallGlimpse);
+        return [.. indoors, Volume(grounds with { South = footprint.North }), Volume(grounds with { North = footprint.South })];
     }
 }

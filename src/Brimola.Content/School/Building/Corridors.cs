@@ -6,17 +6,19 @@ namespace Brimola.Content.School;
 static class Corridors
 {
     const int StrollPointCount = 15;
+    const float GlimpseDistance = 14;
 
     public static void Build()
     {
         foreach (float floorY in new[] { Map.FloorY, UpperY })
         {
             // The lower one shows from afar whenever an outer door opens.
-            string path = floorY < UpperY ? "/SCHOOL_ALL/Corridor" : $"{FloorPlan.StoreyPath(floorY)}/Corridor";
-            using (var walls = new Scenery(path) { CastsShadows = false })
+            string path = $"{FloorPlan.StoreyPath(floorY)}/Corridor";
+            using (var walls = new Scenery(path) { CastsShadows = false, SeenFrom = floorY < UpperY ? null : SeenFrom(floorY) })
                 walls.Room(Corridor, floorY, Bay.Height, FloorPlan.CorridorStyle, FloorPlan.Openings);
 
-            using var decor = Scenery.Interior($"{FloorPlan.StoreyPath(floorY)}/CorridorDecor", floorY, drawDistance: 12);
+            using var decor = Scenery.Interior($"{path}/Decor", floorY);
+            decor.SeenFrom = SeenFrom(floorY);
             using MeshBuilder.Scope scope = decor.At(Vector3.Up * floorY);
             Lamps(decor);
             if (floorY < UpperY)
@@ -31,6 +33,13 @@ static class Corridors
         for (int i = 0; i < StrollPointCount; i++)
             Site.Marker($"/Waypoint/ ({i})", new(Corridor.West + 5 + i / 2 * 6, i % 2 == 0 ? Map.FloorY : UpperY, Corridor.MidZ));
     }
+
+    /// <summary>The storey itself, as much of the stairs as looks into it, and for the ground floor the grounds nearby.</summary>
+    public static Bounds[] SeenFrom(float floorY) =>
+    [
+        Footprint.Grown(floorY < UpperY ? GlimpseDistance : 0).Between(floorY - 1, floorY + StoreyHeight),
+        FloorPlan.StairHalls[0].Plot.Between(floorY - StoreyHeight, floorY + 2 * StoreyHeight),
+    ];
 
     static Spot NorthWall(float x, float y = 0) => new(x, y, Corridor.North - Rooms.HalfWall, Facing.South);
 

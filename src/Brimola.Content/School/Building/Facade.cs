@@ -7,8 +7,11 @@ static class Facade
 {
     public const string ClockPath = "/SCHOOL_ALL/clock";
 
-    public static readonly Color Plaster = Color.Hex(0xFFF1D6);
+    public static readonly Color Plaster = Color.Hex(0xF8E8C8);
     public static readonly Color Tiles = Color.Hex(0x3F9C9A);
+
+    /// <summary>The space inside the building's two storeys.</summary>
+    public static readonly Bounds Volume = Footprint.Grown(-Rooms.HalfWall).Between(0, RoofY - 0.2f);
 
     const float PorchHeight = 3.5f;
     const float TowerTop = 13.4f;
@@ -17,13 +20,15 @@ static class Facade
 
     public static void Build()
     {
+        foreach (Sides side in new[] { Sides.Front, Sides.Back, Sides.Left, Sides.Right })
+            OuterWall(side);
+        using (var dressing = new Scenery("/SCHOOL_ALL/WindowDressing") { SeenFrom = SightZone.Beyond(Volume, Sides.NoBottom & ~Sides.Back) })
+            WindowDressing(dressing);
+
         using var facade = new Scenery("/SCHOOL_ALL/Facade");
-        facade.Shell(Footprint, 0, UpperY, new(Plaster, Palette.Brick, Palette.White, DadoHeight: 0.98f), FloorPlan.Openings);
-        facade.Shell(Footprint, UpperY, StoreyHeight, new(Plaster, Plaster, Palette.White, DadoHeight: 0), FloorPlan.Openings);
         Pilasters(facade);
         Cornice(facade, UpperY - 0.25f, height: 0.3f, relief: 0.14f, Palette.White);
         Cornice(facade, RoofY - 0.35f, height: 0.35f, relief: 0.3f, Tiles);
-        WindowDressing(facade);
         FrontPorch(facade);
         ClockTower(facade);
         foreach (Spot door in new[] { WestDoor, EastDoor, BackDoor })
@@ -32,6 +37,13 @@ static class Facade
             EndWall(facade, end);
         foreach (var (spot, width) in FloorPlan.OuterDoors)
             Doors.Sliding("/SCHOOL_ALL/OuterDoor", spot, Tiles, width, drawDistance: float.PositiveInfinity);
+    }
+
+    static void OuterWall(Sides side)
+    {
+        using var wall = new Scenery($"/SCHOOL_ALL/{side}Wall") { SeenFrom = SightZone.Beyond(Volume, side) };
+        wall.Shell(Footprint, 0, UpperY, new(Plaster, Palette.Brick, Palette.White, DadoHeight: 0.98f), FloorPlan.Openings, side);
+        wall.Shell(Footprint, UpperY, StoreyHeight, new(Plaster, Plaster, Palette.White, DadoHeight: 0), FloorPlan.Openings, side);
     }
 
     static void Pilasters(Scenery facade)
@@ -115,14 +127,14 @@ static class Facade
             {
                 facade.Block(new(Tower.Width / 2, 0, Tower.Depth / 2), new(0.55f, TowerTop - RoofY, 0.55f), Palette.Coral, Sides.Walls);
                 if (side > 0)
-                    facade.Poster(new(0, 3.2f, Tower.Depth / 2 + 0.03f), new(2.2f, 2.2f), Emblems.Crest);
+                    facade.Medallion(new(0, 3.2f, Tower.Depth / 2), 1.1f, Emblems.Crest, Palette.Yellow);
             });
         }
         Vector3 tip = Tower.Centre(TowerTop + 2.8f);
         facade.Leg(tip, 2.4f, Palette.White, 0.06f);
         using (facade.With(Materials.TwoSided))
             facade.Polygon([tip + new Vector3(0, 2.4f, 0), tip + new Vector3(1.5f, 1.9f, -0.9f), tip + new Vector3(0, 1.4f, 0)], Palette.Red);
-        Clocks.Hang(ClockPath, new(0, RoofY + 3.2f, Tower.North), 1.6f, float.PositiveInfinity);
+        Clocks.Hang(ClockPath, new(0, RoofY + 3.2f, Tower.North), radius: 1.6f);
     }
 
     static void Canopy(Scenery facade, Spot door)
@@ -135,10 +147,10 @@ static class Facade
     // The blind ends of the classrooms carry the crest and a mural.
     static void EndWall(Scenery facade, Spot door)
     {
-        using MeshBuilder.Scope scope = facade.At(door.Offset(0, 0, Rooms.HalfWall + 0.03f));
+        using MeshBuilder.Scope scope = facade.At(door.Offset(0, 0, Rooms.HalfWall));
         foreach (float x in new[] { -6.5f, 6.5f })
         {
-            facade.Poster(new(x, 5.85f, 0), new(2.8f, 2.8f), Emblems.Crest);
+            facade.Medallion(new(x, 5.85f, 0), 1.3f, Emblems.Crest, Palette.Yellow);
             facade.Framed(new(x, 2.35f, 0), new(6, 2), Emblems.Mural, Palette.White);
         }
     }

@@ -138,7 +138,7 @@ static class FloorPlan
 
     static Plot South(float west, float east) => new(west, Footprint.South, east, Corridor.South);
 
-    static RoomStyle Style(Color dado, Color floor, Material flooring) => new(new(Palette.Cream.Lighter(0.35f), dado, Palette.Oak), floor, flooring);
+    static RoomStyle Style(Color dado, Color floor, Material flooring) => new(new(Color.Hex(0xFFF6DE), dado, Palette.Oak), floor, flooring);
 
     static Bay Classroom(Plot plot, int index) => new($"Class{index + 1}", plot, UpperY, Style(ClassColors[index], Palette.Pine, Patterns.Planks))
     {

@@ -10,7 +10,7 @@ static class RoofTerrace
 
     public static void Build()
     {
-        using (var roof = new Scenery("/SCHOOL_ALL/Terrace"))
+        using (var roof = new Scenery("/SCHOOL_ALL/Terrace") { SeenFrom = SightZone.Beyond(Facade.Volume) })
         {
             Deck(roof, Footprint with { East = StairHall.Well.West });
             Deck(roof, Footprint with { West = 0 });
@@ -18,7 +18,11 @@ static class RoofTerrace
             Parapet(roof);
             WaterTank(roof, new(-20, RoofY, -31));
         }
-        using var garden = new Scenery("/SCHOOL_ALL/TerraceGarden", drawDistance: 30) { Shade = Scenery.OcclusionAbove(RoofY) };
+        using var garden = new Scenery("/SCHOOL_ALL/TerraceGarden", drawDistance: 70)
+        {
+            Shade = Scenery.OcclusionAbove(RoofY),
+            SeenFrom = SightZone.Beyond(Facade.Volume, Sides.Top),
+        };
         using MeshBuilder.Scope scope = garden.At(Vector3.Up * RoofY);
         Garden(garden);
         SolarPanels(garden);

@@ -21,9 +21,15 @@ static class StairHall
 
     public static void Build()
     {
-        using (var hall = new Scenery("/SCHOOL_ALL/Stairs", drawDistance: 45) { Glow = Scenery.IndoorGlow, CastsShadows = false })
+        using (var hall = new Scenery("/SCHOOL_ALL/Stairs", drawDistance: 60) { Glow = Scenery.IndoorGlow, CastsShadows = false })
         {
             Bay ground = FloorPlan.StairHalls[0];
+            hall.SeenFrom =
+            [
+                .. FloorPlan.StairHalls.SelectMany(storey => storey.WallZones),
+                .. SightZone.Beyond(Facade.Volume, Sides.Top | Sides.Back),
+                ground.Volume(ground.Plot with { North = Map.Campus.Fence.North }),
+            ];
             hall.Floor(ground.Plot, ground.FloorY, ground.Style.Floor, ground.Style.Flooring);
             foreach (Bay storey in FloorPlan.StairHalls)
             {
@@ -48,8 +54,8 @@ static class StairHall
         float run = Well.North - LandingEdge;
         float middle = Well.East - FlightWidth;
         float landingY = floorY + rise;
-        hall.Flight(new(middle + FlightWidth / 2, floorY, Well.North, Facing.South), FlightWidth, rise, run, Palette.Pine, Palette.White);
-        hall.Flight(new(middle - FlightWidth / 2, landingY, LandingEdge), FlightWidth, rise, run, Palette.Pine, Palette.White);
+        hall.Flight(new(middle + FlightWidth / 2, floorY, Well.North, Facing.South), FlightWidth, rise, run, Palette.Oak.Lighter(0.15f), Palette.Cream);
+        hall.Flight(new(middle - FlightWidth / 2, landingY, LandingEdge), FlightWidth, rise, run, Palette.Oak.Lighter(0.15f), Palette.Cream);
         Slab(hall, Well with { North = LandingEdge }, landingY);
 
         // The railings stand a little inside the flights, on the treads.
@@ -59,15 +65,16 @@ static class StairHall
         Rail(hall, new(middle + 0.06f, floorY, Well.North), new(middle + 0.06f, landingY, LandingEdge));
         Rail(hall, new(middle - 0.06f, landingY, LandingEdge), new(middle - 0.06f, landingY + rise, Well.North));
         Picture painting = floorY < UpperY ? Posters.Landscape : Posters.Seascape;
-        hall.Framed(new(Well.West + Rooms.HalfWall, landingY + 1.2f, -34.4f, Facing.East), new(1.6f, 1.1f), painting, Palette.Walnut);
+        hall.Framed(new(middle, landingY + 1.3f, Well.South + Rooms.HalfWall), new(1.6f, 1.1f), painting, Palette.Walnut);
     }
 
     static void Rail(Scenery hall, Vector3 from, Vector3 to) => hall.Railing(from, to, Palette.Oak, Palette.Teal);
 
     static void Slab(Scenery hall, Plot plot, float y)
     {
-        hall.Paving(plot, y, FloorPlan.CorridorStyle.Floor, FloorPlan.CorridorStyle.Flooring);
-        hall.SolidBlock(plot.Centre(y - SlabThickness), new(plot.Width, SlabThickness, plot.Depth), Palette.White, Sides.Walls | Sides.Bottom);
+        hall.Floor(plot, y, FloorPlan.CorridorStyle.Floor, FloorPlan.CorridorStyle.Flooring);
+        hall.Ceiling(plot, y - SlabThickness);
+        hall.Block(plot.Centre(y - SlabThickness), new(plot.Width, SlabThickness, plot.Depth), Palette.Cream, Sides.Walls);
     }
 
     static void TopLanding(Scenery hall)
@@ -75,9 +82,11 @@ static class StairHall
         hall.InnerWalls(House, RoofY, HouseHeight, FloorPlan.CorridorStyle.Walls, HouseOpenings());
         hall.Ceiling(House, RoofY + HouseHeight);
         hall.CeilingLamp(House.Centre(RoofY + HouseHeight));
-        Slab(hall, House with { South = Well.North }, RoofY);
+        hall.Framed(new(House.MidX, RoofY + 1.9f, House.South + Rooms.HalfWall), new(4.2f, 1.4f), Emblems.Mural, Palette.Oak);
+        Slab(hall, House with { South = Well.North, North = Corridor.South }, RoofY);
+        hall.Floor(House with { South = Corridor.South }, RoofY, FloorPlan.CorridorStyle.Floor, FloorPlan.CorridorStyle.Flooring);
         // Closes the gap between the well's east side and the ceiling of the hall below.
-        hall.BoxBetween(new(Well.East, RoofY - SlabThickness, Well.South), new(House.East, RoofY, Well.North), Palette.White);
+        hall.BoxBetween(new(Well.East, RoofY - SlabThickness, Well.South), new(House.East, RoofY, Well.North), Palette.Cream);
         Rail(hall, new(Well.East - FlightWidth, RoofY, Well.North + 0.05f), new(Well.East, RoofY, Well.North + 0.05f));
     }
 
@@ -88,6 +97,7 @@ static class StairHall
     {
         using var house = new Scenery("/SCHOOL_ALL/StairHouse");
         house.Shell(House, RoofY, HouseHeight + 0.15f, new(Facade.Plaster, Palette.Brick, Palette.White), HouseOpenings());
+        house.Framed(RoofDoor.Offset(-5, 2.15f, Rooms.HalfWall), new(5.4f, 1.8f), Emblems.Mural, Palette.White);
         house.HipRoof(House, RoofY + HouseHeight + 0.15f, 1.5f, Facade.Tiles);
         Doors.Sliding("/SCHOOL_ALL/OuterDoor", RoofDoor, Facade.Tiles, drawDistance: float.PositiveInfinity);
     }
@@ -96,7 +106,7 @@ static class StairHall
     static void FurnishGroundFloor()
     {
         Bay hall = FloorPlan.StairHalls[0];
-        using Scenery room = hall.Furnish(hasLamps: false, drawDistance: 20);
+        using Scenery room = hall.Furnish(hasLamps: false);
         room.CeilingLamp(new(-3, Bay.Height, 0));
         room.Bench(hall.LeftWall(0.5f).Offset(0, 0, 0.32f), 2.4f, Palette.Oak);
         room.Framed(hall.LeftWall(0.5f, 1.95f), new(2.4f, 1.2f), Posters.Notices, Palette.Oak);
@@ -109,7 +119,7 @@ static class StairHall
     static void FurnishUpperFloor()
     {
         Bay hall = FloorPlan.StairHalls[1];
-        using Scenery room = hall.Furnish(hasLamps: false, drawDistance: 20);
+        using Scenery room = hall.Furnish(hasLamps: false);
         room.PendantLamp(new(-3, Bay.Height, 1.5f), 0.8f, Palette.Orange);
         room.Rug(new(-3.2f, 0, 1.5f), new(3.6f, 3.6f), Palette.Orange, Palette.Sand);
         Spot sofa = hall.LeftWall(1.5f).Offset(0, 0, 0.5f);

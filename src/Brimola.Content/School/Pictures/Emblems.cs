@@ -3,10 +3,9 @@ namespace Brimola.Content.School;
 /// <summary>What is painted on the outside of the school.</summary>
 public static class Emblems
 {
-    /// <summary>A cherry blossom over an open book, on the colour of the walls.</summary>
-    public static readonly Picture Crest = new(256, 256, Facade.Plaster, brush =>
+    /// <summary>A cherry blossom over an open book, for a round plaque.</summary>
+    public static readonly Picture Crest = new(256, 256, Palette.Navy, brush =>
     {
-        brush.Dot(128, 128, 122, Palette.Navy);
         brush.Ring(128, 128, 110, 6, Palette.Yellow);
         for (int petal = 0; petal < 5; petal++)
             brush.Dot(128 + 34 * Maths.Sin(petal * 72), 98 - 34 * Maths.Cos(petal * 72), 24, Palette.Blossom);

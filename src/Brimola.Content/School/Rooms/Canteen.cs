@@ -11,7 +11,7 @@ static class Canteen
     public static void Furnish()
     {
         Bay bay = FloorPlan.Canteen;
-        using Scenery room = bay.Furnish(hasLamps: false, drawDistance: 8);
+        using Scenery room = bay.Furnish(hasLamps: false);
         for (int table = 0; table < FirstSeatOfTable.Length; table++)
             DiningTable(room, new(-5.8f + table / 2 * 3.6f, 0, table % 2 == 0 ? 2.1f : -1.4f), table);
         WindowBar(room, bay.WindowWall(5));

@@ -13,7 +13,6 @@ static class ClassFurniture
     const float DeskBehindMarker = 0.5f * MarkerScale;
     const float DeskAheadOfSeat = 0.5f;
     const float LecternAheadOfTeacher = 0.8f;
-    const float DrawDistance = 11;
 
     static readonly Vector3 DeskSize = new(0.72f, Furniture.TableHeight, 0.5f);
     static readonly Vector3 DeskFoot = new(0, 0, DeskAheadOfSeat - (ChairBehindMarker - DeskBehindMarker));
@@ -63,11 +62,12 @@ static class ClassFurniture
             Show(Chair, node);
             Seats.MakeSittable(node);
             node.Add<SeatCentring>();
+            node.Add<RoomJoining>();
         });
-        Resources.RegisterTemplate("desk01", node => Show(Lectern, node));
+        Resources.RegisterTemplate("desk01", node => Show(Lectern, node).Add<RoomJoining>());
         Resources.RegisterTemplate("desk02", node =>
         {
-            Show(Desk, node);
+            Show(Desk, node).Add<RoomJoining>();
             node.Add(new desk { ob1 = Show(ExerciseBook, node.AddChild("book")), ob2 = Show(PencilCase, node.AddChild("pencilCase")) });
         });
     }
@@ -95,9 +95,18 @@ static class ClassFurniture
 
     static Node Show(Model model, Node node)
     {
-        MeshRenderer renderer = model.ShowOn(node);
-        (renderer.DrawDistance, renderer.CastsShadows) = (DrawDistance, false);
+        model.ShowOn(node).CastsShadows = false;
         return node;
+    }
+
+    /// <summary>Once it stands in its classroom, a piece is drawn from the same places as the rest of that room.</summary>
+    sealed class RoomJoining : Behaviour
+    {
+        protected override void OnStart()
+        {
+            if (Array.Find(FloorPlan.Classrooms, bay => bay.Plot.Contains(Node.Position)) is { } classroom)
+                SightZone.Apply(Node, classroom.FurnitureZones);
+        }
     }
 
     /// <summary>

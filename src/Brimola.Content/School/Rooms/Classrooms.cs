@@ -41,7 +41,8 @@ static class Classrooms
             room.Block(new(0, 0, 0.07f), new(4.5f, 0.04f, 0.14f), Palette.Oak, Sides.All);
             room.Block(new(1.4f, 0.04f, 0.1f), new(0.16f, 0.05f, 0.06f), Palette.Navy);
         }
-        Node clock = Clocks.Hang("/clock01", room.InWorld(bay.RightWall(0, 3.02f)), radius: 0.32f, drawDistance: 12);
+        Node clock = Clocks.Hang("/clock01", room.InWorld(bay.RightWall(0, 3.02f)), radius: 0.32f);
+        SightZone.Apply(clock, bay.FurnitureZones);
         clock.SetParent(Site.Add("/CLASSROOMS/CLASSROOM"));
         room.Framed(bay.RightWall(-3.3f, 1.8f), new(1.1f, 0.88f), Charts.Timetable, Palette.White);
         Picture[] posters = [Posters.Space, Posters.Sports, Posters.Fruit];

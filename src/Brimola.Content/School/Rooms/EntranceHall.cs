@@ -8,13 +8,15 @@ static class EntranceHall
     public static void Furnish()
     {
         Bay bay = FloorPlan.Entrance;
-        using Scenery room = bay.Furnish(drawDistance: 16);
+        using Scenery room = bay.Furnish();
         Lockers(room, bay);
         room.Rug(new(0, 0, 3.3f), new(3.4f, 1.8f), Palette.Navy, Palette.Blue);
         room.Rug(new(0, 0, -1), new(2.2f, 6), Palette.Red.Darker(0.15f), Palette.Coral);
         room.Sign(bay.WindowWall(0, 3.05f), new(3, 0.5f), "See you tomorrow  明天见", Palette.Teal, Palette.White);
         room.Sign(bay.DoorWall(0, 3.42f), new(3, 0.42f), "Welcome  欢迎", Palette.Coral, Palette.White);
         room.BothSides(() => room.Plant(new(2.4f, 0, 3.9f), 1.5f, Palette.Teal));
+        room.BothSides(() => room.Plant(new(3, ShoeLocker.Height, 0.9f), 0.6f, Palette.White));
+        room.BothSides(() => room.Flowers(new(3, ShoeLocker.Height, -0.9f), Palette.Pink));
         UmbrellaStand(room, bay.RightWall(3.2f));
         room.Bench(bay.RightWall(0).Offset(0, 0, 0.32f), 3, Palette.Oak);
         room.Framed(bay.RightWall(0, 2), new(2.8f, 1.4f), Posters.Notices, Palette.Oak);

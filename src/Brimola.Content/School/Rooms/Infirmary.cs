@@ -11,6 +11,8 @@ static class Infirmary
         HeightGauge(room, new(0.9f, 0, 3.2f, 180));
         Scales(room, new(-0.7f, 0, 3.2f, 180));
         room.Marker("/WayPoint/nurse4", new(0.6f, 0, -1));
+        room.Disc(new(0.6f, 0.004f, -1), 1.5f, Vector3.Up, Palette.Yellow, sides: 20);
+        room.Disc(new(0.6f, 0.008f, -1), 1.36f, Vector3.Up, Palette.Lamplight, sides: 20);
 
         Spot bed = bay.LeftWall(2.5f).Offset(0, 0, 1.1f);
         room.Bed(bed, Palette.Sky, Palette.White);

@@ -6,7 +6,7 @@ static class Library
     public static void Furnish()
     {
         Bay bay = FloorPlan.Library;
-        using Scenery room = bay.Furnish(hasLamps: false, drawDistance: 14);
+        using Scenery room = bay.Furnish(hasLamps: false);
         foreach (float z in new[] { -1.9f, 1.9f })
         {
             room.Shelves(bay.LeftWall(z), 3, rows: 6, Palette.Walnut);

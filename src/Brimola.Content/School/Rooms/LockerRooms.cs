@@ -11,7 +11,6 @@ static class LockerRooms
     const int GirlsPerWall = 14;
     const int GirlsPerIslandSide = 10;
     const int BoysCount = 7;
-    const float DrawDistance = 10;
 
     static readonly Color[] GirlsColors = [Palette.Blossom, Palette.Lavender, Palette.Mint];
     static readonly Color[] BoysColors = [Palette.Sky, Palette.Teal.Lighter(0.3f)];
@@ -25,7 +24,7 @@ static class LockerRooms
     static void FurnishGirls(Bay bay)
     {
         const string path = "/SCHOOL_ALL/lockers/locker";
-        using Scenery room = bay.Furnish(drawDistance: 6);
+        using Scenery room = bay.Furnish();
         Model[] doors = Array.ConvertAll(GirlsColors, Door);
         Row(room, path, first: 1, GirlsPerWall, bay.LeftWall(0), doors);
         Row(room, path, first: 15, GirlsPerWall, bay.RightWall(0), doors);
@@ -41,7 +40,7 @@ static class LockerRooms
 
     static void FurnishBoys(Bay bay)
     {
-        using Scenery room = bay.Furnish(drawDistance: 6);
+        using Scenery room = bay.Furnish();
         Row(room, "/SCHOOL_ALL/Menslockers/locker", first: 1, BoysCount, bay.LeftWall(0.5f), Array.ConvertAll(BoysColors, Door));
         BenchWithTowels(room, bay.RightWall(0.5f).Offset(0, 0, 0.3f));
         room.Framed(bay.RightWall(0.5f, 1.9f), new(0.8f, 1.1f), Posters.Sports, Palette.White);
@@ -70,7 +69,7 @@ static class LockerRooms
             var spot = new Spot(((count - 1) / 2f - i) * Width, 0, 0);
             room.Plate(spot.Point(new(0, Height / 2, Depth / 2 - 0.015f)), new(Width - 0.08f, Height - 0.24f), Vector3.Forward, Palette.Slate);
             Node locker = room.Marker($"{path}{first + i}", spot);
-            doors[i % doors.Length].ShowOn(locker.AddChild("door")).DrawDistance = DrawDistance;
+            doors[i % doors.Length].ShowOn(locker.AddChild("door")).SeenFrom = room.SeenFrom;
         }
     }
 

@@ -7,14 +7,13 @@ namespace Brimola.Content.School;
 static class ShoeLocker
 {
     public const float Depth = 0.4f;
+    public const float Height = Plinth + Rows * DoorHeight + 0.24f;
 
     const int Columns = 4;
     const int Rows = 2;
     const float DoorWidth = 0.3f;
     const float DoorHeight = 0.46f;
     const float Plinth = 0.3f;
-    const float Height = Plinth + Rows * DoorHeight + 0.24f;
-    const float DrawDistance = 16;
 
     public static void Place(Scenery room, int index, Spot spot, Color color, string label)
     {
@@ -29,7 +28,7 @@ static class ShoeLocker
         {
             var middle = new Vector3((1.5f - door % Columns) * DoorWidth, Plinth + (1.5f - door / Columns) * DoorHeight, Depth / 2);
             Compartment(room, middle);
-            Door(middle, color).ShowOn(locker.AddChild($"door{door + 1}")).DrawDistance = DrawDistance;
+            Door(middle, color).ShowOn(locker.AddChild($"door{door + 1}")).SeenFrom = room.SeenFrom;
         }
     }
 

@@ -27,6 +27,9 @@ static class StaffRoom
         room.Framed(bay.RightWall(-1.2f, 2.1f), new(2.4f, 1.2f), Posters.Notices, Palette.Oak);
         TeaCorner(room, bay.RightWall(-1.2f));
         room.Framed(bay.DoorWall(-3, 1.9f), new(1.4f, 1.1f), Charts.Timetable, Palette.White);
+        Spot visitors = bay.DoorWall(-2.7f).Offset(0, 0, 0.5f);
+        room.Sofa(visitors, 1.7f, Palette.Forest.Lighter(0.15f));
+        room.Seat(visitors);
         room.Plant(new(-4.3f, 0, -3.95f), 1.5f, Palette.White);
     }
 

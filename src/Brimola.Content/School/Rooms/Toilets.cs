@@ -16,7 +16,7 @@ static class Toilets
     public static void Furnish()
     {
         Bay bay = FloorPlan.Toilets;
-        using Scenery room = bay.Furnish(drawDistance: 6);
+        using Scenery room = bay.Furnish();
         float width = bay.HalfWidth;
         float depth = bay.HalfDepth - CubicleFront;
         room.SolidBlock(new(0, 0, CubicleFront + depth / 2), new(PartitionThickness, Bay.Height, depth), Partition, Sides.Left | Sides.Right);
@@ -64,9 +64,13 @@ static class Toilets
         room.Marker($"/School/Toilet/{name}", seat);
         using MeshBuilder.Scope scope = room.At(backWall);
         room.Cylinder(new(0.45f, 0.8f, 0.08f), new(0.59f, 0.8f, 0.08f), 0.07f, Palette.White, sides: 6);
+        room.Shade = null;
+        room.Sign(new(0, 2.65f, depth + PartitionThickness / 2), new(0.6f, 0.36f), "WC", Palette.White, Palette.Teal);
         float cheek = (width - LeafWidth) / 2;
         room.BothSides(() => room.SolidBlock(new((width - cheek) / 2, 0, depth), new(cheek, Bay.Height, PartitionThickness), Partition));
         room.SolidBlock(new(0, LeafHeight, depth), new(LeafWidth, Bay.Height - LeafHeight, PartitionThickness), Partition, Sides.All);
-        Doors.Swinging($"{FloorPlan.Toilets.Path}/CubicleDoor", room.InWorld(new(0, 0, depth)), Palette.Teal, LeafWidth, LeafHeight, reach: 0.7f);
+        Spot threshold = room.InWorld(new(0, 0, depth));
+        Node door = Doors.Swinging($"{FloorPlan.Toilets.Path}/CubicleDoor", threshold, Palette.Teal, LeafWidth, LeafHeight, reach: 0.7f);
+        SightZone.Apply(door, FloorPlan.Toilets.FurnitureZones);
     }
 }
