@@ -1,0 +1,87 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Brimola.Game.Tests;
+
+public class SaveStoreTests : WorldTest
+{
+    static string SaveFile => Path.Combine(App.DataFolder, $"{App.CompanyName}.{App.ProductName}.savedata.json");
+
+    public static TheoryData<byte[]> UnreadableFiles =>
+    [
+        [],
+        Crypt.EncryptB("""{"keys":["env1"],"values":["{\"playCount\":7}"]}""")[..32],
+        Crypt.EncryptB("""{"keys":["env1"],"values":["{\"playCount\":7}"]}""")[..21],
+        SHA512.HashData([1]),
+        Crypt.EncryptB("""{"keys":["env1"]}"""),
+        Crypt.EncryptB("""{"keys":["env1"],"values":["{\"playCount\":\"many\"}"]}"""),
+    ];
+
+    [Fact]
+    public void TheFileIsZeroPaddedAesOverCompactJsonWithKeysInTheOrderFirstStored()
+    {
+        SaveData.SetClass("mis1", new Main.missionData());
+        SaveData.SetString("name", "春日");
+        SaveData.SetClass("mis1", new Main.missionData { GP = 55, locked = [Main.MissionState.Rewarded] });
+        Assert.True(SaveData.Save());
+
+        using var aes = Aes.Create();
+        aes.Key = Encoding.ASCII.GetBytes(GameSettings.Current.CipherKey);
+        byte[] plain = aes.DecryptCbc(File.ReadAllBytes(SaveFile), Encoding.ASCII.GetBytes(GameSettings.Current.CipherIV), PaddingMode.None);
+        Assert.Equal("""{"keys":["mis1","name"],"values":["{\"GP\":55,\"locked\":[2]}","春日"]}""", Encoding.UTF8.GetString(plain).TrimEnd('\0'));
+    }
+
+    [Fact]
+    public void RecordsHoldJustTheirFieldsInTheFixedOrder()
+    {
+        static string Members<T>(T record) where T : class
+        {
+            SaveData.SetClass("record", record);
+            return string.Join(" ", JsonDocument.Parse(SaveData.GetString("record", "")).RootElement.EnumerateObject().Select(m => m.Name));
+        }
+
+        Assert.Equal(
+            "uuid axis BloodOK ZombieSpawn isCat playCount rotateSpeed cameraSpeed autoCameraSpeed sex hairNo rev hairColor megane eyeColor "
+            + "cosNo clubNo Fps zombieKillerCount email lockItem userName greenTimer BloodOK2 autoTalk quality autoCam shadow polMax "
+            + "chatUserName chatRoomNo uniqueStr ghostMax loverName chatOnOff model vol1 vol2 outline",
+            Members(new Main.envData()));
+        Assert.Equal(
+            "day ZombieSpawn noZombie type fname lname reputation isDead isExit money inteli lover sex hairNo rev hairColor megane eyeColor "
+            + "cosNo clubNo model",
+            Members(new Main.user()));
+    }
+
+    [Theory, MemberData(nameof(UnreadableFiles))]
+    public void AnUnreadableFileGivesDefaultsAndIsKeptUnderAnotherName(byte[] content)
+    {
+        SafeFile.Write(SaveFile, content);
+        Assert.Equal(0, SaveData.GetClass("env1", new Main.envData()).playCount);
+        Assert.True(SaveData.Save());
+        Assert.Equal(content, File.ReadAllBytes(Assert.Single(Directory.GetFiles(App.DataFolder), file => file != SaveFile)));
+    }
+
+    [Fact]
+    public void AWriteThatFailsSaysSo()
+    {
+        SaveData.SetInt("answer", 42);
+        Directory.CreateDirectory(SaveFile);
+        Assert.False(SaveData.Save());
+    }
+
+    [Fact]
+    public void HostileValuesAreClampedAndArraysPadded()
+    {
+        SaveData.SetString("env1", """{"polMax":9999,"ghostMax":-4,"hairNo":80,"model":9,"email":null,"lockItem":[1,7],"userName":null,"vol1":"NaN"}""");
+        SaveData.SetString("p1", """{"day":-3,"lover":[5,700],"reputation":[1e30],"money":null,"sex":1,"cosNo":20}""");
+
+        Main.envData settings = SaveData.GetClass("env1", new Main.envData()).Tidied();
+        Assert.InRange(Character.FullCrowd + settings.polMax, Character.FullCrowd, Main.maxPlayer);
+        Assert.Equal((0, 25, BodyModel.Standard, "", 0f), (settings.ghostMax, settings.hairNo, settings.model, settings.userName, settings.vol1));
+        Assert.Equal((70, 50, 1), (settings.email.Length, settings.lockItem.Length, settings.lockItem.Sum()));
+
+        Main.user slot = SaveData.GetClass("p1", new Main.user()).Tidied();
+        Assert.Equal((0, 6, 300f, 4900, 70), (slot.day, slot.cosNo, slot.reputation[0], slot.reputation.Length, slot.money.Length));
+        Assert.Equal([5, -1, -1], slot.lover[..3]);
+    }
+}
