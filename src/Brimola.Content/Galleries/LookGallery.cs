@@ -3,7 +3,7 @@ using Brimola.Content.People;
 
 namespace Brimola.Content.Galleries;
 
-/// <summary>A small yard with one of everything that the renderer draws, for judging the look. The sky changes every few seconds.</summary>
+/// <summary>A small yard with one of everything that the renderer draws, under a sky that keeps changing.</summary>
 public sealed class LookGallery : Behaviour
 {
     public const string SceneName = "LookGallery";
@@ -58,7 +58,7 @@ public sealed class LookGallery : Behaviour
         Node fire = Node.AddChild("Fire", new Vector3(-4, 0.25f, -2.5f));
         fire.Add(new ParticleSystem
         {
-            Rate = 40, Size = 0.5f, Growth = 0.2f, Lifetime = 0.7f, Color = Palette.Yellow, EndTint = Palette.Red, Sprite = EffectShapes.Puff,
+            Sprite = EffectShapes.Puff, Rate = 40, Size = 0.5f, Growth = 0.2f, Color = Palette.Yellow, EndTint = Palette.Red,
         });
         fire.AddChild("Smoke", Vector3.Up).Add(new ParticleSystem
         {

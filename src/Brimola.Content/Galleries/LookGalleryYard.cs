@@ -84,6 +84,7 @@ static class LookGalleryYard
             mesh.Material = glass;
             mesh.Plate(Vector3.Zero, new Vector2(2.1f, 1.4f), Vector3.Back, Color.White);
         }).ShowOn(mirror);
-        mirror.AddChild("MirrorCamera", localAngles: new Vector3(0, 180, 0)).Add(new Camera { Target = picture, Mirrored = true, Far = 60 });
+        mirror.AddChild("MirrorCamera", localAngles: new Vector3(0, 180, 0))
+            .Add(new Camera { Target = picture, Mirrored = true, Far = 60 });
     }
 }

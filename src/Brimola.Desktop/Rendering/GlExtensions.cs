@@ -26,7 +26,8 @@ static unsafe class GlExtensions
     }
 
     /// <summary>Gives the bound framebuffer a new texture, which stays bound to the first unit.</summary>
-    public static uint AttachTexture(this GL gl, FramebufferAttachment attachment, InternalFormat format, int width, int height, GLEnum filter)
+    public static uint AttachTexture(
+        this GL gl, FramebufferAttachment attachment, InternalFormat format, int width, int height, GLEnum filter)
     {
         uint texture = gl.GenTexture();
         gl.BindTextureTo(0, texture);

@@ -28,6 +28,7 @@ readonly record struct Surface(MeshRenderer Renderer, Mesh Mesh, IndexRun Run, M
 sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, DrawStats stats)
 {
     readonly ResourceCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(gl));
+    readonly Features always = gl.IsSoftware() ? Features.SharedLooks : Features.None;
     readonly Vector4[] rows = new Vector4[3 * SkinnedMeshRenderer.MaxBones];
 
     /// <summary>The view is a mirror image, which turns every triangle's winding.</summary>
@@ -77,13 +78,14 @@ sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, Dr
     public void EndFrame() => meshes.EndFrame();
 
     /// <summary>A body, or something small that moves, such as its hair.</summary>
-    static bool IsFigure(MeshRenderer renderer) => renderer is SkinnedMeshRenderer || (!renderer.IsScenery && renderer.Bounds.Size.Length() < 2);
+    static bool IsFigure(MeshRenderer renderer) =>
+        renderer is SkinnedMeshRenderer || (!renderer.IsScenery && renderer.Bounds.Size.Length() < 2);
 
     static Features Skinning(in Surface surface) => surface.IsSkinned ? Features.Skinned : Features.None;
 
     Features FeaturesOf(Material material)
     {
-        Features features = material.Shader switch
+        Features features = always | material.Shader switch
         {
             Shader.Snow => Features.Snow,
             Shader.Unlit => Features.Unlit,

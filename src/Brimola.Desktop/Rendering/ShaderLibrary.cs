@@ -21,6 +21,7 @@ enum Features
     OverScene = 1 << 10,
     SmoothEdges = 1 << 11,
     Decals = 1 << 12,
+    SharedLooks = 1 << 13,
 }
 
 /// <summary>The uniforms that change between draw calls, named as in the GLSL files.</summary>

@@ -13,10 +13,11 @@ static class SkyArt
     static readonly Texture Sheet = new(Width, CloudKinds * Height, PaintClouds);
 
     /// <summary>Each is twice as wide as high.</summary>
-    public static Sprite[] Clouds { get; } =
-        [.. Enumerable.Range(0, CloudKinds).Select(i => new Sprite(Sheet) { Region = new Rect(0, (float)i / CloudKinds, 1, 1f / CloudKinds) })];
+    public static Sprite[] Clouds { get; } = [.. Enumerable.Range(0, CloudKinds).Select(CloudAt)];
 
     public static Sprite Moon { get; } = new(new Texture(128, 128, PaintMoon));
+
+    static Sprite CloudAt(int row) => new(Sheet) { Region = new Rect(0, (float)row / CloudKinds, 1, 1f / CloudKinds) };
 
     static void PaintClouds(SKCanvas canvas)
     {

@@ -43,7 +43,8 @@ sealed class SkyPainter(GL gl, ShaderLibrary shaders, QuadPainter quads)
             Vector3 direction = Toward(random.Range(0f, 360f), MathF.Asin(height * 0.99f) * Maths.RadiansToDegrees);
             Color color = SunColor.WithAlpha(strength * twinkle * Maths.Clamp01(height * 5));
             bool isBright = i % 14 == 0;
-            Add(isBright ? EffectShapes.Sparkle : EffectShapes.Glow, direction, new Vector2(isBright ? 0.01f : random.Range(0.002f, 0.0045f)), color);
+            float reach = isBright ? 0.01f : random.Range(0.002f, 0.0045f);
+            Add(isBright ? EffectShapes.Sparkle : EffectShapes.Glow, direction, new Vector2(reach), color);
         }
     }
 
@@ -57,7 +58,8 @@ sealed class SkyPainter(GL gl, ShaderLibrary shaders, QuadPainter quads)
             float heading = i * GoldenAngle + Time.Now * (0.04f + 0.14f * nearness);
             float width = Maths.Lerp(0.1f, 0.21f, nearness) * random.Range(0.8f, 1.25f) * (0.75f + 0.6f * sky.CloudCover);
             float presence = Maths.Clamp01((sky.CloudCover * 1.4f - random.Value) * 12);
-            Color color = Color.Lerp(sky.Horizon, sky.Clouds, 0.55f + 1.5f * nearness).WithAlpha(presence * Maths.Lerp(0.75f, 1, 3 * nearness));
+            Color color = Color.Lerp(sky.Horizon, sky.Clouds, 0.55f + 1.5f * nearness)
+                .WithAlpha(presence * Maths.Lerp(0.75f, 1, 3 * nearness));
             Add(random.Pick(SkyArt.Clouds), Toward(heading, 4 + 30 * nearness * nearness), new Vector2(width, width / 2), color);
         }
     }

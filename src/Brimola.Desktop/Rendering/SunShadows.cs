@@ -35,8 +35,7 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
         gl.BindTextureTo((int)Sampler.FigureShadow, (figures ?? Scenery).Texture);
     }
 
-    static float AltitudeOf(Vector3 point) =>
-        Physics.Raycast(point, Vector3.Down, out RayHit ground, Physics.Far, Physics.DefaultLayer, hitTriggers: false) ? ground.Distance : 0;
+    static float AltitudeOf(Vector3 point) => Physics.HitsScenery(point, Vector3.Down, out RayHit ground) ? ground.Distance : 0;
 
     /// <summary>It casts, is in the map's reach, and would be drawn by a camera in the map's middle.</summary>
     static bool IsCaster(MeshRenderer renderer, ShadowMap map, float smallest, out float distance)

@@ -10,7 +10,7 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
     /// <summary>Beyond this many metres an outline is thinner than a pixel.</summary>
     const float OutlineDistance = 14;
 
-    /// <summary>A software renderer fills no pixel before a flush; after one, it fills them while the next vertices are worked out.</summary>
+    /// <summary>A software renderer fills no pixel before a flush; after one, it fills them while more vertices come in.</summary>
     const int TrianglesPerFlush = 12_000;
 
     const float ShadowOffsetInTexels = 1.3f;

@@ -111,7 +111,7 @@ public sealed unsafe class GameWindow : IDisposable
         Screenshot.Save(Gl, PixelWidth, PixelHeight, path);
     }
 
-    /// <summary>The median time to clear and present a frame with nothing in it: the yardstick for drawing times on this machine.</summary>
+    /// <summary>The median time to clear and present an empty frame: the yardstick for drawing times on this machine.</summary>
     public double MeasureEmptyFrameMs()
     {
         Span<double> times = stackalloc double[31];

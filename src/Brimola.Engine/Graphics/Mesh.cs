@@ -14,7 +14,7 @@ public sealed class Mesh
     /// <summary>Multiplies the material's colour; the kit bakes occlusion into it.</summary>
     public Color[]? Colors { get; init; }
 
-    /// <summary>How far each vertex is lit by lamps rather than by the sky, 0 to 1: rooms, windows and lanterns stay bright at night.</summary>
+    /// <summary>How far each vertex is lit by lamps rather than by the sky, 0 to 1: rooms and windows stay bright at night.</summary>
     public float[]? Glow { get; init; }
 
     /// <summary>The run of <see cref="Indices"/> that each material slot draws; without it, one slot draws all.</summary>

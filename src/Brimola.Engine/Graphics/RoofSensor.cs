@@ -30,5 +30,5 @@ struct RoofSensor
     }
 
     static bool IsCovered(Bounds bounds) => bounds.Size.Length() <= LargestDiagonal
-        && Physics.Raycast(bounds.Center.WithY(bounds.Max.Y + 0.05f), Vector3.Up, out _, HighestRoof, Physics.DefaultLayer, hitTriggers: false);
+        && Physics.HitsScenery(bounds.Center.WithY(bounds.Max.Y + 0.05f), Vector3.Up, out _, HighestRoof);
 }

@@ -34,7 +34,7 @@ public sealed partial record Sky
     /// <summary>The light under roofs and on glowing surfaces.</summary>
     public Color Lamplight { get; init; } = new(1, 0.985f, 0.95f);
 
-    /// <summary>The share of its <see cref="Light"/>'s elevation at which the sun stands, so that shadows are long in the evening.</summary>
+    /// <summary>The share of its <see cref="Light"/>'s elevation at which the sun stands: less makes longer shadows.</summary>
     public float SunHeight { get; init; } = 1;
 
     /// <summary>Degrees by which the sun is turned from its <see cref="Light"/>'s heading.</summary>

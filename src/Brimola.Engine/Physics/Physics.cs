@@ -29,6 +29,10 @@ public static class Physics
             && BroadPhase.Raycast(origin, direction, MathF.Min(maxDistance, Far), mask, hitTriggers, out hit);
     }
 
+    /// <summary>Finds the nearest solid collider of the default layer along a ray.</summary>
+    public static bool HitsScenery(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Far) =>
+        Raycast(origin, direction, out hit, maxDistance, DefaultLayer, hitTriggers: false);
+
     /// <summary>Finds the first collider on the way from one point to another.</summary>
     public static bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int mask = AllLayers, bool hitTriggers = true) =>
         Raycast(from, to - from, out hit, from.DistanceTo(to), mask, hitTriggers);

@@ -75,7 +75,9 @@ public sealed class EffectTests : WorldTest
         Decal decal = body.Decals!.Painted[^1];
         var onChest = new Vector4(0.1f, 1, 0.12f, 1);
         Assert.Equal(Decals.Most, body.Decals.Painted.Length);
-        AssertNear(new Vector3(0.5f, 0.5f, -1), new Vector3(Vector4.Dot(decal.Across, onChest), Vector4.Dot(decal.Down, onChest), decal.Inward.Z));
+        Assert.Equal(0.5f, Vector4.Dot(decal.Across, onChest), 3);
+        Assert.Equal(0.5f, Vector4.Dot(decal.Down, onChest), 3);
+        AssertNear(Vector3.Back, decal.Inward.AsVector3());
 
         Decals.Clear(root);
         Assert.Null(body.Decals);

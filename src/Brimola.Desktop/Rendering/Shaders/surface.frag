@@ -42,11 +42,31 @@ vec3 withDecals(vec3 color)
 }
 #endif
 
+// The mean of four looks into the map around a point, which hides the texels' stairs.
+float softLook(sampler2DShadow map, vec3 at)
+{
+    float size = float(textureSize(map, 0).x);
+    vec3 spread = vec3(0.46, -0.16, 0.0) / size;
+    vec3 across = vec3(-spread.y, spread.x, 0.0);
+#ifdef SHARED_LOOKS
+    // Each pixel of a square of four takes one look and learns the others' from the derivatives.
+    // Far away, where texels are no larger than that square, its own look is the sharper.
+    vec2 side = fract(gl_FragCoord.xy * 0.5) * 4.0 - 2.0;
+    float own = texture(map, at + spread * side.x + across * side.y);
+    float row = own - 0.5 * side.x * dFdx(own);
+    float square = row - 0.5 * side.y * dFdy(row);
+    return mix(square, own, clamp((fwidth(at.x) + fwidth(at.y)) * size * 1.5 - 0.75, 0.0, 1.0));
+#else
+    return 0.25 * (texture(map, at + spread + across) + texture(map, at + spread - across)
+                 + texture(map, at - spread + across) + texture(map, at - spread - across));
+#endif
+}
+
 // 1 in the sun, 0 in shadow. Shadows thin out toward the rim of their map.
 float sunIn(sampler2DShadow map, vec3 at)
 {
     vec2 fromMiddle = abs(at.xy - 0.5);
-    return clamp(max(textureLod(map, at, 0.0), max(fromMiddle.x, fromMiddle.y) * 14.0 - 6.0), 0.0, 1.0);
+    return clamp(max(softLook(map, at), max(fromMiddle.x, fromMiddle.y) * 14.0 - 6.0), 0.0, 1.0);
 }
 
 // A cheap stand-in for a sine with a period of 1.

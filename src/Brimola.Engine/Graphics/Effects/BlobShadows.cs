@@ -16,7 +16,7 @@ public static class BlobShadows
         // From the feet, so that a sitter's blob lies on the floor and not around the seat; a ragdoll has left its feet behind.
         (Vector3 feet, Vector3 middle) = (renderer.Node.Position, renderer.Bounds.Center);
         Vector3 from = feet.DistanceTo(middle.WithY(feet.Y)) < 1 ? middle.WithY(MathF.Min(middle.Y, feet.Y + StepHeight)) : middle;
-        if (!Physics.Raycast(from, Vector3.Down, out RayHit ground, HighestFall, Physics.DefaultLayer, hitTriggers: false))
+        if (!Physics.HitsScenery(from, Vector3.Down, out RayHit ground, HighestFall))
             return;
 
         float nearness = 1 - ground.Distance / HighestFall;

@@ -8,7 +8,9 @@ public static class EffectShapes
     const int Cell = 64;
     const float Radius = 27;
 
-    static readonly Action<SKCanvas, SKPaint>[] Painters = [PaintGlow, PaintDisc, PaintSquare, PaintPuff, PaintSparkle, PaintHeart, PaintRing];
+    static readonly Action<SKCanvas, SKPaint>[] Painters =
+        [PaintGlow, PaintDisc, PaintSquare, PaintPuff, PaintSparkle, PaintHeart, PaintRing];
+
     static readonly Texture Sheet = new(8 * Cell, Cell, PaintSheet);
 
     /// <summary>A dot that fades toward its rim.</summary>

@@ -54,7 +54,10 @@ public sealed partial class ParticleSystem : AnimatedEffect
             float age = particle.Age / particle.Lifetime;
             float radius = particle.Size * Maths.Lerp(1, Growth, age) / 2;
             Color tint = Color.Lerp(particle.Tint, particle.Tint * EndTint, age);
-            float opacity = MathF.Min(Maths.Clamp01((1 - age) / FadeOut), Maths.Clamp01(view.DepthOf(particle.Position) / (radius + 0.5f) - 0.5f));
+
+            // One right in front of the lens would blot out the picture.
+            float clearance = view.DepthOf(particle.Position) / (radius + 0.5f) - 0.5f;
+            float opacity = Maths.Clamp01(MathF.Min((1 - age) / FadeOut, clearance));
             if (opacity <= 0)
                 continue;
             (Vector3 right, Vector3 up) = AxesOf(particle, radius, view);
@@ -120,7 +123,7 @@ public sealed partial class ParticleSystem : AnimatedEffect
     {
         Vector3 way = (particle.Velocity + Acceleration * (particle.Lifetime / 2)) * particle.Lifetime;
         particle.EndsAt = particle.Lifetime;
-        if (Collides && Physics.Linecast(particle.Position, particle.Position + way, out RayHit hit, Physics.DefaultLayer, hitTriggers: false))
+        if (Collides && Physics.HitsScenery(particle.Position, way, out RayHit hit, way.Length()))
             (particle.EndsAt, particle.Obstacle) = (particle.Lifetime * hit.Distance / way.Length(), hit.Node);
         return particle;
     }

@@ -22,7 +22,8 @@ public sealed class QuadBatch
 
     public ReadOnlySpan<QuadRun> Runs => CollectionsMarshal.AsSpan(runs);
 
-    public static uint Pack(Color color, bool additive = false) => (color * Maths.Clamp01(color.A)).WithAlpha(additive ? 0 : color.A).Packed;
+    public static uint Pack(Color color, bool additive = false) =>
+        (color * Maths.Clamp01(color.A)).WithAlpha(additive ? 0 : color.A).Packed;
 
     /// <summary>Adds a sprite that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
     public void Add(Sprite sprite, Vector3 center, Vector3 right, Vector3 up, uint color) =>

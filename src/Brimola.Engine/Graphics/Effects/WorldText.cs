@@ -73,9 +73,9 @@ public sealed class WorldText : FlatRenderer
             Color color = outline > 0 ? OutlineColor : glyph.Color ?? Color.WithAlpha(1);
             Vector2 center = glyph.Position + (image.Min + image.Max) / 2 * perPixel;
             Vector2 reach = (image.Max - image.Min) / 2 * perPixel;
-            batch.Add(
-                image.Page, Rect.Between(image.UvMin, image.UvMax), origin + right * center.X + up * center.Y, right * reach.X, up * -reach.Y,
-                Pack(color.WithAlpha(color.A * Color.A), batch));
+            Vector3 place = origin + right * center.X + up * center.Y;
+            uint ink = Pack(color.WithAlpha(color.A * Color.A), batch);
+            batch.Add(image.Page, Rect.Between(image.UvMin, image.UvMax), place, right * reach.X, up * -reach.Y, ink);
         }
     }
 }
