@@ -8,8 +8,8 @@ namespace Brimola.Desktop.Rendering;
 /// </summary>
 sealed class SceneRenderer
 {
-    /// <summary>A graphics card has pixels to spare, so a low render scale is not worth its blur.</summary>
-    const float LowestScaleOnHardware = 0.8f;
+    /// <summary>A graphics card has pixels to spare, so it never draws a picture narrower than this for the sake of speed.</summary>
+    const float LeastWidthOnHardware = 1920;
 
     readonly GL gl;
     readonly TextureCache textures;
@@ -87,7 +87,8 @@ sealed class SceneRenderer
 
     void DrawToWindow(Camera camera, in Lighting lighting, Vector2 windowSize)
     {
-        Vector2 size = Vector2.Round(windowSize * MathF.Max(Screen.RenderScale, isSoftware ? 0 : LowestScaleOnHardware));
+        float leastScale = isSoftware ? 0 : MathF.Min(LeastWidthOnHardware / windowSize.X, 1);
+        Vector2 size = Vector2.Round(windowSize * MathF.Max(Screen.RenderScale, leastScale));
         picture = RenderTarget.Fit(picture, gl, (int)size.X, (int)size.Y, Samples);
         DrawScene(camera, lighting, picture, camera.Viewport);
         picture.End();

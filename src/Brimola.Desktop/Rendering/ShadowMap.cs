@@ -65,7 +65,7 @@ sealed class ShadowMap
 
     public void Add(MeshRenderer caster, float distance) => Surface.AddAll(waiting, caster, distance);
 
-    /// <summary>Draws about this many more triangles; true once all casters are in.</summary>
+    /// <summary>Draws at most this many more triangles; true once all casters are in.</summary>
     public bool Draw(MeshPainter painter, int triangles = int.MaxValue)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -84,8 +84,13 @@ sealed class ShadowMap
             waiting.RemoveAt(waiting.Count - 1);
             if (surface.Renderer == null || surface.Material is { IsSeeThrough: true } or { Cutout: true } or { Shader: Shader.Water })
                 continue;
-            painter.DrawDepth(surface, toClip);
-            triangles -= surface.Run.Count / 3;
+
+            (int start, int count) = surface.Run;
+            int now = 3 * Math.Min(count / 3, triangles);
+            painter.DrawDepth(surface with { Run = new IndexRun(start, now) }, toClip);
+            triangles -= now / 3;
+            if (now < count)
+                waiting.Add(surface with { Run = new IndexRun(start + now, count - now) });
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
         return waiting.Count == 0;

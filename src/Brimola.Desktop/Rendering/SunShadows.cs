@@ -15,6 +15,9 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
     /// <summary>Things with a shorter diagonal than this many texels would cast only a speck.</summary>
     const float SmallestCasterInTexels = 14;
 
+    /// <summary>Lawns and paving shade nothing, yet would fill the whole map.</summary>
+    const float GroundLevel = 0.15f;
+
     readonly int trianglesPerFrame = isSoftware ? 6_000 : 200_000;
     ShadowMap next = new(gl, isSoftware ? 2048 : 4096);
     ShadowMap? figures;
@@ -42,7 +45,7 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
     {
         Bounds bounds = renderer.Bounds;
         distance = map.Center.DistanceTo(bounds.ClosestPoint(map.Center));
-        return renderer.CastsShadows && !bounds.IsEmpty && distance <= renderer.DrawDistance
+        return renderer.CastsShadows && bounds.Max.Y > GroundLevel && distance <= renderer.DrawDistance
             && bounds.Size.Length() >= smallest && map.Frustum.Touches(bounds);
     }
 

@@ -34,7 +34,7 @@ public sealed partial record Sky
         Sunlight = new Color(0.42f, 0.28f, 0.06f),
         LightFromAbove = new Color(0.69f, 0.63f, 0.75f),
         LightFromBelow = new Color(0.78f, 0.64f, 0.66f),
-        Lamplight = new Color(1, 0.95f, 0.87f),
+        Lamplight = new Color(1, 0.955f, 0.9f),
         SunHeight = 0.45f,
         SunSwing = 55,
     };
@@ -51,7 +51,7 @@ public sealed partial record Sky
         Sunlight = new Color(0.17f, 0.21f, 0.25f),
         LightFromAbove = new Color(0.35f, 0.41f, 0.64f),
         LightFromBelow = new Color(0.37f, 0.39f, 0.58f),
-        Lamplight = new Color(1, 0.94f, 0.81f),
+        Lamplight = new Color(1, 0.945f, 0.86f),
         SunHeight = 0.6f,
         FogStart = 40,
         FogEnd = 520,

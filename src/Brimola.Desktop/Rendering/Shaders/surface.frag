@@ -50,12 +50,13 @@ float softLook(sampler2DShadow map, vec3 at)
     vec3 across = vec3(-spread.y, spread.x, 0.0);
 #ifdef SHARED_LOOKS
     // Each pixel of a square of four takes one look and learns the others' from the derivatives.
-    // Far away, where texels are no larger than that square, its own look is the sharper.
+    // Far away, where texels are no larger than that square, one look straight at the point is the sharper.
     vec2 side = fract(gl_FragCoord.xy * 0.5) * 4.0 - 2.0;
-    float own = texture(map, at + spread * side.x + across * side.y);
+    float nearness = step((fwidth(at.x) + fwidth(at.y)) * size, 0.8);
+    float own = texture(map, at + (spread * side.x + across * side.y) * nearness);
     float row = own - 0.5 * side.x * dFdx(own);
     float square = row - 0.5 * side.y * dFdy(row);
-    return mix(square, own, clamp((fwidth(at.x) + fwidth(at.y)) * size * 1.5 - 0.75, 0.0, 1.0));
+    return mix(own, square, nearness);
 #else
     return 0.25 * (texture(map, at + spread + across) + texture(map, at + spread - across)
                  + texture(map, at - spread + across) + texture(map, at - spread - across));
@@ -97,7 +98,8 @@ void main()
 #endif
 
 #ifdef TEXTURED
-    vec4 picture = texture(Picture, uv);
+    // The bias keeps floors, which are seen at a slant, from blurring.
+    vec4 picture = texture(Picture, uv, -0.8);
 #if defined(CUTOUT)
     if (picture.a < 0.4)
         discard;

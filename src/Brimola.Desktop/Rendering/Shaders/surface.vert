@@ -42,7 +42,7 @@ void main()
 
     // Walls that the sun misses still differ from each other, so that corners read.
     vec3 outdoors = mix(LightFromBelow, LightFromAbove, lighting.y * 0.5 + 0.5) * (1.0 + 0.06 * cross(lighting, ToSun).y + 0.04 * facing);
-    vec3 indoors = IndoorLight * (0.92 + dot(lighting, vec3(0.055, 0.06, -0.03)));
+    vec3 indoors = IndoorLight * (0.985 + dot(lighting, vec3(0.045, 0.04, -0.028)));
     vec3 shade = mix(outdoors, indoors, lamps);
 
     // Figures stand out from the scenery: a little lamplight keeps their faces warm, and their rims catch the sky.
@@ -50,7 +50,7 @@ void main()
     shade = mix(shade, IndoorLight, 0.3 * Finish.z) * (1.0 + 0.08 * Finish.z * rim * rim);
 
     // Sunbeams reach into a room only near the camera, where the shadow map knows the roof.
-    float beams = 0.4 * clamp(3.0 - distance(world, Eye) / 12.0, 0.0, 1.0);
+    float beams = 0.33 * clamp(3.0 - distance(world, Eye) / 12.0, 0.0, 1.0);
     vec3 sun = Sunlight * mix(0.66 + 0.4 * facing, beams, min(lamps * 1.5, 1.0)) * (1.0 - 0.3 * Finish.z);
 
 #ifdef UNLIT
