@@ -29,7 +29,7 @@ sealed unsafe class QuadPainter
     public QuadBatch Batch { get; } = new();
 
     /// <summary>Draws the batch with the program in use, and empties it.</summary>
-    public void Flush(bool mipmaps = true)
+    public void Flush()
     {
         if (Batch.Runs.IsEmpty)
             return;
@@ -40,7 +40,7 @@ sealed unsafe class QuadPainter
         IndexAtLeast(Batch.Vertices.Length / 4);
         foreach (QuadRun run in Batch.Runs)
         {
-            textures.Bind(run.Texture, mipmaps: mipmaps);
+            textures.Bind(run.Texture);
             gl.DrawElements(PrimitiveType.Triangles, (uint)run.Count * 6, DrawElementsType.UnsignedInt, (void*)(run.First * 6 * sizeof(int)));
             stats.Count(2 * run.Count);
         }

@@ -21,22 +21,14 @@ public sealed class TextureCache
     }
 
     /// <summary>Binds the texture, uploading it first if it is new or was repainted. Its colours are premultiplied.</summary>
-    /// <param name="mipmaps">False spares making the smaller levels, which is dear for an atlas that keeps growing.</param>
-    public void Bind(Texture texture, int unit = 0, bool mipmaps = true)
+    public void Bind(Texture texture, int unit = 0)
     {
         Copy copy = copies[texture];
         gl.BindTextureTo(unit, copy.Target?.Color ?? copy.Handle);
-        if (copy.Target is not null)
-            return;
-        if (copy.Version != texture.Version)
+        if (copy.Target is null && copy.Version != texture.Version)
         {
             Upload(texture);
-            (copy.Version, copy.HasMipmaps) = (texture.Version, false);
-        }
-        if (mipmaps && !copy.HasMipmaps)
-        {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-            copy.HasMipmaps = true;
+            copy.Version = texture.Version;
         }
     }
 
@@ -51,16 +43,17 @@ public sealed class TextureCache
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)texture.Bitmap.GetPixels());
-        gl.SetSampling(minify, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.SetSampling(texture.Mipmapped ? minify : GLEnum.Linear, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (!texture.Repeats)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestAtlasLevel);
+        if (texture.Mipmapped)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     sealed class Copy(GL gl) : IDisposable
     {
         public uint Handle { get; } = gl.GenTexture();
         public int Version { get; set; } = -1;
-        public bool HasMipmaps { get; set; }
         public RenderTarget? Target { get; set; }
 
         public void Dispose()

@@ -14,6 +14,9 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Tiles beyond 0..1 instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Smaller copies are made for distant views. An atlas that keeps growing is better off without.</summary>
+    public bool Mipmapped { get; init; } = true;
+
     /// <summary>The pixels: RGBA bytes with premultiplied alpha, top row first.</summary>
     public SKBitmap Bitmap => field ??= Paint();
 

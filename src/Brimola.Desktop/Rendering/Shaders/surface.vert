@@ -47,7 +47,7 @@ void main()
 
     // Figures stand out from the scenery: a little lamplight keeps their faces warm, and their rims catch the sky.
     float rim = 1.0 - abs(dot(n, normalize(Eye - world)));
-    shade = mix(shade, IndoorLight, 0.3 * Finish.z) * (1.0 + 0.08 * Finish.z * rim * rim);
+    shade = mix(shade, IndoorLight, 0.3 * Finish.z) * (1.0 + Finish.z * (0.07 * rim * rim - 0.04 * lamps));
 
     // Sunbeams reach into a room only near the camera, where the shadow map knows the roof.
     float beams = 0.33 * clamp(3.0 - distance(world, Eye) / 12.0, 0.0, 1.0);

@@ -4,7 +4,7 @@ namespace Brimola.Engine;
 public sealed class WorldText : FlatRenderer
 {
     /// <summary>Glyphs are painted at the first of these sizes that is about as large as they show.</summary>
-    static readonly float[] PixelSizes = [14, 20, 28, 40, 64];
+    static readonly float[] PixelSizes = [7, 10, 14, 20, 28, 40, 64, 100];
 
     readonly TextLayout layout = new();
 

@@ -62,6 +62,7 @@ static class AtlasPages
         {
             canvas.ClipRect(SKRect.Create(SolidSize, SolidSize));
             canvas.Clear(SKColors.White);
-        });
+        })
+        { Mipmapped = false };
     }
 }
