@@ -69,6 +69,7 @@ public static class Map
     public static class Outskirts
     {
         public const float RoadWidth = 7;
+        public const float SeaLevel = -0.45f;
 
         /// <summary>The centre line of the bus's road around the campus.</summary>
         public static readonly Plot RingRoad = new(-50, -131, 57, 50);
@@ -76,20 +77,22 @@ public static class Map
         /// <summary>The lane of homes and shops, which runs west from the gate.</summary>
         public static readonly Plot Lane = new(-150, 5, -53.5f, 11);
 
-        public static readonly Plot Park = new(-78, 13, -57, 36);
-        public static readonly Plot PlayerHome = new(-95, 15, -81, 27);
-        public static readonly Plot FirstHome = new(-113, 15, -99, 27);
-        public static readonly Plot SecondHome = new(-131, 15, -117, 27);
-        public static readonly Plot ThirdHome = new(-149, 15, -135, 27);
+        public static readonly Plot Park = new(-79, 13, -56, 42);
+        public static readonly Plot PlayerHome = new(-94, 18, -82, 28);
+        public static readonly Plot FirstHome = new(-112, 18, -100, 28);
+        public static readonly Plot SecondHome = new(-130, 18, -118, 28);
+        public static readonly Plot ThirdHome = new(-148, 18, -136, 28);
         public static readonly Plot Cafe = new(-78, -13, -60, 1);
         public static readonly Plot Shop = new(-96, -9, -84, 1);
         public static readonly Plot PoliceBox = new(-108, -5, -102, 1);
-        public static readonly Plot Apartments = new(-144, -9, -116, 1);
+        public static readonly Plot Apartments = new(-140, -8, -116, -1);
         public static readonly Plot StationSquare = new(-76, -40, -56, -20);
         public static readonly Plot NorthPromenade = new(-46, 35, -10, 46);
         public static readonly Plot Mountain = new(70, -130, 230, 10);
-        public static readonly Plot Beach = new(-200, -205, 50, -165);
-        public static readonly Plot Sea = new(-400, -600, 300, -200);
+        public static readonly Plot Beach = new(-280, -212, 290, -165);
+
+        /// <summary>Nobody gets beyond this, on foot, afloat or in the air.</summary>
+        public static readonly Plot Boundary = new(-280, -520, 290, 560);
 
         public static readonly Spot Spawn = new(-66, PavingY, -30, Facing.North);
         public static readonly Spot Spawn2 = new(-40, PavingY, 40.5f, Facing.West);
@@ -98,6 +101,12 @@ public static class Map
         public static readonly Spot LiftStart = new(74, 0, -60, Facing.East);
         public static readonly Spot LiftGoal = new(170, 32, -60, Facing.West);
         public static readonly Spot Seaside = new(-50, 0, -185, Facing.South);
+
+        public static readonly Spot BicycleBay = new(-84.4f, PavingY, 15.5f, Facing.South);
+        public static readonly Spot ScooterBay = new(-82.6f, PavingY, 15.5f, Facing.South);
+        public static readonly Spot JeepBay = new(-61, PavingY, -45, Facing.East);
+        public static readonly Spot Helipad = new(76, PavingY, -30, Facing.West);
+        public static readonly Spot Mooring = new(-37.4f, -0.514f, -214, Facing.South);
 
         /// <summary>World x and z of the town grid's first cell; its last row of houses then stands at z = 100.</summary>
         public static readonly (int X, int Z) TownOrigin = (-230, 520);

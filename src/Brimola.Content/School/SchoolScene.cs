@@ -28,7 +28,7 @@ public static class SchoolScene
 
         TemporaryGround.Campus();
 
-        TemporaryGround.Outskirts();
+        Outskirts.Build(points);
 
         BakeNavigation();
     }
