@@ -81,6 +81,26 @@ public sealed class SchoolMapTests : WorldTest
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>Unlike the actors, who follow the navigation mesh, the player is stopped by every collider and pulled down by gravity.</summary>
+    [Fact]
+    public void ABodyOfThePlayersSizeGetsUpTheStairsAndThroughTheDoors()
+    {
+        const float stride = 0.06f;
+        var walker = new Node("walker") { LocalPosition = Map.Campus.Arrival.Position, Layer = Layers.Actors };
+        var body = walker.Add(new CharacterController { Center = Vector3.Up * 0.6f, Height = 1.2f, Radius = 0.2f });
+        var path = new NavPath();
+        foreach (string goal in new[] { "/WayPoint/way2", "/School/ClassRoom/Chair (2)", "/School/Toilet/Toilet02", "/School/shopChair" })
+        {
+            Navigation.FindPath(walker.Position, Node.Require(goal).Position, path);
+            foreach (Vector3 corner in path.Corners)
+            {
+                for (int step = 0; step < 2_000 && (corner - walker.Position).Flat.Length() > stride; step++)
+                    body.Move((corner - walker.Position).Flat.Normalized * stride + Vector3.Down * stride);
+            }
+            AssertNear(Node.Require(goal).Position, walker.Position, tolerance: 0.5f);
+        }
+    }
+
     static IEnumerable<string> Obstacles(Node place, Vector3 goal)
     {
         if (!Navigation.Nearest(goal, SnapReach, out Vector3 onMesh))
