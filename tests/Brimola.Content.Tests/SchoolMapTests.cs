@@ -68,7 +68,9 @@ public sealed class SchoolMapTests : WorldTest
     {
         List<string> faults =
         [
-            .. Destinations.Concat(LockerDoors).Concat(Fixtures).Where(path => Node.FindEvenInactive(path) == null).Select(path => $"{path} is missing"),
+            .. Destinations.Concat(LockerDoors).Concat(Fixtures)
+                .Where(path => Node.FindEvenInactive(path) == null)
+                .Select(path => $"{path} is missing"),
             .. Tags.Where(row => Node.FindAllTagged(row.Tag).Length < row.Least).Select(row => $"too few are tagged {row.Tag}"),
         ];
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -81,7 +83,7 @@ public sealed class SchoolMapTests : WorldTest
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>Unlike the actors, who follow the navigation mesh, the player is stopped by every collider and pulled down by gravity.</summary>
+    /// <summary>Actors follow the navigation mesh; the player is stopped by every collider and pulled down by gravity.</summary>
     [Fact]
     public void ABodyOfThePlayersSizeGetsUpTheStairsAndThroughTheDoors()
     {

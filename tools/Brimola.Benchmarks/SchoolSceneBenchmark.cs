@@ -19,7 +19,8 @@ sealed class SchoolSceneBenchmark : IBenchmark
         Vector3 spawn = Node.Require("/WayPoint/Spawn").Position;
         Vector3[] seats = [.. Node.Require("/School").Descendants().Where(node => node.Name.StartsWith("Chair")).Select(OnMesh)];
         var path = new NavPath();
-        report.TimeEach("path from the spawn point to a seat", Queries, query => Navigation.FindPath(spawn, seats[query % seats.Length], path));
+        report.TimeEach(
+            "path from the spawn point to a seat", Queries, query => Navigation.FindPath(spawn, seats[query % seats.Length], path));
     }
 
     static Vector3 OnMesh(Node marker)

@@ -10,13 +10,18 @@ public static class Doors
     const float DefaultDrawDistance = 40;
 
     /// <summary>Two leaves that slide into the wall, which needs half the door's width of plain wall on each side.</summary>
-    public static Node Sliding(string path, Spot threshold, Color color, float width = Opening.DoorWidth, float drawDistance = DefaultDrawDistance)
+    public static Node Sliding(
+        string path, Spot threshold, Color color, float width = Opening.DoorWidth, float drawDistance = DefaultDrawDistance)
     {
         Node frame = Frame(path, threshold, 2 * DoorOpen.Travel, SensorReach);
         // The leaves always travel the same way in the frame's space, so a wider door is a stretched frame.
         frame.LocalScale = new Vector3(width / (2 * DoorOpen.Travel), 1, 1);
-        Node AddLeaf(string name, float side) =>
-            Show(Leaf(DoorOpen.Travel * side, Opening.DoorHeight, color, handleAt: 0.1f, isGlazed: true), frame.AddChild(name), drawDistance);
+        Node AddLeaf(string name, float side)
+        {
+            Model leaf = Leaf(DoorOpen.Travel * side, Opening.DoorHeight, color, handleAt: 0.1f, isGlazed: true);
+            return Show(leaf, frame.AddChild(name), drawDistance);
+        }
+
         frame.Add(new DoorOpen { doorL = AddLeaf("doorL", 1), doorR = AddLeaf("doorR", -1) });
         return frame;
     }
@@ -24,7 +29,8 @@ public static class Doors
     /// <summary>One leaf that swings away from the side that the spot faces.</summary>
     /// <param name="reach">How far before and behind the door it notices somebody.</param>
     public static Node Swinging(
-        string path, Spot threshold, Color color, float width = Opening.DoorWidth, float height = Opening.DoorHeight, float reach = SensorReach)
+        string path, Spot threshold, Color color,
+        float width = Opening.DoorWidth, float height = Opening.DoorHeight, float reach = SensorReach)
     {
         Node frame = Frame(path, threshold, width, reach);
         Node hinge = frame.AddChild("door", Vector3.Left * width / 2);
@@ -76,7 +82,8 @@ public static class Doors
         {
             Vector3 face = normal * (LeafThickness / 2 + 0.01f);
             Color panel = color.Darker(0.1f);
-            mesh.Plate(face + new Vector3(span / 2, height * 0.67f, 0), new(width * 0.62f, height * 0.42f), normal, isGlazed ? Palette.Glass : panel);
+            mesh.Plate(
+                face + new Vector3(span / 2, height * 0.67f, 0), new(width * 0.62f, height * 0.42f), normal, isGlazed ? Palette.Glass : panel);
             mesh.Plate(face + new Vector3(span / 2, height * 0.22f, 0), new(width * 0.62f, height * 0.26f), normal, panel);
             mesh.Plate(face + new Vector3(span * handleAt, 1, 0), new(0.045f, 0.24f), normal, Palette.Slate);
         }

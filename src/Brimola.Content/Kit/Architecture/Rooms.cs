@@ -80,7 +80,8 @@ public static class Rooms
     {
         int[] Ring(Plot ring, Color tint)
         {
-            Vector2[] corners = [new(ring.West, ring.North), new(ring.East, ring.North), new(ring.East, ring.South), new(ring.West, ring.South)];
+            Vector2[] corners =
+                [new(ring.West, ring.North), new(ring.East, ring.North), new(ring.East, ring.South), new(ring.West, ring.South)];
             if (normal.Y < 0)
                 Array.Reverse(corners);
             return Array.ConvertAll(corners, corner => mesh.Vertex(new(corner.X, y, corner.Y), normal, tint, corner / Patterns.Repeat));

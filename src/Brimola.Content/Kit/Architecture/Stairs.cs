@@ -22,8 +22,8 @@ public static class Stairs
             {
                 // Half a tread further on, so that the ramp runs through the middle of each step.
                 float start = (i + 0.5f) * stepRun;
-                var (near, far) = (new Vector3(-width / 2, i * stepRise, start), new Vector3(width / 2, (i + 1) * stepRise, start + stepRun));
-                far.Z = MathF.Min(far.Z, run);
+                var near = new Vector3(-width / 2, i * stepRise, start);
+                var far = new Vector3(width / 2, (i + 1) * stepRise, MathF.Min(start + stepRun, run));
                 scenery.BoxBetween(near, far, tread, Sides.Top);
                 scenery.BoxBetween(near, far, riser, Sides.Back | Sides.Left | Sides.Right);
             }
@@ -47,7 +47,8 @@ public static class Stairs
             scenery.Beam(from + up / 2, to + up / 2, RailWidth / 2, RailWidth / 2, post, lengthwise);
             int gaps = Math.Max((int)MathF.Round(from.DistanceTo(to) / spacing), 1);
             for (int i = 0; i <= gaps; i++)
-                scenery.Block(Vector3.Lerp(from, to, (float)i / gaps), new(RailWidth * 0.75f, height, RailWidth * 0.75f), post, Sides.Walls);
+                scenery.Block(
+                    Vector3.Lerp(from, to, (float)i / gaps), new(RailWidth * 0.75f, height, RailWidth * 0.75f), post, Sides.Walls);
 
             using (scenery.At((from + to + up) / 2, Quaternion.LookAlong(to - from)))
                 scenery.Solid(Vector3.Zero, new(0.1f, height, from.DistanceTo(to)), "Railing");

@@ -22,7 +22,8 @@ public static class Fixtures
             mesh.Block(new(0, 0, 0.14f), new(0.2f, 0.62f, 0.26f), Palette.White, Sides.Walls);
             mesh.RoundedBox(new(0, 0.7f, 0.24f), new(0.62f, 0.18f, 0.48f), 0.05f, Palette.White);
             mesh.Disc(new(0, 0.795f, 0.27f), 0.15f, Vector3.Up, Palette.Glass, sides: 8);
-            mesh.Tube([new(0, 0.78f, 0.07f), new(0, 0.95f, 0.08f), new(0, 0.96f, 0.2f), new(0, 0.9f, 0.22f)], 0.018f, Palette.Steel, sides: 4);
+            mesh.Tube(
+                [new(0, 0.78f, 0.07f), new(0, 0.95f, 0.08f), new(0, 0.96f, 0.2f), new(0, 0.9f, 0.22f)], 0.018f, Palette.Steel, sides: 4);
         }
 
         /// <summary>A screen with its keyboard on a desk top, facing along the spot.</summary>

@@ -12,7 +12,8 @@ public static class Furniture
 
     static readonly Picture BookSpines = new(256, 72, Palette.Walnut.Darker(0.35f), brush =>
     {
-        Color[] covers = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Teal, Palette.Cream, Palette.Coral, Palette.Purple, Palette.Leaf];
+        Color[] covers =
+            [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Teal, Palette.Cream, Palette.Coral, Palette.Purple, Palette.Leaf];
         var random = new RandomStream(7);
         for (float x = 2, width; x < 244; x += width + 1)
         {

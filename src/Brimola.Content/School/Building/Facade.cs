@@ -22,8 +22,7 @@ static class Facade
     {
         foreach (Sides side in new[] { Sides.Front, Sides.Back, Sides.Left, Sides.Right })
             OuterWall(side);
-        using (var dressing = new Scenery("/SCHOOL_ALL/WindowDressing") { SeenFrom = SightZone.Beyond(Volume, Sides.NoBottom & ~Sides.Back) })
-            WindowDressing(dressing);
+        WindowDressing();
 
         using var facade = new Scenery("/SCHOOL_ALL/Facade");
         Pilasters(facade);
@@ -69,15 +68,17 @@ static class Facade
         }
     }
 
-    static void WindowDressing(Scenery facade)
+    static void WindowDressing()
     {
+        using var facade = new Scenery("/SCHOOL_ALL/WindowDressing") { SeenFrom = SightZone.Beyond(Volume, Sides.NoBottom & ~Sides.Back) };
         foreach (Bay bay in FloorPlan.Bays.Where(bay => bay.Frame.Yaw == Facing.North && bay != FloorPlan.Entrance))
         {
             foreach (float x in bay.Windows)
             {
                 using MeshBuilder.Scope scope = facade.At(bay.Outside(x).Offset(0, 0, Rooms.HalfWall));
                 if (bay.FloorY < UpperY)
-                    facade.Awning(new(0, Bay.WindowTop + 0.5f, 0), Bay.WindowWidth + 0.3f, bay == FloorPlan.Canteen ? Palette.Orange : Tiles);
+                    facade.Awning(
+                        new(0, Bay.WindowTop + 0.5f, 0), Bay.WindowWidth + 0.3f, bay == FloorPlan.Canteen ? Palette.Orange : Tiles);
                 else
                     FlowerBox(facade);
             }
@@ -133,7 +134,8 @@ static class Facade
         Vector3 tip = Tower.Centre(TowerTop + 2.8f);
         facade.Leg(tip, 2.4f, Palette.White, 0.06f);
         using (facade.With(Materials.TwoSided))
-            facade.Polygon([tip + new Vector3(0, 2.4f, 0), tip + new Vector3(1.5f, 1.9f, -0.9f), tip + new Vector3(0, 1.4f, 0)], Palette.Red);
+            facade.Polygon(
+                [tip + new Vector3(0, 2.4f, 0), tip + new Vector3(1.5f, 1.9f, -0.9f), tip + new Vector3(0, 1.4f, 0)], Palette.Red);
         Clocks.Hang(ClockPath, new(0, RoofY + 3.2f, Tower.North), radius: 1.6f);
     }
 

@@ -29,7 +29,8 @@ static class SchoolBuilding
     static void BuildWalls(Bay bay)
     {
         // The entrance hall shows from afar whenever the main door opens.
-        using var walls = new Scenery($"{bay.Path}/Walls") { CastsShadows = false, SeenFrom = bay == FloorPlan.Entrance ? null : bay.WallZones };
+        Bounds[]? seenFrom = bay == FloorPlan.Entrance ? null : bay.WallZones;
+        using var walls = new Scenery($"{bay.Path}/Walls") { CastsShadows = false, SeenFrom = seenFrom };
         walls.Room(bay.Plot, bay.FloorY, Bay.Height, bay.Style, FloorPlan.Openings);
         foreach (float x in bay.Doors)
         {

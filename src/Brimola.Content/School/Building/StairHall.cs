@@ -17,6 +17,7 @@ static class StairHall
     const float SlabThickness = StoreyHeight - Bay.Height;
 
 
+    static readonly Color Treads = Palette.Oak.Lighter(0.15f);
     static readonly Spot RoofDoor = new(House.East, RoofY, -26.6f, Facing.East);
 
     public static void Build()
@@ -54,8 +55,8 @@ static class StairHall
         float run = Well.North - LandingEdge;
         float middle = Well.East - FlightWidth;
         float landingY = floorY + rise;
-        hall.Flight(new(middle + FlightWidth / 2, floorY, Well.North, Facing.South), FlightWidth, rise, run, Palette.Oak.Lighter(0.15f), Palette.Cream);
-        hall.Flight(new(middle - FlightWidth / 2, landingY, LandingEdge), FlightWidth, rise, run, Palette.Oak.Lighter(0.15f), Palette.Cream);
+        hall.Flight(new(middle + FlightWidth / 2, floorY, Well.North, Facing.South), FlightWidth, rise, run, Treads, Palette.Cream);
+        hall.Flight(new(middle - FlightWidth / 2, landingY, LandingEdge), FlightWidth, rise, run, Treads, Palette.Cream);
         Slab(hall, Well with { North = LandingEdge }, landingY);
 
         // The railings stand a little inside the flights, on the treads.

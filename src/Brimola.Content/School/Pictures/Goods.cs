@@ -3,7 +3,8 @@ namespace Brimola.Content.School;
 /// <summary>Painted rows of things for shelves and shop fronts.</summary>
 public static class Goods
 {
-    static readonly Color[] Wrappers = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Pink, Palette.Blue, Palette.Orange, Palette.Lime];
+    static readonly Color[] Wrappers =
+        [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Pink, Palette.Blue, Palette.Orange, Palette.Lime];
 
     public static readonly Picture Snacks = new(192, 64, Palette.Walnut, brush =>
     {

@@ -72,7 +72,7 @@ static class ClassFurniture
         });
     }
 
-    /// <summary>The marker for a chair that is to stand on <paramref name="seat"/>. The desk's collider is here already, for navigation.</summary>
+    /// <summary>The marker for a chair that is to stand on the spot. The desk's collider is here already, for navigation.</summary>
     public static void PupilPlace(Scenery room, string path, Spot seat)
     {
         room.Marker(path, seat.Offset(0, 0, ChairBehindMarker)).LocalScale = new Vector3(MarkerScale);

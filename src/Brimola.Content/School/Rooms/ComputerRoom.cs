@@ -56,7 +56,8 @@ static class ComputerRoom
         for (int piece = 0; piece < 5; piece++)
         {
             var foot = new Vector3(piece * 0.5f - 1.25f, 0, piece * 3 % 5 * 0.5f - 1.25f);
-            room.Cylinder(foot, foot + Vector3.Up * 0.7f, 0.22f, piece % 2 == 0 ? Palette.Ink : Palette.White, sides: 4, endRadius: 0, capped: false);
+            room.Cylinder(
+                foot, foot + Vector3.Up * 0.7f, 0.22f, piece % 2 == 0 ? Palette.Ink : Palette.White, sides: 4, endRadius: 0, capped: false);
         }
     }
 }

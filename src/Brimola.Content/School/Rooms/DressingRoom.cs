@@ -39,7 +39,8 @@ static class DressingRoom
     {
         const float halfLength = 1.3f;
         const float height = 1.7f;
-        Vector2[] coat = [new(0, 0), new(0.2f, -0.08f), new(0.36f, -0.5f), new(0.2f, -0.42f), new(0.27f, -1.15f), new(-0.27f, -1.15f), new(-0.2f, -0.42f), new(-0.36f, -0.5f), new(-0.2f, -0.08f)];
+        Vector2[] half = [new(0.2f, -0.08f), new(0.36f, -0.5f), new(0.2f, -0.42f), new(0.27f, -1.15f)];
+        Vector2[] coat = [Vector2.Zero, .. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
         using MeshBuilder.Scope scope = room.At(spot);
         room.ContactShadow(2 * halfLength, 0.5f);
         room.Obstacle(Vector3.Zero, new(2 * halfLength, height, 0.6f));

@@ -32,7 +32,8 @@ static class EntranceHall
             var island = new Spot(index % 2 == 0 ? -3 : 3, 0, index / 2 % 2 == 0 ? 0.7f : -0.7f, index % 2 == 0 ? 90 : -90);
             Spot spot = island.Offset(0, 0, 0, index < 4 ? 0 : 180).Offset(0, 0, ShoeLocker.Depth / 2);
             bool isForClass = index < FloorPlan.ClassColors.Length;
-            ShoeLocker.Place(room, index, spot, isForClass ? FloorPlan.ClassColors[index] : Palette.Mint, isForClass ? $"Class {index + 1}" : "Guests");
+            ShoeLocker.Place(
+                room, index, spot, isForClass ? FloorPlan.ClassColors[index] : Palette.Mint, isForClass ? $"Class {index + 1}" : "Guests");
         }
         ShoeLocker.Place(room, PupilLockerCount, bay.LeftWall(1.8f).Offset(0, 0, ShoeLocker.Depth / 2), Palette.Cream, "Staff");
     }

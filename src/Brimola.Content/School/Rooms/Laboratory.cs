@@ -46,7 +46,8 @@ static class Laboratory
 
     static void Planets(Scenery room)
     {
-        (float Radius, Color Color)[] bodies = [(0.32f, Palette.Yellow), (0.12f, Palette.Sand), (0.15f, Palette.Blue), (0.11f, Palette.Red), (0.22f, Palette.Orange)];
+        (float Radius, Color Color)[] bodies =
+            [(0.32f, Palette.Yellow), (0.12f, Palette.Sand), (0.15f, Palette.Blue), (0.11f, Palette.Red), (0.22f, Palette.Orange)];
         for (int i = 0; i < bodies.Length; i++)
         {
             var middle = new Vector3(i * 1.1f - 2.2f, 3 - i % 2 * 0.15f, 0.7f);

@@ -67,7 +67,8 @@ static class LockerRooms
         for (int i = 0; i < count; i++)
         {
             var spot = new Spot(((count - 1) / 2f - i) * Width, 0, 0);
-            room.Plate(spot.Point(new(0, Height / 2, Depth / 2 - 0.015f)), new(Width - 0.08f, Height - 0.24f), Vector3.Forward, Palette.Slate);
+            room.Plate(
+                spot.Point(new(0, Height / 2, Depth / 2 - 0.015f)), new(Width - 0.08f, Height - 0.24f), Vector3.Forward, Palette.Slate);
             Node locker = room.Marker($"{path}{first + i}", spot);
             doors[i % doors.Length].ShowOn(locker.AddChild("door")).SeenFrom = room.SeenFrom;
         }

@@ -34,7 +34,8 @@ static class ShoeLocker
 
     static void Compartment(Scenery room, Vector3 middle)
     {
-        room.Plate(middle + Vector3.Back * 0.015f, new(DoorWidth - 0.04f, DoorHeight - 0.04f), Vector3.Forward, Palette.Walnut.Darker(0.4f));
+        room.Plate(
+            middle + Vector3.Back * 0.015f, new(DoorWidth - 0.04f, DoorHeight - 0.04f), Vector3.Forward, Palette.Walnut.Darker(0.4f));
         foreach (float x in new[] { -0.06f, 0.06f })
             room.Plate(middle + new Vector3(x, -0.16f, -0.01f), new(0.09f, 0.09f), Vector3.Forward, Palette.White);
     }
@@ -42,7 +43,8 @@ static class ShoeLocker
     static Model Door(Vector3 middle, Color color) => Model.Of(mesh =>
     {
         mesh.Glow = Scenery.IndoorGlow;
-        mesh.Box(middle + Vector3.Forward * 0.005f, new(DoorWidth - 0.02f, DoorHeight - 0.02f, 0.02f), color, Sides.Front | Sides.Back | Sides.Right);
+        mesh.Box(
+            middle + Vector3.Forward * 0.005f, new(DoorWidth - 0.02f, DoorHeight - 0.02f, 0.02f), color, Sides.Front | Sides.Back | Sides.Right);
         mesh.Plate(middle + new Vector3(0, 0.12f, 0.02f), new(0.15f, 0.06f), Vector3.Forward, Palette.White);
         mesh.Plate(middle + new Vector3(0.09f, -0.03f, 0.02f), new(0.03f, 0.09f), Vector3.Forward, Palette.Slate);
     });

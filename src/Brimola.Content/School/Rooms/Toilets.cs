@@ -11,7 +11,8 @@ static class Toilets
     const float LeafHeight = 2.3f;
 
     static readonly Color Partition = Palette.Mint;
-    static readonly Material Reflection = new() { Name = "Mirror", Shader = Shader.Unlit, Texture = new(320, 120, canvas => canvas.Clear(Palette.Glass.Skia)) };
+    static readonly Material Reflection =
+        new() { Name = "Mirror", Shader = Shader.Unlit, Texture = new(320, 120, canvas => canvas.Clear(Palette.Glass.Skia)) };
 
     public static void Furnish()
     {
@@ -19,7 +20,8 @@ static class Toilets
         using Scenery room = bay.Furnish();
         float width = bay.HalfWidth;
         float depth = bay.HalfDepth - CubicleFront;
-        room.SolidBlock(new(0, 0, CubicleFront + depth / 2), new(PartitionThickness, Bay.Height, depth), Partition, Sides.Left | Sides.Right);
+        room.SolidBlock(
+            new(0, 0, CubicleFront + depth / 2), new(PartitionThickness, Bay.Height, depth), Partition, Sides.Left | Sides.Right);
         Cubicle(room, "Toilet01", bay.WindowWall(-width / 2), width, depth);
         Cubicle(room, "Toilet02", bay.WindowWall(width / 2), width, depth);
 
