@@ -137,7 +137,8 @@ public partial class MeshBuilder
     }
 
     /// <param name="bindPoses">Makes it a skinned mesh; see <see cref="Mesh.BindPoses"/>.</param>
-    public Model Build(string name = "", Matrix4x4[]? bindPoses = null)
+    /// <param name="far">Drawn in its place beyond <paramref name="farDistance"/>; see <see cref="Mesh.Far"/>.</param>
+    public Model Build(string name = "", Matrix4x4[]? bindPoses = null, Model? far = null, float farDistance = 0)
     {
         List<int> indices = [];
         List<IndexRun> runs = [];
@@ -158,6 +159,8 @@ public partial class MeshBuilder
             Slots = [.. runs],
             Weights = bindPoses is null ? null : [.. weights],
             BindPoses = bindPoses,
+            Far = far?.Mesh,
+            FarDistance = farDistance,
         };
         return new Model(mesh, [.. slots.Keys]);
     }

@@ -22,5 +22,17 @@ public readonly record struct Plot(float West, float South, float East, float No
     /// <summary>The box over the plot between two heights.</summary>
     public Bounds Between(float bottom, float top) => new(new(West, bottom, South), new(East, top, North));
 
+    /// <summary>The four plots that are left when a hole is cut out of this one.</summary>
+    public Plot[] Without(Plot hole) =>
+    [
+        this with { South = hole.North },
+        this with { North = hole.South },
+        hole with { West = West, East = hole.West },
+        hole with { West = hole.East, East = East },
+    ];
+
+    /// <summary>The corners, clockwise from the north-west.</summary>
+    public Vector3[] Corners(float y = 0) => [new(West, y, North), new(East, y, North), new(East, y, South), new(West, y, South)];
+
     public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
 }

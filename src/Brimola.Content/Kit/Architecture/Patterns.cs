@@ -22,6 +22,21 @@ public static class Patterns
             canvas.DrawRect((i * 2 + i / 2 % 2) % 4 * side, i / 2 * side, side, side, paint);
     });
 
+    public static readonly Material Grass = Pattern("Grass", canvas =>
+    {
+        canvas.Clear((Color.White * 0.97f).Skia);
+        var random = new RandomStream(7);
+        for (int tuft = 0; tuft < 46; tuft++)
+        {
+            var (x, y) = (random.Range(10, Pixels - 10), random.Range(14, Pixels - 4));
+            using SKPaint paint = (tuft % 3 == 0 ? Color.White : new Color(0.86f, 0.91f, 0.86f)).Stroke(2.5f);
+            for (int blade = -1; blade <= 1; blade++)
+                canvas.DrawLine(x + blade * 3, y, x + blade * 6, y - 10 + Math.Abs(blade) * 3, paint);
+        }
+    });
+
+    public static Material[] All => [Planks, Tiles, Bricks, Checks, Grass];
+
     // Rows of slabs in slightly different shades, each row shifted against the one before.
     static Material Courses(string name, int rows, int columns, float stagger, float variety, float joint) => Pattern(name, canvas =>
     {
