@@ -22,6 +22,9 @@ public static class Map
         public static readonly Plot Footprint = new(-26, -36, 26, -14);
         public static readonly Plot Corridor = new(-26, -27, 26, -23);
 
+        /// <summary>The middle of the building: entrance hall and library to the north, stairs to the south.</summary>
+        public static readonly Plot Halls = new(-6, -36, 6, -14);
+
         /// <summary>The porch, which belongs to the building.</summary>
         public static readonly Plot Porch = new(-6, -14, 6, -10);
 

@@ -82,8 +82,8 @@ public static class Doors
         {
             Vector3 face = normal * (LeafThickness / 2 + 0.01f);
             Color panel = color.Darker(0.1f);
-            mesh.Plate(
-                face + new Vector3(span / 2, height * 0.67f, 0), new(width * 0.62f, height * 0.42f), normal, isGlazed ? Palette.Glass : panel);
+            Color light = isGlazed ? Palette.Glass : panel;
+            mesh.Plate(face + new Vector3(span / 2, height * 0.67f, 0), new(width * 0.62f, height * 0.42f), normal, light);
             mesh.Plate(face + new Vector3(span / 2, height * 0.22f, 0), new(width * 0.62f, height * 0.26f), normal, panel);
             mesh.Plate(face + new Vector3(span * handleAt, 1, 0), new(0.045f, 0.24f), normal, Palette.Slate);
         }

@@ -15,8 +15,8 @@ sealed class WallFace(Scenery scenery, float length, float height, WallStyle sty
     const float BarWidth = 0.06f;
     const float PaneWidth = 1.1f;
 
-    static readonly Color PaneFoot = Color.Hex(0xD6EEF7);
-    static readonly Color PaneHead = Color.Hex(0x7DB9E8);
+    static readonly Color PaneFoot = Color.Hex(0xFFF4D2);
+    static readonly Color PaneHead = Color.Hex(0x8CC2EA);
 
     public void Build(Spot middle, IEnumerable<Opening> openings)
     {

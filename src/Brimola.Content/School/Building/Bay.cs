@@ -95,16 +95,27 @@ sealed record Bay(string Name, Plot Plot, float FloorY, RoomStyle Style)
         return scenery;
     }
 
-    // The room itself, a stretch of the corridor, and perhaps what lies across it. An arch opens onto the forecourt and the courtyard too.
+    // The room itself, a stretch of the corridor, and perhaps the room across it.
     Bounds[] Zones(float alongCorridor, bool across)
     {
         Plot footprint = Map.Building.Footprint;
         Plot stretch = Map.Building.Corridor with { West = Plot.West - alongCorridor, East = Plot.East + alongCorridor };
         Plot band = across ? Plot with { South = footprint.South, North = footprint.North } : Plot;
-        Bounds[] indoors = [Volume(band), Volume(stretch)];
-        if (Arch == 0 || FloorY > Map.FloorY)
-            return indoors;
-        Plot grounds = band.Grown(WallGlimpse);
-        return [.. indoors, Volume(grounds with { South = footprint.North }), Volume(grounds with { North = footprint.South })];
+        List<Bounds> zones = [Volume(band), Volume(stretch)];
+
+        // The halls in the middle of the building are open to the corridor, and the stairs look into the storey below.
+        Plot halls = Map.Building.Halls;
+        if (across && stretch.West < halls.East && stretch.East > halls.West)
+            zones.Add(Volume(halls));
+        if (Arch > 0)
+            zones.Add(halls.Between(FloorY, FloorY + 2 * Map.Building.StoreyHeight));
+
+        // Those of the ground floor show through the main and the back door too.
+        if (Arch > 0 && FloorY == Map.FloorY)
+        {
+            Plot grounds = halls.Grown(WallGlimpse);
+            zones.AddRange(Volume(grounds with { South = footprint.North }), Volume(grounds with { North = footprint.South }));
+        }
+        return [.. zones];
     }
 }

@@ -22,7 +22,7 @@ static class StairHall
 
     public static void Build()
     {
-        using (var hall = new Scenery("/SCHOOL_ALL/Stairs", drawDistance: 60) { Glow = Scenery.IndoorGlow, CastsShadows = false })
+        using (var hall = new Scenery("/SCHOOL_ALL/Stairs", drawDistance: 60) { Glow = Scenery.IndoorGlow })
         {
             Bay ground = FloorPlan.StairHalls[0];
             hall.SeenFrom =
@@ -55,8 +55,8 @@ static class StairHall
         float run = Well.North - LandingEdge;
         float middle = Well.East - FlightWidth;
         float landingY = floorY + rise;
-        hall.Flight(new(middle + FlightWidth / 2, floorY, Well.North, Facing.South), FlightWidth, rise, run, Treads, Palette.Cream);
-        hall.Flight(new(middle - FlightWidth / 2, landingY, LandingEdge), FlightWidth, rise, run, Treads, Palette.Cream);
+        hall.Flight(new(middle + FlightWidth / 2, floorY, Well.North, Facing.South), FlightWidth, rise, run, Treads, Palette.Mint);
+        hall.Flight(new(middle - FlightWidth / 2, landingY, LandingEdge), FlightWidth, rise, run, Treads, Palette.Mint);
         Slab(hall, Well with { North = LandingEdge }, landingY);
 
         // The railings stand a little inside the flights, on the treads.

@@ -61,7 +61,7 @@ static class Canteen
     // The clerk serves from within 2 m of the customer's place, but not so near that the two would chat instead.
     static void Shop(Scenery room, Bay bay)
     {
-        const float counterHeight = 0.8f;
+        const float counterHeight = Furniture.TableHeight;
         Spot wall = bay.RightWall(0);
         Spot clerk = wall.Offset(0, 0, 1.3f);
         room.Marker("/School/shopChair", clerk);

@@ -43,8 +43,8 @@ static class ShoeLocker
     static Model Door(Vector3 middle, Color color) => Model.Of(mesh =>
     {
         mesh.Glow = Scenery.IndoorGlow;
-        mesh.Box(
-            middle + Vector3.Forward * 0.005f, new(DoorWidth - 0.02f, DoorHeight - 0.02f, 0.02f), color, Sides.Front | Sides.Back | Sides.Right);
+        var size = new Vector3(DoorWidth - 0.02f, DoorHeight - 0.02f, 0.02f);
+        mesh.Box(middle + Vector3.Forward * 0.005f, size, color, Sides.Front | Sides.Back | Sides.Right);
         mesh.Plate(middle + new Vector3(0, 0.12f, 0.02f), new(0.15f, 0.06f), Vector3.Forward, Palette.White);
         mesh.Plate(middle + new Vector3(0.09f, -0.03f, 0.02f), new(0.03f, 0.09f), Vector3.Forward, Palette.Slate);
     });

@@ -36,7 +36,7 @@ static class Toilets
         room.Plant(new(width - 0.4f, 0, -0.4f), 1.2f, Palette.White);
     }
 
-    // Its camera sees scenery only, and no farther than across the room.
+    // Its camera sees scenery only: never a person.
     static void Mirror(Scenery room, Spot wall)
     {
         var size = new Vector3(2.8f, 1.05f, 0.04f);
@@ -52,7 +52,7 @@ static class Toilets
             Mirrored = true,
             LayerMask = Layers.SceneryMask,
             FieldOfView = 28,
-            Far = 5,
+            Far = 24,
             Order = -1,
             Background = Palette.Glass,
         });
