@@ -1,0 +1,115 @@
+using Brimola.Game.Launcher;
+
+namespace Brimola.Game.MiniGame;
+
+/// <summary>The names of the level scenes.</summary>
+public enum SceneName { 无, PeaMap, RaceMap, PeaMap2 }
+
+/// <summary>Knows the player and the level, keeps the coins and the sound switches, and talks to the publisher's bridge.</summary>
+public sealed class GameManager : Behaviour
+{
+    /// <summary>A jump is a force that lasts one step, so every jump and blast is tuned to this length.</summary>
+    public const float PhysicsStep = 0.02f;
+
+    /// <summary>The coins that a video gives.</summary>
+    public const int VideoCoins = 500;
+
+    const string CoinKey = "coinNum";
+    const string VoiceKey = "voiceSwtich";
+    const string SoundKey = "soundSwtich";
+
+    public static GameManager instance = null!;
+
+    /// <summary>Music is on.</summary>
+    public bool VoiceSwtich;
+
+    /// <summary>Sound effects are on.</summary>
+    public bool SoundSwtich;
+
+    public Tz4_Player m_Player = null!;
+    public LevelBase nowLevel = null!;
+    public SceneName nowMapSceneName;
+    public int CoinNum;
+    public List<Light> menuLights = [];
+
+    public int coinNum
+    {
+        get => CoinNum;
+        set
+        {
+            CoinNum = value;
+            Prefs.SetInt(CoinKey, value);
+            PanelManager panels = Hub.Panels;
+            panels.mainMenuPanel.coinText.Text = panels.gameOverPanel.coinText.Text = panels.gameClearPanel.coinText.Text = $"{value}";
+        }
+    }
+
+    public bool voiceSwtich
+    {
+        get => VoiceSwtich;
+        set
+        {
+            VoiceSwtich = value;
+            Prefs.SetInt(VoiceKey, value ? 1 : 0);
+            Array.ForEach(SettingPanels, panel => panel.UpdateVoiceBtn(value));
+            if (AudioManager.instance != null)
+                AudioManager.instance.CheckVoiceSwtich();
+        }
+    }
+
+    public bool soundSwtich
+    {
+        get => SoundSwtich;
+        set
+        {
+            SoundSwtich = value;
+            Prefs.SetInt(SoundKey, value ? 1 : 0);
+            Array.ForEach(SettingPanels, panel => panel.UpdateSoundBtn(value));
+            if (AudioManager.instance != null)
+                AudioManager.instance.CheckSoundSwtich();
+        }
+    }
+
+    static SettingPanel[] SettingPanels => [Hub.Panels.mainMenuPanel.settingPanel, Hub.Hud.settingPanel];
+
+    public void LoadLevel(SceneName levelName)
+    {
+        Hub.Panels.OpenPanel(PanelType.LoadingPanel);
+        Hub.Panels.loadingPanel.LoadLevel(levelName);
+    }
+
+    public void RemoveLevel()
+    {
+        UnloadLevelScene();
+        nowMapSceneName = SceneName.无;
+    }
+
+    public void OpenVideo(Action action) => Constant.instance.openVideo(action);
+
+    public void ChangeState(HostState Index) => Constant.instance.changeState(Index);
+
+    public void LightSwtich(bool on) => menuLights.ForEach(light => light.Node.Active = on);
+
+    internal void UnloadLevelScene()
+    {
+        if (nowMapSceneName == SceneName.无)
+            return;
+        m_Player.Park();
+        Scenes.Unload(nowMapSceneName.ToString());
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance != null)
+        {
+            Log.Error("双重控制器");
+            Node.Destroy();
+            return;
+        }
+        instance = this;
+        (Time.PhysicsStep, Time.Scale) = (PhysicsStep, 1);
+        coinNum = Prefs.GetInt(CoinKey, 0);
+        voiceSwtich = Prefs.GetInt(VoiceKey, 1) == 1;
+        soundSwtich = Prefs.GetInt(SoundKey, 1) == 1;
+    }
+}
