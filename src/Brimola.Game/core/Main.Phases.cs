@@ -145,8 +145,7 @@ public sealed partial class Main
     {
         foreach (Character officer in PresentActors.Where(actor => actor.type == ActorType.Officer && actor.state != st.gotoCapture))
         {
-            (officer.state, officer.murderNo, officer.goal, officer.goalNo) = (st.gotoCapture, playerNo, null, playerNo);
-            officer.newGoal();
+            officer.Pursue(playerNo);
             officer.showTalkText(AttackingTarget);
         }
     }

@@ -11,7 +11,7 @@ public sealed partial class Character
             return;
         if (timerFast <= 0)
             LookAroundIdly();
-        if (DodgeVehicle())
+        if (DodgeVehicle(fasterThan: 2, MindOut))
             return;
         if (isGoal && goal != null && isAnime(Anim.SitDown))
         {
@@ -37,17 +37,6 @@ public sealed partial class Character
         LookNearestCharacter();
         BaloonUpdate();
         LOD();
-    }
-
-    bool DodgeVehicle()
-    {
-        if (!Main.Player.isMobile || Main.Player.speed <= 2 || getDistance(playerNo) >= 1.3f || state == st.escape2)
-            return false;
-        targetNo = playerNo;
-        Say(MindOut);
-        setReputation(no, playerNo, -10);
-        SwitchTo(st.escape2);
-        return true;
     }
 
     void Stroll()

@@ -75,7 +75,8 @@ public sealed partial class Character
     {
         if (sleep && sleepTimer <= 0)
         {
-            WakeUp();
+            Rouse();
+            Say(SleptWell);
             return true;
         }
         if (!sleep && !freeze)
@@ -92,18 +93,17 @@ public sealed partial class Character
             sleepTimer -= Time.Delta;
             Say("ZZzzz");
         }
-        if (IsLimp && Main.Player.isDrag2 != no && rb.Velocity.Length() < 0.2f)
+        if (IsLimp && !IsPlayer && Main.Player.isDrag2 != no && rb.Velocity.Length() < 0.2f)
             ComeToRest();
         return true;
     }
 
-    void WakeUp()
+    /// <summary>Wakes a sleeper and lifts a fallen body. One who was dragged asleep is frozen too, and must not stay so.</summary>
+    void Rouse()
     {
         SlipFromPlayersGrip(ref Main.Player.isDrag2);
-        // A sleeper who was dragged is frozen too, and only a body that still lies would ever lose that.
         sleep = freeze = false;
         restoreRagDoll(no, true, true);
-        Say(SleptWell);
     }
 
     /// <summary>A body that the player has let go of has stopped moving.</summary>
@@ -119,8 +119,7 @@ public sealed partial class Character
 
     void GetUpAngrily()
     {
-        sleep = freeze = false;
-        restoreRagDoll(no, true, true);
+        Rouse();
         Say(Unforgivable);
         timer5 = -1;
         sendEval0(playerNo, -30);

@@ -48,9 +48,7 @@ public sealed partial class Character
             return;
 
         noBloodkill(Node.Forward, 10, 0);
-        if (IsPlayer)
-            main.EndGame();
-        else if (!main.isZombie)
+        if (!IsPlayer && !main.isZombie)
             Main.humanKillerCount++;
     }
 }

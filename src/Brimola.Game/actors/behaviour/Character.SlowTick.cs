@@ -127,9 +127,7 @@ public sealed partial class Character
             return;
 
         Say(StomachAche);
-        kill(Node.Forward, 10, 0);
-        if (IsPlayer)
-            main.EndGame();
+        KillAndEndGame(Node.Forward, 10);
     }
 
     void GoForFood()

@@ -131,7 +131,8 @@ public sealed partial class Character
             LOD();
         }
 
-        WitnessDanger();
+        if (WitnessDanger())
+            return;
         BaloonUpdate();
         if (timerFast <= 0)
             LookAround();

@@ -121,27 +121,32 @@ public sealed partial class Character
     /// <summary>Walks toward the current corner, or takes it. Gives the direction if a step was made.</summary>
     Vector3? StepAlongPath()
     {
+        if (NextCorner(within: CornerDistance) is not { } corner)
+            return null;
+        Vector3 direction = (corner - Position).Normalized;
+        FaceAlong(direction);
+        Position = Maths.MoveTowards(Position, corner, Pace * Time.Delta);
+        return direction;
+    }
+
+    /// <summary>The corner to walk to. One that is near enough is taken instead, and there is no step in this frame.</summary>
+    Vector3? NextCorner(float within)
+    {
         if (path.Count == 0)
         {
             ReachPathsEnd();
             return null;
         }
         index = Math.Clamp(index, 0, path.Count - 1);
-        Vector3 corner = path[index];
-        if (DistanceOnFloor(Position, corner) <= CornerDistance)
-        {
-            HopTo(corner);
-            if (index < path.Count - 1)
-                NextPos = path[++index];
-            else
-                ReachPathsEnd();
-            return null;
-        }
+        if (DistanceOnFloor(Position, path[index]) > within)
+            return path[index];
 
-        Vector3 direction = (corner - Position).Normalized;
-        FaceAlong(direction);
-        Position = Maths.MoveTowards(Position, corner, Pace * Time.Delta);
-        return direction;
+        HopTo(path[index]);
+        if (index < path.Count - 1)
+            NextPos = path[++index];
+        else
+            ReachPathsEnd();
+        return null;
     }
 
     void ReachPathsEnd()

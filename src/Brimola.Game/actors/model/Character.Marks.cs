@@ -29,16 +29,19 @@ public sealed partial class Character
         HideMarks();
         mark.Enabled = true;
         Vector3 rest = mark.Node.LocalPosition;
-        using Holding shown = Hold(() =>
+        try
         {
-            mark.Node.LocalPosition = rest;
-            mark.Enabled = false;
-        });
-        for (int frame = 0; frame < MarkBobs * 2 * FramesPerStroke && mark != null; frame++)
+            for (int frame = 0; frame < MarkBobs * 2 * FramesPerStroke && mark != null; frame++)
+            {
+                float lift = 1 - MathF.Abs(frame % (2 * FramesPerStroke) - FramesPerStroke) / FramesPerStroke;
+                mark.Node.LocalPosition = rest + Vector3.Up * 2 * lift;
+                yield return Wait.NextFrame;
+            }
+        }
+        finally
         {
-            float lift = 1 - MathF.Abs(frame % (2 * FramesPerStroke) - FramesPerStroke) / FramesPerStroke;
-            mark.Node.LocalPosition = rest + Vector3.Up * 2 * lift;
-            yield return Wait.NextFrame;
+            if (mark != null)
+                (mark.Node.LocalPosition, mark.Enabled) = (rest, false);
         }
     }
 

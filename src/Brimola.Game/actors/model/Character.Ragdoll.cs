@@ -15,7 +15,7 @@ public sealed partial class Character
     public void restoreRagDoll(int no2, bool flag, bool flag2)
     {
         bool getsUp = flag && IsLimp;
-        if (!flag && IsAnimated)
+        if (!flag && anim != null && !IsLimp)
             anim.PoseNow();
         rb.IsKinematic = flag;
         HideMarks();

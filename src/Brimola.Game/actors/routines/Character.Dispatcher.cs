@@ -141,12 +141,7 @@ public sealed partial class Character
         if (isMobile)
         {
             (isMobile, mobileNo) = (false, Vehicle.None);
-            if (Main.Actor(lover) is { } passenger)
-            {
-                passenger.Node.SetParent(null);
-                passenger.freeze = false;
-                passenger.StandUp();
-            }
+            Main.Actor(lover)?.Alight();
         }
         if (Main.Player.isStraddle == no)
             Main.Player.isStraddle = Nobody;

@@ -1,0 +1,83 @@
+namespace Brimola.Game;
+
+public sealed partial class Character
+{
+    const float LongestLunge = 2.3f;
+
+    /// <summary>How far from its victim a biting zombie stands, so that the two are not inside each other.</summary>
+    const float BitingGap = 0.45f;
+
+    static readonly Line Munching = new("むしゃむしゃ", "冒失鬼");
+
+    /// <summary>Kills a human, eats, and lets them rise as a zombie. However it ends, neither stays frozen.</summary>
+    public IEnumerator ZombieAttack(int no2)
+    {
+        if (Main.Actor(no2) is not { } victim || getDistance(no2) > LongestLunge)
+            yield break;
+        using Holding still = Freeze(this), held = Freeze(victim);
+        emotion += 10;
+        LeanOver(victim);
+        clearMurderNo(no2);
+        killedVoice(victim);
+        anim.Trigger(Anim.ZomAttack);
+        yield return Wait.Seconds(2);
+        if (victim == null || victim.isExit || victim.type.IsZombie)
+            yield break;
+
+        // The player is never left dead by a bite: if it is cut short from here on, they turn at once.
+        using Holding fate = Hold(() =>
+        {
+            if (victim != null && victim.IsPlayer && !victim.isDead)
+                RaiseAsZombie(victim);
+        });
+        yield return Devour(victim);
+        fate.Keep();
+        if (victim == null || victim.isExit)
+            yield break;
+        victim.RiseAgain();
+        yield return Wait.Seconds(0.5f);
+        makeZombie(no2);
+    }
+
+    void LeanOver(Character victim)
+    {
+        LookAtNow2(victim.Position);
+        HopTo(victim.Position - Node.Forward * BitingGap);
+        victim.splash("Spine");
+    }
+
+    IEnumerator Devour(Character victim)
+    {
+        victim.kill(Node.Forward, 0, 0.5f);
+        if (victim.IsPlayer)
+            victim.isDead = Main.isGameOver = false;
+        victim.freeze = true;
+        LeanOver(victim);
+        if (type != ActorType.Zombie)
+            Say(Munching);
+        if (!Main.iOS)
+            playSound(main.se15);
+        anim.Set(Anim.ZomWalk, false);
+        anim.Set(Anim.ZomEat, true);
+        hungry *= 0.5f;
+        using (Hold(() => anim.Set(Anim.ZomEat, false)))
+            yield return ScaledWait(IsPlayer ? 3 : 4, plus: 1);
+        Hush();
+        hungry = 0;
+    }
+
+    void RaiseAsZombie(Character victim)
+    {
+        victim.RiseAgain();
+        makeZombie(victim.no);
+    }
+
+    void RiseAgain()
+    {
+        // The death routine may still be running.
+        StopBehaviour();
+        isDead = sleep = false;
+        restoreRagDoll(no, true, true);
+        cc.Enabled = IsPlayer;
+    }
+}

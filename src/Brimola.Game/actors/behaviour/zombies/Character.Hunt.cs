@@ -1,0 +1,156 @@
+namespace Brimola.Game;
+
+// How zombies pick their prey and roam.
+public sealed partial class Character
+{
+    const float BitingDistance = 0.5f;
+    const float RoamingDistance = 10;
+
+    /// <summary>A zombie checks on its chase five times a second, and thinks again after this many checks.</summary>
+    const int ChecksPerChase = 60;
+
+    /// <summary>Zombies get faster every second day.</summary>
+    static readonly float[] HuntingSpeeds = [1, 1.1f, 1.2f, 1.3f, 1.5f, 1.7f, 1.9f];
+
+    static readonly Line Roar = new("がおー", "是啊");
+
+    /// <summary>Whom the zombie is after.</summary>
+    int prey = Nobody;
+
+    float HuntingSpeed => HuntingSpeeds[Math.Min(main.day / 2, HuntingSpeeds.Length - 1)];
+
+    bool HasPreyInReach => Main.Actor(prey) is { type.IsHuman: true, isExit: false } && getDistance(prey) < BitingDistance;
+
+    public IEnumerator stateZombie()
+    {
+        (speed, isGoal) = (0, true);
+        yield return Wait.Seconds(4);
+        Hunt(NearestPrey(float.PositiveInfinity));
+        while (true)
+        {
+            yield return Wait.Seconds(0.2f);
+            yield return KeepHunting();
+            Hush();
+            speed = 0;
+            yield return Wait.Seconds(4);
+            Hunt(NearestPrey(WitnessDistance));
+        }
+    }
+
+    /// <summary>The zombie girl's hunt: she is quicker, and keeps her prey until she sees another.</summary>
+    public IEnumerator stateZombie2()
+    {
+        prey = Nobody;
+        for (float untilCheck = 0.4f; ; untilCheck -= Time.Delta)
+        {
+            if (untilCheck <= 0)
+            {
+                untilCheck = 0.4f;
+                yield return BiteOrPickAnother();
+            }
+            if ((isGoal || isGoal2) && Main.Actor(prey) is not null)
+            {
+                RunAfterPrey();
+            }
+            else if (isGoal || isGoal2)
+            {
+                speed = 0;
+                yield return RandomWait(2, 6);
+                Roam(1.1f);
+            }
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>A random place on the navigation mesh at least half the distance away, or where the zombie stands.</summary>
+    public Vector3 getZombieNextPos(float dis)
+    {
+        for (int i = 0; i < 20; i++)
+        {
+            Vector3 offset = Node.Rotation * new Vector3(Rng.Range(-dis, dis), Rng.Range(-dis, dis), Rng.Range(-dis, dis));
+            if (offset.Length() >= dis / 2 && Navigation.Nearest(Position + offset, 3, out Vector3 place))
+                return place;
+        }
+        return Position;
+    }
+
+    /// <summary>Goes on until the zombie has arrived or bitten.</summary>
+    IEnumerator KeepHunting()
+    {
+        for (int checks = 1; !isGoal; checks++)
+        {
+            yield return Wait.Seconds(0.2f);
+            if (HasPreyInReach)
+                break;
+            if (checks < ChecksPerChase && (prey == Nobody || Main.Actor(prey) is { IsPresent: true, type.IsHuman: true }))
+                continue;
+
+            checks = 0;
+            int next = NearestPrey(WitnessDistance) is var seen && seen != prey ? seen : Nobody;
+            if (next != Nobody)
+            {
+                speed = 0;
+                yield return Wait.Seconds(2);
+            }
+            Hunt(next);
+        }
+        if (HasPreyInReach)
+            yield return ZombieAttack(prey);
+    }
+
+    IEnumerator BiteOrPickAnother()
+    {
+        if (HasPreyInReach)
+        {
+            isGoal = true;
+            yield return ZombieAttack(prey);
+            (prey, speed, isGoal) = (Nobody, 0, true);
+        }
+        int next = NearestPrey(WitnessDistance);
+        if (next == Nobody || next == prey)
+            yield break;
+        speed = 0;
+        yield return RandomWait(1, 3);
+        prey = next;
+        RunAfterPrey();
+        playSound(main.se21);
+    }
+
+    void RunAfterPrey()
+    {
+        SetOffAfter(prey);
+        speed = 2.2f;
+    }
+
+    /// <summary>The nearest human in sight, unless that is an officer or a maid.</summary>
+    int NearestPrey(float within) =>
+        Main.Actor(GetNearestHuman()) is { IsPresent: true, type: not (ActorType.Officer or ActorType.Maid) } human && lookable(human.no, within)
+            ? human.no
+            : Nobody;
+
+    /// <summary>Chases the target, or roams if there is none or no way to it.</summary>
+    void Hunt(int target)
+    {
+        prey = target;
+        if (Main.Actor(target) is not null)
+        {
+            if (!type.IsSpawnedZombie)
+                Say(Roar);
+            playSound(main.se21);
+            LookAtTarget(target);
+            bool isAthlete = type == ActorType.Zombified && clubNo is Club.Tennis or Club.Swimming;
+            speed = HuntingSpeed * Rng.Range(0.6f, 0.8f) * (isAthlete ? 1.1f : 1);
+            SetOffAfter(target);
+            if (path.Count > 0)
+                return;
+        }
+        Hush();
+        Roam(HuntingSpeed * 0.5f);
+    }
+
+    void Roam(float roamingSpeed)
+    {
+        (prey, speed) = (Nobody, roamingSpeed);
+        SetOff(getZombieNextPos(RoamingDistance));
+    }
+}
