@@ -106,22 +106,13 @@ public sealed partial class Main
 
     void PlaceForMorning(Character actor)
     {
-        Node? house = actor.no switch
-        {
-            0 => Point(MapPoint.FirstHome),
-            1 => Point(MapPoint.SecondHome),
-            3 => Point(MapPoint.ThirdHome),
-            _ => ApartmentOf(actor.no)?.home,
-        };
         if (actor.IsPlayer)
             PlacePlayerAtHome();
-        else if (house != null)
+        else if (FrontDoorOf(actor.no) is { } house)
             actor.Position = house.Position;
         else
             PlaceAtAnySpawn(actor);
     }
 
     void PlaceAtAnySpawn(Character actor) => Scatter(actor, AnySpawn().Position, SpawnSpread);
-
-    Node AnySpawn() => Dice.Percent(50) ? Spawn : Spawn2;
 }

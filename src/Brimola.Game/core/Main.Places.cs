@@ -52,6 +52,17 @@ public sealed partial class Main
     public static OneRoom? ApartmentOf(int no) =>
         (Node.Find($"/OneRooms/OneRoomM{no}") ?? Node.Find($"/OneRooms/OneRoomL{no}") ?? Node.Find($"/OneRooms/OneRoomR{no}"))?.Get<OneRoom>();
 
+    /// <summary>The entrance of a classmate's house or apartment; null for the player and for whoever lives off the map.</summary>
+    public Node? FrontDoorOf(int no) => no switch
+    {
+        0 => Point(MapPoint.FirstHome),
+        1 => Point(MapPoint.SecondHome),
+        3 => Point(MapPoint.ThirdHome),
+        _ => ApartmentOf(no)?.home,
+    };
+
+    public Node AnySpawn() => Dice.Percent(50) ? Spawn : Spawn2;
+
     void FindPlaces()
     {
         Spawn = Node.Require("/WayPoint/Spawn");

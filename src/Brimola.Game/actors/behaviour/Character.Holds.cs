@@ -34,12 +34,8 @@ public sealed partial class Character
     public void GiveUpPlaces()
     {
         LeaveLastChair();
-        Main.FreeSeats.AsSpan().Replace(no, Nobody);
-        Main.sittingSeat.AsSpan().Replace(no, Nobody);
-        if (Main.Toilet01 == no)
-            Main.Toilet01 = Nobody;
-        if (Main.Toilet02 == no)
-            Main.Toilet02 = Nobody;
+        LeaveFreeSeats();
+        FreeStall();
     }
 
     /// <summary>Frees the seat claimed last, unless another holds it by now.</summary>

@@ -73,9 +73,9 @@ public sealed partial class Character
 
     bool HeedBladder()
     {
-        if (urine < PressingNeed || !type.IsSchool || state is st.actToilet or st.escape or st.escape2)
+        if (!NeedsToilet || !type.IsSchool || state is st.actToilet or st.escape or st.escape2)
             return false;
-        bool isInLesson = type == ActorType.Student && state == st.gotoClassRoom && Main.startStudy[getMyClassNo(no) - 1];
+        bool isInLesson = type == ActorType.Student && state == st.gotoClassRoom && HasLessonBegun;
         Say(isInLesson ? MayIBeExcused : OffToToilet);
         SwitchTo(st.actToilet, toilet03);
         return true;
@@ -118,14 +118,10 @@ public sealed partial class Character
     {
         EatOrDrinkSound();
         itemDelete();
-        pointText("-50hungry", Color.White);
-        power = MathF.Min(power + 30, 100);
-        hungry = MathF.Max(hungry - 50, 0);
-        hp = MathF.Min(hp + 30, hpMax);
+        Nourish();
         Say(Tasty);
-        if (food.Name != "Pumpkin")
+        if (!IsPumpkin(food))
             return;
-
         Say(StomachAche);
         KillAndEndGame(Node.Forward, 10);
     }

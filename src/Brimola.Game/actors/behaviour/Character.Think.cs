@@ -63,7 +63,7 @@ public sealed partial class Character
     void HeadHomeIfLate()
     {
         if (state == st.freetime && type.IsSchool && main.datetime is >= TimeOfDay.HomeTime or < 6 * TimeOfDay.Hour)
-            SwitchTo(shoes == 1 ? st.gotoGate2 : no <= LastHouseholder ? st.home : st.afterSchool);
+            SwitchTo(shoes == 1 ? st.gotoGate2 : HomewardState);
     }
 
     /// <summary>Switching the agent on puts the actor back on the navigation mesh.</summary>

@@ -120,7 +120,7 @@ public sealed partial class Character
     void TidyUp()
     {
         wait = false;
-        (cafeState, cafeTargeted, cafeOrder) = (CafeStep.None, Nobody, "");
+        ForgetCafeVisit();
         foreach (Node place in main.CafeChair)
         {
             if (place.Get<chair>() is { } seat && Main.Actor(seat.reserveNo) is not { cafeState: not CafeStep.None })
@@ -163,7 +163,7 @@ public sealed partial class Character
         }
         if (state == st.gotoLocker && taikuNo != Club.Game && IsDressedFor(taikuNo))
             state = StateOf(taikuNo);
-        if (state == st.gotoGate2 && (IsMale ? cosNo == 1 : cosNo is 3 or 4 or 5 or 6 or 11))
+        if (state == st.gotoGate2 && MustChangeBack)
             state = st.gotoLocker2;
     }
 

@@ -3,10 +3,15 @@ namespace Brimola.Game;
 // What lessons and clubs ask of a student.
 public sealed partial class Character
 {
+    bool IsAtOwnDesk => Main.getMyDesk(no) is { } seat && Node.DistanceTo(seat) <= 2;
+
+    /// <summary>The sport of the PE lesson, or else the club.</summary>
+    Club Activity => taikuNo != Club.None ? taikuNo : clubNo;
+
     /// <summary>A student who is at their desk when a lesson ends has learnt something.</summary>
     public bool LearnFromLesson()
     {
-        if (Main.getMyDesk(no) is not { } seat || Node.DistanceTo(seat) > 2)
+        if (!IsAtOwnDesk)
             return false;
         pointText("+5 inteligence", Color.White);
         inteli += 5;

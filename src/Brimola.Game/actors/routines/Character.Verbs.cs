@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brimola.Game;
 
 // The verbs that routines are written in.
@@ -13,6 +15,14 @@ public sealed partial class Character
 
     void Hush() => showTalkText("");
 
+    /// <summary>Says a line with a gesture.</summary>
+    void Say(string line, string gesture)
+    {
+        Say(line);
+        if (anim != null)
+            anim.Trigger(gesture);
+    }
+
     /// <summary>Has the dispatcher go on with another state; the routine must end after this.</summary>
     void ContinueWith(st next)
     {
@@ -20,10 +30,25 @@ public sealed partial class Character
         newGoalTanomu = true;
     }
 
-    /// <summary>Plans the way to the current goal fields and starts walking.</summary>
+    /// <summary>Gives the routine up for free time if there is a reason to; the routine must end if so.</summary>
+    bool LeavesIf(bool reason)
+    {
+        if (reason)
+            ContinueWith(st.freetime);
+        return reason;
+    }
+
+    /// <summary>Plans the way to the current goal fields, stands up and starts walking.</summary>
     void SetOff()
     {
         calcPath();
+        WalkOn();
+    }
+
+    /// <summary>Stands up and starts on the way that is planned already.</summary>
+    void WalkOn()
+    {
+        StandUp();
         isGoal = isGoal2 = false;
     }
 
@@ -59,6 +84,34 @@ public sealed partial class Character
             yield return Wait.NextFrame;
     }
 
+    /// <summary>Walks on, and whenever the way ends short of the goal waits for what <paramref name="pause"/> gives and tries again.</summary>
+    /// <param name="chooseGoal">Picks another goal before each new try.</param>
+    IEnumerator UntilArrivedRetrying(Func<Wait> pause, Action? chooseGoal = null)
+    {
+        yield return UntilArrivedOrStuck();
+        while (!isGoal)
+        {
+            yield return pause();
+            chooseGoal?.Invoke();
+            SetOff();
+            yield return UntilArrivedOrStuck();
+        }
+    }
+
+    /// <summary>Walks on, and if stuck tries once more. <see cref="isGoal"/> tells whether that was enough.</summary>
+    IEnumerator UntilArrivedOrStuckTwice(Action? chooseGoal = null)
+    {
+        yield return UntilArrivedOrStuck();
+        if (isGoal)
+            yield break;
+        chooseGoal?.Invoke();
+        SetOff();
+        yield return UntilArrivedOrStuck();
+    }
+
+    /// <summary>Walks on for as long as there is a reason to.</summary>
+    IEnumerator UntilArrivedWhile(Func<bool> isWorthIt) => Wait.Until(() => isGoal || !isWorthIt());
+
     IEnumerator WalkTo(Node? place)
     {
         SetOff(place);
@@ -72,7 +125,24 @@ public sealed partial class Character
     }
 
     /// <summary>Takes a marker's exact position and facing.</summary>
-    void StandAt(Node marker) => Node.SetPose(marker.Position, marker.Rotation);
+    void StandAt(Node marker)
+    {
+        HopTo(marker.Position);
+        FaceLike(marker);
+    }
+
+    void FaceLike(Node? marker)
+    {
+        if (marker != null)
+            FaceAlong(marker.Forward);
+    }
+
+    /// <summary>Makes room for whoever else has come to the same spot.</summary>
+    void Sidestep()
+    {
+        HopTo(Position + Node.Right * Rng.Range(-0.1f, 0.1f));
+        personalSpace();
+    }
 
     /// <param name="posture">One of the animator's seated postures.</param>
     void SitOn(Node seat, string posture = Anim.SitDown)
@@ -83,6 +153,19 @@ public sealed partial class Character
         isSitdown = true;
     }
 
+    /// <summary>Sits down if the goal's name says that it is that kind of seat.</summary>
+    bool SitOnGoal(string kind)
+    {
+        if (!IsGoalA(kind))
+            return false;
+        SitOn(goal);
+        return true;
+    }
+
+    /// <summary>The name of a goal tells what can be done there.</summary>
+    [MemberNotNullWhen(true, nameof(goal))]
+    bool IsGoalA(string kind) => goal != null && goal.Name.Contains(kind);
+
     void StandUp() => anim.Clear(Anim.SitDown, Anim.SitDown2);
 
     /// <summary>Waits while a motion is the cached state. A far actor's animator is off and would never finish it.</summary>
@@ -91,6 +174,9 @@ public sealed partial class Character
         while (IsAnimated && isAnime(motion))
             yield return Wait.NextFrame;
     }
+
+    /// <summary>In that state, or in a chat that will go back to it.</summary>
+    bool IsStillIn(st own) => state == own || state == st.talking;
 
     IEnumerator WaitOutChat()
     {
