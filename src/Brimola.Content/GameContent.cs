@@ -12,7 +12,7 @@ public static class GameContent
 
         School.SchoolScene.Register();
 
-        // SLOT props
+        Props.PropsContent.Register();
 
         // SLOT platformer
 

@@ -19,7 +19,9 @@ internal static class SchoolRules
             skyboxEvening = Sky.Evening,
             skyboxNight = Sky.Night,
             rainSkyBox = Sky.Rain,
+            syringeMat = Props.Medicines.SyringeLooks,
         };
+        Layers.KeepApart();
         Wardrobe.Fill(main);
         SetMusic(main);
         SetSounds(main);

@@ -4,5 +4,7 @@ namespace Brimola.Game;
 public sealed partial class Character
 {
     public bool isAimWeapon() => false;
+    public void AimWeaponOff() { }
+    public void AimWeaponOn() { }
     public void gunLine(Vector3 from, Vector3 to) { }
 }

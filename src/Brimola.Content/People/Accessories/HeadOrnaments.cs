@@ -13,8 +13,6 @@ internal static class HeadOrnaments
 
     public static void Register()
     {
-        Worn.Register(Headwear.CatEars.Name, Headwear.CatEars.Pose, mesh => CatEars(mesh, Ink));
-        Worn.Register(Headwear.WhiteCatEars.Name, Headwear.WhiteCatEars.Pose, mesh => CatEars(mesh, White));
         Worn.Register(Headwear.Hairband.Name, Headwear.Hairband.Pose, NurseBand);
         foreach (var (index, (shell, accent)) in HeadphoneColors.Index())
             Worn.Register(
@@ -32,7 +30,7 @@ internal static class HeadOrnaments
         }
     }
 
-    private static void CatEars(MeshBuilder mesh, Color fur)
+    public static void CatEars(MeshBuilder mesh, Color fur)
     {
         using var tilted = mesh.At(Vector3.Zero, pitch: 10);
         Band(mesh, 85, OverHair, 0.008f, fur);

@@ -128,6 +128,11 @@ internal static class ActorTemplates
         HandProps.AddPenAndChalk(skeleton);
         root.AddChild("RIK");
         root.AddChild("LIK");
+
+        var reach = root.AddChild("PickUpSensor");
+        reach.Layer = Layers.Reach;
+        reach.Add(new BoxCollider { Center = new(0, 0.7f, 0.4f), Size = new(0.6f, 1.7f, 1.1f), IsTrigger = true });
+        reach.Add<itemGetter>();
         return skeleton;
     }
 

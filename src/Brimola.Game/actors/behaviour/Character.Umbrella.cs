@@ -4,6 +4,9 @@ public sealed partial class Character
 {
     const float RoofSearchHeight = 30;
 
+    /// <summary>The umbrella's handle on the torso. Every rig's bones rest unturned, so one pose suits all bodies.</summary>
+    public static readonly AttachPose UmbrellaPose = new(new(-0.21f, 0.1f, 0.21f), new(-5, 0, -5));
+
     bool IsUnderRoof => Physics.Raycast(Position + Vector3.Up, Vector3.Up, out _, RoofSearchHeight, Layers.SceneryMask);
 
     /// <summary>Opens an umbrella in the rain, and closes it under a roof or when the rain is over.</summary>
@@ -19,8 +22,7 @@ public sealed partial class Character
     {
         bool isPlain = IsMale || type is ActorType.Teacher or ActorType.Clerk or ActorType.Principal;
         kasa = Resources.Require<Template>(isPlain ? "Umbrella" : "Umbrella2").Spawn(playerTorso);
-        // Every rig's bones rest unturned, so one pose suits all bodies.
-        kasa.SetLocalPose(new Vector3(-0.13f, 0.774f, 0.296f), Quaternion.Euler(-90, 0, 68.454f));
+        UmbrellaPose.Attach(kasa, playerTorso);
     }
 
     void CloseUmbrella()

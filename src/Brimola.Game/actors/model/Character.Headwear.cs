@@ -8,8 +8,7 @@ public sealed partial class Character
     /// </summary>
     public void AcceEquip(Node ob)
     {
-        if (ob.Get<Rigidbody>() is { } body)
-            body.IsKinematic = true;
+        Carried.Hold(ob);
         if (Headwear.Named(ob.Name) is not { } headwear)
             return;
 

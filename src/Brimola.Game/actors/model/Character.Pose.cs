@@ -95,8 +95,10 @@ public sealed partial class Character
 
     void HoldUmbrella()
     {
-        if (kasa != null)
-            SetIk3(Limb.LeftHand, kasa.Position + Vector3.Down * 0.72f - Node.Forward * 0.2f);
+        if (kasa == null)
+            return;
+        SetIk3(Limb.LeftHand, kasa.ToWorldPoint(new(-0.03f, 0, -0.07f)));
+        anim.IK.Turn(Limb.LeftHand, kasa.Rotation * Quaternion.Euler(0, 0, 90));
     }
 
     void HoldGrips()

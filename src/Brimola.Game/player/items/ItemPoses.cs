@@ -1,0 +1,83 @@
+using System.Collections.Frozen;
+
+namespace Brimola.Game;
+
+/// <summary>The bone that carries an object.</summary>
+public enum Perch { RightHand, LeftHand, Torso, Head }
+
+public readonly record struct ItemPose(Perch Perch, AttachPose Pose);
+
+/// <summary>
+/// How each object is carried, by name. All body models share one skeleton, so one row serves them all. Foods stand on their
+/// origin; weapons have theirs in the grip and point along +z. In the right hand the fingers point along +x and the thumb along +z.
+/// </summary>
+public static class ItemPoses
+{
+    static readonly Vector3 Fist = new(0.07f, -0.03f, 0);
+
+    static readonly ItemPose Blade = InFist(0, 0, 0);
+    static readonly ItemPose Gun = InFist(0, 90, 90);
+    static readonly ItemPose Upright = On(Perch.RightHand, new(0.08f, -0.06f, -0.06f), new(90, 0, 0));
+    static readonly ItemPose Dish = On(Perch.RightHand, new(0.15f, -0.07f, 0), new(90, 0, 0));
+    static readonly ItemPose Armful = On(Perch.RightHand, new(0.13f, -0.11f, -0.06f), new(90, 0, 0), 0.8f);
+    static readonly ItemPose InLeftHand = On(Perch.LeftHand, new(-0.1f, -0.02f, -0.06f), new(90, 0, 0), 0.8f);
+
+    static readonly ItemPose Satchel = OnBack(0, -0.03f, -0.16f, new(0, 180, 0));
+    static readonly ItemPose Board = OnBack(0, 0.02f, -0.24f, new(-72, 90, 90));
+    static readonly ItemPose Shield = OnBack(0, 0.05f, -0.24f, new(0, 180, 0));
+    static readonly ItemPose Boulder = On(Perch.Head, new(0, 0.33f, 0), default, 0.9f);
+
+    static readonly FrozenDictionary<string, ItemPose> Hand = Table(
+        (["bag"], Satchel),
+        (["Ski"], Board),
+        (["shield"], On(Perch.Torso, new(0, 0.02f, 0.28f), default)),
+        (["Rock"], Boulder),
+        (["Sword", "katana", "Knife", "tacticKnife", "Axe", "Bat", "syringe"], Blade),
+        (["Pistol", "Revolver", "UZI", "flamegun", "Ak-47", "Shotgun", "RocketLauncher"], Gun),
+        (["M4_Rifle"], Gun with { Pose = Gun.Pose with { Scale = new(0.9f) } }),
+        (["Broom"], InFist(0, 38, 0)),
+        (["notepc"], On(Perch.RightHand, new(0.08f, -0.035f, 0.11f), new(0, 180, 180))),
+        (["chair", "Chair"], On(Perch.RightHand, new(0.25f, -0.03f, 0.62f), new(0, 90, -90), 0.8f)),
+        (["trashbox"], On(Perch.RightHand, new(0.2f, -0.03f, 0.42f), new(-90, 0, 0), 0.8f)),
+        (["Neko01", "Neko02"], On(Perch.RightHand, new(0.14f, -0.03f, 0), new(0, 0, 90))),
+        (["FoxMask"], On(Perch.RightHand, new(0.24f, -0.04f, 0), new(-90, 90, 0))),
+        (["Lighter"], On(Perch.RightHand, new(0.07f, -0.035f, -0.01f), new(90, 0, 0))),
+        (["Tuna", "Shark"], On(Perch.RightHand, new(0.1f, 0.04f, 0.3f), new(0, 0, 90), 0.5f)),
+        (["fish"], On(Perch.RightHand, new(0.07f, -0.06f, 0.12f), default)),
+        (["Cake", "Donuts", "Hambuger", "HamEgg", "Waffle", "Mine", "BigMine"], Dish),
+        (["Cauldron", "Pumpkin", "lowball", "TimeBomb", "BigTimeBomb"], Armful));
+
+    static readonly FrozenDictionary<string, ItemPose> Back = Table(
+        (["bag"], Satchel),
+        (["Ski"], Board),
+        (["shield"], Shield),
+        (["Rock"], Boulder),
+        (["FoxMask"], On(Perch.Head, new(0, 0.125f, 0.1f), default)),
+        (["Sword", "katana"], OnBack(0.2f, 0.32f, -0.15f, new(55, -90, 90))),
+        (["Axe", "Bat"], OnBack(-0.15f, -0.2f, -0.15f, new(-48, 90, 90))),
+        (["Broom"], OnBack(-0.2f, -0.26f, -0.19f, new(-50, 90, 90))),
+        (["M4_Rifle", "Ak-47", "Shotgun"], OnBack(0, 0, -0.14f, new(-48, 90, 0))),
+        (["RocketLauncher"], OnBack(0.05f, 0, -0.19f, new(-42, 90, 0))),
+        (["Pistol", "Pistol2", "Revolver", "UZI"], OnBack(0.06f, 0.1f, -0.125f, new(40, -90, 0))),
+        (["Knife", "tacticKnife", "syringe"], OnBack(0.1f, 0.1f, -0.12f, new(30, -90, 90))),
+        (["Lighter"], OnBack(0.06f, -0.04f, -0.115f, default)),
+        (["notepc"], OnBack(0, 0.1f, -0.12f, new(-90, 0, 0))),
+        (["chair", "Chair"], OnBack(0, -0.42f, -0.3f, new(0, 180, 0), 0.8f)),
+        (["Neko01", "Neko02"], On(Perch.LeftHand, new(-0.14f, -0.03f, 0), new(0, 0, -90))),
+        (["Tuna", "Shark"], On(Perch.LeftHand, new(-0.1f, 0.04f, 0.3f), new(0, 0, -90), 0.5f)),
+        (["flamegun"], On(Perch.LeftHand, Fist with { X = -Fist.X }, new(0, -90, -90))),
+        (["trashbox"], On(Perch.LeftHand, new(-0.48f, 0.1f, 0), new(0, 0, -90), 0.8f)));
+
+    public static ItemPose InHand(string name) => Hand.GetValueOrDefault(name, Upright);
+
+    public static ItemPose Stowed(string name) => Back.GetValueOrDefault(name, InLeftHand);
+
+    static ItemPose On(Perch perch, Vector3 position, Vector3 angles, float scale = 1) => new(perch, new(position, angles, new(scale)));
+
+    static ItemPose InFist(float pitch, float yaw, float roll) => On(Perch.RightHand, Fist, new(pitch, yaw, roll));
+
+    static ItemPose OnBack(float x, float y, float z, Vector3 angles, float scale = 1) => On(Perch.Torso, new(x, y, z), angles, scale);
+
+    static FrozenDictionary<string, ItemPose> Table(params (string[] Names, ItemPose Pose)[] rows) =>
+        rows.SelectMany(row => row.Names, (row, name) => KeyValuePair.Create(name, row.Pose)).ToFrozenDictionary();
+}

@@ -1,0 +1,43 @@
+namespace Brimola.Game;
+
+/// <summary>The trigger in front of the player that turns an object within reach into the pick-up candidate.</summary>
+public sealed class itemGetter : Behaviour
+{
+    const float Period = 0.2f;
+
+    // The sensor knows more names than the core catalogue, and gives the bag's food code to the tuna.
+    public static readonly string[] foods = [.. Main.foods[..(int)ItemCode.Tuna], "Tuna", "Shark"];
+    public static readonly string[] weapons = [.. Main.weapons, "UZI", "Ak-47", "Shotgun", "Revolver", "flamegun"];
+    public static readonly string[] items = [.. Main.items, "Ski", "bag"];
+
+    /// <summary>Seconds until the next object is examined.</summary>
+    public float timer = Period;
+
+    public static ItemCode CodeOf(string name) => Main.CodeIn(foods, weapons, items, name);
+
+    protected override void OnUpdate()
+    {
+        if (Main.Actor(Main.playerNo) is { pickupItem: not ItemCode.None } player
+            && (player.pickupItemObj == null || player.Carries(player.pickupItemObj)))
+            player.ClearCandidate();
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (Main.Actor(Main.playerNo) is not { pickupItem: ItemCode.None } player || player.Carries(other.Node))
+            return;
+
+        // Only catalogued objects run the timer down, or a floor could take every turn.
+        ItemCode code = CodeOf(other.Node.Name);
+        if (code == ItemCode.None || (timer -= Time.PhysicsStep) > 0)
+            return;
+        timer = Period;
+        player.SetCandidate(other.Node, code);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (Main.Actor(Main.playerNo) is { } player && player.pickupItem == CodeOf(other.Node.Name))
+            player.ClearCandidate();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Brimola.Game;
+
+/// <summary>The shopping cart's basket, which keeps what is dropped or thrown into it.</summary>
+public sealed class Cart : Behaviour
+{
+    const float Scatter = 0.2f;
+
+    /// <summary>The names of the objects that the basket takes.</summary>
+    public static readonly string[] target = [.. itemGetter.foods, .. itemGetter.weapons.Where(name => name != "cart"), "Chair", "bag"];
+
+    /// <summary>The middle of the basket.</summary>
+    public required Node center;
+
+    public void Catch(Node ob)
+    {
+        if (ob.IsWithin(Node) || ob.Tag == "CafeFood" || ob.Get<Rigidbody>() is null || !target.Contains(ob.Name) || IsCarried(ob))
+            return;
+        Carried.Hold(ob);
+        ob.SetParent(Node);
+
+        static float Aside() => Rng.Range(-Scatter, Scatter);
+        ob.LocalPosition = center.LocalPosition + new Vector3(Aside(), Aside(), Aside()) * center.LocalScale;
+    }
+
+    protected override void OnTriggerEnter(Collider other) => Catch(other.Node);
+
+    // The player's object counts as carried while the hand is still on its way down to it.
+    static bool IsCarried(Node ob) => ob.GetInParents<Character>() is not null || Main.Actor(Main.playerNo)?.Carries(ob) == true;
+}
