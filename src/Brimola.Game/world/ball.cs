@@ -1,0 +1,72 @@
+namespace Brimola.Game;
+
+/// <summary>A ball that the player kicks by running into it, and that other actors pass on to somebody ahead of them.</summary>
+public sealed class ball : Behaviour
+{
+    const string Kicker = "f02_h_hina";
+    const string Passer = "f02_h_ragdoll";
+    const float Cooldown = 0.4f;
+    const float KickImpulse = 4;
+    const float PassImpulse = 5;
+    const float Loft = 0.5f;
+    const float ShortestPass = 3;
+    const float LongestPass = 10;
+    const float LeastAhead = 0.6f;
+
+    /// <summary>The number of the actor that last kicked it.</summary>
+    public int preNo;
+
+    /// <summary>Seconds until it can be kicked again.</summary>
+    public float timer;
+
+    Rigidbody rb = null!;
+
+    protected override void OnCreate() => rb = Node.Require<Rigidbody>();
+
+    protected override void OnUpdate()
+    {
+        if (timer > 0)
+            timer -= Time.Delta;
+    }
+
+    protected override void OnContactEnter(in Contact contact)
+    {
+        if (Touch(contact.Other, Kicker) is { } kicker)
+            Send(kicker.Node.Forward, KickImpulse, kicker);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (Touch(other, Passer) is { } passer && passer.no != Main.playerNo && ReceiverAhead(passer) is { } receiver)
+            Send(receiver.Node.Position - Node.Position, PassImpulse, passer);
+    }
+
+    /// <summary>The actor whose touch counts, if any; such a touch starts the cooldown.</summary>
+    Character? Touch(Collider other, string rootName)
+    {
+        Node root = other.Node.Root;
+        if (timer > 0 || root.Name != rootName)
+            return null;
+        timer = Cooldown;
+        return root.Get<Character>();
+    }
+
+    Character? ReceiverAhead(Character passer)
+    {
+        (Character? receiver, float best) = (null, LongestPass);
+        foreach (Character actor in Main.Actors)
+        {
+            float distance = actor.Node.DistanceTo(Node);
+            float ahead = Vector3.Dot(actor.Node.Position - passer.Node.Position, passer.Node.Forward);
+            if (!actor.isDead && distance > ShortestPass && distance < best && ahead > LeastAhead)
+                (receiver, best) = (actor, distance);
+        }
+        return receiver;
+    }
+
+    void Send(Vector3 direction, float impulse, Character kicker)
+    {
+        rb.AddImpulse((direction + Vector3.Up * Loft).Normalized * impulse);
+        preNo = kicker.no;
+    }
+}
