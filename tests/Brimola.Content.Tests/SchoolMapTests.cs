@@ -26,6 +26,9 @@ public sealed class SchoolMapTests : WorldTest
         .. Under("/Points", "InfirmaryBed/bed", "InfirmarySeat/sofa"),
 
         // The grounds
+        .. Under("/WayPoint", "SpawnP", "way", "way4", "Gym0", "Gym1", "Gym2", "karate", "pool", "tennis", "baske", "Fire"),
+        .. Under("/WayPoint", "SpawnZ", "SpawnZ2", "SpawnZ3"),
+        "/ball", "/ball2", "/ball3", "/Points/Spare/flowers", "/Points/Furnace/furnace", "/Grounds/Furnace/central",
 
         // The outskirts
         .. Under("/WayPoint", "Spawn", "Spawn2"),
@@ -47,6 +50,8 @@ public sealed class SchoolMapTests : WorldTest
         .. Under("/CLASSROOMS/CLASSROOM/clock01", "long", "short"),
 
         // The grounds
+        "/Fence2", "/Grounds/vaulting horse",
+        .. Under("/SCHOOL_ALL/pool", "poolNavMesh", "poolInTrigger", "waterCollider", "swimCollider"),
 
         // The outskirts
     ];

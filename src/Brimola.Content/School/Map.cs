@@ -60,7 +60,8 @@ public static class Map
         public static readonly Plot PoolDeck = new(18, -78, 44, -48);
         public static readonly Plot PoolBasin = new(24, -73, 38, -53);
         public static readonly Plot TennisCourt = new(20, -118, 42, -86);
-        public static readonly Plot FurnaceYard = new(32, -44, 46, -32);
+        public static readonly Plot FurnaceYard = new(32, -46, 46, -32);
+        public static readonly Plot Paddock = new(22, 14, 42, 28);
 
         public static readonly Spot Arrival = new(-38, PavingY, 8, Facing.East);
         public static readonly Spot Principal = new(-25, GymFloorY, -73, Facing.North);

@@ -14,6 +14,8 @@ internal static class SchoolRules
             points = points.Nodes,
             ClockLong = Node.Require($"{Facade.ClockPath}/long"),
             ClockShort = Node.Require($"{Facade.ClockPath}/short"),
+            incinerator = Node.Require(Furnace.Path).Require<incinerator>(),
+            snowMaterials = Site.Add("/SnowCover").Add<SnowCover>().Materials,
             skyboxMorning = Sky.Morning,
             skyboxDay = Sky.Day,
             skyboxEvening = Sky.Evening,

@@ -16,6 +16,7 @@ public static class SchoolScene
         Scenes.Register(Name, Build);
         ClassFurniture.Register();
         SchoolBag.Register();
+        Grounds.Register();
     }
 
     static void Build()
@@ -26,7 +27,7 @@ public static class SchoolScene
 
         SchoolBuilding.Build(points);
 
-        TemporaryGround.Campus();
+        Grounds.Build(points);
 
         Outskirts.Build(points);
 

@@ -15,7 +15,7 @@ static class Furnace
     const float DoorHeight = 2.3f;
     const float ChimneyTop = 7.5f;
 
-    static readonly Vector3 Centre = new(FurnaceYard.East - 3.5f, 0, FurnaceYard.MidZ);
+    static readonly Vector3 Centre = new(FurnaceYard.East - 3.5f, 0, FurnaceYard.North - 6);
 
     // Bars at the bottom let the fire show while the doors are shut.
     static readonly Model Leaf = Model.Of(mesh =>

@@ -54,6 +54,6 @@ static class Grounds
         ground.Path(Avenue, Pavers, Patterns.Bricks);
         ground.Path(Forecourt, Palette.Coral.Lighter(0.5f), Patterns.Bricks);
         ground.Path(Courtyard, Palette.Coral.Lighter(0.5f), Patterns.Bricks);
-        ground.Path(FurnaceYard with { South = -46 }, Palette.Stone, Patterns.Tiles);
+        ground.Path(FurnaceYard, Palette.Stone, Patterns.Tiles);
     }
 }
