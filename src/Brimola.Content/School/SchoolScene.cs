@@ -1,3 +1,5 @@
+using Brimola.Game;
+
 namespace Brimola.Content.School;
 
 /// <summary>The scene of the school game.</summary>
@@ -7,9 +9,6 @@ public static class SchoolScene
 
     // The sun stands in the north-west, so that it lights the facade and the view from the gate.
     static readonly Vector3 SunAngles = new(48, 145, 0);
-
-    static readonly Vector3 TitleView = new(-71.74f, 1.41f, 22.85f);
-    static readonly Vector3 TitleAngles = new(7.82f, -250, 0);
 
     public static void Register()
     {
@@ -38,11 +37,14 @@ public static class SchoolScene
 
     static void AddCamera()
     {
-        var camera = new Node("Main Camera") { Tag = Camera.MainTag, LocalPosition = TitleView, LocalAngles = TitleAngles };
+        var camera = new Node("Main Camera") { Tag = Camera.MainTag };
+        camera.SetPose(TPSCamera.TitlePosition, Quaternion.Euler(TPSCamera.TitleAngles));
         camera.Add<Camera>();
         camera.Add<AudioSource>();
         camera.Add<AudioSource>();
+        camera.Add<TPSCamera>();
         camera.AddChild("Camera").Active = false;
+        _ = new Node("Target");
     }
 
     static void BakeNavigation()

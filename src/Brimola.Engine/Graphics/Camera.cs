@@ -27,6 +27,9 @@ public sealed class Camera : Component
     /// <summary>The layers that it sees, one bit each.</summary>
     public int LayerMask { get; set; } = ~0;
 
+    /// <summary>Leaves out more than the layers do, such as the figure that the camera is inside of.</summary>
+    public Predicate<Renderer>? Hides { get; set; }
+
     /// <summary>A plain backdrop in place of the sky.</summary>
     public Color? Background { get; set; }
 

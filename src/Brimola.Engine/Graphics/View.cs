@@ -5,6 +5,7 @@ public readonly struct View
 {
     readonly Frustum frustum;
     readonly int layerMask;
+    readonly Predicate<Renderer>? hides;
     readonly float pixelsPerMetre;
 
     internal View(Camera camera)
@@ -19,7 +20,7 @@ public readonly struct View
             0, 0, far * near / (far - near), 0);
         ViewProjection = Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * projection;
         frustum = new Frustum(ViewProjection);
-        layerMask = camera.LayerMask;
+        (layerMask, hides) = (camera.LayerMask, camera.Hides);
         pixelsPerMetre = lens.Y / 2 * (camera.Target?.Height ?? camera.Viewport.Height * Screen.Height);
     }
 
@@ -47,7 +48,8 @@ public readonly struct View
             && frustum.Touches(box)
             && (layerMask >> renderer.Node.Layer & 1) != 0
             && DistanceTo(box) <= renderer.DrawDistance
-            && (renderer.SeenFrom is null || IsInOneOf(renderer.SeenFrom));
+            && (renderer.SeenFrom is null || IsInOneOf(renderer.SeenFrom))
+            && hides?.Invoke(renderer) is not true;
     }
 
     bool IsInOneOf(Bounds[] zones)

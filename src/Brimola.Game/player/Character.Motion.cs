@@ -18,8 +18,7 @@ public sealed partial class Character
     /// <summary>The player sits at the foot bath.</summary>
     public bool isBath;
 
-    /// <summary>The seat pose, 0 to 3.</summary>
-    public int sitType;
+    public Posture sitType;
     public bool isHandShake;
     public int HandShakeNo;
     public int kickCombo;

@@ -88,6 +88,8 @@ public sealed partial class Character
             informationUpdate();
         }
         KeepStill();
+        if (IsPlayer)
+            StopFootsteps();
         if (sleep)
         {
             sleepTimer -= Time.Delta;

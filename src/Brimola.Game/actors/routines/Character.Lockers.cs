@@ -63,7 +63,7 @@ public sealed partial class Character
         if (IsMale)
             personalSpace();
         LookAtNow(locker);
-        using Holding door = OpenDoor(locker.Child("door")!, new Vector3(0.015f, 0, 0.523f), yaw: 90);
+        using Holding door = OpenLocker(locker);
         yield return ScaledWait(5, plus: 1);
         if (!IsMale)
         {
@@ -93,4 +93,6 @@ public sealed partial class Character
         main.costumeEyeChange(no, costume, eyeColor, 0);
         Say(line);
     }
+
+    Holding OpenLocker(Node locker) => OpenDoor(locker.RequireChild("door"), new Vector3(0.015f, 0, 0.523f), yaw: 90);
 }

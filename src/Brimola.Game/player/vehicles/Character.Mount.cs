@@ -8,8 +8,7 @@ public sealed partial class Character
     /// <summary>The body of the board that the player stands on.</summary>
     public Rigidbody? skiRb;
 
-    /// <summary>The helicopter's weapon: 0 the gun, 1 rockets, 2 bombs.</summary>
-    public int weaponNo;
+    public HeliWeapon weaponNo;
     public Node? BikePedal, BikeHandle;
 
     /// <summary>The front and the rear wheel, or the helicopter's main and tail rotor.</summary>
@@ -35,7 +34,7 @@ public sealed partial class Character
         if (no2 == Vehicle.Helicopter)
         {
             AimWeaponOn();
-            weaponNo = 0;
+            weaponNo = HeliWeapon.Gun;
         }
         SeatPassenger(vehicle, rig);
         default(AttachPose).Attach(Node, vehicle);

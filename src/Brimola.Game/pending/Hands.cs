@@ -1,0 +1,50 @@
+namespace Brimola.Game;
+
+// Not written yet.
+public sealed partial class Character
+{
+    public void fire() { }
+    public void punchSound() { }
+    public IEnumerator SyringeAttack(int no2) { yield break; }
+    public IEnumerator KnifeAttack(int no2) { yield break; }
+
+    public bool isSwingWeapon() => false;
+
+    bool TalkPanelContext() => false;
+    bool MessageWindowContext() => false;
+    bool HelpLineContext() => false;
+    bool GhostGiveContext() => false;
+    bool NearestActorContexts() => false;
+    public void information(int no2) { }
+    public bool isDrink(Node item) => false;
+    public IEnumerator stateEat() { yield break; }
+    public IEnumerator stateDrink() { yield break; }
+}
+
+public sealed partial class Main
+{
+    public void GetMissionReward() { }
+
+    public bool buttonX() => false;
+    public bool buttonY() => false;
+    public bool buttonL() => false;
+    public bool buttonR() => false;
+    public bool buttonXdown() => false;
+    public bool buttonRdown() => false;
+    public float joystickLx() => 0;
+    public float joystickLy() => 0;
+    public Vector2 LookInput() => default;
+}
+
+public sealed class Rocket : Behaviour
+{
+    public Vector3 fw;
+    public int owner;
+}
+
+public sealed class bullet : Behaviour
+{
+    public Vector3 fw;
+    public int owner;
+    public float damage;
+}

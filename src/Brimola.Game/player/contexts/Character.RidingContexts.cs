@@ -1,0 +1,123 @@
+namespace Brimola.Game;
+
+// Getting on and off a vehicle, and the helicopter's weapons.
+public sealed partial class Character
+{
+    const string GetOff = "(A)Get Off";
+    const float HeliBulletDamage = 45;
+    const int PlaysBeforeHeliWeapons = 10;
+
+    static readonly string[] HeliPrompts = [$"{GetOff} (B)Gun", $"{GetOff} (B)Rocket", $"{GetOff} (B)Bomb"];
+    static readonly Line MountPrompt = new("(A){0}に乗る", "(A)骑乘 ");
+    static readonly Line EnjoyedTheRide = new("楽しかった", "我真的很高兴");
+
+    bool MountContext()
+    {
+        if (IsRiding || isStraddle != Nobody || HandHolds(ItemNames.Cart))
+            return false;
+        for (Vehicle kind = Vehicle.Bicycle; kind <= Vehicle.Helicopter; kind++)
+        {
+            Node? vehicle = mobiles[(int)kind];
+            if (!IsWithin(kind <= Vehicle.Scooter ? 1.2f : 2, vehicle))
+                continue;
+            if (Offer(MountPrompt.With(vehicle.Name)))
+            {
+                mobileNo = kind;
+                EndFlight();
+                mobileRide(kind);
+            }
+            return true;
+        }
+        return false;
+    }
+
+    bool RidingContext()
+    {
+        if (!isMobile)
+            return false;
+        bool isArmed = mobileNo == Vehicle.Helicopter && !(Main.iOS && main.env1.playCount < PlaysBeforeHeliWeapons);
+        bool hasFired = isArmed && FireHeliWeapon();
+        showActionText2(isArmed ? HeliPrompts[(int)weaponNo] : GetOff);
+        if (hasFired)
+            return true;
+        if (isArmed && Accept(main.buttonB()))
+            weaponNo = (HeliWeapon)(((int)weaponNo + 1) % HeliPrompts.Length);
+        if (Accept(main.buttonA()))
+            Dismount();
+        return true;
+    }
+
+    bool FireHeliWeapon()
+    {
+        bool isGun = weaponNo == HeliWeapon.Gun;
+        if (timer4 > 0 || !(isGun ? reload >= 1 && main.buttonXdown() : magazine >= 1 && main.buttonX()))
+            return false;
+        timer4 = isGun ? 0.3f : 1.5f;
+        if (weaponNo != HeliWeapon.Bomb)
+            setNowMurder();
+        playSound(main.se1);
+        heliFire();
+        return true;
+    }
+
+    public void heliFire()
+    {
+        if (gunfire == null)
+            return;
+        Vector3 spread = new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f)) * 5;
+        switch (weaponNo)
+        {
+            case HeliWeapon.Rocket:
+                Rocket rocket = Release("Rocket", Vector3.Zero).Require<Rocket>();
+                (rocket.fw, rocket.owner) = (gunfire.Forward, no);
+                magazine--;
+                break;
+            case HeliWeapon.Bomb:
+                Release("TimeBomb", Vector3.Zero).Require<TimeBomb>().trigger = true;
+                magazine--;
+                break;
+            default:
+                bullet shot = Release("Bullet", spread).Require<bullet>();
+                (shot.fw, shot.owner, shot.damage) = (gunfire.Forward, no, HeliBulletDamage);
+                reload--;
+                break;
+        }
+
+        Node Release(string resource, Vector3 offset) =>
+            Resources.Require<Template>(resource).Spawn(gunfire.Position + offset, gunfire.Rotation);
+    }
+
+    /// <summary>Takes the player off the vehicle, and the passenger with it.</summary>
+    void Dismount()
+    {
+        if (Mobile == null)
+            return;
+        Vehicle left = mobileNo;
+        StepOff();
+        cc.Enabled = true;
+        Position = Mobile.Position + Vector3.Up * (left == Vehicle.Boat ? 1.5f : 0);
+        (isMobile, mobileNo) = (false, Vehicle.None);
+        anim.Set(Anim.SitDown, false);
+        stopSound();
+
+        Vector3 behind = left == Vehicle.Boat ? Vector3.Up - Mobile.Forward : Mobile.Forward * -1.5f;
+        foreach (Character passenger in Main.Actors)
+        {
+            if (passenger.Node.Parent == Mobile)
+                passenger.AlightAt(Mobile.Position + behind);
+        }
+        // The helicopter's guns have borrowed the muzzle and the counts.
+        if (left == Vehicle.Helicopter)
+            ReadyHandItem();
+    }
+
+    void AlightAt(Vector3 place)
+    {
+        Alight();
+        Node.SetPose(place, Quaternion.Identity);
+        if (isDead)
+            return;
+        Say(EnjoyedTheRide);
+        LookAtNow(playerNo);
+    }
+}

@@ -1,0 +1,159 @@
+namespace Brimola.Game;
+
+/// <summary>
+/// The school's main camera. It orbits the player: each frame it poses the node "Target" and eases toward it, and it
+/// never lets a wall come between itself and the player.
+/// </summary>
+public sealed class TPSCamera : Behaviour
+{
+    public static readonly Vector3 TitlePosition = new(-71.74f, 1.41f, 22.85f);
+    public static readonly Vector3 TitleAngles = new(7.82f, -250, 0);
+
+    const float AutoSwingSpeed = 50;
+    const float SteepestPitch = 70;
+
+    /// <summary>The room kept to walls: enough that no corner of the near plane cuts into one.</summary>
+    const float Clearance = 0.16f;
+
+    /// <summary>From farther behind than this, after a teleport, the camera cuts instead of sweeping across the town.</summary>
+    const float CutDistance = 40;
+
+    /// <summary>Nearer to the orbit's centre than this, the camera would look at the inside of the player's head.</summary>
+    const float InsideFigure = 0.55f;
+
+    /// <summary>Degrees a second at full look input.</summary>
+    public float cameraRotateSpeed = 80;
+
+    /// <summary>The player's root.</summary>
+    public Node? LookAtTarget;
+    public float horizontalAngle, verticalAngle;
+
+    /// <summary>The orbit's radius, and what the walls have left of it.</summary>
+    public float distance = 5, dist;
+    public Main? main;
+
+    /// <summary>The orbit's centre, from the player's root.</summary>
+    public Vector3 Offset;
+
+    /// <summary>The look input.</summary>
+    public float ax2, ay2;
+
+    /// <summary>Where the target would be without walls.</summary>
+    public Vector3 pos;
+    public Node target = null!;
+
+    Camera lens = null!;
+
+    static bool IsSplit => Main.vr == 1;
+
+    protected override void OnStart()
+    {
+        main = Node.Find("/Main")?.Get<Main>();
+        if (main == null)
+            return;
+        lens = Require<Camera>();
+        target = Node.Require("Target");
+        if (!Main.isTopMenu)
+            return;
+        Node.SetPose(TitlePosition, Quaternion.Euler(TitleAngles));
+        target.SetPose(Node.Position, Node.Rotation);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (main == null || Main.Actor(Main.playerNo) is not { } player)
+            return;
+        // Taken anew each frame, since the player's body can be swapped.
+        LookAtTarget = player.Node;
+        lens.Hides = null;
+        if (Main.isTopMenu || !main.loadComplete || player.playerHead == null)
+            return;
+
+        Main.envData settings = main.env1;
+        ChooseFraming(player, settings);
+        Vector2 look = main.LookInput();
+        (ax2, ay2) = (look.X, look.Y);
+        if (settings.autoCam && look == Vector2.Zero)
+            SwingBehind(player);
+        if (!IsSplit)
+            Turn(player);
+
+        Vector3 centre = player.Position + Offset;
+        bool mindsWalls = !(Main.iOS && player.isSleep) && !(player.type != ActorType.Student && player.isCrouch);
+        PoseTarget(player, centre, mindsWalls);
+        if (settings.Fps)
+            Node.SetPose(player.playerHead.Position, look == Vector2.Zero ? player.Node.Rotation : target.Rotation);
+        else
+            Follow(centre, mindsWalls);
+        if (settings.Fps || Node.Position.DistanceTo(centre) < InsideFigure)
+            lens.Hides = IsInPlayersWay;
+    }
+
+    static bool IsInPlayersWay(Renderer part) =>
+        Main.Actor(Main.playerNo) is { } player && part.Node.IsWithin(player.Node) && !part.Node.IsWithin(player.playerRightHand);
+
+    void ChooseFraming(Character player, Main.envData settings)
+    {
+        Vector3 head = player.playerHead.Position - player.Position;
+        Offset = head + Vector3.Down * 0.2f + (Main.isGunUse ? Node.Right * 0.5f : Vector3.Zero);
+        cameraRotateSpeed = Math.Clamp(settings.cameraSpeed, 0.2f, 1.5f) * (Main.isGunUse ? 45 : 70);
+        distance = true switch
+        {
+            _ when settings.Fps => 0.5f,
+            _ when player.isMobile && player.mobileNo is Vehicle.Boat or Vehicle.Helicopter => 10,
+            _ when Main.iOS && player.isSleep && !player.IsMale => 5,
+            _ when IsSplit => 2,
+            _ => Main.isGunUse ? 2.5f : 3,
+        };
+        if (settings.Fps)
+            Offset = head + player.Node.Forward * 0.1f;
+    }
+
+    /// <summary>Small gaps are left alone, and so is a player who walks toward the camera.</summary>
+    void SwingBehind(Character player)
+    {
+        float gap = Maths.DeltaAngle(horizontalAngle, player.Node.Angles.Y);
+        if (MathF.Abs(gap) is >= 30 and <= 150)
+            horizontalAngle += MathF.Sign(gap) * AutoSwingSpeed * Time.Delta;
+    }
+
+    void Turn(Character player)
+    {
+        float lowest = !Main.iOS ? -60 : player.IsMale ? -20 : player.isJump ? 50 : player.isCrouch ? 20 : -20;
+        horizontalAngle = Maths.Wrap(horizontalAngle + ax2 * Time.Delta * cameraRotateSpeed * 1.2f, 360);
+        verticalAngle = Math.Clamp(verticalAngle - ay2 * Time.Delta * cameraRotateSpeed, lowest, SteepestPitch);
+    }
+
+    void PoseTarget(Character player, Vector3 centre, bool mindsWalls)
+    {
+        Vector3 ahead = IsSplit ? player.Node.Forward : Quaternion.Euler(verticalAngle, horizontalAngle, 0) * Vector3.Forward;
+        target.SetPose(centre - ahead * distance, Quaternion.LookAlong(ahead));
+        // With no gyroscope to read, the split view is that of a device held upright.
+        if (IsSplit)
+            target.MoveLocal(Vector3.Left * 0.2f);
+        pos = target.Position;
+        if (mindsWalls)
+            target.Position = ShortOfWalls(centre, pos);
+        dist = target.Position.DistanceTo(centre);
+    }
+
+    void Follow(Vector3 centre, bool mindsWalls)
+    {
+        float share = Node.DistanceTo(target) > CutDistance ? 1 : Time.Delta * (IsSplit ? 15 : 3);
+        Vector3 eased = Maths.Lerp(Node.Position, target.Position, share);
+        Node.SetPose(mindsWalls ? ShortOfWalls(centre, eased) : eased, Maths.Slerp(Node.Rotation, target.Rotation, share));
+    }
+
+    /// <summary>How far the camera gets on the line from one point to another.</summary>
+    static Vector3 ShortOfWalls(Vector3 from, Vector3 to)
+    {
+        Vector3 way = (to - from).Normalized;
+        float reach = from.DistanceTo(to);
+        if (Physics.SphereCast(from, Clearance, way, out RayHit wall, reach, Layers.SceneryMask, hitTriggers: false))
+            reach = wall.Distance;
+        // The ball passes through a wall that it touches from the start.
+        if (Physics.HitsScenery(from, way, out wall, reach))
+            reach = MathF.Max(wall.Distance - Clearance, 0);
+        return from + way * reach;
+    }
+}
