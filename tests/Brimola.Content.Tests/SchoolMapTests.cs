@@ -31,7 +31,12 @@ public sealed class SchoolMapTests : WorldTest
         "/ball", "/ball2", "/ball3", "/Points/Spare/flowers", "/Points/Furnace/furnace", "/Grounds/Furnace/central",
 
         // The outskirts
-        .. Under("/WayPoint", "Spawn", "Spawn2"),
+        .. Under("/WayPoint", "Spawn", "Spawn2", "TopMenu", "home", "shop2", "mob3", "Cafe", "busStop"),
+        .. Under("/Points", "TownShopSeat/shop", "TownShopCounter/counter", "Park/stroll", "Square/stroll", "PoliceBox/door"),
+        .. Under("/Points", "PlayerSeat/seat", "PlayerFootBath/bath", "PlayerToilet/toilet", "PublicFootBath/bath"),
+        .. Under("/Points", "Player", "First", "Second", "Third").SelectMany(home => new[] { $"{home}Sofa/sofa", $"{home}Bed/bed" }),
+        .. Under("/Points", "FirstHome/entrance", "SecondHome/entrance", "ThirdHome/entrance"),
+        .. Under("/OneRooms", "OneRoomL4", "OneRoomM5", "OneRoomM6", "OneRoomR7").SelectMany(room => Under(room, "home", "chair", "bed")),
     ];
 
     static readonly string[] LockerDoors =
@@ -54,12 +59,15 @@ public sealed class SchoolMapTests : WorldTest
         .. Under("/SCHOOL_ALL/pool", "poolNavMesh", "poolInTrigger", "waterCollider", "swimCollider"),
 
         // The outskirts
+        "/bus/seat", "/liftStart", "/liftGoal", "/WayPoint/Sea",
     ];
 
     /// <summary>Tags, the least number of objects that carry each, and whether actors walk to them.</summary>
     static readonly (string Tag, int Least, bool IsDestination)[] Tags =
     [
         (Camera.MainTag, 1, false),
+        ("CafeChair", 10, true),
+        ("CafeFood", 11, true),
     ];
 
     public SchoolMapTests()

@@ -98,7 +98,7 @@ public static class Map
         /// <summary>Nobody gets beyond this, on foot, afloat or in the air.</summary>
         public static readonly Plot Boundary = new(-280, -520, 290, 560);
 
-        public static readonly Spot Spawn = new(-66, PavingY, -30, Facing.North);
+        public static readonly Spot Spawn = new(-71, PavingY, -30, Facing.East);
         public static readonly Spot Spawn2 = new(-40, PavingY, 40.5f, Facing.West);
         public static readonly Spot BusStop = new(-55, PavingY, -17, Facing.East);
         public static readonly Spot TitlePose = new(-69.3f, PavingY, 22.6f, 282);

@@ -10,29 +10,87 @@ static class Terrain
 
     public const float SeaFloorY = -3.5f;
 
+    public static readonly Color Green = Color.Lerp(Palette.Grass, Palette.Lime, 0.16f);
+
     /// <summary>The shore from the grass down to the sea floor: (z, y).</summary>
     public static readonly Vector2[] Shore = [new(Beach.North, 0), new(-190, 0), new(-200, SeaLevel), new(Beach.South, SeaFloorY)];
 
     const float Thickness = 4;
     const float CeilingY = 400;
 
+    /// <summary>The fog is worked out at the corners of the ground's cells, so they must not be much larger than this.</summary>
+    const float CellSize = 95;
+
+    static readonly Material Sea = new() { Name = "Sea", Shader = Shader.Water, TwoSided = true, Color = Color.White.WithAlpha(0.72f) };
+    static readonly Color Depths = Palette.Blue.Darker(0.12f);
+
     public static void Build()
     {
         using var ground = new Scenery("/Outskirts/Ground") { CastsShadows = false };
-        var (land, fence) = (Horizon with { South = Beach.North }, Map.Campus.Fence);
-        Meadow(ground, land with { East = fence.West });
-        Meadow(ground, land with { West = fence.East });
-        Meadow(ground, fence with { South = fence.North, North = land.North });
-        Meadow(ground, fence with { North = fence.South, South = land.South });
+        Plot fence = Map.Campus.Fence;
+        float[] columns = Cuts(Horizon.West, Boundary.West, fence.West, fence.East, Boundary.East, Horizon.East);
+        Meadow(ground, columns, Cuts(Beach.North, fence.South, fence.North, Boundary.North, Horizon.North));
+        Coast(ground, columns);
+
+        Plot land = Boundary.Grown(Thickness) with { South = Beach.North };
+        Slab(ground, land with { East = fence.West }, 0);
+        Slab(ground, land with { West = fence.East }, 0);
+        Slab(ground, fence with { South = fence.North, North = land.North }, 0);
+        Slab(ground, fence with { North = fence.South, South = land.South }, 0);
         ShoreColliders(ground);
         BoundaryWalls(ground);
     }
 
-    static void Meadow(Scenery ground, Plot plot)
+    /// <summary>The given places, and more between those that are far apart.</summary>
+    static float[] Cuts(params float[] places)
     {
-        ground.Block(plot.Centre(-1), new(plot.Width, 1, plot.Depth), Palette.Grass, Sides.Top);
-        Plot reachable = Boundary.Grown(Thickness);
-        Slab(ground, new(MathF.Max(plot.West, reachable.West), plot.South, MathF.Min(plot.East, reachable.East), MathF.Min(plot.North, reachable.North)), 0);
+        IEnumerable<float> Between(float from, float to)
+        {
+            bool isBeyondReach = from == Horizon.West || to == Horizon.East || to == Horizon.North || to == Horizon.South;
+            int cells = (int)MathF.Ceiling(MathF.Abs(to - from) / (isBeyondReach ? CellSize * 2 : CellSize));
+            return Enumerable.Range(0, cells).Select(i => Maths.Lerp(from, to, (float)i / cells));
+        }
+        return [.. places.Zip(places.Skip(1)).SelectMany(pair => Between(pair.First, pair.Second)), places[^1]];
+    }
+
+    static void Meadow(Scenery ground, float[] columns, float[] rows)
+    {
+        foreach (var (west, east) in columns.Zip(columns.Skip(1)))
+        {
+            foreach (var (south, north) in rows.Zip(rows.Skip(1)))
+            {
+                var cell = new Plot(west, south, east, north);
+                if (!Map.Campus.Fence.Contains(cell.Centre()))
+                    ground.Paving(cell, 0, Green, Patterns.Grass);
+            }
+        }
+    }
+
+    static void Coast(Scenery ground, float[] columns)
+    {
+        float[] offshore = Cuts(Beach.South - 25, Boundary.South, Horizon.South);
+        Color[] sands = [Palette.Sand, Palette.Sand.Lighter(0.15f), Palette.Sand.Darker(0.12f), Palette.Teal];
+        Bands(ground, columns, [.. Shore.Zip(sands), .. offshore.Select(z => (new Vector2(z, SeaFloorY), Depths.Darker(0.2f)))]);
+
+        static (Vector2, Color) Water(float z, Color color) => (new(z, SeaLevel), color);
+        float edge = Shore[2].X;
+        using MeshBuilder.Scope scope = ground.With(Sea);
+        Bands(ground, columns,
+        [
+            Water(edge + 0.2f, Palette.White), Water(edge - 0.5f, Palette.White), Water(edge - 1.2f, Palette.Mint), Water(edge - 7, Palette.Water),
+            .. offshore.Select(z => Water(z, Depths)),
+        ]);
+    }
+
+    /// <summary>A surface that is the same all along the coast; its lines are (z, y), from the land outward.</summary>
+    static void Bands(MeshBuilder mesh, float[] columns, (Vector2 Line, Color Color)[] lines)
+    {
+        int Corner(int column, int row) => mesh.Vertex(new(columns[column], lines[row].Line.Y, lines[row].Line.X), Vector3.Up, lines[row].Color);
+        for (int row = 1; row < lines.Length; row++)
+        {
+            for (int column = 1; column < columns.Length; column++)
+                mesh.Quad(Corner(column - 1, row - 1), Corner(column, row - 1), Corner(column, row), Corner(column - 1, row));
+        }
     }
 
     static void ShoreColliders(Scenery ground)

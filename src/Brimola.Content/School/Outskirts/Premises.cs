@@ -1,0 +1,101 @@
+namespace Brimola.Content.School;
+
+/// <summary>
+/// A building that can be entered. Its frame of reference has the middle of the front wall as its origin, the street toward -z
+/// and the rooms toward +z. Outside y = 0 is the ground; inside it is the floor.
+/// </summary>
+sealed class Premises : IDisposable
+{
+    public const float RoomHeight = 3.2f;
+    public const float StoreyHeight = 3.4f;
+
+    /// <summary>From the edge of a plot to the face of its wall.</summary>
+    public const float Wall = Rooms.HalfWall;
+
+    const float InsideDistance = 18;
+
+    readonly string path;
+    readonly Opening[] openings;
+
+    /// <param name="facing">Where the front looks.</param>
+    /// <param name="openings">All doors and windows of the ground floor, measured from the floor.</param>
+    public Premises(string name, Plot site, float facing, params Opening[] openings)
+    {
+        (path, this.openings) = ($"/Outskirts/{name}", openings);
+        var (front, width) = Array.Find(Rooms.Edges(site, 0), edge => edge.Middle.Yaw == facing);
+        Plot = new(-width / 2, 0, width / 2, site.Width * site.Depth / width);
+        Outside = new Scenery($"{path}/Outside");
+        Trim = new Scenery($"{path}/Trim", Outskirts.DetailDistance);
+        Inside = Scenery.Interior($"{path}/Inside", Map.FloorY, InsideDistance);
+        Outside.At(front.Offset(0, 0, 0, 180));
+        Trim.At(front.Offset(0, 0, 0, 180));
+        Inside.At(front.Offset(0, Map.FloorY, 0, 180));
+    }
+
+    public Plot Plot { get; }
+
+    /// <summary>Walls and roofs, seen from any distance.</summary>
+    public Scenery Outside { get; }
+
+    /// <summary>The small things on and around the walls.</summary>
+    public Scenery Trim { get; }
+
+    public Scenery Inside { get; }
+
+    /// <summary>A place on the face of the front wall, looking at the street.</summary>
+    public static Spot Front(float x, float y) => new(x, y, -Wall, Facing.South);
+
+    public void Shell(WallStyle style, float height = StoreyHeight) =>
+        Outside.Shell(Plot, 0, height, style, [.. openings.Select(hole => hole with { Foot = hole.Foot + Vector3.Up * Map.FloorY })]);
+
+    /// <summary>A room with a lamp, and with curtains at its windows if a cloth is given.</summary>
+    public void Room(Plot plot, RoomStyle style, Color? curtains = null)
+    {
+        using (Inside.With())
+        {
+            Inside.Shade = null;
+            Inside.Room(plot, 0, RoomHeight, style, openings);
+        }
+        Inside.PendantLamp(plot.Centre(RoomHeight), 0.5f, style.Walls.Lower);
+        if (curtains is not { } cloth)
+            return;
+        foreach (Opening window in openings.Where(hole => hole.Kind != OpeningKind.Door && plot.Contains(hole.Foot)))
+        {
+            Spot wall = Rooms.Edges(plot, 0).MinBy(edge => MathF.Abs((edge.Middle.Rotation.Inverted * (window.Foot - edge.Middle.Position)).Z)).Middle;
+            var top = new Spot(window.Foot.WithY(window.Top + 0.15f), wall.Yaw + 180);
+            Inside.Curtains(top.Offset(0, 0, Wall), window.Width, window.Height + 0.35f, cloth);
+        }
+    }
+
+    /// <summary>A leaf that swings toward +z in the door at that point.</summary>
+    public void Door(float x, float z, Color color) => Doors.Swinging($"{path}/Door", Inside.InWorld(new(x, 0, z, Facing.South)), color);
+
+    public void SlidingDoor(float x, float width, Color color) =>
+        Doors.Sliding($"{path}/Door", Inside.InWorld(new(x, 0, 0, Facing.South)), color, width, Outskirts.DetailDistance * 2);
+
+    /// <summary>A flat roof with a coloured cornice.</summary>
+    public void FlatRoof(float y, Color cornice)
+    {
+        var size = new Vector3(Plot.Width + 0.7f, 0.35f, Plot.Depth + 0.7f);
+        Outside.Block(Plot.Centre(y), size, cornice, Sides.All);
+        Outside.Plate(Plot.Centre(y + size.Y + 0.02f), new(Plot.Width, Plot.Depth), Vector3.Up, Palette.Stone);
+        Outside.Solid(Plot.Centre(y + size.Y / 2), size, Scenery.RoofName);
+    }
+
+    /// <summary>A box of flowers under a window of the front.</summary>
+    public void WindowBox(float x, float sill, float width, Color petals)
+    {
+        using MeshBuilder.Scope scope = Trim.At(Front(x, sill - 0.36f));
+        Trim.Block(new(0, 0, 0.15f), new(width, 0.24f, 0.3f), Palette.Oak, Sides.All & ~Sides.Back);
+        Trim.Block(new(0, 0.24f, 0.17f), new(width - 0.1f, 0.08f, 0.22f), Palette.Leaf);
+        for (float along = 0.2f - width / 2; along < width / 2 - 0.1f; along += 0.3f)
+            Trim.Sphere(new(along, 0.37f, 0.21f), 0.11f, petals.Lighter(MathF.Abs(along) % 0.4f), sides: 4);
+    }
+
+    public void Dispose()
+    {
+        Outside.Dispose();
+        Trim.Dispose();
+        Inside.Dispose();
+    }
+}
