@@ -1,3 +1,4 @@
+using Brimola.Content.Props;
 using Brimola.Game;
 
 namespace Brimola.Content.School;
@@ -7,6 +8,7 @@ static class Cafe
 {
     const int DishCount = 11;
     const float DishSpacing = 1.1f;
+    const float DishScale = 1.5f;
     const float CounterZ = 11.4f;
     const float CounterHeight = 0.8f;
     const float DoorWidth = 2.4f;
@@ -83,6 +85,8 @@ static class Cafe
         const float standOff = 0.8f;
         var plate = new Vector3(x, CounterHeight, CounterZ - 0.08f);
         room.Cylinder(plate, plate + Vector3.Up * 0.02f, 0.16f, Palette.White, sides: 10, endRadius: 0.25f);
+        using (room.At(plate + Vector3.Up * 0.02f, yaw: 160, scale: DishScale))
+            room.Include(Foods.All.Concat(Drinks.All).Single(prop => prop.Name == food).Model);
         Node dish = room.Marker($"/Outskirts/Cafe/{food}", new(x, 0, CounterZ - standOff));
         (dish.Tag, dish.Layer) = ("CafeFood", Layers.Items);
         dish.Add(new BoxCollider { Center = new(0, 0.6f, standOff - 0.2f), Size = new(0.4f, 1.2f, 0.6f), IsTrigger = true });
