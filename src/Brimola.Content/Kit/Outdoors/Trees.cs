@@ -5,8 +5,8 @@ public enum TreeKind { Cherry, Round, Pine, Poplar, Maple }
 /// <summary>Trees about six metres high, which grow plainer with distance.</summary>
 public static class Trees
 {
-    const float NearDistance = 28;
-    const float MiddleDistance = 70;
+    const float NearDistance = 20;
+    const float MiddleDistance = 55;
     const float TrunkHeight = 3.4f;
 
     static readonly Model[] Models = [.. Enum.GetValues<TreeKind>().Select(Grow)];

@@ -17,7 +17,7 @@ static class Approach
     {
         CherryAvenue();
         Square();
-        FacadeBeds();
+        FlowerBeds();
     }
 
     static void CherryAvenue()
@@ -64,11 +64,11 @@ static class Approach
         {
             square.StreetLamp(new(Forecourt.East - 0.6f, 0, -5.6f));
             square.StreetLamp(new(8, 0, Forecourt.North + 0.6f));
-            square.FlowerBed(Plot.Around(Forecourt.East + 1.1f, -1.5f, 1.5f, 6.4f), Palette.Red, Palette.Yellow);
             square.Hedge(new(2.6f, 0, Forecourt.North + 1.7f), new(Forecourt.East, 0, Forecourt.North + 1.7f));
         });
         foreach (float x in new[] { -5.2f, 5.2f })
             square.ParkBench(new(x, 0, Forecourt.North - 0.5f, Facing.South));
+        Lamplight.Pool(square, Vector3.Zero, radius: 9);
         Flagpole(square, new(-1.5f, 0, Forecourt.North + 1.7f), 7, Palette.Yellow);
         Flagpole(square, new(0, 0, Forecourt.North + 1.7f), 8, Palette.Pink);
         Flagpole(square, new(1.5f, 0, Forecourt.North + 1.7f), 7, Palette.Teal);
@@ -84,11 +84,12 @@ static class Approach
             square.Surface(5, 1, (u, v) => new(u * 1.3f, height - 0.2f - v * 0.85f - u * 0.15f, 0.14f * Maths.Sin(u * 400)), cloth);
     }
 
-    static void FacadeBeds()
+    static void FlowerBeds()
     {
         foreach (float side in new float[] { -1, 1 })
         {
-            using var beds = new Scenery("/Grounds/FacadeBeds", Grounds.DetailDistance);
+            using var beds = new Scenery("/Grounds/FlowerBeds", Grounds.DetailDistance);
+            beds.FlowerBed(Plot.Around(side * (Forecourt.East + 1.1f), -1.5f, 1.5f, 6.4f), Palette.Red, Palette.Yellow);
             beds.FlowerBed(Plot.Around(side * 11, -11.4f, 7, 1), Palette.Pink, Palette.White, Palette.Purple);
             beds.FlowerBed(Plot.Around(side * 21, -11.4f, 7, 1), Palette.Orange, Palette.Yellow, Palette.Red);
             beds.Bush(new(side * 16, 0, -12), 1.2f);

@@ -14,7 +14,7 @@ static class Balls
         Add("ball3", Courts.BasketballClub.Point(new(1.5f, 0, 1.5f)), radius: 0.17f, new Rigidbody { Drag = 0.3f }, Basketball);
 
         // It is punched three times as hard as the others are kicked, so it is the heaviest.
-        const float beachRadius = 0.3f;
+        const float beachRadius = 0.26f;
         var afloat = new Vector3(Map.Campus.PoolBasin.West + 3, SwimmingPool.WaterY, Map.Campus.PoolBasin.MidZ);
         Add("ball2", afloat, beachRadius, new Rigidbody { Mass = 3, Drag = 0.8f }, BeachBall).Add(new Buoyancy(SwimmingPool.WaterY, beachRadius));
     }

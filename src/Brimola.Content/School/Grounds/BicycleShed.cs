@@ -18,7 +18,7 @@ static class BicycleShed
             shed.Sign(new(Floor.MidX, Height - 0.3f, Floor.South + 0.7f, Facing.South), new(2.6f, 0.45f), "Bicycles 自行车", Palette.Navy, Palette.White);
         }
 
-        using var stands = new Scenery("/Grounds/Bicycles", drawDistance: 32);
+        using var stands = new Scenery("/Grounds/Bicycles", drawDistance: 22);
         for (int i = 0; i < Stands.Length; i++)
         {
             using MeshBuilder.Scope scope = stands.At(new Spot(Floor.West + 1.3f + i * 1.35f, Map.PavingY, Floor.North - 1.5f));

@@ -3,8 +3,8 @@ namespace Brimola.Content.School;
 /// <summary>Floats a ball on water whose surface lies below all dry ground.</summary>
 sealed class Buoyancy(float surfaceY, float radius) : Behaviour
 {
-    /// <summary>The upward acceleration when wholly under water: about four times its weight, so it floats high.</summary>
-    const float Lift = 40;
+    /// <summary>The upward acceleration when wholly under water: a little over twice its weight, so it floats half out.</summary>
+    const float Lift = 22;
     const float Damping = 5;
 
     Rigidbody body = null!;

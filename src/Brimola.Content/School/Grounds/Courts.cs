@@ -61,7 +61,7 @@ static class Courts
         using var court = new Scenery("/Grounds/BallCourt", drawDistance: 150);
         court.Marker("/WayPoint/baske", BasketballClub);
         court.Path(BallCourt, Palette.Coral, Patterns.Tiles);
-        court.Enclosure(BallCourt, FenceHeight, Palette.Blue, new(BallCourt.MidX, 0, BallCourt.North), "Basketball 篮球");
+        court.Enclosure(BallCourt, FenceHeight, Palette.Blue, new(BallCourt.East - 3.5f, 0, BallCourt.North), "Basketball 篮球");
         using (court.At(BallCourt.Centre(Map.PavingY)))
             court.BasketballCourt(BallCourt.Width - 3, BallCourt.Depth - 6.5f, Palette.White, Palette.Teal);
         Floodlights(court, BallCourt);

@@ -34,8 +34,14 @@ static class Dojo
         using var dojo = new Scenery("/Grounds/Dojo");
         const float eaves = Height + 0.25f;
         dojo.Shell(KarateHall, 0, eaves, new(Palette.White, Palette.Oak, Palette.Walnut), Openings);
-        foreach (Vector3 corner in KarateHall.Grown(0.1f).Corners())
-            dojo.Block(corner, new(0.4f, eaves, 0.4f), Palette.Red, Sides.Walls);
+        foreach (var (middle, length) in Rooms.Edges(KarateHall.Grown(0.15f), 0))
+        {
+            using MeshBuilder.Scope wall = dojo.At(middle);
+            dojo.Block(Vector3.Right * length / 2, new(0.44f, eaves, 0.44f), Palette.Red, Sides.Walls);
+            dojo.Box(Vector3.Up * (eaves - 0.22f), new(length, 0.3f, 0.12f), Palette.Red, Sides.Front | Sides.Bottom);
+            float post = length > KarateHall.Width ? 3.3f : 1.1f;
+            dojo.BothSides(() => dojo.Block(Vector3.Right * post, new(0.28f, eaves, 0.2f), Palette.Red, Sides.Walls));
+        }
         dojo.HipRoof(KarateHall, eaves, 3, Tiles, eaves: 1.4f);
         Plot lantern = KarateHall.Grown(-4);
         dojo.SolidBlock(lantern.Centre(eaves + 0.2f), new(lantern.Width, 2.8f, lantern.Depth), Palette.White, Sides.Walls);
@@ -62,6 +68,8 @@ static class Dojo
 
         using MeshBuilder.Scope scope = hall.At(KarateHall.Centre(Map.FloorY));
         Mats(hall);
+        foreach (float z in new[] { -4.8f, -1.2f, 1.2f, 4.8f })
+            hall.Box(new(0, Height - 0.14f, z), new(KarateHall.Width, 0.28f, 0.24f), Palette.Walnut, Sides.Front | Sides.Back | Sides.Bottom);
         hall.Radially(2, _ => hall.BothSides(() => hall.PendantLamp(new(3.5f, Height, 3), 0.5f, Palette.Cream)));
         hall.BothSides(() => PunchBag(hall, new(6.4f, 0, -4.8f)));
 

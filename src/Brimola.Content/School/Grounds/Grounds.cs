@@ -6,7 +6,7 @@ namespace Brimola.Content.School;
 static class Grounds
 {
     /// <summary>Beyond this, flowers, benches and the like are too small to be missed.</summary>
-    public const float DetailDistance = 45;
+    public const float DetailDistance = 38;
 
     public static readonly Color Pavers = Color.Hex(0xF3E2C3);
 
@@ -18,7 +18,7 @@ static class Grounds
 
         // To the pool, the courts and the karate hall
         SouthWalk, new(5, -64.5f, 18, -61.5f), new(5, -92, 20, -89), new(-31.5f, -90, 1, -87),
-        new(-31.5f, -93.9f, -28.5f, -90), new(-11, -92, -8, -90),
+        new(-31.5f, -93.9f, -28.5f, -90), new(-7, -92, -4, -90),
 
         // To the bicycle shed and the paddock
         new(-28.5f, 12, -25.5f, 20), new(12, 7, 33.5f, 10), new(30.5f, 10, 33.5f, 14),

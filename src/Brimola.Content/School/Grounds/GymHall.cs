@@ -11,7 +11,7 @@ static class GymHall
     const float HalfWidth = 13 - Rooms.HalfWall;
 
     static readonly RoomStyle Style = new(new(Palette.Cream, Palette.Pine, Palette.Oak, DadoHeight: 2.6f), Palette.Pine, Patterns.Planks);
-    static readonly Spot Horse = new(Gym.West + 3.4f, GymFloorY, -66, Facing.North);
+    static readonly Spot Horse = new(Gym.West + 3.6f, GymFloorY, -71.6f, Facing.North);
 
     public static void Build()
     {

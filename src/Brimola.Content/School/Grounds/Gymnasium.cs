@@ -15,7 +15,7 @@ static class Gymnasium
 
     public static readonly Opening[] Openings =
     [
-        Opening.Door(Door.Position, DoorWidth, height: 2.8f),
+        Opening.Door(Door.Position, DoorWidth),
         .. new[] { -8.5f, 8.5f }.Select(x => Opening.Window(Door.Point(Vector3.Right * x), 3.3f, height: 2.6f, sill: 3.4f)),
         .. from x in new[] { Gym.West, Gym.East }
            from bay in Enumerable.Range(0, 4)
@@ -83,6 +83,10 @@ static class Gymnasium
             gym.StreetLamp(cheek + new Vector3(1, 0, 1));
             gym.Hedge(new(width / 2 + 1.2f, -GymFloorY, 0.9f), new(Gym.Width / 2 - 0.6f, -GymFloorY, 0.9f), 1.1f);
         });
+        gym.Framed(new(8.5f, 2, Rooms.HalfWall), new(4.8f, 1.6f), Emblems.Mural, Palette.White);
+        gym.Framed(new(-7.6f, 2, Rooms.HalfWall), new(1.3f, 1.75f), Posters.Sports, Palette.White);
+        gym.Framed(new(-9.4f, 2, Rooms.HalfWall), new(1.3f, 1.75f), Posters.Concert, Palette.White);
+        gym.Box(new(0, HallHeight + 0.1f, 0.2f), new(Gym.Width, 0.35f, 0.2f), Palette.Coral, Sides.Front | Sides.Top | Sides.Bottom);
         gym.Awning(new(0, 4, Rooms.HalfWall), width - 1, Palette.Blue, reach: 1.5f);
         using (gym.With(glow: 1))
             gym.Sign(new(0, 5.1f, Rooms.HalfWall), new(6, 1.1f), "GYM  体育馆", Palette.Navy, Palette.White);

@@ -21,7 +21,7 @@ static class Haunts
         for (int i = -2; i <= 2; i++)
             Gravestone(graves, i * 38, lean: i % 2 == 0 ? 9 : -12);
         DeadTree(graves, new(4.2f, 0, 1.8f));
-        graves.Signpost(new(-3, 0, -3, 160), "Keep out\n禁止入内", Palette.Red);
+        graves.Signpost(new(-4.6f, 0, -1.5f, 160), "Keep out\n禁止入内", Palette.Red);
     }
 
     static void Gravestone(Scenery graves, float bearing, float lean)

@@ -7,10 +7,11 @@ static class Monument
     const float BedRadius = 3.5f;
     const float BedHeight = 0.3f;
     const int BedSides = 16;
+    const float Floodlit = 0.35f;
 
     public static void Build()
     {
-        using var monument = new Scenery("/Grounds/Monument", drawDistance: 110);
+        using var monument = new Scenery("/Grounds/Monument", drawDistance: 110) { Glow = Floodlit };
         Plinth(monument);
         Bed(monument);
         using (monument.At(Vector3.Up * (PlinthHeight + 0.2f), Facing.West + 25))
@@ -38,8 +39,10 @@ static class Monument
         monument.Lathe([new(BedRadius, 0), new(BedRadius, BedHeight), new(BedRadius - 0.25f, BedHeight)], Palette.White, BedSides);
         monument.Disc(Vector3.Up * (BedHeight - 0.04f), BedRadius - 0.1f, Vector3.Up, Palette.Leaf, BedSides);
         monument.Radially(BedSides / 2, _ => monument.Obstacle(Vector3.Zero, new(1.4f, BedHeight, 2 * BedRadius - 0.15f)));
-        monument.Radially(28, i => monument.Bloom(new(0, BedHeight - 0.04f, 2.95f), i % 2 == 0 ? Palette.Red : Palette.White));
-        monument.Radially(20, _ => monument.Bloom(new(0, BedHeight - 0.04f, 2.45f), Palette.Yellow));
+
+        using var tulips = new Scenery("/Grounds/MonumentTulips", Grounds.DetailDistance);
+        tulips.Radially(28, i => tulips.Bloom(new(0, BedHeight - 0.04f, 2.95f), i % 2 == 0 ? Palette.Red : Palette.White));
+        tulips.Radially(20, _ => tulips.Bloom(new(0, BedHeight - 0.04f, 2.45f), Palette.Yellow));
     }
 
     static void Statue(MeshBuilder mesh)

@@ -37,7 +37,7 @@ static class SchoolGarden
     static void Pond()
     {
         const float radius = 3.6f;
-        const int stones = 17;
+        const int stones = 21;
         using var pond = new Scenery("/Grounds/Pond", drawDistance: 70);
         var arbour = Plot.Around(PondMiddle.X, PondMiddle.Z + 9, 4, 4);
         pond.Path(arbour, Palette.Pine, Patterns.Planks);
@@ -47,7 +47,7 @@ static class SchoolGarden
         using MeshBuilder.Scope scope = pond.At(PondMiddle);
         using (pond.With(Materials.Water))
             pond.Disc(Vector3.Up * 0.08f, radius, Vector3.Up, Palette.Water, stones);
-        pond.Radially(stones, i => pond.Rock(new(0, 0, radius + i % 2 * 0.1f), 1.1f + i % 3 * 0.2f));
+        pond.Radially(stones, i => pond.Rock(new(0, 0, radius + i % 2 * 0.1f), 0.8f + i % 3 * 0.22f));
         pond.Radially(5, i =>
         {
             var pad = new Vector3(0, 0.11f, 1 + i % 3 * 0.7f);

@@ -6,10 +6,10 @@ namespace Brimola.Content.School;
 /// <summary>The pool. The player wades down its steps and swims; the others cross on an unseen lid and are drawn lower.</summary>
 static class SwimmingPool
 {
-    public const float WaterY = -0.5f;
+    public const float WaterY = -0.55f;
 
-    /// <summary>Deep enough to swim, too shallow to drown.</summary>
-    const float FloorY = -1.3f;
+    /// <summary>Deep enough to swim, and shallow enough for a swimmer to reach the floating ball.</summary>
+    const float FloorY = -1.25f;
     const float StepsRun = 3;
     const float CopingWidth = 0.4f;
     const int Lanes = 5;
