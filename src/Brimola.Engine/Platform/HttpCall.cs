@@ -27,9 +27,9 @@ public sealed class HttpCall
     public string Text => outcome?.Text ?? "";
 
     /// <summary>Gives up a pending call, which is then done, with an error.</summary>
-    public void Abort()
+    public void Abort(string reason = "Aborted")
     {
-        Finish(Outcome.Failure("Aborted"));
+        Finish(Outcome.Failure(reason));
         _ = abort.CancelAsync();
     }
 

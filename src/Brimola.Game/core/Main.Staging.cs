@@ -63,7 +63,9 @@ public sealed partial class Main
     {
         if (env1.uniqueStr.Length >= UniqueStrLength)
             return;
-        env1.uniqueStr = string.Concat(Enumerable.Range(0, UniqueStrLength).Select(_ => UniqueStrLetters[Rng.Range(0, UniqueStrLetters.Length)]));
+        env1.uniqueStr = RandomLetters(UniqueStrLength);
         envSave();
     }
+
+    static string RandomLetters(int count) => string.Concat(Enumerable.Range(0, count).Select(_ => UniqueStrLetters[Rng.Range(0, UniqueStrLetters.Length)]));
 }

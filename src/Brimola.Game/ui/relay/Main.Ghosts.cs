@@ -1,0 +1,76 @@
+namespace Brimola.Game;
+
+// The figures that stand for other players.
+public sealed partial class Main
+{
+    const int MaxGhostLabel = 64;
+
+    /// <summary>Nobody is farther out than this; a state that says so is nonsense.</summary>
+    const float FarthestGhost = 10_000;
+
+    public readonly Node?[] netGhost = new Node?[envData.MaxGhosts];
+
+    /// <summary>Each ghost's label, which is its player's identity, and the label's outline.</summary>
+    public readonly WorldText?[] netGhostName = new WorldText?[envData.MaxGhosts], netGhostName2 = new WorldText?[envData.MaxGhosts];
+
+    /// <summary>What each ghost's player holds.</summary>
+    public readonly ItemCode[] netGhostIsItemHave = new ItemCode[envData.MaxGhosts];
+
+    void MakeGhosts()
+    {
+        for (int slot = 0; slot < env1.ghostMax; slot++)
+        {
+            if (netGhost[slot] != null)
+                continue;
+            Node ghost = netGhost[slot] = ActorTemplate("netGhost").Spawn();
+            netGhostName[slot] = FindDeep2(ghost, "StatusText")?.Get<WorldText>();
+            netGhostName2[slot] = FindDeep2(ghost, "StatusTextOutline")?.Get<WorldText>();
+            netGhostIsItemHave[slot] = 0;
+        }
+    }
+
+    void RemoveGhosts()
+    {
+        foreach (Node? ghost in netGhost)
+        {
+            if (ghost != null)
+                ghost.Destroy();
+        }
+        Array.Clear(netGhost);
+        Array.Clear(netGhostName);
+        Array.Clear(netGhostName2);
+    }
+
+    /// <summary>Each line of the reply is a label, "&gt;" and a player's state.</summary>
+    void MoveGhosts(string reply)
+    {
+        foreach (var (slot, line) in reply.Split('\n', env1.ghostMax + 1).Take(env1.ghostMax).Index())
+        {
+            if (line.Split('>') is [var label, var state, ..])
+                MoveGhost(slot, label.OneLine(MaxGhostLabel), state.Split(','));
+        }
+    }
+
+    void MoveGhost(int slot, string label, string[] values)
+    {
+        const int itemValue = 8;
+        Node? ghost = netGhost[slot];
+        Span<float> pose = stackalloc float[4];
+        if (ghost == null || values.Length < pose.Length)
+            return;
+        for (int i = 0; i < pose.Length; i++)
+        {
+            if (!FloatText.TryParse(values[i], out pose[i]) || MathF.Abs(pose[i]) > FarthestGhost)
+                return;
+        }
+
+        ghost.SetPose(new Vector3(pose), Quaternion.Yaw(pose[3]));
+        foreach (WorldText? plate in (ReadOnlySpan<WorldText?>)[netGhostName[slot], netGhostName2[slot]])
+        {
+            if (plate != null)
+                plate.Text = label;
+        }
+        if (values.Length > itemValue && int.TryParse(values[itemValue], out int held))
+            netGhostIsItemHave[slot] = (ItemCode)held;
+    }
+}

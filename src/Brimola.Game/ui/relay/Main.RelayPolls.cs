@@ -1,0 +1,62 @@
+namespace Brimola.Game;
+
+// While the Chat or the Ghost window is open, the game keeps asking the relay what the others have done.
+public sealed partial class Main
+{
+    const int MaxChatViewLength = 4000;
+
+    /// <summary>The polls last as long as the scene; closing a window only suspends them.</summary>
+    Routine chatRoutine = null!, ghostRoutine = null!, cmdRoutine = null!;
+
+    public IEnumerator ChatUpdate() => Poll(3, ChatUpdateNow);
+
+    public IEnumerator UserUpdate() => Poll(5, () => Request(RelayAddress($"user&no={env1.chatRoomNo}"), MoveGhosts));
+
+    public IEnumerator CmdUpdate() => Poll(4, FetchGifts);
+
+    public IEnumerator ChatUpdateNow() =>
+        Request(RelayAddress($"chat&no={env1.chatRoomNo}"), reply => ChatText.Text = reply[Math.Max(reply.Length - MaxChatViewLength, 0)..]);
+
+    /// <summary>Makes the ghosts and starts the polls, for a window that is opening.</summary>
+    public void GoOnline(bool withChat)
+    {
+        MakeGhosts();
+        StartRoutine(ghostRoutine);
+        StartRoutine(cmdRoutine);
+        if (!withChat)
+            return;
+        StartRoutine(chatRoutine);
+        StartRoutine(ChatUpdateNow());
+    }
+
+    /// <summary>Suspends the polls and removes the ghosts.</summary>
+    public void chatOff()
+    {
+        if (iOS)
+            return;
+        chatRoutine.Suspend();
+        ghostRoutine.Suspend();
+        cmdRoutine.Suspend();
+        RemoveGhosts();
+    }
+
+    static IEnumerator Poll(float interval, Func<IEnumerator> ask)
+    {
+        while (true)
+        {
+            // Counted frame by frame, so that a suspended poll goes on with the rest of its wait.
+            for (float waited = 0; waited < interval; waited += Time.Delta)
+                yield return Wait.NextFrame;
+            yield return ask();
+        }
+    }
+
+    void PrepareRelay()
+    {
+        ChatNameField = Node.Require("/Canvas/Chat/NameField").Require<TextField>();
+        ChatTextField = Node.Require("/Canvas/Chat/TextField").Require<TextField>();
+        GhostNameField = Node.Require("/Canvas/Ghost/NameField").Require<TextField>();
+        ChatText = Node.Require("/Canvas/Chat/Text").Require<Label>();
+        (chatRoutine, ghostRoutine, cmdRoutine) = (new Routine(ChatUpdate()), new Routine(UserUpdate()), new Routine(CmdUpdate()));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Brimola.Game;
+
+// What the game sends to the relay. Every exchange is one GET request; without a relay address none is made.
+public sealed partial class Main
+{
+    const string FieldSeparator = "<>";
+    const float RelayTimeOut = 5;
+    const int MaxRelayName = 32;
+    const int MaxChatLine = 200;
+
+    public TextField ChatNameField = null!, ChatTextField = null!, GhostNameField = null!;
+    public Label ChatText = null!;
+
+    /// <summary>The last chat line sent; the same one is not sent twice running.</summary>
+    public string preChatText = "";
+
+    /// <summary>Two random letters or digits.</summary>
+    public static string getUniqueStr() => RandomLetters(2);
+
+    public void webChat(string name, string message) =>
+        StartRoutine(HttpGet2(RelayAddress($"add&no={env1.chatRoomNo}", RelayName(name), $"{env1.uniqueStr}:{message.OneLine(MaxChatLine)}")));
+
+    public void webPosSend(string name, string state) => StartRoutine(HttpGet(RelayAddress($"pos&no={env1.chatRoomNo}", IdentityOf(name), state)));
+
+    /// <summary>Sends where the player is, how they look and what they hold.</summary>
+    public void webPosSendNow(string name)
+    {
+        static string Tenths(float value) => value.ToText("0.0");
+        Character me = Player;
+        webPosSend(name, string.Join(',',
+            Tenths(me.Position.X), Tenths(me.Position.Y), Tenths(me.Position.Z), Tenths(me.Node.Angles.Y),
+            (int)me.sex, me.hairNo, me.cosNo, me.megane, (int)me.isItemHave, Tenths(me.speed)));
+    }
+
+    public void webCmdSend(string name, string target, string command) => StartRoutine(HttpGet(RelayAddress("set", IdentityOf(name), target, command)));
+
+    public IEnumerator HttpGet(string? address) => Request(address, reply => Log.Info($"webApi success:{reply}"));
+
+    /// <summary>Like <see cref="HttpGet"/>, then refreshes the chat, so that the sender sees their own line at once.</summary>
+    public IEnumerator HttpGet2(string? address)
+    {
+        yield return HttpGet(address);
+        yield return ChatUpdateNow();
+    }
+
+    /// <summary>Waits until the call is done, and aborts it when the time is up.</summary>
+    public static IEnumerator CheckTimeOut(HttpCall call, float timeOut)
+    {
+        for (float start = Time.Now; !call.IsDone;)
+        {
+            if (Time.Now - start >= timeOut)
+                call.Abort("TimeOut");
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>Clears an identity's commands, naming the room, and does not wait for the reply.</summary>
+    public IEnumerator CmdUnsetUpdateNow(string text)
+    {
+        StartRoutine(HttpGet(RelayAddress($"unset&no={env1.chatRoomNo}", text)));
+        yield return Wait.NextFrame;
+    }
+
+    // The relay keeps no statistics.
+    public void webApi(string act, string key, string value) { }
+    public void webApiSet(string key, string value) { }
+    public void webApiInc(string key, int value) { }
+    public void webApiGet(string key) { }
+
+    /// <summary>Hands a reply that came in time to <paramref name="onReply"/>. A failure is only logged.</summary>
+    static IEnumerator Request(string? address, Action<string> onReply)
+    {
+        if (address is null)
+            yield break;
+        Log.Info(address);
+        HttpCall call = Http.Get(address);
+        yield return CheckTimeOut(call, RelayTimeOut);
+        if (call.Error is null)
+            onReply(call.Text);
+        else
+            Log.Info($"webApi error:{call.Error}");
+    }
+
+    /// <summary>The fields are escaped one by one; the separators between them go out as they are.</summary>
+    static string? RelayAddress(string action, params string[] fields) => GameSettings.Current.Relay is { } relay
+        ? $"{relay}share.cgi?act={action}{(fields.Length == 0 ? "" : "&val=")}{string.Join(FieldSeparator, fields.Select(Http.Escape))}"
+        : null;
+
+    /// <summary>Replies are cut at line breaks and at "&lt;" and "&gt;", so a name has none.</summary>
+    static string RelayName(string name) => name.Replace("<", "").Replace(">", "").OneLine(MaxRelayName);
+
+    string IdentityOf(string name) => $"{RelayName(name)}:{env1.uniqueStr}";
+}

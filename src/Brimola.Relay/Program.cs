@@ -1,0 +1,3 @@
+using Brimola.Relay;
+
+await RelayServer.Create(args).RunAsync();
