@@ -21,6 +21,7 @@ public static class GameContent
         Galleries.MotionGallery.Register();
         Galleries.ProvingGround.Register();
         Galleries.PeopleGallery.Register();
+        Galleries.PropGallery.Register();
         // SLOT galleries
     }
 }
