@@ -50,6 +50,8 @@ public static class Trees
                 mesh.Lathe(flame, Color.Lerp(Palette.Leaf, Palette.Lime, 0.45f), sides: 4 + 2 * (int)detail);
                 break;
             case TreeKind.Cherry:
+                // Light shines through blossom, which would turn a muddy mauve in plain shade.
+                (mesh.Glow, mesh.Shade) = (0.3f, null);
                 Crown(mesh, detail, Palette.Blossom, Color.Lerp(Palette.Blossom, Palette.Pink, 0.35f), spread: 1.6f);
                 break;
             case TreeKind.Maple:

@@ -24,7 +24,7 @@ static class Approach
     {
         using var avenue = new Scenery("/Grounds/Avenue", drawDistance: 90);
         avenue.Marker("/WayPoint/SpawnP", Arrival);
-        using (avenue.At(Arrival.Position.WithY(0), Facing.West, pitch: -90))
+        using (avenue.At(Arrival.Position.WithY(0), Facing.East, pitch: -90))
         using (avenue.With(glow: 0.6f))
             avenue.Medallion(default, 0.95f, HomeMark, Palette.White);
 
@@ -59,7 +59,7 @@ static class Approach
 
     static void Square()
     {
-        using var square = new Scenery("/Grounds/Forecourt", drawDistance: 70);
+        using var square = new Scenery("/Grounds/Forecourt", drawDistance: 55);
         square.BothSides(() =>
         {
             square.StreetLamp(new(Forecourt.East - 0.6f, 0, -5.6f));

@@ -11,6 +11,18 @@ static class Courts
     const float FenceHeight = 3;
     const float NetHeight = 0.95f;
     const float RimHeight = 2.8f;
+    const float DrawDistance = 90;
+
+    static readonly Plot TennisLines = Plot.Around(TennisCourt.MidX, TennisCourt.MidZ, 11, 23.8f);
+
+    /// <summary>The surfaces go with the ground, so that they still show from the mountain.</summary>
+    public static void Pave(Scenery ground)
+    {
+        ground.Path(BallCourt, Palette.Coral, Patterns.Tiles);
+        foreach (Plot surround in TennisCourt.Without(TennisLines))
+            ground.Path(surround, Palette.Teal.Lighter(0.15f), Materials.Toon);
+        ground.Paving(TennisLines, Map.PavingY, Palette.Blue, Materials.Toon);
+    }
 
     public static void Build()
     {
@@ -58,9 +70,8 @@ static class Courts
 
     static void Basketball()
     {
-        using var court = new Scenery("/Grounds/BallCourt", drawDistance: 150);
+        using var court = new Scenery("/Grounds/BallCourt", DrawDistance);
         court.Marker("/WayPoint/baske", BasketballClub);
-        court.Path(BallCourt, Palette.Coral, Patterns.Tiles);
         court.Enclosure(BallCourt, FenceHeight, Palette.Blue, new(BallCourt.East - 3.5f, 0, BallCourt.North), "Basketball 篮球");
         using (court.At(BallCourt.Centre(Map.PavingY)))
             court.BasketballCourt(BallCourt.Width - 3, BallCourt.Depth - 6.5f, Palette.White, Palette.Teal);
@@ -69,21 +80,17 @@ static class Courts
 
     static void Tennis()
     {
-        const float halfWidth = 5.5f, halfLength = 11.9f, singles = 4.1f, service = 6.4f;
-        using var court = new Scenery("/Grounds/TennisCourt", drawDistance: 150);
+        const float singles = 4.1f, service = 6.4f;
+        var (halfWidth, halfLength) = (TennisLines.Width / 2, TennisLines.Depth / 2);
+        using var court = new Scenery("/Grounds/TennisCourt", DrawDistance);
         var gateway = new Spot(TennisCourt.West, 0, -90.5f, Facing.West);
         court.Marker("/WayPoint/tennis", TennisClub);
         court.Marker("/WayPoint/way", gateway.Offset(0, Map.PavingY, 4, turn: 180));
         court.Enclosure(TennisCourt, FenceHeight, Palette.Forest, gateway, "Tennis 网球");
         Floodlights(court, TennisCourt);
 
-        var play = Plot.Around(TennisCourt.MidX, TennisCourt.MidZ, 2 * halfWidth, 2 * halfLength);
-        foreach (Plot surround in TennisCourt.Without(play))
-            court.Path(surround, Palette.Teal.Lighter(0.15f), Materials.Toon);
-        court.Paving(play, Map.PavingY, Palette.Blue, Materials.Toon);
-
         using MeshBuilder.Scope scope = court.At(TennisCourt.Centre(Map.PavingY));
-        court.Outline(Plot.Around(0, 0, play.Width, play.Depth), Palette.White);
+        court.Outline(Plot.Around(0, 0, TennisLines.Width, TennisLines.Depth), Palette.White);
         court.Line(0, -service, 0, service, Palette.White);
         court.Radially(2, _ =>
         {

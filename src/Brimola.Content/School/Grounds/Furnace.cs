@@ -28,7 +28,7 @@ static class Furnace
 
     public static void Build(MapPoints points)
     {
-        using var furnace = new Scenery(Path, drawDistance: 150);
+        using var furnace = new Scenery(Path, drawDistance: 100);
         using MeshBuilder.Scope scope = furnace.At(new Spot(Centre, Facing.West));
         Chamber(furnace);
         Yard(furnace);

@@ -53,7 +53,7 @@ static class Greenery
 
     static void Furnish(Plot part)
     {
-        using var scenery = new Scenery("/Grounds/Wayside", drawDistance: 80);
+        using var scenery = new Scenery("/Grounds/Wayside", drawDistance: 60);
         IEnumerable<Vector3> Within((float X, float Z)[] places) => places.Select(at => new Vector3(at.X, 0, at.Z)).Where(part.Contains);
 
         foreach (Vector3 foot in Within(Lamps))

@@ -8,7 +8,7 @@ static class Grounds
     /// <summary>Beyond this, flowers, benches and the like are too small to be missed.</summary>
     public const float DetailDistance = 38;
 
-    public static readonly Color Pavers = Color.Hex(0xF3E2C3);
+    static readonly Color Pavers = Color.Hex(0xF3E2C3);
 
     static readonly Plot[] Walks =
     [
@@ -55,5 +55,6 @@ static class Grounds
         ground.Path(Forecourt, Palette.Coral.Lighter(0.5f), Patterns.Bricks);
         ground.Path(Courtyard, Palette.Coral.Lighter(0.5f), Patterns.Bricks);
         ground.Path(FurnaceYard, Palette.Stone, Patterns.Tiles);
+        Courts.Pave(ground);
     }
 }

@@ -29,9 +29,10 @@ static class Gymnasium
             gym.Shell(Gym, 0, EavesY, new(Facade.Plaster, Palette.Brick, Palette.White, DadoHeight: GymFloorY + 0.8f), Openings);
             Buttresses(gym);
             Roof(gym);
-            using (gym.At(Door))
-                Entrance(gym);
         }
+        using (var entrance = new Scenery("/Grounds/GymEntrance", drawDistance: 70))
+        using (entrance.At(Door))
+            Entrance(entrance);
         Doors.Sliding("/Grounds/GymDoor", Door, Palette.Blue, DoorWidth, drawDistance: float.PositiveInfinity);
         GymHall.Build();
     }

@@ -11,7 +11,7 @@ static class Monument
 
     public static void Build()
     {
-        using var monument = new Scenery("/Grounds/Monument", drawDistance: 110) { Glow = Floodlit };
+        using var monument = new Scenery("/Grounds/Monument", drawDistance: 68) { Glow = Floodlit };
         Plinth(monument);
         Bed(monument);
         using (monument.At(Vector3.Up * (PlinthHeight + 0.2f), Facing.West + 25))

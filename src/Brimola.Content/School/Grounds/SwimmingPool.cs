@@ -19,7 +19,7 @@ static class SwimmingPool
 
     public static void Build()
     {
-        using (var pool = new Scenery(Path, drawDistance: 150))
+        using (var pool = new Scenery(Path))
         {
             var gateway = new Spot(PoolDeck.West, 0, PoolDeck.MidZ, Facing.West);
             pool.Marker("/WayPoint/pool", new(PoolBasin.West - 1.8f, Map.PavingY, PoolBasin.MidZ, Facing.East));
