@@ -20,7 +20,8 @@ public sealed class GroundsTests : WorldTest
     [Fact]
     public void ASwimmerFloatsWithinReachOfTheBallAndWadesOutByTheSteps()
     {
-        var walker = new Node("Walker") { Layer = Layers.Actors, LocalPosition = Node.Require("/WayPoint/pool").Position + Vector3.Back * 4 };
+        Vector3 poolside = Node.Require("/WayPoint/pool").Position + Vector3.Back * 4;
+        var walker = new Node("Walker") { Layer = Layers.Actors, LocalPosition = poolside };
         var controller = walker.Add(new CharacterController { Radius = 0.2f, Height = 1.6f, Center = Vector3.Up * 0.8f });
         void Walk(Vector3 direction, float metres)
         {

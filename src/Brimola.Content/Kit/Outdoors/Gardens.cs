@@ -49,7 +49,8 @@ public static class Gardens
             const float width = 0.8f;
             var size = new Vector3(width, height, from.DistanceTo(to));
             using MeshBuilder.Scope scope = scenery.At((from + to) / 2, Quaternion.LookAlong(to - from));
-            scenery.RoundedBox(Vector3.Up * (height / 2 - 0.1f), size + Vector3.Up * 0.2f, 0.22f, Color.Lerp(Palette.Leaf, Palette.Grass, 0.4f));
+            Color leaves = Color.Lerp(Palette.Leaf, Palette.Grass, 0.4f);
+            scenery.RoundedBox(Vector3.Up * (height / 2 - 0.1f), size + Vector3.Up * 0.2f, 0.22f, leaves);
             scenery.Obstacle(Vector3.Zero, size);
         }
 

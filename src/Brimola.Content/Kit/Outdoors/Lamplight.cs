@@ -18,7 +18,8 @@ public sealed class Lamplight : Behaviour
         Site.Group("/Lamplight").GetOrAdd<Lamplight>();
         using MeshBuilder.Scope place = mesh.At(centre + Vector3.Up * Lift);
         using MeshBuilder.Scope paint = mesh.With(Light, glow: 1);
-        int Rim(int side) => mesh.Vertex(Quaternion.Yaw(360f * side / PoolSides) * Vector3.Forward * radius, Vector3.Up, Warmth.WithAlpha(0));
+        int Rim(int side) =>
+            mesh.Vertex(Quaternion.Yaw(360f * side / PoolSides) * Vector3.Forward * radius, Vector3.Up, Warmth.WithAlpha(0));
 
         int middle = mesh.Vertex(Vector3.Zero, Vector3.Up, Warmth);
         for (int side = 0; side < PoolSides; side++)

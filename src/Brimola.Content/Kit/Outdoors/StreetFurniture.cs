@@ -13,8 +13,9 @@ public static class StreetFurniture
             using MeshBuilder.Scope scope = scenery.At(foot, yaw: 45);
             scenery.Lathe([new(0.17f, 0), new(0.07f, 0.7f), new(0.05f, LampHeight)], Palette.Navy, sides: 4);
             scenery.Lathe([new(0, LampHeight + 0.5f), new(0.4f, LampHeight + 0.5f), new(0, LampHeight + 0.8f)], Palette.Navy, sides: 4);
+            Vector2[] lantern = [new(0, LampHeight - 0.06f), new(0.17f, LampHeight), new(0.28f, LampHeight + 0.5f)];
             using (scenery.With(Materials.Unlit))
-                scenery.Lathe([new(0, LampHeight - 0.06f), new(0.17f, LampHeight), new(0.28f, LampHeight + 0.5f)], Palette.Lamplight, sides: 4);
+                scenery.Lathe(lantern, Palette.Lamplight, sides: 4);
             scenery.Obstacle(Vector3.Zero, new(0.18f, LampHeight, 0.18f));
             Lamplight.Pool(scenery, Vector3.Zero, radius: 4.5f);
         }

@@ -16,7 +16,8 @@ static class Balls
         // It is punched three times as hard as the others are kicked, so it is the heaviest.
         const float beachRadius = 0.26f;
         var afloat = new Vector3(Map.Campus.PoolBasin.West + 3, SwimmingPool.WaterY, Map.Campus.PoolBasin.MidZ);
-        Add("ball2", afloat, beachRadius, new Rigidbody { Mass = 3, Drag = 0.8f }, BeachBall).Add(new Buoyancy(SwimmingPool.WaterY, beachRadius));
+        var heavy = new Rigidbody { Mass = 3, Drag = 0.8f };
+        Add("ball2", afloat, beachRadius, heavy, BeachBall).Add(new Buoyancy(SwimmingPool.WaterY, beachRadius));
     }
 
     /// <param name="shape">A ball of radius 1.</param>
@@ -53,7 +54,8 @@ static class Balls
     static void BeachBall(MeshBuilder mesh)
     {
         Color[] gores = [Palette.Red, Palette.White, Palette.Yellow, Palette.White, Palette.Blue, Palette.White];
-        Vector3 OnGore(float u, float v) => Quaternion.Yaw(-u * 360 / gores.Length) * new Vector3(0, Maths.Cos(v * 180), Maths.Sin(v * 180));
+        Vector3 OnGore(float u, float v) =>
+            Quaternion.Yaw(-u * 360 / gores.Length) * new Vector3(0, Maths.Cos(v * 180), Maths.Sin(v * 180));
         mesh.Radially(gores.Length, i => mesh.Surface(2, 8, OnGore, gores[i]));
     }
 }

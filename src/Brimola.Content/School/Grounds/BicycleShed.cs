@@ -15,14 +15,16 @@ static class BicycleShed
         {
             shed.Path(Floor, Palette.Stone, Patterns.Tiles);
             shed.Pavilion(Floor with { South = Floor.South + 0.8f }, Height, Facade.Tiles);
-            shed.Sign(new(Floor.MidX, Height - 0.3f, Floor.South + 0.7f, Facing.South), new(2.6f, 0.45f), "Bicycles 自行车", Palette.Navy, Palette.White);
+            var board = new Spot(Floor.MidX, Height - 0.3f, Floor.South + 0.7f, Facing.South);
+            shed.Sign(board, new(2.6f, 0.45f), "Bicycles 自行车", Palette.Navy, Palette.White);
         }
 
         using var stands = new Scenery("/Grounds/Bicycles", drawDistance: 22);
         for (int i = 0; i < Stands.Length; i++)
         {
             using MeshBuilder.Scope scope = stands.At(new Spot(Floor.West + 1.3f + i * 1.35f, Map.PavingY, Floor.North - 1.5f));
-            stands.Tube([new(0.1f, 0, 0.2f), new(0.1f, 0.5f, 0.3f), new(0.1f, 0.5f, 0.8f), new(0.1f, 0, 0.9f)], 0.025f, Palette.Slate, sides: 3);
+            Vector3[] hoop = [new(0.1f, 0, 0.2f), new(0.1f, 0.5f, 0.3f), new(0.1f, 0.5f, 0.8f), new(0.1f, 0, 0.9f)];
+            stands.Tube(hoop, 0.025f, Palette.Slate, sides: 3);
             if (Stands[i] is { } paint)
                 Bicycle(stands, paint);
         }

@@ -65,7 +65,8 @@ static class Courts
         }
         using MeshBuilder.Scope scope = scenery.At(new Vector3(0, RimHeight, board.Z + 0.33f));
         scenery.Torus(Vector3.Zero, Vector3.Up, 0.28f, 0.025f, Palette.Orange, sides: 8, tubeSides: 3);
-        scenery.Radially(6, _ => scenery.Netting(new(-0.13f, -0.4f, 0.23f), new(0.13f, -0.4f, 0.23f), 0.4f, Fences.Wire, Palette.White, new(0.13f)));
+        scenery.Radially(6, _ =>
+            scenery.Netting(new(-0.13f, -0.4f, 0.23f), new(0.13f, -0.4f, 0.23f), 0.4f, Fences.Wire, Palette.White, new(0.13f)));
     }
 
     static void Basketball()

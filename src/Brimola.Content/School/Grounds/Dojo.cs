@@ -68,8 +68,9 @@ static class Dojo
 
         using MeshBuilder.Scope scope = hall.At(KarateHall.Centre(Map.FloorY));
         Mats(hall);
+        const Sides seen = Sides.Front | Sides.Back | Sides.Bottom;
         foreach (float z in new[] { -4.8f, -1.2f, 1.2f, 4.8f })
-            hall.Box(new(0, Height - 0.14f, z), new(KarateHall.Width, 0.28f, 0.24f), Palette.Walnut, Sides.Front | Sides.Back | Sides.Bottom);
+            hall.Box(new(0, Height - 0.14f, z), new(KarateHall.Width, 0.28f, 0.24f), Palette.Walnut, seen);
         hall.Radially(2, _ => hall.BothSides(() => hall.PendantLamp(new(3.5f, Height, 3), 0.5f, Palette.Cream)));
         hall.BothSides(() => PunchBag(hall, new(6.4f, 0, -4.8f)));
 

@@ -22,7 +22,8 @@ static class Furnace
     {
         mesh.Block(Vector3.Up * 1.1f, new(0.08f, DoorHeight - 1.1f, LeafWidth), Palette.Slate, Sides.All);
         mesh.Block(Vector3.Zero, new(0.08f, 0.35f, LeafWidth), Palette.Slate);
-        mesh.Posts(new(0, 0.35f, 0.04f - LeafWidth / 2), new(0, 0.35f, LeafWidth / 2 - 0.04f), 0.17f, new(0.05f, 0.75f, 0.06f), Palette.Ink);
+        var bar = new Vector3(0, 0.35f, LeafWidth / 2 - 0.04f);
+        mesh.Posts(bar with { Z = -bar.Z }, bar, spacing: 0.17f, new(0.05f, 0.75f, 0.06f), Palette.Ink);
         mesh.Box(new(-0.06f, 1.3f, 0), new(0.05f, 0.06f, 0.4f), Palette.Yellow);
     });
 
@@ -88,7 +89,8 @@ static class Furnace
     static void Chamber(Scenery furnace)
     {
         const float inner = HalfSize - Wall;
-        void Brickwork(Vector3 from, Vector3 to) => furnace.SolidBlock((from + to with { Y = from.Y }) / 2, Vector3.Abs(to - from), Palette.Brick, Sides.All);
+        void Brickwork(Vector3 from, Vector3 to) =>
+            furnace.SolidBlock((from + to with { Y = from.Y }) / 2, Vector3.Abs(to - from), Palette.Brick, Sides.All);
 
         furnace.BothSides(() =>
         {
@@ -138,10 +140,11 @@ static class Furnace
             yard.SolidBlock(foot, new(0.9f, 0.95f, 1.2f), skips[i], Sides.Walls);
             yard.Block(foot.WithY(0.95f), new(1, 0.1f, 1.3f), skips[i].Darker(0.25f), Sides.All);
         }
+        Vector2[] tied = [new(0.25f, 0), new(0.4f, 0.25f), new(0.3f, 0.52f), new(0.06f, 0.66f), new(0.15f, 0.8f), new(0, 0.76f)];
         foreach (Vector3 sack in new Vector3[] { new(-2.5f, 0, 0.6f), new(-3.2f, 0, 0.1f), new(-2.5f, 0, -0.3f) })
         {
             using (yard.At(sack))
-                yard.Lathe([new(0.25f, 0), new(0.4f, 0.25f), new(0.3f, 0.52f), new(0.06f, 0.66f), new(0.15f, 0.8f), new(0, 0.76f)], Palette.Sky, 6);
+                yard.Lathe(tied, Palette.Sand, sides: 6);
         }
         yard.StreetLamp(new(5.2f, 0, 2.4f));
         yard.Hedge(new(6.8f, 0, -3.5f), new(6.8f, 0, 10), 1.5f);

@@ -67,7 +67,8 @@ static class GymHall
             hall.Box(Vector3.Down * 0.25f, new(2 * HalfWidth, 0.5f, 0.3f), Palette.Teal, Sides.Front | Sides.Back | Sides.Bottom);
             hall.BothSides(() =>
             {
-                hall.Block(new(HalfWidth - 0.1f, -Gymnasium.HallHeight, 0), new(0.2f, Gymnasium.HallHeight, 0.4f), Palette.Teal, Sides.Walls);
+                var post = new Vector3(0.2f, Gymnasium.HallHeight, 0.4f);
+                hall.Block(new(HalfWidth - post.X / 2, -post.Y, 0), post, Palette.Teal, Sides.Walls);
                 hall.CeilingLamp(new(6, 0, 3.2f), 2.4f, 0.8f);
             });
             if (bay != 2)

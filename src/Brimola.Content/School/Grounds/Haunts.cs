@@ -29,7 +29,8 @@ static class Haunts
         using MeshBuilder.Scope around = graves.At(Vector3.Zero, bearing);
         graves.Obstacle(Vector3.Forward * 2.6f, new(0.7f, 0.9f, 0.2f));
         using MeshBuilder.Scope scope = graves.At(new Vector3(0, -0.1f, 2.6f), roll: lean);
-        graves.Prism([new(-0.35f, 0), new(-0.35f, 0.8f), new(-0.18f, 1.05f), new(0.18f, 1.05f), new(0.35f, 0.8f), new(0.35f, 0)], 0.18f, Palette.Steel);
+        Vector2[] outline = [new(-0.35f, 0), new(-0.35f, 0.8f), new(-0.18f, 1.05f), new(0.18f, 1.05f), new(0.35f, 0.8f), new(0.35f, 0)];
+        graves.Prism(outline, 0.18f, Palette.Steel);
         foreach (float y in new[] { 0.55f, 0.72f })
             graves.Plate(new(0, y, -0.1f), new(y / 2, 0.06f), Vector3.Back, Palette.Slate);
     }
@@ -39,7 +40,8 @@ static class Haunts
         Color bark = Palette.Walnut.Darker(0.35f);
         using MeshBuilder.Scope scope = graves.At(foot);
         graves.Obstacle(Vector3.Zero, new(0.5f, 2, 0.5f));
-        graves.Tube([Vector3.Down * 0.2f, new(0.1f, 1.4f, 0), new(-0.2f, 2.8f, 0.1f), new(0.2f, 4.6f, 0)], 0.36f, bark, sides: 5, endRadius: 0);
+        Vector3[] trunk = [Vector3.Down * 0.2f, new(0.1f, 1.4f, 0), new(-0.2f, 2.8f, 0.1f), new(0.2f, 4.6f, 0)];
+        graves.Tube(trunk, 0.36f, bark, sides: 5, endRadius: 0);
         graves.Radially(5, i =>
         {
             float y = 1.5f + i * 0.35f;

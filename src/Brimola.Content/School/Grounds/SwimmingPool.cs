@@ -15,7 +15,8 @@ static class SwimmingPool
     const int Lanes = 5;
     const string Path = "/SCHOOL_ALL/pool";
 
-    static readonly Material ClearWater = new() { Name = "PoolWater", Shader = Shader.Water, TwoSided = true, Color = Color.White.WithAlpha(0.68f) };
+    static readonly Material ClearWater =
+        new() { Name = "PoolWater", Shader = Shader.Water, TwoSided = true, Color = Color.White.WithAlpha(0.68f) };
 
     public static void Build()
     {
@@ -38,7 +39,8 @@ static class SwimmingPool
     {
         Color tiles = Palette.Sky.Lighter(0.3f);
         pool.Paving(PoolBasin, FloorY, tiles, Patterns.Tiles);
-        pool.Solid(PoolBasin.Centre(FloorY - 0.25f), new(PoolBasin.Width, 0.5f, PoolBasin.Depth), "PoolFloor").NavSurface = NavSurface.Ignored;
+        Vector3 slab = new(PoolBasin.Width, 0.5f, PoolBasin.Depth);
+        pool.Solid(PoolBasin.Centre(FloorY - 0.25f), slab, "PoolFloor").NavSurface = NavSurface.Ignored;
         foreach (var (middle, length) in Rooms.Edges(PoolBasin, FloorY))
         {
             using (pool.At(middle.Position, middle.Yaw, pitch: -90))
@@ -46,7 +48,8 @@ static class SwimmingPool
         }
 
         // Steps along the whole north end, so that a swimmer cannot miss them.
-        pool.Flight(new(PoolBasin.MidX, FloorY, PoolBasin.North - StepsRun), PoolBasin.Width - 0.05f, -FloorY, StepsRun, Palette.White, Palette.Sky);
+        Spot foot = new(PoolBasin.MidX, FloorY, PoolBasin.North - StepsRun);
+        pool.Flight(foot, PoolBasin.Width - 0.05f, -FloorY, StepsRun, Palette.White, Palette.Sky);
         using (pool.At(Vector3.Up * FloorY))
         {
             foreach (float x in LaneMiddles())
@@ -56,7 +59,8 @@ static class SwimmingPool
         Lamplight.Pool(pool, PoolBasin.Centre(WaterY), radius: PoolBasin.Width / 2);
     }
 
-    static IEnumerable<float> LaneMiddles() => Enumerable.Range(0, Lanes).Select(lane => PoolBasin.West + PoolBasin.Width * (lane + 0.5f) / Lanes);
+    static IEnumerable<float> LaneMiddles() =>
+        Enumerable.Range(0, Lanes).Select(lane => PoolBasin.West + PoolBasin.Width * (lane + 0.5f) / Lanes);
 
     static void Furnish()
     {
@@ -69,7 +73,8 @@ static class SwimmingPool
             deck.Sign(new(foot + new Vector3(0, 0.22f, 0.26f)), new(0.26f, 0.26f), $"{lane + 1}", Palette.White, Palette.Navy);
         }
 
-        var (west, east) = (new Vector3(PoolBasin.West - 0.8f, 0, PoolBasin.South + 4), new Vector3(PoolBasin.East + 0.8f, 0, PoolBasin.South + 4));
+        var west = new Vector3(PoolBasin.West - 0.8f, 0, PoolBasin.South + 4);
+        Vector3 east = west with { X = PoolBasin.East + 0.8f };
         deck.Posts(west, east, PoolDeck.Width, new(0.08f, 2.7f, 0.08f), Palette.White);
         deck.Bunting(west.WithY(2.65f), east.WithY(2.65f));
         Courts.UmpireChair(deck, new(PoolBasin.East + 1.4f, 0, PoolBasin.MidZ, Facing.West));
@@ -94,8 +99,9 @@ static class SwimmingPool
         deck.SolidBlock(Vector3.Zero, new(0.4f, 0.4f, 0.4f), Palette.Stone);
         deck.Leg(Vector3.Zero, 2.8f, Palette.White, 0.04f);
         var rim = new Vector3(0, 2.2f, 1.5f);
+        Vector3[] gore = [Vector3.Up * 2.75f, rim, Quaternion.Yaw(360f / gores) * rim];
         using (deck.With(Materials.TwoSided))
-            deck.Radially(gores, i => deck.Polygon([Vector3.Up * 2.75f, rim, Quaternion.Yaw(360f / gores) * rim], i % 2 == 0 ? color : Palette.White));
+            deck.Radially(gores, i => deck.Polygon(gore, i % 2 == 0 ? color : Palette.White));
     }
 
     static void Lifebuoy(MeshBuilder mesh, Vector3 middle)
@@ -114,7 +120,8 @@ static class SwimmingPool
 
         BoxCollider lid = Zone("poolNavMesh", PoolBasin.Between(-0.05f, 0));
         lid.NavSurface = NavSurface.Lid;
-        Model.Of(mesh => mesh.Plate(Vector3.Zero, new(PoolBasin.Width, PoolBasin.Depth), Vector3.Up, Palette.Water)).ShowOn(lid.Node).Enabled = false;
+        var sheet = Model.Of(mesh => mesh.Plate(Vector3.Zero, new(PoolBasin.Width, PoolBasin.Depth), Vector3.Up, Palette.Water));
+        sheet.ShowOn(lid.Node).Enabled = false;
     }
 
     static BoxCollider Zone(string name, Bounds box)
