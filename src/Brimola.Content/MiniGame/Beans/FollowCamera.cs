@@ -1,0 +1,62 @@
+using Brimola.Game.MiniGame;
+
+namespace Brimola.Content.MiniGame;
+
+/// <summary>
+/// Looks down at the hero from behind the rig's pitch pivot. It trails jumps and turns a little, tips forward over a drop,
+/// and comes closer when scenery is in the way.
+/// </summary>
+sealed class FollowCamera : Behaviour
+{
+    const float Distance = 7.6f;
+    const float Tilt = 24;
+
+    /// <summary>It aims this many degrees above the hero, to show more of the way ahead.</summary>
+    const float Lift = 6;
+
+    const float DropTilt = 16;
+    const float DropLookAhead = 4.5f;
+    const float Clearance = 0.35f;
+    const float LeastDistance = 1.6f;
+    const float MostHeightLag = 1.6f;
+
+    /// <summary>A longer step within a frame is a teleport.</summary>
+    const float LongestStep = 3;
+
+    Vector3 focus;
+    Quaternion turn;
+    float reach;
+    float dip;
+
+    protected override void OnLateUpdate()
+    {
+        Node pivot = Node.Parent!;
+        Vector3 target = pivot.Position;
+        if (focus.DistanceTo(target) > LongestStep)
+            (focus, turn, reach, dip) = (target, pivot.Rotation, Distance, 0);
+
+        float height = Maths.Lerp(focus.Y, target.Y, Share(7));
+        focus = target.WithY(Math.Clamp(height, target.Y - MostHeightLag, target.Y + MostHeightLag));
+        turn = Maths.Slerp(turn, pivot.Rotation, Share(22));
+        dip = Maths.Lerp(dip, DropAhead(pivot) * DropTilt, Share(2));
+
+        Quaternion view = turn * Quaternion.Euler(Tilt + dip, 0, 0);
+        Vector3 back = view * Vector3.Back;
+        float free = Physics.SphereCast(focus, Clearance, back, out RayHit hit, Distance, Physics.DefaultLayer, hitTriggers: false)
+            ? MathF.Max(hit.Distance, LeastDistance)
+            : Distance;
+        reach = Maths.Lerp(reach, free, Share(free < reach ? 25 : 3));
+        Node.SetPose(focus + back * reach, view * Quaternion.Euler(-Lift, 0, 0));
+    }
+
+    static float Share(float rate) => 1 - MathF.Exp(-rate * Time.RealDelta);
+
+    /// <summary>1 where a floor lies well below the way ahead; 0 on the level and over the sea.</summary>
+    static float DropAhead(Node pivot)
+    {
+        Vector3 ahead = pivot.Position + pivot.Forward.Flat.Normalized * DropLookAhead;
+        return Physics.Raycast(ahead, Vector3.Down, out RayHit floor, 30, Physics.DefaultLayer, hitTriggers: false)
+            ? Maths.InverseLerp(3.2f, 5, floor.Distance)
+            : 0;
+    }
+}

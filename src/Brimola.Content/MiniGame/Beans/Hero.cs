@@ -1,0 +1,74 @@
+using Brimola.Content.Sounds;
+using Brimola.Game.MiniGame;
+using Layers = Brimola.Game.Layers;
+
+namespace Brimola.Content.MiniGame;
+
+/// <summary>Builds the player: body, ground sensor, figure and camera rig.</summary>
+static class Hero
+{
+    public const float Radius = 0.42f;
+    public const float Height = 1.3f;
+
+    public static readonly BeanFigure Figure = new(Palette.Yellow, Palette.Red);
+
+    static readonly Vector3 ParkingPlace = new(0, 50, -2000);
+
+    public static Tz4_Player Build()
+    {
+        var node = new Node("Player") { Position = ParkingPlace, Layer = Layers.Actors };
+        node.Add(new Rigidbody { Locks = MotionLocks.Rotation });
+        node.Add(Shape());
+        node.Add(new AudioSource { Volume = 0.7f });
+
+        Node model = node.AddChild("Model");
+        Node yaw = node.AddChild("CameraYaw", Vector3.Up * 1.2f);
+        Node pitch = yaw.AddChild("CameraPitch");
+        Node eye = pitch.AddChild("Camera");
+        eye.Tag = Camera.MainTag;
+        eye.Add(new Camera { FieldOfView = 56, Near = 0.2f, Far = 260 });
+        eye.Add<FollowCamera>();
+
+        var player = node.Add(new Tz4_Player
+        {
+            moveSpeed = Tuning.RunSpeed,
+            jumpForce = Tuning.ForceToRise(Tuning.JumpHeight),
+            roateSpeed = 240,
+            minCameraVertRot = -24,
+            maxCameraVertRot = 50,
+            cameraHoriRotT = yaw,
+            cameraVertRotT = pitch,
+            modelT = model,
+            animController = Figure.Build(model),
+            impactCenter = node.AddChild("ImpactCenter", Vector3.Up),
+            centerTrans = node.AddChild("Center", Vector3.Up * 0.7f),
+        });
+        player.groundChecker = AddGroundSensor(player);
+        node.Add(new HeroPoser(player, AddDust(node)));
+        return player;
+    }
+
+    public static CapsuleCollider Shape() => new() { Center = Vector3.Up * Height / 2, Radius = Radius, Height = Height, Friction = 1 };
+
+    // Narrower than the body, so that a wall is no ground, and deep enough to forgive a jump just over an edge.
+    static PlayerHitChecker AddGroundSensor(Tz4_Player player)
+    {
+        Node sensor = player.Node.AddChild("GroundSensor");
+        sensor.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 0.05f, Size = new Vector3(0.54f, 0.5f, 0.54f) });
+        return sensor.Add(new PlayerHitChecker { m_Player = player, thisTarget = PlayerCheckTarget.ground });
+    }
+
+    static ParticleSystem AddDust(Node node) => node.AddChild("Dust", Vector3.Up * 0.1f).Add(new ParticleSystem
+    {
+        Sprite = EffectShapes.Puff,
+        PlayOnEnable = false,
+        Rate = 9,
+        Spread = 85,
+        Speed = 1.3f,
+        Drag = 3,
+        Size = 0.26f,
+        Growth = 1.8f,
+        Lifetime = 0.4f,
+        Color = Color.White.WithAlpha(0.8f),
+    });
+}
