@@ -14,7 +14,7 @@ public static class GameContent
 
         Props.PropsContent.Register();
 
-        // SLOT platformer
+        MiniGame.MiniGameContent.Register();
 
         Galleries.LookGallery.Register();
         Galleries.PanelGallery.Register();

@@ -15,6 +15,7 @@ public sealed class Script
         var values = new ValueCommands(playback, output);
         var frames = new FrameCommands(playback, output);
         var input = new InputCommands(playback, output);
+        var steering = new SteeringCommands(playback);
         commands = new()
         {
             ["get"] = values.Get,
@@ -39,6 +40,9 @@ public sealed class Script
             ["down"] = input.Down,
             ["up"] = input.Up,
             ["type"] = input.Type,
+            ["steer"] = steering.Steer,
+            ["walk"] = steering.Walk,
+            ["leap"] = steering.Leap,
         };
     }
 

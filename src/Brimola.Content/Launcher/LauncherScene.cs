@@ -1,3 +1,4 @@
+using Brimola.Content.MiniGame;
 using Brimola.Content.Panels;
 using Brimola.Content.Sounds;
 using Brimola.Game.Launcher;
@@ -9,13 +10,12 @@ public static class LauncherScene
 {
     public const string Name = "GameScene";
 
-    const string SchoolScene = "Brimola";
     const float MenuWidth = 520;
 
     public static void Build()
     {
         Constant bridge = LauncherContent.AddBridge();
-        new Node("Music").Add(new AudioSource { Clip = Music.Launcher, Loop = true, PlayOnEnable = true, Volume = 0.7f });
+        var music = new Node("Music").Add(new AudioSource { Clip = Music.Launcher, Loop = true, PlayOnEnable = true, Volume = 0.7f });
         AudioSource clicks = new Node("Clicks").Add<AudioSource>();
 
         Node canvas = Ui.NewCanvas();
@@ -34,8 +34,7 @@ public static class LauncherScene
             button.Clicked += () => clicks.PlayOnce(Sfx.Click);
 
         LoadingCurtain curtain = LoadingCurtain.AddTo(canvas);
-        LoadSceneManager loader = school.Add<LoadSceneManager>();
-        school.OnClick(() => curtain.DropThen(() => loader.Load(SchoolScene)));
+        BeanHub.Build(new LauncherParts(canvas, panel, school, curtain.DropThen, music, clicks));
     }
 
     /// <summary>Makes a label follow the launcher's language, with its text from "My/lang".</summary>

@@ -52,11 +52,15 @@ public static class Scenery
             sketch.Oval(0, 1, 30, 7, Ink.Of(0x14502a, 0.22f));
         sketch.Line("M-11 -12V-4H-15M11 -12V-4H15M-25 -42L-35 -28M25 -44L39 -60", 11, shade);
         sketch.Box(-28, -88, 56, 78, 28, Ink.Fade(Color.Lerp(color, Color.White, 0.25f), -88, color, -40));
-        sketch.Oval(0, -58, 20, 16, 0xfffaf0);
-        sketch.Line("M-7 -63V-58M7 -63V-58", 4.5f, Navy);
+        sketch.Line("M-27 -38Q0 -29 27 -38M14 -34L19 -22", 7, Theme.Red);
+        foreach (int side in (int[])[-1, 1])
+        {
+            sketch.Oval(9.5f * side, -64, 7, 8.5f, 0xffffff);
+            sketch.Oval(8.5f * side, -63.5f, 4.2f, 5.6f, Navy);
+            sketch.Disc(8.5f * side + 1.4f, -66, 1.5f, 0xffffff);
+            sketch.Oval(18 * side, -53, 4.4f, 2.8f, 0xff8fa8);
+        }
         sketch.Line("M-4 -51Q0 -47 4 -51", 2.2f, Navy);
-        sketch.Oval(-13.5f, -53, 3.4f, 2.2f, 0xffb0b8);
-        sketch.Oval(13.5f, -53, 3.4f, 2.2f, 0xffb0b8);
         sketch.Blob("M0 -87Q-1 -102 14 -102Q14 -90 0 -90Q-12 -90 -11 -98Q-2 -98 0 -87Z", 2, 0x3fa85c);
     }
 

@@ -46,7 +46,7 @@ public sealed class SteeringCommands(Playback playback)
             var goal = new Vector3(line.Number("x"), 0, line.Number("z"));
             GoTo((origin?.ToWorldPoint(goal) ?? goal).Flat, jumps);
         }
-        while (line.Take(','));
+        while (!line.AtEnd);
 
         foreach (Key key in held.ToArray())
             Hold(key, false);

@@ -4,7 +4,7 @@ namespace Brimola.Content.MiniGame;
 
 /// <summary>
 /// Looks down at the hero from behind the rig's pitch pivot. It trails jumps and turns a little, tips forward over a drop,
-/// and comes closer when scenery is in the way.
+/// and climbs or comes closer when scenery is in the way.
 /// </summary>
 sealed class FollowCamera : Behaviour
 {
@@ -16,7 +16,9 @@ sealed class FollowCamera : Behaviour
 
     const float DropTilt = 16;
     const float DropLookAhead = 4.5f;
-    const float Clearance = 0.35f;
+    const float SteepestTilt = 88;
+    const float ClimbStep = 8;
+    const float Clearance = 0.25f;
     const float LeastDistance = 1.6f;
     const float MostHeightLag = 1.6f;
 
@@ -38,15 +40,32 @@ sealed class FollowCamera : Behaviour
         float height = Maths.Lerp(focus.Y, target.Y, Share(7));
         focus = target.WithY(Math.Clamp(height, target.Y - MostHeightLag, target.Y + MostHeightLag));
         turn = Maths.Slerp(turn, pivot.Rotation, Share(22));
-        dip = Maths.Lerp(dip, DropAhead(pivot) * DropTilt, Share(2));
+        float climb = ClimbToSee();
+        dip = Maths.Lerp(dip, MathF.Max(DropAhead(pivot) * DropTilt, climb), Share(climb > dip ? 7 : 2));
 
-        Quaternion view = turn * Quaternion.Euler(Tilt + dip, 0, 0);
-        Vector3 back = view * Vector3.Back;
-        float free = Physics.SphereCast(focus, Clearance, back, out RayHit hit, Distance, Physics.DefaultLayer, hitTriggers: false)
+        Quaternion view = ViewAt(dip);
+        float free = FreeReach(view);
+        reach = Maths.Lerp(reach, free, Share(free < reach ? 25 : 4));
+        Node.SetPose(focus + view * Vector3.Back * reach, view * Quaternion.Euler(-Lift, 0, 0));
+    }
+
+    Quaternion ViewAt(float extraTilt) => turn * Quaternion.Euler(Tilt + extraTilt, 0, 0);
+
+    float FreeReach(Quaternion view) =>
+        Physics.SphereCast(focus, Clearance, view * Vector3.Back, out RayHit hit, Distance, Physics.DefaultLayer, hitTriggers: false)
             ? MathF.Max(hit.Distance, LeastDistance)
             : Distance;
-        reach = Maths.Lerp(reach, free, Share(free < reach ? 25 : 3));
-        Node.SetPose(focus + back * reach, view * Quaternion.Euler(-Lift, 0, 0));
+
+    /// <summary>The least extra tilt from which the hero can be seen over a wall or out of a pit; 0 if none helps.</summary>
+    float ClimbToSee()
+    {
+        float room = SteepestTilt - Tilt - Maths.DeltaAngle(0, turn.Angles.X);
+        for (float extra = 0; extra <= room; extra += ClimbStep)
+        {
+            if (FreeReach(ViewAt(extra)) >= Distance * 0.7f)
+                return extra;
+        }
+        return 0;
     }
 
     static float Share(float rate) => 1 - MathF.Exp(-rate * Time.RealDelta);

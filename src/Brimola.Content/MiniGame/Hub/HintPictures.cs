@@ -1,4 +1,3 @@
-using Brimola.Content.Launcher;
 using Brimola.Content.Panels;
 using Brimola.Game.MiniGame;
 
@@ -16,7 +15,7 @@ static class HintPictures
 
     public static Sprite Dizzy { get; } = Sketch.Picture(130, 170, sketch =>
     {
-        sketch.At(60, 160, 1.25f, bean => Scenery.Bean(bean, Theme.Yellow), degrees: 9);
+        sketch.At(60, 160, 1.25f, bean => Launcher.Scenery.Bean(bean, Theme.Yellow), degrees: 9);
         foreach (var (x, y) in new[] { (26, 40), (62, 14), (112, 30) })
             sketch.DrawIcon(Icon.Star, x, y, 24, Theme.Orange);
     });
@@ -51,8 +50,8 @@ static class HintPictures
     {
         sketch.Canvas.ClipRoundRect(new SkiaSharp.SKRoundRect(new(0, 0, Width, Height), Theme.Radius), antialias: true);
         sketch.Box(0, 0, Width, Height, 0, Ink.Fade(land.Heavens.Zenith.Lighter(0.2f), 0, land.Heavens.Horizon, Ground));
-        sketch.At(70, 70, 0.5f, Scenery.Cloud);
-        sketch.At(490, 56, 0.4f, Scenery.Cloud);
+        sketch.At(70, 70, 0.5f, Launcher.Scenery.Cloud);
+        sketch.At(490, 56, 0.4f, Launcher.Scenery.Cloud);
         sketch.Box(0, Ground, Width, Height, 0, land.Ground);
         draw(sketch);
     });
@@ -61,7 +60,7 @@ static class HintPictures
         Scene(Landscape.Meadow, sketch => Unlocking(sketch, DoorLooks.ColorOf(map), door => DoorLooks.PaintOpen(door, map)));
 
     static void Hero(Sketch sketch, float x, float y = Ground + 12, float degrees = 0, float scale = 1.2f) =>
-        sketch.At(x, y, scale, bean => Scenery.Bean(bean, Theme.Yellow, shadow: y > Ground), degrees);
+        sketch.At(x, y, scale, bean => Launcher.Scenery.Bean(bean, Theme.Yellow, shadow: y > Ground), degrees);
 
     static void Sweet(Sketch sketch, float x, float y, Color color)
     {

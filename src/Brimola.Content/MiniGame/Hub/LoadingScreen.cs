@@ -38,5 +38,5 @@ static class LoadingScreen
     static float Airborne(float time) => MathF.Abs(Maths.Sin(180 * time / HopSeconds));
 
     static Sprite Portrait(Color color) =>
-        Sketch.Picture(220, 260, sketch => sketch.At(110, 250, 2.3f, bean => Scenery.Bean(bean, color, shadow: false)));
+        Sketch.Picture(220, 260, sketch => sketch.At(110, 250, 2.3f, bean => Launcher.Scenery.Bean(bean, color, shadow: false)));
 }

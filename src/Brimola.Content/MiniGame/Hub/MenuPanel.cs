@@ -13,9 +13,10 @@ static class MenuPanel
         Node games = panel.RequireChild("Menu/Games");
         Node levels = games.AddGroup("Levels").Sized(launcher.School.Widget.Size.X, 150).AsRow();
 
-        Node settings = panel.RequireChild("Menu/Toolbar").AddRoundButton("Settings", Icon.Gear).Sized(64);
+        Node toolbar = panel.RequireChild("Menu/Toolbar");
+        Node settings = toolbar.AddRoundButton("Settings", Icon.Gear).Sized(64);
         settings.SetSiblingIndex(1);
-        var (coins, addCoins) = AddPurse(panel.RequireChild("Menu"));
+        var (coins, addCoins) = AddPurse(panel.RequireChild("Menu"), y: 98);
 
         return panel.Add(new MainMenuPanel
         {
@@ -32,10 +33,10 @@ static class MenuPanel
         });
     }
 
-    /// <summary>The coin count in the top left corner, with the button that adds to it for a video.</summary>
-    public static (Label Count, Button Add) AddPurse(Node panel)
+    /// <summary>The coin count in the top right corner, with the button that adds to it for a video.</summary>
+    public static (Label Count, Button Add) AddPurse(Node panel, float y = Theme.Margin)
     {
-        Node purse = panel.AddPlate("Coins", Theme.Smoke, Skins.Corner).At(Anchor.TopLeft, Theme.Margin, 24, 290, 56);
+        Node purse = panel.AddPlate("Coins", Theme.Smoke, Skins.Corner).At(Anchor.TopRight, Theme.Margin, y, 290, 56);
         purse.AddIcon("Icon", Icon.Coin, Theme.Yellow).At(Anchor.Left, 8, 0, 42, 42);
         Node count = purse.AddCaption("Count", "0", 26).At(Anchor.Left, 52, 0, 104, 44);
         Node add = purse.AddButton("Add", $"+{GameManager.VideoCoins}", Theme.Orange, Icon.Video, 20).At(Anchor.Right, 10, 0, 120, 44);

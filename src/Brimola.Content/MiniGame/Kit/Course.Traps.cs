@@ -16,8 +16,12 @@ sealed partial class Course
     }
 
     /// <summary>A beam that goes to and fro.</summary>
-    public void SweepingLaser(Vector3 from, Vector3 to, float length, float seconds) =>
-        Tween.MoveLocal(Laser(from, length), to, seconds).Eased(Ease.InOut).Repeat(andBack: true);
+    public void SweepingLaser(string name, Vector3 from, Vector3 to, float length, float seconds)
+    {
+        Node laser = Laser(from, length);
+        laser.Name = name;
+        Tween.MoveLocal(laser, to, seconds).Eased(Ease.InOut).Repeat(andBack: true);
+    }
 
     /// <summary>Beams one above the other between two masts, too high to be jumped.</summary>
     public void LaserFence(Vector3 foot, float width, float height)

@@ -31,7 +31,7 @@ static class Landmarks
         mesh.Cylinder(Vector3.Up * 8.8f, Vector3.Up * 9.1f, 1.8f, Navy, sides: 10);
         mesh.Cylinder(Vector3.Up * 10.3f, Vector3.Up * 11.6f, 1.4f, Red, sides: 10, endRadius: 0);
         using (mesh.With(glow: 1))
-            mesh.Cylinder(Vector3.Up * 9.1f, Vector3.Up * 10.3f, 0.9f, Lamplight, capped: false);
+            mesh.Cylinder(Vector3.Up * 9.1f, Vector3.Up * 10.3f, 0.9f, Palette.Lamplight, capped: false);
     });
 
     public static Model Castle { get; } = Model.Of(mesh =>

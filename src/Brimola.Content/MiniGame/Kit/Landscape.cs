@@ -43,8 +43,9 @@ sealed record Landscape(Color Ground, Color Cliff, Color Sea, Color[] Accents, M
 
     public static Landscape Golden { get; } = Candy with
     {
-        Ground = Yellow.Lighter(0.25f),
-        Cliff = Orange,
+        Ground = Mint,
+        Cliff = Yellow,
+        Accents = [Pink, Purple, Orange, Blue],
         Sea = Color.Hex(0xF29AB4),
         Heavens = Hazy(Engine.Sky.Evening) with { SunHeight = 0.8f, LightFromAbove = new Color(0.74f, 0.72f, 0.8f) },
     };

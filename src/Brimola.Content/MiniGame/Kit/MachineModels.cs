@@ -15,7 +15,7 @@ static class MachineModels
     {
         mesh.Material = Materials.Glass;
         mesh.Glow = 1;
-        mesh.Sphere(Vector3.Zero, BubbleRadius, Glass.WithAlpha(0.28f), sides: 16);
+        mesh.Sphere(Vector3.Zero, BubbleRadius, Palette.Sky.WithAlpha(0.36f), sides: 16);
         mesh.Ellipsoid(new(-0.7f, 0.85f, -1.1f), new(0.3f, 0.18f, 0.12f), White.WithAlpha(0.8f), sides: 7);
     });
 

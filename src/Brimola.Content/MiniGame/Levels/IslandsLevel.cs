@@ -5,8 +5,8 @@ namespace Brimola.Content.MiniGame;
 /// <summary>The first bean level: a plaza with doors to five side maps. Each of the first four holds the cube that opens the next.</summary>
 static class IslandsLevel
 {
-    const int Goal = 200;
-    const float Seconds = 600;
+    const int Goal = 180;
+    const float Seconds = 540;
 
     public static void Build()
     {

@@ -17,7 +17,7 @@ static class Plaza
         course.Door(new(12, 2, 30), MapType.ImpactMap);
         level.hideMapDoor = course.Door(new(-15.5f, 2, 22), MapType.DodgeMap);
         level.rewardDoor = course.Door(new(15.5f, 2, 22), MapType.RewardMap);
-        course.Sign(new(-8, 2, 24), "从这里出发\nBegin with this door", yaw: -15);
+        course.Sign(new(-16, 2, 28.5f), "从这里出发 →\nBegin here", yaw: -15);
     }
 
     static void Grounds(Course course)

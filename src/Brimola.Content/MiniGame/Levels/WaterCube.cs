@@ -48,11 +48,11 @@ static class WaterCube
 
     static void Sweepers(Course course)
     {
-        course.SweepingLaser(On(5, 0, 2) + Vector3.Up * 0.3f, On(5, 0, 2) + Vector3.Up * 4, DeckWidth, seconds: 1.6f);
+        course.SweepingLaser("Sweeper", On(5, 0, 2) + Vector3.Up * 0.3f, On(5, 0, 2) + Vector3.Up * 4, DeckWidth, seconds: 1.6f);
         course.Bean(On(5, 0, 4.5f), BeanLooks.Medium);
         course.MysteryBean(On(5, -3.5f, 4.5f));
         course.Checkpoint(On(6, 0, -3.5f), DeckWidth);
-        course.SweepingLaser(On(6, -3, 2) + Vector3.Up * 0.5f, On(6, 3, 2) + Vector3.Up * 0.5f, 4, seconds: 1.4f);
+        course.SweepingLaser("Slider", On(6, -3, 2) + Vector3.Up * 0.5f, On(6, 3, 2) + Vector3.Up * 0.5f, 4, seconds: 1.4f);
         course.Laser(On(6, 0, 5.2f) + Vector3.Up * 0.35f, DeckWidth);
         course.Bean(On(6, 4, -0.5f), BeanLooks.Large);
         course.Checkpoint(On(7, 0, 0), DeckWidth);
