@@ -12,7 +12,8 @@ sealed class Premises : IDisposable
     /// <summary>From the edge of a plot to the face of its wall.</summary>
     public const float Wall = Rooms.HalfWall;
 
-    const float InsideDistance = 18;
+    /// <summary>Windows are opaque from outside, so the rooms are drawn only from within and from this near to the doors.</summary>
+    const float Apron = 7;
 
     readonly string path;
     readonly Opening[] openings;
@@ -26,10 +27,16 @@ sealed class Premises : IDisposable
         Plot = new(-width / 2, 0, width / 2, site.Width * site.Depth / width);
         Outside = new Scenery($"{path}/Outside");
         Trim = new Scenery($"{path}/Trim", Outskirts.DetailDistance);
-        Inside = Scenery.Interior($"{path}/Inside", Map.FloorY, InsideDistance);
+        Inside = Scenery.Interior($"{path}/Inside", Map.FloorY);
         Outside.At(front.Offset(0, 0, 0, 180));
         Trim.At(front.Offset(0, 0, 0, 180));
         Inside.At(front.Offset(0, Map.FloorY, 0, 180));
+
+        bool hasBackDoor = Array.Exists(openings, hole => hole.Kind == OpeningKind.Door && hole.Foot.Z == Plot.North);
+        Plot near = Plot.Grown(Wall) with { South = -Apron, North = Plot.North + (hasBackDoor ? Apron : Wall) };
+        Bounds zone = near.Between(-1, 2 * StoreyHeight).Transformed(Outside.Frame);
+        Inside.SeenFrom = [zone];
+        DarkenDoorways(zone);
     }
 
     public Plot Plot { get; }
@@ -61,17 +68,23 @@ sealed class Premises : IDisposable
             return;
         foreach (Opening window in openings.Where(hole => hole.Kind != OpeningKind.Door && plot.Contains(hole.Foot)))
         {
-            Spot wall = Rooms.Edges(plot, 0).MinBy(edge => MathF.Abs((edge.Middle.Rotation.Inverted * (window.Foot - edge.Middle.Position)).Z)).Middle;
+            float Gap(Spot wall) => MathF.Abs((wall.Rotation.Inverted * (window.Foot - wall.Position)).Z);
+            Spot wall = Rooms.Edges(plot, 0).Select(edge => edge.Middle).MinBy(Gap);
             var top = new Spot(window.Foot.WithY(window.Top + 0.15f), wall.Yaw + 180);
             Inside.Curtains(top.Offset(0, 0, Wall), window.Width, window.Height + 0.35f, cloth);
         }
     }
 
     /// <summary>A leaf that swings toward +z in the door at that point.</summary>
-    public void Door(float x, float z, Color color) => Doors.Swinging($"{path}/Door", Inside.InWorld(new(x, 0, z, Facing.South)), color);
+    public void Door(float x, float z, Color color)
+    {
+        Node door = Doors.Swinging($"{path}/Door", Inside.InWorld(new(x, 0, z, Facing.South)), color);
+        door.GetAllInChildren<Renderer>().ForEach(leaf => leaf.DrawDistance = 2 * Outskirts.DetailDistance);
+    }
 
-    public void SlidingDoor(float x, float width, Color color) =>
-        Doors.Sliding($"{path}/Door", Inside.InWorld(new(x, 0, 0, Facing.South)), color, width, Outskirts.DetailDistance * 2);
+    /// <summary>Two leaves in the middle of the wall at <paramref name="z"/>.</summary>
+    public void SlidingDoor(float z, float width, Color color) =>
+        Doors.Sliding($"{path}/Door", Inside.InWorld(new(0, 0, z, Facing.South)), color, width, Outskirts.DetailDistance * 2);
 
     /// <summary>A flat roof with a coloured cornice.</summary>
     public void FlatRoof(float y, Color cornice)
@@ -90,6 +103,19 @@ sealed class Premises : IDisposable
         Trim.Block(new(0, 0.24f, 0.17f), new(width - 0.1f, 0.08f, 0.22f), Palette.Leaf);
         for (float along = 0.2f - width / 2; along < width / 2 - 0.1f; along += 0.3f)
             Trim.Sphere(new(along, 0.37f, 0.21f), 0.11f, petals.Lighter(MathF.Abs(along) % 0.4f), sides: 4);
+    }
+
+    // From afar an open door would show the landscape behind the rooms that are not drawn.
+    void DarkenDoorways(Bounds roomsSeenFrom)
+    {
+        using var gloom = new Scenery($"{path}/Doorways") { CastsShadows = false, SeenFrom = SightZone.Beyond(roomsSeenFrom) };
+        using MeshBuilder.Scope scope = gloom.At(Inside.Frame);
+        foreach (Opening door in openings.Where(hole => hole.Kind == OpeningKind.Door && (hole.Foot.Z == 0 || hole.Foot.Z == Plot.North)))
+        {
+            Vector3 outward = door.Foot.Z == 0 ? Vector3.Back : Vector3.Forward;
+            Vector3 middle = door.Foot + Vector3.Up * door.Height / 2 - outward * Wall;
+            gloom.Plate(middle, new(door.Width + 0.6f, door.Height + 0.2f), outward, Palette.Walnut.Darker(0.3f));
+        }
     }
 
     public void Dispose()

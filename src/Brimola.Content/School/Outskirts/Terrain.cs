@@ -21,6 +21,9 @@ static class Terrain
     /// <summary>The fog is worked out at the corners of the ground's cells, so they must not be much larger than this.</summary>
     const float CellSize = 95;
 
+    const float SandRepeat = 5;
+
+    static readonly Material Sand = new() { Name = "Sand", Texture = new Texture(256, 256, canvas => Speckle(new(canvas))) { Repeats = true } };
     static readonly Material Sea = new() { Name = "Sea", Shader = Shader.Water, TwoSided = true, Color = Color.White.WithAlpha(0.72f) };
     static readonly Color Depths = Palette.Blue.Darker(0.12f);
 
@@ -70,7 +73,8 @@ static class Terrain
     {
         float[] offshore = Cuts(Beach.South - 25, Boundary.South, Horizon.South);
         Color[] sands = [Palette.Sand, Palette.Sand.Lighter(0.15f), Palette.Sand.Darker(0.12f), Palette.Teal];
-        Bands(ground, columns, [.. Shore.Zip(sands), .. offshore.Select(z => (new Vector2(z, SeaFloorY), Depths.Darker(0.2f)))]);
+        using (ground.With(Sand))
+            Bands(ground, columns, [.. Shore.Zip(sands), .. offshore.Select(z => (new Vector2(z, SeaFloorY), Depths.Darker(0.2f)))]);
 
         static (Vector2, Color) Water(float z, Color color) => (new(z, SeaLevel), color);
         float edge = Shore[2].X;
@@ -82,10 +86,22 @@ static class Terrain
         ]);
     }
 
+    static void Speckle(Paintbrush brush)
+    {
+        var random = new RandomStream(9);
+        brush.Box(0, 0, 256, 256, Color.White * 0.98f);
+        for (int i = 0; i < 160; i++)
+            brush.Oval(random.Range(8, 248), random.Range(3, 253), random.Range(1f, 7f), random.Range(0.8f, 2f), Color.White * random.Range(0.91f, 1f));
+    }
+
     /// <summary>A surface that is the same all along the coast; its lines are (z, y), from the land outward.</summary>
     static void Bands(MeshBuilder mesh, float[] columns, (Vector2 Line, Color Color)[] lines)
     {
-        int Corner(int column, int row) => mesh.Vertex(new(columns[column], lines[row].Line.Y, lines[row].Line.X), Vector3.Up, lines[row].Color);
+        int Corner(int column, int row)
+        {
+            var (x, (line, color)) = (columns[column], lines[row]);
+            return mesh.Vertex(new(x, line.Y, line.X), Vector3.Up, color, new Vector2(x, line.X) / SandRepeat);
+        }
         for (int row = 1; row < lines.Length; row++)
         {
             for (int column = 1; column < columns.Length; column++)

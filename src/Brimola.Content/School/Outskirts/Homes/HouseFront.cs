@@ -19,7 +19,7 @@ static class HouseFront
         Porch(house, design);
         foreach (float x in WindowPlaces)
         {
-            house.WindowBox(x, Sill, WindowWidth, design.Tiles == Palette.Red ? Palette.Pink : Palette.Coral);
+            house.WindowBox(x, Sill, WindowWidth, Palette.Coral);
             Shutters(house.Trim, Premises.Front(x, Sill + Map.FloorY), design.Accent);
         }
         Garden(house.Trim, design);

@@ -21,6 +21,8 @@ static class Household
             using MeshBuilder.Scope scope = room.At(wall);
             room.Cabinet(new(-0.4f, 0, 0), new(2.6f, WorktopY, 0.6f), fronts, Palette.White);
             room.Block(new(-0.4f, 1.7f, 0.17f), new(2.6f, 0.7f, 0.34f), fronts, Sides.All);
+            for (int door = 0; door < 4; door++)
+                room.Plate(new(door * 0.65f - 1.375f, 2.05f, 0.345f), new(0.58f, 0.6f), Vector3.Forward, fronts.Lighter(0.4f));
             room.Plate(new(0.3f, WorktopY + 0.005f, 0.32f), new(0.7f, 0.4f), Vector3.Up, Palette.Steel);
             room.Tube([new(0.3f, WorktopY, 0.08f), new(0.3f, 1.15f, 0.1f), new(0.3f, 1.12f, 0.28f)], 0.02f, Palette.Slate, sides: 4);
             room.Plate(new(-1, WorktopY + 0.005f, 0.32f), new(0.8f, 0.46f), Vector3.Up, Palette.Ink);

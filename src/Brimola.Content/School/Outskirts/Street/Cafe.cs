@@ -16,6 +16,13 @@ static class Cafe
     const float BackWall = 14 - Premises.Wall;
 
     static readonly float[] WindowPlaces = [-6.8f, -3.8f, 3.8f, 6.8f];
+    static readonly float[] SideWindowPlaces = [3, 7.5f];
+
+    static readonly Picture Menu = new(400, 104, Palette.Walnut.Darker(0.4f), brush =>
+    {
+        brush.Text("Welcome home! 欢迎回家!", 200, 32, 28, Palette.Blossom, maxWidth: 370);
+        brush.Text("Cakes, waffles and more 甜点与轻食", 200, 76, 20, Palette.White, maxWidth: 370);
+    });
 
     public static void Build()
     {
@@ -23,7 +30,8 @@ static class Cafe
         [
             Opening.Door(Vector3.Zero, DoorWidth),
             .. WindowPlaces.Select(x => Opening.Window(new(x, 0, 0), 2.2f, 1.7f, 0.9f)),
-            .. new[] { 3f, 7.5f }.SelectMany(z => new[] { -9f, 9 }.Select(x => Opening.Window(new(x, 0, z), 2.6f, 1.7f, 0.9f))),
+            .. SideWindowPlaces.Select(z => Opening.Window(new(-9, 0, z), 2.6f, 1.7f, 0.9f)),
+            .. SideWindowPlaces.Select(z => Opening.Window(new(9, 0, z), 2.6f, 1.7f, 0.9f)),
         ];
         using var cafe = new Premises("Cafe", Map.Outskirts.Cafe, Facing.North, openings);
         Front(cafe);
@@ -45,7 +53,7 @@ static class Cafe
         Scenery outside = cafe.Outside;
         outside.HipRoof(cafe.Plot, Height, 2.8f, Palette.Walnut.Lighter(0.15f));
         outside.Block(new(0, 3, 0.9f), new(6, 2.1f, 2.9f), Palette.White, Sides.All);
-        outside.Teacup(new(0, 5.1f, 0.9f), Palette.Pink, scale: 17);
+        outside.Teacup(new(0, 5.1f, 0.9f), Palette.Mint, scale: 24);
         using (outside.With(glow: 1))
             outside.Sign(new(0, 4.05f, -0.55f, Facing.South), new(5.2f, 1.6f), "Maid Cafe\n女仆咖啡馆", Palette.Pink, Palette.White);
         foreach (float x in WindowPlaces)
@@ -53,8 +61,9 @@ static class Cafe
             outside.Awning(Premises.Front(x, 3.1f), 2.6f, Palette.Pink);
             cafe.WindowBox(x, 0.9f, 2.2f, Palette.Red);
         }
-        outside.Awning(new(-9.12f, 3.1f, 3, Facing.West), 3, Palette.Pink);
-        outside.Awning(new(-9.12f, 3.1f, 7.5f, Facing.West), 3, Palette.Pink);
+        foreach (float z in SideWindowPlaces)
+            outside.Awning(new(-9.12f, 3.1f, z, Facing.West), 3, Palette.Pink);
+        cafe.Trim.Framed(new(-5, 2.1f, 14.12f), new(3.4f, 2.2f), Posters.Seascape, Palette.White);
         cafe.Trim.BothSides(() => cafe.Trim.Plant(new(1.9f, 0, -0.6f), 1.4f, Palette.White));
     }
 
@@ -62,7 +71,7 @@ static class Cafe
     static void TableForTwo(Scenery room, Spot table)
     {
         const float reach = 0.68f;
-        room.RoundTable(table, 0.46f, Palette.White);
+        room.RoundTable(table, 0.46f, Palette.Mint);
         room.Flowers(table.Position.WithY(Furniture.TableHeight), Palette.Red);
         room.PendantLamp(table.Position.WithY(Premises.RoomHeight), 0.6f, Palette.Pink);
         foreach (Spot seat in new[] { table.Offset(-reach, 0, 0, 90), table.Offset(0, 0, reach, 180) })
@@ -94,7 +103,7 @@ static class Cafe
 
     static void Decorations(Scenery room)
     {
-        room.Framed(new(0, 2.3f, BackWall, Facing.South), new(4.2f, 1.1f), Goods.Menu, Palette.Oak);
+        room.Framed(new(0, 2.3f, BackWall, Facing.South), new(4.2f, 1.1f), Menu, Palette.Oak);
         room.Kitchenette(new(-6.6f, 0, BackWall, Facing.South), Palette.Blossom);
         room.Cabinet(new(0, 0, BackWall, Facing.South), new(4.2f, 0.9f, 0.5f), Palette.Blossom, Palette.White);
         for (int i = 0; i < 6; i++)

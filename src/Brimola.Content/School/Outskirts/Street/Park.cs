@@ -7,18 +7,18 @@ static class Park
 
     static readonly Vector3 Pond = new(-62.5f, 0, 35.5f);
     static readonly Plot Pavilion = Plot.Around(-74, 36, 5, 5);
-    static readonly Plot Plaza = new(-74, 19, -65, 26);
+    static readonly Plot Plaza = new(-74, 19, -67.8f, 26);
 
     static readonly (TreeKind Kind, float X, float Z, float Scale)[] Trees =
     [
-        (TreeKind.Cherry, -63, 25.6f, 1.05f), (TreeKind.Cherry, -66.2f, 15.2f, 1), (TreeKind.Cherry, -57.8f, 21.5f, 0.9f),
-        (TreeKind.Cherry, -58, 29, 1), (TreeKind.Round, -77, 16, 1), (TreeKind.Maple, -77.4f, 29, 0.9f),
+        (TreeKind.Cherry, -64.4f, 25.4f, 0.85f), (TreeKind.Cherry, -67.2f, 14.8f, 0.9f),
+        (TreeKind.Cherry, -58, 30, 1), (TreeKind.Round, -77, 16, 1), (TreeKind.Maple, -77.4f, 29, 0.9f),
         (TreeKind.Round, -68, 41, 1.2f), (TreeKind.Poplar, -78, 41, 1), (TreeKind.Poplar, -57.5f, 41.5f, 1),
     ];
 
     public static void Build(MapPoints points)
     {
-        using var park = new Scenery("/Outskirts/Park", Outskirts.DetailDistance);
+        using var park = new Scenery("/Outskirts/Park", Outskirts.DetailDistance * 0.75f);
         park.Marker("/WayPoint/TopMenu", Map.Outskirts.TitlePose);
         points.Add(MapPoint.Park, "stroll", new(-69.5f, Map.PavingY, 29, Facing.East));
         Paths(park);
@@ -27,9 +27,9 @@ static class Park
         FootBathPavilion(park, points);
         park.ParkBench(new(-73.4f, 0, 25, Facing.East));
         park.ParkBench(new(-71.7f, 0, 29, Facing.East));
-        park.ParkBench(new(-61.5f, 0, 19.3f, Facing.South));
-        park.StreetLamp(new(-64.4f, 0, 23.6f));
-        park.StreetLamp(new(-68, 0, 32));
+        park.ParkBench(new(-64.6f, 0, 23.4f, 250));
+        park.StreetLamp(new(-63, 0, 15.9f));
+        park.StreetLamp(new(-67.3f, 0, 29));
         park.Signpost(new(-73, 0, 13.8f, Facing.South), "Blossom Park\n樱花公园", Palette.Leaf);
     }
 
@@ -44,12 +44,12 @@ static class Park
     {
         foreach (var (kind, x, z, scale) in Trees)
             park.Tree(kind, new(x, 0, z), scale);
-        park.FlowerBed(new(-64.8f, 20, -63.4f, 23), Palette.Pink, Palette.Yellow, Palette.White);
-        park.FlowerBed(new(-67.6f, 26.3f, -64.4f, 27.6f), Palette.Red, Palette.Yellow);
-        park.FlowerBed(new(-64, 14.4f, -58, 15.7f), Palette.Lavender, Palette.White, Palette.Pink);
-        park.FlowerBed(new(-76, 19.5f, -74.5f, 24), Palette.Orange, Palette.Yellow);
-        park.Bush(new(-61.5f, 0, 23), 1.3f, Palette.Pink);
-        park.Bush(new(-59.6f, 0, 25.4f), 1.6f);
+        park.FlowerBed(new(-67.4f, 19.2f, -65.9f, 22.4f), Palette.Pink, Palette.Yellow, Palette.White);
+        park.FlowerBed(new(-67.4f, 23.4f, -66.5f, 26), Palette.Red, Palette.Yellow);
+        park.FlowerBed(new(-62, 14.6f, -58, 15.5f), Palette.Lavender, Palette.White, Palette.Pink);
+        park.FlowerBed(new(-75.4f, 19.5f, -74.5f, 24), Palette.Orange, Palette.Yellow);
+        park.Bush(new(-60.5f, 0, 24), 1, Palette.Pink);
+        park.Bush(new(-59.2f, 0, 26), 1.4f);
         park.Hedge(new(-79.4f, 0, 13.6f), new(-79.4f, 0, 42), 1.1f);
         park.Hedge(new(-56.6f, 0, 19.4f), new(-56.6f, 0, 39), 0.8f);
     }

@@ -37,13 +37,15 @@ static class StationSquare
         const float doorWidth = 3.2f;
         Opening[] openings =
         [
-            Opening.Door(Vector3.Zero, doorWidth, 2.8f),
-            Opening.Door(new(0, 0, Station.Width), doorWidth, 2.8f),
-            Opening.Window(new(-5, 0, 0), 3, 1.7f),
-            Opening.Window(new(5, 0, 0), 3, 1.7f),
+            Opening.Door(Vector3.Zero, doorWidth),
+            Opening.Door(new(0, 0, Station.Width), doorWidth),
+            Opening.Window(new(-5.4f, 0, 0), 3, 1.7f),
+            Opening.Window(new(5.4f, 0, 0), 3, 1.7f),
         ];
         using var hall = new Premises("Station", Station, Facing.East, openings);
         hall.Shell(new(Palette.Cream, Palette.Brick, Palette.White), Height);
+        hall.SlidingDoor(0, doorWidth, Palette.Blue);
+        hall.SlidingDoor(Station.Width, doorWidth, Palette.Blue);
         Scenery outside = hall.Outside;
         outside.GableRoof(hall.Plot, Height, 2.4f, Palette.Blue.Darker(0.15f), Palette.Cream);
         outside.Awning(Premises.Front(0, 3.4f), 5, Palette.Blue, reach: 0.9f);
