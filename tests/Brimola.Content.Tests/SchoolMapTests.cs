@@ -104,7 +104,13 @@ public sealed class SchoolMapTests : WorldTest
         var walker = new Node("walker") { LocalPosition = Map.Campus.Arrival.Position, Layer = Layers.Actors };
         var body = walker.Add(new CharacterController { Center = Vector3.Up * 0.6f, Height = 1.2f, Radius = 0.2f });
         var path = new NavPath();
-        foreach (string goal in new[] { "/WayPoint/way2", "/School/ClassRoom/Chair (2)", "/School/Toilet/Toilet02", "/School/shopChair" })
+        string[] goals =
+        [
+            "/WayPoint/way2", "/School/ClassRoom/Chair (2)", "/School/Toilet/Toilet02", "/School/shopChair",
+            .. Under("/Points", "TownShopCounter/counter", "PlayerToilet/toilet", "PlayerFootBath/bath", "PublicFootBath/bath"),
+            "/OneRooms/OneRoomR7/chair",
+        ];
+        foreach (string goal in goals)
         {
             Navigation.FindPath(walker.Position, Node.Require(goal).Position, path);
             foreach (Vector3 corner in path.Corners)

@@ -4,7 +4,7 @@ namespace Brimola.Content.School;
 static class Outskirts
 {
     /// <summary>Street furniture and other small things are drawn up to this far.</summary>
-    public const float DetailDistance = 60;
+    public const float DetailDistance = 45;
 
     public static void Build(MapPoints points)
     {

@@ -15,6 +15,11 @@ sealed class Premises : IDisposable
     /// <summary>Windows are opaque from outside, so the rooms are drawn only from within and from this near to the doors.</summary>
     const float Apron = 7;
 
+    /// <summary>Beyond this the walls are plain boxes with their doors and windows painted on.</summary>
+    const float WallDetailDistance = 32;
+
+    readonly Scenery nearWalls;
+    readonly Scenery farWalls;
     readonly string path;
     readonly Opening[] openings;
 
@@ -26,10 +31,13 @@ sealed class Premises : IDisposable
         var (front, width) = Array.Find(Rooms.Edges(site, 0), edge => edge.Middle.Yaw == facing);
         Plot = new(-width / 2, 0, width / 2, site.Width * site.Depth / width);
         Outside = new Scenery($"{path}/Outside");
-        Trim = new Scenery($"{path}/Trim", Outskirts.DetailDistance);
+        Trim = new Scenery($"{path}/Trim", WallDetailDistance * 1.25f);
         Inside = Scenery.Interior($"{path}/Inside", Map.FloorY);
-        Outside.At(front.Offset(0, 0, 0, 180));
-        Trim.At(front.Offset(0, 0, 0, 180));
+        Bounds vicinity = site.Grown(WallDetailDistance).Between(-WallDetailDistance, WallDetailDistance);
+        nearWalls = new Scenery($"{path}/Walls") { SeenFrom = [vicinity] };
+        farWalls = new Scenery($"{path}/FarWalls") { SeenFrom = SightZone.Beyond(vicinity), CastsShadows = false };
+        foreach (Scenery part in new[] { Outside, Trim, nearWalls, farWalls })
+            part.At(front.Offset(0, 0, 0, 180));
         Inside.At(front.Offset(0, Map.FloorY, 0, 180));
 
         bool hasBackDoor = Array.Exists(openings, hole => hole.Kind == OpeningKind.Door && hole.Foot.Z == Plot.North);
@@ -41,7 +49,7 @@ sealed class Premises : IDisposable
 
     public Plot Plot { get; }
 
-    /// <summary>Walls and roofs, seen from any distance.</summary>
+    /// <summary>Roofs and shop signs, seen from any distance.</summary>
     public Scenery Outside { get; }
 
     /// <summary>The small things on and around the walls.</summary>
@@ -52,8 +60,13 @@ sealed class Premises : IDisposable
     /// <summary>A place on the face of the front wall, looking at the street.</summary>
     public static Spot Front(float x, float y) => new(x, y, -Wall, Facing.South);
 
+    /// <summary>The outer walls of the ground floor.</summary>
     public void Shell(WallStyle style, float height = StoreyHeight) =>
-        Outside.Shell(Plot, 0, height, style, [.. openings.Select(hole => hole with { Foot = hole.Foot + Vector3.Up * Map.FloorY })]);
+        Shell(Plot, 0, height, style, [.. openings.Select(hole => hole with { Foot = hole.Foot + Vector3.Up * Map.FloorY })]);
+
+    /// <summary>The outer walls of a storey that cannot be entered.</summary>
+    public void UpperShell(Plot plot, float y, float height, Color plaster, params Opening[] windows) =>
+        Shell(plot, y, height, new(plaster, plaster, Palette.White, DadoHeight: 0), windows);
 
     /// <summary>A room with a lamp, and with curtains at its windows if a cloth is given.</summary>
     public void Room(Plot plot, RoomStyle style, Color? curtains = null)
@@ -68,9 +81,7 @@ sealed class Premises : IDisposable
             return;
         foreach (Opening window in openings.Where(hole => hole.Kind != OpeningKind.Door && plot.Contains(hole.Foot)))
         {
-            float Gap(Spot wall) => MathF.Abs((wall.Rotation.Inverted * (window.Foot - wall.Position)).Z);
-            Spot wall = Rooms.Edges(plot, 0).Select(edge => edge.Middle).MinBy(Gap);
-            var top = new Spot(window.Foot.WithY(window.Top + 0.15f), wall.Yaw + 180);
+            var top = new Spot(window.Foot.WithY(window.Top + 0.15f), NearestWall(plot, window).Yaw + 180);
             Inside.Curtains(top.Offset(0, 0, Wall), window.Width, window.Height + 0.35f, cloth);
         }
     }
@@ -79,12 +90,12 @@ sealed class Premises : IDisposable
     public void Door(float x, float z, Color color)
     {
         Node door = Doors.Swinging($"{path}/Door", Inside.InWorld(new(x, 0, z, Facing.South)), color);
-        door.GetAllInChildren<Renderer>().ForEach(leaf => leaf.DrawDistance = 2 * Outskirts.DetailDistance);
+        door.GetAllInChildren<Renderer>().ForEach(leaf => leaf.DrawDistance = 2 * WallDetailDistance);
     }
 
     /// <summary>Two leaves in the middle of the wall at <paramref name="z"/>.</summary>
     public void SlidingDoor(float z, float width, Color color) =>
-        Doors.Sliding($"{path}/Door", Inside.InWorld(new(0, 0, z, Facing.South)), color, width, Outskirts.DetailDistance * 2);
+        Doors.Sliding($"{path}/Door", Inside.InWorld(new(0, 0, z, Facing.South)), color, width, 2 * WallDetailDistance);
 
     /// <summary>A flat roof with a coloured cornice.</summary>
     public void FlatRoof(float y, Color cornice)
@@ -105,6 +116,27 @@ sealed class Premises : IDisposable
             Trim.Sphere(new(along, 0.37f, 0.21f), 0.11f, petals.Lighter(MathF.Abs(along) % 0.4f), sides: 4);
     }
 
+    void Shell(Plot plot, float y, float height, WallStyle style, Opening[] holes)
+    {
+        nearWalls.Shell(plot, y, height, style, holes);
+        farWalls.Block(plot.Centre(y), new(plot.Width + 2 * Wall, height, plot.Depth + 2 * Wall), style.Upper, Sides.Walls);
+        foreach (Opening hole in holes)
+        {
+            Spot wall = NearestWall(plot, hole);
+            bool isDoor = hole.Kind == OpeningKind.Door;
+            if (Gap(wall, hole) > Wall)
+                continue;
+            Vector3 outward = wall.Rotation * Vector3.Forward;
+            Vector3 middle = hole.Foot + Vector3.Up * hole.Height / 2 + outward * 1.5f * Wall;
+            using (farWalls.With(glow: isDoor ? 0 : 1))
+                farWalls.Plate(middle, new(hole.Width, hole.Height), outward, isDoor ? style.Lower.Darker(0.2f) : Palette.Glass.Darker(0.06f));
+        }
+    }
+
+    static Spot NearestWall(Plot plot, Opening hole) => Rooms.Edges(plot, 0).Select(edge => edge.Middle).MinBy(wall => Gap(wall, hole));
+
+    static float Gap(Spot wall, Opening hole) => MathF.Abs((wall.Rotation.Inverted * (hole.Foot - wall.Position)).Z);
+
     // From afar an open door would show the landscape behind the rooms that are not drawn.
     void DarkenDoorways(Bounds roomsSeenFrom)
     {
@@ -120,8 +152,7 @@ sealed class Premises : IDisposable
 
     public void Dispose()
     {
-        Outside.Dispose();
-        Trim.Dispose();
-        Inside.Dispose();
+        foreach (Scenery part in new[] { Outside, Trim, Inside, nearWalls, farWalls })
+            part.Dispose();
     }
 }

@@ -26,7 +26,7 @@ static class Lift
         Chair.ShowOn(chair).DrawDistance = Outskirts.DetailDistance;
         chair.Add(new LiftChair(LiftStart, LiftGoal.Position));
 
-        using var lift = new Scenery("/Outskirts/Lift", Outskirts.DetailDistance * 2);
+        using var lift = new Scenery("/Outskirts/Lift", Outskirts.DetailDistance * 3);
         foreach (Vector3 offset in new[] { Vector3.Up * CableHeight, new Vector3(0, CableHeight, Gauge) })
             lift.Cylinder(LiftStart.Position + offset, LiftGoal.Position + offset, 0.04f, Palette.Ink, sides: 3, capped: false);
         for (int i = 0; i <= Spans; i++)

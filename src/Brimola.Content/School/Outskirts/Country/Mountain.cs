@@ -27,7 +27,7 @@ static class Mountain
         new Hill(240, -72, 60, 82) { IsPeak = true, Top = Palette.White, Foot = Palette.Slate.Lighter(0.2f) }.Raise();
         new Hill(232, -18, 46, 56) { IsPeak = true, Top = Palette.White, Foot = Palette.Slate.Lighter(0.3f) }.Raise();
 
-        using var run = new Scenery("/Outskirts/Mountain/Run", Outskirts.DetailDistance * 1.5f);
+        using var run = new Scenery("/Outskirts/Mountain/Run", Outskirts.DetailDistance * 1.75f);
         for (int gate = 0; gate < 6; gate++)
             Flag(run, OnSlope(156 - gate * 12, Summit.Z - 9 - gate % 2 * 6), gate % 2 == 0 ? Palette.Red : Palette.Blue);
         Snowman(run, Summit + new Vector3(3, 0, -3));

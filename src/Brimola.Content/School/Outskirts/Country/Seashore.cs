@@ -13,7 +13,7 @@ static class Seashore
     public static void Build()
     {
         Site.Marker("/WayPoint/Sea", Seaside);
-        using var beach = new Scenery("/Outskirts/Beach", Outskirts.DetailDistance * 1.5f);
+        using var beach = new Scenery("/Outskirts/Beach", Outskirts.DetailDistance * 2.5f);
         beach.Signpost(new(-44, 0, Beach.North - 1.5f), "Beach\n海滩", Palette.Teal);
         for (int i = 0; i < Stripes.Length; i++)
         {

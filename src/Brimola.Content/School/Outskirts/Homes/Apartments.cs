@@ -35,7 +35,7 @@ static class Apartments
     {
         const float y = Premises.StoreyHeight;
         Scenery outside = block.Outside;
-        outside.Shell(block.Plot, y, 3, new(Palette.Cream, Palette.Cream, Palette.White, 0), Windows(y, 0));
+        block.UpperShell(block.Plot, y, 3, Palette.Cream, [.. Windows(y, 0), .. Windows(y, 7)]);
         outside.HipRoof(block.Plot, y + 3, 2, Palette.Teal.Darker(0.15f), eaves: 0.8f);
         outside.Block(new(0, y - 0.2f, -0.8f), new(24.2f, 0.2f, 1.4f), Palette.White, Sides.All);
         block.Trim.Railing(new(-12, y, -1.4f), new(12, y, -1.4f), Palette.Teal, Palette.White, spacing: 0.8f);

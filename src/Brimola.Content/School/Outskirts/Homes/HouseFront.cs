@@ -32,25 +32,25 @@ static class HouseFront
         if (design.Upstairs is not { } upstairs)
         {
             outside.GableRoof(house.Plot, eavesY, 3.6f, design.Tiles, design.Plaster);
-            Dormer(outside, -3, design);
-            Dormer(outside, 3, design);
+            Dormer(house, -3, design);
+            Dormer(house, 3, design);
             Chimney(outside, new(4.5f, eavesY + 2, 6.5f));
             return;
         }
         float[] places = upstairs.Width > upstairs.Depth ? [-3, 0, 3] : [upstairs.MidX];
         Opening[] windows = [.. places.Select(x => Opening.Window(new(x, eavesY, upstairs.South), 1.7f, 1.3f, 1.2f))];
         outside.HipRoof(house.Plot, eavesY, 1.9f, design.Tiles);
-        outside.Shell(upstairs, eavesY, UpperHeight, new(design.Plaster, design.Plaster, Palette.White, 0), windows);
+        house.UpperShell(upstairs, eavesY, UpperHeight, design.Plaster, windows);
         outside.GableRoof(upstairs, eavesY + UpperHeight, 2.2f, design.Tiles, design.Plaster);
         Chimney(outside, new(upstairs.East - 1.2f, eavesY + UpperHeight, 6.5f));
     }
 
-    static void Dormer(Scenery outside, float x, HomeDesign design)
+    static void Dormer(Premises house, float x, HomeDesign design)
     {
         const float y = Premises.StoreyHeight + 0.7f;
         var plot = new Plot(x - 0.9f, 1, x + 0.9f, 4.2f);
-        outside.Shell(plot, y, 1.6f, new(design.Plaster, design.Plaster, Palette.White, 0), [Opening.Window(new(x, y, 1), 1.2f, 0.9f, 0.5f)]);
-        outside.GableRoof(plot, y + 1.6f, 0.7f, design.Tiles, design.Plaster, eaves: 0.25f);
+        house.UpperShell(plot, y, 1.6f, design.Plaster, Opening.Window(new(x, y, 1), 1.2f, 0.9f, 0.5f));
+        house.Outside.GableRoof(plot, y + 1.6f, 0.7f, design.Tiles, design.Plaster, eaves: 0.25f);
     }
 
     static void Chimney(Scenery outside, Vector3 foot)

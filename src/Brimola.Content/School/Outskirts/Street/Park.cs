@@ -5,6 +5,9 @@ static class Park
 {
     const float PondRadius = 4;
 
+    /// <summary>Its many flowers are not worth drawing from the school.</summary>
+    const float DrawDistance = 34;
+
     static readonly Vector3 Pond = new(-62.5f, 0, 35.5f);
     static readonly Plot Pavilion = Plot.Around(-74, 36, 5, 5);
     static readonly Plot Plaza = new(-74, 19, -67.8f, 26);
@@ -18,23 +21,24 @@ static class Park
 
     public static void Build(MapPoints points)
     {
-        using var park = new Scenery("/Outskirts/Park", Outskirts.DetailDistance * 0.75f);
+        using var park = new Scenery("/Outskirts/Park", DrawDistance);
         park.Marker("/WayPoint/TopMenu", Map.Outskirts.TitlePose);
         points.Add(MapPoint.Park, "stroll", new(-69.5f, Map.PavingY, 29, Facing.East));
-        Paths(park);
+        Paths();
         Planting(park);
         DuckPond(park);
         FootBathPavilion(park, points);
         park.ParkBench(new(-73.4f, 0, 25, Facing.East));
         park.ParkBench(new(-71.7f, 0, 29, Facing.East));
         park.ParkBench(new(-64.6f, 0, 23.4f, 250));
-        park.StreetLamp(new(-63, 0, 15.9f));
+        park.StreetLamp(new(-65.2f, 0, 15.6f));
         park.StreetLamp(new(-67.3f, 0, 29));
         park.Signpost(new(-73, 0, 13.8f, Facing.South), "Blossom Park\n樱花公园", Palette.Leaf);
     }
 
-    static void Paths(Scenery park)
+    static void Paths()
     {
+        using var park = new Scenery("/Outskirts/Park/Paths") { CastsShadows = false };
         Plot[] paths = [Plaza, new(-71, 13, -68, 19), new(-71, 26, -68, 37.5f), new(-68, 16.2f, -56, 18.7f)];
         foreach (Plot path in paths)
             park.Path(path, Palette.Sand.Lighter(0.2f), Patterns.Bricks, Map.PavingY);

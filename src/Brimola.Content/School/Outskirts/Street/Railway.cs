@@ -10,14 +10,14 @@ static class Railway
 
     public static void Build()
     {
-        using var line = new Scenery("/Outskirts/Railway", Outskirts.DetailDistance * 2);
+        using var line = new Scenery("/Outskirts/Railway", Outskirts.DetailDistance * 1.25f);
         line.Path(new(-88, -44, -84, BufferZ), Palette.Stone, Patterns.Tiles, Map.PavingY);
         line.Plate(new(-87.5f, 0.035f, -32), new(0.3f, 23), Vector3.Up, Palette.Yellow);
         using MeshBuilder.Scope scope = line.At(Vector3.Right * TrackX);
         Track(line);
         Carriage(line, BufferZ - 7);
         Carriage(line, BufferZ - 7.4f - CarriageLength);
-        Tunnel(line);
+        Tunnel();
     }
 
     static void Track(Scenery line)
@@ -47,8 +47,10 @@ static class Railway
         });
     }
 
-    static void Tunnel(Scenery line)
+    static void Tunnel()
     {
+        using var line = new Scenery("/Outskirts/Railway/Tunnel");
+        using MeshBuilder.Scope scope = line.At(Vector3.Right * TrackX);
         line.SolidBlock(new(0, 0, TunnelZ - 6), new(8, 5.6f, 12), Palette.Brick, Sides.Walls);
         line.Block(new(0, 5.6f, TunnelZ - 6), new(8.5f, 0.4f, 12.5f), Palette.Stone, Sides.All);
         line.Plate(new(0, 1.4f, TunnelZ + 0.03f), new(4, 2.8f), Vector3.Forward, Palette.Ink);
