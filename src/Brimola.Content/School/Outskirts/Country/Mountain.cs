@@ -14,8 +14,8 @@ static class Mountain
     const float Hollowness = 1.25f;
     const float SnowFriction = 0.05f;
 
-    // The lift ends a step inside the western edge of the top.
-    static readonly Vector3 Summit = LiftGoal.Position + Vector3.Right * (TopRadius - 1);
+    // The lift ends just inside the western edge of the top.
+    static readonly Vector3 Summit = LiftGoal.Position + Vector3.Right * (TopRadius - 0.3f);
 
     public static void Build()
     {

@@ -38,7 +38,12 @@ static class HouseFront
             return;
         }
         float[] places = upstairs.Width > upstairs.Depth ? [-3, 0, 3] : [upstairs.MidX];
-        Opening[] windows = [.. places.Select(x => Opening.Window(new(x, eavesY, upstairs.South), 1.7f, 1.3f, 1.2f))];
+        static Opening Window(float x, float z) => Opening.Window(new(x, eavesY, z), 1.7f, 1.1f, sill: 1.5f);
+        Opening[] windows =
+        [
+            .. places.Select(x => Window(x, upstairs.South)),
+            Window(upstairs.East, upstairs.MidZ), Window(upstairs.West, upstairs.MidZ), Window(upstairs.MidX, upstairs.North),
+        ];
         outside.HipRoof(house.Plot, eavesY, 1.9f, design.Tiles);
         house.UpperShell(upstairs, eavesY, UpperHeight, design.Plaster, windows);
         outside.GableRoof(upstairs, eavesY + UpperHeight, 2.2f, design.Tiles, design.Plaster);
@@ -67,6 +72,7 @@ static class HouseFront
         trim.BothSides(() => trim.Block(new(1.3f, 0, -1.25f), new(0.14f, 2.75f, 0.14f), Palette.White, Sides.Walls));
         using (trim.With(Materials.Unlit))
             trim.Sphere(new(-1.15f, 2.1f, -0.24f), 0.13f, Palette.Lamplight, sides: 6);
+        Lamplight.Pool(trim, Vector3.Back * 2, radius: 3);
         trim.Sign(Premises.Front(1.25f, 1.7f), new(0.3f, 0.3f), design.Number.ToString(), Palette.White, Palette.Ink);
     }
 
@@ -89,6 +95,8 @@ static class HouseFront
         }
         garden.Hedge(new(-edge, 0, -GardenDepth + 0.6f), new(-edge, 0, 11), 1.1f);
         garden.FlowerBed(new(-5, -3.6f, -2.2f, -2.4f), design.Accent, Palette.White, Palette.Yellow);
+        garden.Bush(new(7, 0, 3), 1.4f, design.Accent.Lighter(0.3f));
+        garden.Bush(new(7.1f, 0, 7), 1.7f);
         garden.Tree(design.Tree, new(-6.9f, 0, -2.6f), 0.75f);
         garden.Leg(new(1.6f, 0, -4.4f), 1, Palette.Walnut, 0.06f);
         garden.RoundedBox(new(1.6f, 1.13f, -4.4f), new(0.34f, 0.32f, 0.48f), 0.09f, design.Tiles);

@@ -52,6 +52,8 @@ static class StationSquare
         outside.Block(new(0, Height + 1.5f, 4), new(2, 2.4f, 2), Palette.White, Sides.Walls);
         outside.HipRoof(Plot.Around(0, 4, 2, 2), Height + 3.9f, 1.8f, Palette.Blue.Darker(0.15f), eaves: 0.3f);
         outside.Disc(new(0, Height + 3, 2.98f), 0.5f, Vector3.Back, Palette.Yellow);
+        Lamplight.Pool(hall.Trim, Vector3.Back * 3, radius: 6);
+        hall.Trim.BothSides(() => hall.Trim.Plant(new(3.2f, 0, -0.6f), 1.6f, Palette.Blue));
         using (outside.With(glow: 1))
             outside.Sign(Premises.Front(0, 3.9f), new(6, 0.75f), "Brimola Station 车站", Palette.Navy, Palette.White);
 
