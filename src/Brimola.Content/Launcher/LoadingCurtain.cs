@@ -11,10 +11,16 @@ public sealed class LoadingCurtain : Behaviour
     public static LoadingCurtain AddTo(Node canvas)
     {
         Node curtain = canvas.AddGroup("Loading").Hidden().With(new FadeIn());
-        curtain.AddBackdrop("Backdrop", Backdrop.Pattern);
-        curtain.AddPicture("School", Backdrop.SchoolBadge).At(Anchor.Center, 0, 50, 340, 340);
-        curtain.AddCaption("Text", "", 36).At(Anchor.Center, 0, -170, 600, 60).Localized("loading");
+        Dress(curtain).Localized("loading");
         return curtain.Add<LoadingCurtain>();
+    }
+
+    /// <summary>Gives a panel the curtain's look, and returns its caption.</summary>
+    public static Node Dress(Node panel)
+    {
+        panel.AddBackdrop("Backdrop", Backdrop.Pattern);
+        panel.AddPicture("School", Backdrop.SchoolBadge).At(Anchor.Center, 0, 50, 340, 340);
+        return panel.AddCaption("Text", "", 36).At(Anchor.Center, 0, -170, 600, 60);
     }
 
     public void DropThen(Action load)

@@ -27,6 +27,7 @@ internal static class SchoolRules
         Wardrobe.Fill(main);
         SetMusic(main);
         SetSounds(main);
+        Panels.SchoolCanvas.Build(main);
 
         var node = new Node("Main");
         node.Add<bugFix>();

@@ -15,6 +15,7 @@ public static class SchoolScene
         Scenes.Register(Name, Build);
         ClassFurniture.Register();
         SchoolBag.Register();
+        Panels.SchoolCanvas.Register();
         Grounds.Register();
     }
 

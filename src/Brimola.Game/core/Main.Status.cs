@@ -101,6 +101,9 @@ public sealed partial class Main
         if (mode == BGMmode)
             return;
         BGMmode = mode;
-        playBGM(mode switch { MusicMode.Chase => se18, MusicMode.Zombies => se17, MusicMode.Water => se32, _ => se19 });
+        PlayMusicOfMode();
     }
+
+    void PlayMusicOfMode() =>
+        playBGM(BGMmode switch { MusicMode.Chase => se18, MusicMode.Zombies => se17, MusicMode.Water => se32, _ => se19 });
 }

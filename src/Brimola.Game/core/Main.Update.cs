@@ -3,8 +3,6 @@ namespace Brimola.Game;
 public sealed partial class Main
 {
     const float SwingSeconds = 1.3f;
-    const int StartWithZombiesButton = 1;
-    const int StartWithoutZombiesButton = 12;
 
     static readonly Line BoostMinutes = new("Boost {0}分", "爆发计时 {0}min");
     static readonly Line BoostSeconds = new("爆发计时 {0}", "爆发 {0}");
@@ -59,7 +57,7 @@ public sealed partial class Main
     {
         if (!buttonA() && !buttonB())
             return false;
-        onButtonClick(Panel.TopMenu, buttonA() ? StartWithZombiesButton : StartWithoutZombiesButton);
+        onButtonClick(Panel.TopMenu, (int)(buttonA() ? TopButton.Start : TopButton.StartWithoutZombies));
         return true;
     }
 

@@ -3,7 +3,7 @@ namespace Brimola.Game;
 // The canvas's panels as the start-up finds and wires them.
 public sealed partial class Main
 {
-    const int FirstUnlockItem = 2;
+    public const int FirstUnlockItem = 2;
 
     static readonly string[] Panels = ["TopMenu", "SetupMenu", "Move", "Game", "Mission", "Kakunin", "SmartPhone", "Chat", "Ghost"];
 
@@ -28,7 +28,7 @@ public sealed partial class Main
 
     /// <summary>The phone's list.</summary>
     public Node MobileView = null!;
-    public Node PlayerNameField = null!, LoverNameField = null!;
+    public TextField PlayerNameField = null!, LoverNameField = null!;
 
     /// <summary>Shows or hides a direct child; a missing one is only a warning.</summary>
     public static void SetActive(Node parent, string name, bool shown)
@@ -54,8 +54,8 @@ public sealed partial class Main
             PrepareRelay();
 
         MobileView = Node.Require("/Canvas/SmartPhone/ScrollView/Content");
-        PlayerNameField = Node.Require("/Canvas/SetupMenu/UserName");
-        LoverNameField = Node.Require("/Canvas/SetupMenu/LoverName");
+        PlayerNameField = Node.Require("/Canvas/SetupMenu/UserName").Require<TextField>();
+        LoverNameField = Node.Require("/Canvas/SetupMenu/LoverName").Require<TextField>();
         StatusText = Node.Require("/Canvas/Game/StatusText").Require<Label>();
         text = Node.Require("/Canvas/Game/Text").Require<Label>();
         GreenTimerText = Node.Require("/Canvas/Game/Timer").Require<Label>();

@@ -45,6 +45,9 @@ public readonly record struct Cell
         return new Cell { Left = left, Right = left + Units(width), Bottom = bottom, Top = bottom + Units(height) };
     }
 
+    /// <summary>A band of that height across the middle of this cell.</summary>
+    public Cell MiddleBand(float height) => Middle(0, height) with { Left = Left, Right = Right };
+
     /// <summary>Equal columns, from the left.</summary>
     public Cell[] Columns(int count, float gap = Theme.Gap) => Grid(count, 1, gap);
 

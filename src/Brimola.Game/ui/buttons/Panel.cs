@@ -9,6 +9,13 @@ public enum Panel
     Confirm = 3,
     Missions = 4,
     Phone = 5,
+
+    // The three buttons of a phone row; their second number is an actor's.
+    Call = 6,
+    Timeline = 7,
+    DeleteContact = 9,
+
+    /// <summary>The second number is an item's.</summary>
     Unlock = 8,
     Chat = 10,
     Ghost = 11,

@@ -1,0 +1,53 @@
+namespace Brimola.Game;
+
+// Bringing actors back, from the settings window or for a video.
+public sealed partial class Main
+{
+    const string GoodLuck = "祝你好运!";
+
+    /// <summary>Ends a game over: the player gets up where they fell, and nobody is after them any more.</summary>
+    public void RevivePlayer()
+    {
+        Player.clearMurderNo(playerNo);
+        Revive(Player);
+        foreach (Character actor in PresentActors)
+        {
+            if (actor.type != ActorType.Officer && !actor.type.IsStaff)
+                continue;
+            actor.isCrouch = false;
+            actor.anim.Clear(Anim.Crouch);
+            actor.showTalkText(GoodLuck);
+        }
+    }
+
+    /// <summary>The player's actor moves by its controller under the player's hand, and like everybody else by its agent.</summary>
+    static void HandOverSteering(Character actor) =>
+        (actor.cc.Enabled, actor.agent.Enabled) = (actor.IsUnderPlayerControl, !actor.IsUnderPlayerControl);
+
+    void ReviveAll()
+    {
+        foreach (Character actor in Actors)
+        {
+            if (!actor.type.IsHuman || actor.IsPresent)
+                continue;
+            Revive(actor);
+            actor.SwitchTo(st.freetime);
+        }
+    }
+
+    void Revive(Character actor)
+    {
+        actor.isDead = actor.isExit = actor.isCrouch = actor.freeze = false;
+        actor.restoreRagDoll(actor.no, true, true);
+        actor.ApplyLook();
+        actor.ShowBody(true);
+        (actor.o2, actor.hp) = (100, actor.hpMax);
+        actor.anim.Enabled = true;
+        HandOverSteering(actor);
+        if (!actor.IsPlayer)
+            return;
+        actor.anim.Clear(Anim.Apprehended);
+        isGameOver = false;
+        PlayMusicOfMode();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Brimola.Game;
+
+/// <summary>The buttons of <see cref="Panel.Move"/>.</summary>
+public enum MoveButton
+{
+    Seat = 2,
+    TennisCourt = 3,
+    Roof = 4,
+    Pool = 5,
+    Shop = 22,
+    Gate = 24,
+    Home = 27,
+    ComputerRoom = 32,
+    Karate = 33,
+    DressingRoom = 34,
+    StaffRoom = 35,
+    Gym = 41,
+    Cafe = 47,
+    Infirmary = 48,
+    Sea = 50,
+    Mountain = 51,
+    Furnace = 56,
+    HourOn = 16,
+    HourBack = 49,
+    Lunch = 28,
+    Clubs = 29,
+    AfterSchool = 30,
+    NextDay = 19,
+    Clear = 52,
+    Storm = 53,
+    Rain = 54,
+    Shower = 55,
+    Snow = 57,
+    Close = 18,
+}

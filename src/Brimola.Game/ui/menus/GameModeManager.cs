@@ -1,0 +1,36 @@
+using Brimola.Game.Launcher;
+
+namespace Brimola.Game;
+
+/// <summary>The title's choice between a game with zombies and one without.</summary>
+public sealed class GameModeManager : Behaviour
+{
+    public enum Mode { Standard = 1, NoZombies = 2 }
+
+    public const string StandardName = "标准";
+
+    public Mode ModeNum = Mode.Standard;
+    public Label ModeNameText = null!;
+    public Button PlayButton = null!;
+
+    /// <summary>The load controls; the scene binds their clicks.</summary>
+    public Node? LoadGameButton;
+    public Button? LGButton;
+
+    public void ChangeMode()
+    {
+        ModeNum = ModeNum == Mode.Standard ? Mode.NoZombies : Mode.Standard;
+        ModeNameText.Text = ModeNum == Mode.Standard ? StandardName : "无僵尸";
+    }
+
+    protected override void OnStart()
+    {
+        Constant.instance.changeState(HostState.SchoolStart);
+        ModeNum = Mode.Standard;
+        PlayButton.ClearListeners();
+        PlayButton.Clicked += Play;
+    }
+
+    void Play() =>
+        Main.Instance.OnClick(Main.CodeOf(Panel.TopMenu, (int)(ModeNum == Mode.Standard ? TopButton.Start : TopButton.StartWithoutZombies)));
+}
