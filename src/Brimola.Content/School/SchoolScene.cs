@@ -45,6 +45,7 @@ public static class SchoolScene
         camera.Add<AudioSource>();
         camera.Add<TPSCamera>();
         camera.AddChild("Camera").Active = false;
+        camera.RequireChild("Camera").Add<Camera>();
         _ = new Node("Target");
     }
 

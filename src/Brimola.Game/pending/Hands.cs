@@ -21,21 +21,6 @@ public sealed partial class Character
     public IEnumerator stateDrink() { yield break; }
 }
 
-public sealed partial class Main
-{
-    public void GetMissionReward() { }
-
-    public bool buttonX() => false;
-    public bool buttonY() => false;
-    public bool buttonL() => false;
-    public bool buttonR() => false;
-    public bool buttonXdown() => false;
-    public bool buttonRdown() => false;
-    public float joystickLx() => 0;
-    public float joystickLy() => 0;
-    public Vector2 LookInput() => default;
-}
-
 public sealed class Rocket : Behaviour
 {
     public Vector3 fw;

@@ -17,8 +17,8 @@ public sealed partial class Main
         [HudButton.Wash] = main => main.fullRestore(),
         [HudButton.Help] = main => main.ShowHelp(),
         [HudButton.Phone] = main => main.Toggle("SmartPhone"),
-        [HudButton.Chat] = main => main.OpenChat(),
-        [HudButton.Ghost] = main => main.OpenGhosts(),
+        [HudButton.Chat] = main => main.OpenRelayWindow("Chat", main.ChatNameField),
+        [HudButton.Ghost] = main => main.OpenRelayWindow("Ghost", main.GhostNameField),
         [HudButton.Move] = main => main.Toggle("Move"),
     };
 

@@ -97,7 +97,7 @@ public sealed partial class Main
 
     void SleepOnIt()
     {
-        cc.clearMurderNo(playerNo);
+        Character.clearMurderNo(playerNo);
         NextDay();
     }
 

@@ -17,21 +17,10 @@ public sealed partial class Main
         [GhostButton.Close] = main => main.CloseRelayWindow("Ghost", main.GhostNameField),
     };
 
-    void OpenChat()
-    {
-        OpenRelayWindow("Chat", ChatNameField);
-        StartRoutine(chatRoutine);
-        StartRoutine(ChatUpdateNow());
-    }
-
-    void OpenGhosts() => OpenRelayWindow("Ghost", GhostNameField);
-
     void OpenRelayWindow(string window, TextField nameField)
     {
         CloseWindows();
-        MakeGhostAvatars();
-        StartRoutine(ghostRoutine);
-        StartRoutine(cmdRoutine);
+        GoOnline(withChat: window == "Chat");
         SetActive(canvas, window, true);
         nameField.Text = env1.chatUserName;
         setButton();

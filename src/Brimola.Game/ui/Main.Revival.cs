@@ -8,7 +8,7 @@ public sealed partial class Main
     /// <summary>Ends a game over: the player gets up where they fell, and nobody is after them any more.</summary>
     public void RevivePlayer()
     {
-        Player.clearMurderNo(playerNo);
+        Character.clearMurderNo(playerNo);
         Revive(Player);
         foreach (Character actor in PresentActors)
         {

@@ -32,6 +32,6 @@ public static class LookLimits
     public const int LastMaleHairColor = 9;
     public const int LastGlasses = 3;
     public const int LastEyeColor = 8;
-    public const int LastCostume = 25;
+    public const int LastCostume = 31;
     public const int LastMaleCostume = 6;
 }
