@@ -50,6 +50,7 @@ static class GymHall
         });
         hall.Drape(new(0, top, -0.3f), 2 * opening, 1.3f, Palette.Red.Darker(0.12f));
         hall.Drape(new(0, top, back + 0.3f), 2 * HalfWidth, top - StageHeight, Palette.Navy);
+        hall.Plate(boards.Centre(top - 0.03f), new(boards.Width, boards.Depth - 0.6f), Vector3.Down, Palette.Navy.Darker(0.2f));
         hall.Medallion(new(0, 3.7f, back + 0.5f), 1.4f, Emblems.Crest, Palette.Yellow);
         hall.SolidBlock(new(0, StageHeight, -1.4f), new(1.3f, 0.95f, 0.6f), Palette.Walnut);
         hall.Block(new(0, StageHeight + 0.95f, -1.4f), new(1.5f, 0.07f, 0.75f), Palette.Pine, Sides.All);
