@@ -128,8 +128,9 @@ sealed class Premises : IDisposable
                 continue;
             Vector3 outward = wall.Rotation * Vector3.Forward;
             Vector3 middle = hole.Foot + Vector3.Up * hole.Height / 2 + outward * 1.5f * Wall;
+            Color paint = isDoor ? style.Lower.Darker(0.2f) : Palette.Glass.Darker(0.06f);
             using (farWalls.With(glow: isDoor ? 0 : 1))
-                farWalls.Plate(middle, new(hole.Width, hole.Height), outward, isDoor ? style.Lower.Darker(0.2f) : Palette.Glass.Darker(0.06f));
+                farWalls.Plate(middle, new(hole.Width, hole.Height), outward, paint);
         }
     }
 

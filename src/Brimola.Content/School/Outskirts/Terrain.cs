@@ -23,7 +23,12 @@ static class Terrain
 
     const float SandRepeat = 5;
 
-    static readonly Material Sand = new() { Name = "Sand", Texture = new Texture(256, 256, canvas => Speckle(new(canvas))) { Repeats = true } };
+    static readonly Material Sand = new()
+    {
+        Name = "Sand",
+        Texture = new Texture(256, 256, canvas => Speckle(new(canvas))) { Repeats = true },
+    };
+
     static readonly Material Sea = new() { Name = "Sea", Shader = Shader.Water, TwoSided = true, Color = Color.White.WithAlpha(0.72f) };
     static readonly Color Depths = Palette.Blue.Darker(0.12f);
 
@@ -81,7 +86,8 @@ static class Terrain
         using MeshBuilder.Scope scope = ground.With(Sea);
         Bands(ground, columns,
         [
-            Water(edge + 0.2f, Palette.White), Water(edge - 0.5f, Palette.White), Water(edge - 1.2f, Palette.Mint), Water(edge - 7, Palette.Water),
+            Water(edge + 0.2f, Palette.White), Water(edge - 0.5f, Palette.White),
+            Water(edge - 1.2f, Palette.Mint), Water(edge - 7, Palette.Water),
             .. offshore.Select(z => Water(z, Depths)),
         ]);
     }
@@ -91,7 +97,10 @@ static class Terrain
         var random = new RandomStream(9);
         brush.Box(0, 0, 256, 256, Color.White * 0.98f);
         for (int i = 0; i < 160; i++)
-            brush.Oval(random.Range(8, 248), random.Range(3, 253), random.Range(1f, 7f), random.Range(0.8f, 2f), Color.White * random.Range(0.91f, 1f));
+        {
+            Color grain = Color.White * random.Range(0.91f, 1f);
+            brush.Oval(random.Range(8, 248), random.Range(3, 253), random.Range(1f, 7f), random.Range(0.8f, 2f), grain);
+        }
     }
 
     /// <summary>A surface that is the same all along the coast; its lines are (z, y), from the land outward.</summary>

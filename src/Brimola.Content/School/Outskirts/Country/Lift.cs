@@ -48,7 +48,8 @@ static class Lift
         Vector3 foot = Mountain.OnSlope(head.X, head.Z) + new Vector3(0, -0.5f, hasWheel ? Gauge : 0);
         Vector3 top = foot.WithY(head.Y + 0.4f);
         lift.SolidBlock(foot, new(0.36f, top.Y - foot.Y, 0.36f), Palette.Blue);
-        lift.Beam(head + new Vector3(0, 0.25f, hasWheel ? Gauge : Gauge * 0.6f), head + new Vector3(0, 0.25f, -Gauge * 0.6f), 0.3f, 0.3f, Palette.Blue);
+        Vector3 Arm(float reach) => head + new Vector3(0, 0.25f, reach * Gauge);
+        lift.Beam(Arm(hasWheel ? 1 : 0.6f), Arm(-0.6f), 0.3f, 0.3f, Palette.Blue);
         if (hasWheel)
             lift.Cylinder(head + Vector3.Down * 0.1f, head + Vector3.Up * 0.1f, Gauge / 2, Palette.Yellow, sides: 12);
     }
@@ -71,7 +72,11 @@ static class Lift
     static void Lodge(Scenery yard, Plot plot)
     {
         const float height = 3;
-        Opening[] windows = [Opening.Window(new(plot.MidX + 1.6f, 0, plot.South), 2.4f, 1.3f), Opening.Window(new(plot.West, 0, plot.MidZ), 2.4f, 1.3f)];
+        Opening[] windows =
+        [
+            Opening.Window(new(plot.MidX + 1.6f, 0, plot.South), 2.4f, 1.3f),
+            Opening.Window(new(plot.West, 0, plot.MidZ), 2.4f, 1.3f),
+        ];
         yard.Shell(plot, 0, height, new(Palette.Oak, Palette.Stone, Palette.Cream, 0.7f), windows);
         yard.GableRoof(plot, height, 2.6f, Palette.Red, Palette.Walnut, eaves: 0.8f);
         yard.Block(new(plot.MidX - 2, 0, plot.South - Rooms.HalfWall), new(1.3f, 2.3f, 0.1f), Palette.Walnut);

@@ -41,7 +41,8 @@ static class Mountain
         return point.WithY(HeightAt(point.DistanceTo(Summit.Flat)));
     }
 
-    static float HeightAt(float radius) => Maths.Lerp(-0.05f, Summit.Y, MathF.Pow(Maths.InverseLerp(FootRadius, TopRadius, radius), Hollowness));
+    static float HeightAt(float radius) =>
+        Maths.Lerp(-0.05f, Summit.Y, MathF.Pow(Maths.InverseLerp(FootRadius, TopRadius, radius), Hollowness));
 
     // The first ring is the edge of the top.
     static Vector3 PointAt(float around, float outward)

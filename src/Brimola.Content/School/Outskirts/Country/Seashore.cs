@@ -40,7 +40,10 @@ static class Seashore
         beach.Radially(4, _ =>
         {
             for (int i = 0; i < boards; i++)
-                beach.Plate(new((i - boards / 2) * side / boards, height / 2, side / 2), new(side / boards, height), Vector3.Forward, i % 2 == 0 ? color : Palette.White);
+            {
+                var middle = new Vector3((i - boards / 2) * side / boards, height / 2, side / 2);
+                beach.Plate(middle, new(side / boards, height), Vector3.Forward, i % 2 == 0 ? color : Palette.White);
+            }
         });
         beach.Obstacle(Vector3.Zero, new(side, height, side));
         beach.Block(new(0, 0, side / 2), new(1.1f, 2, 0.08f), color.Darker(0.25f));

@@ -20,8 +20,8 @@ static class Apartments
 
     public static void Build()
     {
-        Opening[] doors = [.. Units.Select(unit => Opening.Door(new(unit.X + DoorX, 0, 0)))];
-        using var block = new Premises("Apartments", Map.Outskirts.Apartments, Facing.North, [.. doors, .. Windows(0, 0), .. Windows(0, 7)]);
+        Opening[] openings = [.. Units.Select(unit => Opening.Door(new(unit.X + DoorX, 0, 0))), .. Windows(0, 0), .. Windows(0, 7)];
+        using var block = new Premises("Apartments", Map.Outskirts.Apartments, Facing.North, openings);
         block.Shell(new(Palette.Cream, Palette.Brick, Palette.White, 0.8f));
         block.Trim.Paving(new(-12.5f, -4, 12.5f, 0), Map.PavingY, Palette.Stone, Patterns.Tiles);
         UpperStorey(block);
@@ -48,7 +48,8 @@ static class Apartments
     {
         var (letter, x, accent, poster) = Units[index];
         var walls = new WallStyle(Palette.White, accent.Lighter(0.6f), Palette.Pine);
-        block.Room(block.Plot with { West = x - UnitWidth / 2, East = x + UnitWidth / 2 }, new(walls, Palette.Pine, Patterns.Planks), accent);
+        Plot plot = block.Plot with { West = x - UnitWidth / 2, East = x + UnitWidth / 2 };
+        block.Room(plot, new(walls, Palette.Pine, Patterns.Planks), accent);
         block.Door(x + DoorX, 0, accent);
         block.WindowBox(x + WindowX, 1.1f, 1.8f, accent);
         block.Trim.Sign(Premises.Front(x - 0.35f, 1.8f), new(0.44f, 0.26f), $"10{index + 1}", Palette.White, Palette.Ink);

@@ -79,7 +79,7 @@ static class HouseFront
     static void Shutters(Scenery trim, Spot sill, Color color)
     {
         using MeshBuilder.Scope scope = trim.At(sill);
-        trim.BothSides(() => trim.Block(new(WindowWidth / 2 + 0.35f, 0, 0.03f), new(0.48f, 1.55f, 0.06f), color, Sides.NoBottom & ~Sides.Back));
+        trim.BothSides(() => trim.Block(new(WindowWidth / 2 + 0.35f, 0, 0.03f), new(0.48f, 1.55f, 0.06f), color));
     }
 
     static void Garden(Scenery garden, HomeDesign design)

@@ -58,8 +58,9 @@ static class BusBody
         mesh.Block(new(0, FloorY, End), new(Width - 0.2f, WaistY - FloorY, 0.1f), Paint);
         mesh.Plate(new(0, 0.85f, face), new(0.9f, 0.28f), Vector3.Forward, Palette.Slate);
         mesh.Sign(new(0, RoofY - 0.18f, End), new(1.9f, 0.3f), "Ring Road 环线", Palette.Ink, Palette.Yellow);
+        var pane = new Vector2(Width - 0.2f, RoofY - WaistY);
         using (mesh.With(Materials.Glass))
-            mesh.Plate(new(0, (WaistY + RoofY) / 2, End - 0.02f), new(Width - 0.2f, RoofY - WaistY), Vector3.Forward, Palette.Glass.WithAlpha(0.3f));
+            mesh.Plate(new(0, (WaistY + RoofY) / 2, End - 0.02f), pane, Vector3.Forward, Palette.Glass.WithAlpha(0.3f));
         using (mesh.With(Materials.Unlit))
             mesh.BothSides(() => mesh.Disc(new(0.8f, 0.95f, face), 0.17f, Vector3.Forward, lamps, sides: 10));
     }

@@ -83,7 +83,8 @@ static class Cafe
 
     static void Counter(Scenery room)
     {
-        room.Cabinet(new(0, 0, CounterZ + 0.35f, Facing.South), new(DishCount * DishSpacing, CounterHeight, 0.7f), Palette.Mint, Palette.Oak);
+        var size = new Vector3(DishCount * DishSpacing, CounterHeight, 0.7f);
+        room.Cabinet(new(0, 0, CounterZ + size.Z / 2, Facing.South), size, Palette.Mint, Palette.Oak);
         for (int i = 0; i < DishCount; i++)
             Dish(room, Main.foods[i], (i - DishCount / 2) * DishSpacing);
     }

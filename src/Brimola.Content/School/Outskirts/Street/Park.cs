@@ -65,7 +65,8 @@ static class Park
         {
             using (park.With(Materials.Water))
                 park.Disc(Vector3.Up * 0.05f, PondRadius, Vector3.Up, Palette.Water, sides: stones);
-            park.Radially(stones, i => park.Dome(Vector3.Forward * PondRadius, new(0.9f, 0.24f + i % 3 * 0.05f, 0.45f), Palette.Stone, sides: 6));
+            Vector3 bank = Vector3.Forward * PondRadius;
+            park.Radially(stones, i => park.Dome(bank, new(0.9f, 0.24f + i % 3 * 0.05f, 0.45f), Palette.Stone, sides: 6));
             park.Radially(4, i => park.Disc(new(0.4f, 0.06f, 1.6f + i * 0.4f), 0.3f, Vector3.Up, Palette.Leaf, sides: 7));
             park.Radially(3, _ => park.Obstacle(Vector3.Zero, new(PondRadius * 1.85f, 0.05f, PondRadius * 1.05f)));
             FootBath.Duck(park, new(-1, 0.05f, -1, 250), 0.5f, Palette.White);
@@ -81,7 +82,8 @@ static class Park
         park.HipRoof(Pavilion, height, 1.8f, Palette.Brick, eaves: 0.7f);
         using (park.At(Pavilion.Centre()))
             park.Radially(4, _ => park.SolidBlock(new(2.3f, 0, 2.3f), new(0.2f, height, 0.2f), Palette.Walnut, Sides.Walls));
-        park.Sign(new(Pavilion.East + 0.4f, 2.9f, Pavilion.MidZ, Facing.East), new(2.4f, 0.5f), "Foot bath 足浴", Palette.Walnut, Palette.Cream);
+        var underEaves = new Spot(Pavilion.East + 0.4f, 2.9f, Pavilion.MidZ, Facing.East);
+        park.Sign(underEaves, new(2.4f, 0.5f), "Foot bath 足浴", Palette.Walnut, Palette.Cream);
         var bather = new Spot(Pavilion.MidX - 1.3f, Map.FloorY, Pavilion.MidZ, Facing.East);
         FootBath.Basin(park, bather, 1.1f, Palette.Stone);
         points.Add(MapPoint.PublicFootBath, "bath", bather);
