@@ -95,7 +95,7 @@ static class HouseFront
         }
         garden.Hedge(new(-edge, 0, -GardenDepth + 0.6f), new(-edge, 0, 11), 1.1f);
         garden.FlowerBed(new(-5, -3.6f, -2.2f, -2.4f), design.Accent, Palette.White, Palette.Yellow);
-        garden.Bush(new(7, 0, 3), 1.4f, design.Accent.Lighter(0.3f));
+        garden.Bush(new(7, 0, 3), 1.4f, Palette.Pink);
         garden.Bush(new(7.1f, 0, 7), 1.7f);
         garden.Tree(design.Tree, new(-6.9f, 0, -2.6f), 0.75f);
         garden.Leg(new(1.6f, 0, -4.4f), 1, Palette.Walnut, 0.06f);

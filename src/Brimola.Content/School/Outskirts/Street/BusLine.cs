@@ -7,7 +7,9 @@ namespace Brimola.Content.School;
 static class BusLine
 {
     const float CornerCut = 4;
-    const float RunUp = 30;
+
+    /// <summary>It starts this far before the stop, where it does not hide the school in the title's first picture.</summary>
+    const float RunUp = 56;
 
     public static void Build()
     {
