@@ -25,8 +25,7 @@ public sealed partial class Main
             actor.reputation[no2] += v;
             sum += v;
         }
-        if (sum != 0)
-            subject.pointText($"{(sum > 0 ? "+" : "")}{sum.ToText("0")}eval", sum > 0 ? Color.White : Color.Red);
+        subject.ShowOpinionChange(sum);
     }
 
     void FinishPopulation()

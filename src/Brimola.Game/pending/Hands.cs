@@ -15,10 +15,6 @@ public sealed partial class Character
     bool HelpLineContext() => false;
     bool GhostGiveContext() => false;
     bool NearestActorContexts() => false;
-    public void information(int no2) { }
-    public bool isDrink(Node item) => false;
-    public IEnumerator stateEat() { yield break; }
-    public IEnumerator stateDrink() { yield break; }
 }
 
 public sealed class Rocket : Behaviour

@@ -19,7 +19,7 @@ public sealed partial class Character
     {
         if (!TakesOrders)
             return;
-        LeaveChat();
+        stopTaklingEachOther();
         StopBehaviour();
         StartRoutine(eventSystem());
     }
@@ -45,16 +45,5 @@ public sealed partial class Character
     {
         (goal, goalNo) = (destination, Nobody);
         SwitchTo(next);
-    }
-
-    /// <summary>Ends a conversation. That restores the state from before it, unless a new one has been given meanwhile.</summary>
-    void LeaveChat()
-    {
-        if (!isCommunicate)
-            return;
-        st given = state;
-        stopTaklingEachOther();
-        if (given != st.talking)
-            state = given;
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class Character
                 yield return Wait.NextFrame;
 
             ComeDown();
-            LeaveChat();
+            stopTaklingEachOther();
             goalBias = BiasRadius() is var radius and > 0 ? getEscapePos(radius) - Position : Vector3.Zero;
             speed = DrawSpeed();
             if (PlansAtOnce())

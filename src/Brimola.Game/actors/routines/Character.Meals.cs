@@ -48,12 +48,12 @@ public sealed partial class Character
         EatOrDrinkSound();
     }
 
-    void Nourish()
+    void Nourish(int hunger = 50, int strength = 30)
     {
-        pointText("-50hungry", Color.White);
-        hungry = MathF.Max(hungry - 50, 0);
-        power = MathF.Min(power + 30, 100);
-        hp = MathF.Min(hp + 30, hpMax);
+        pointText($"-{hunger}hungry", Color.White);
+        hungry = MathF.Max(hungry - hunger, 0);
+        power = MathF.Min(power + strength, 100);
+        hp = MathF.Min(hp + strength, hpMax);
     }
 
     void EnjoyMeal()

@@ -52,7 +52,7 @@ public sealed partial class Main
                 noZombie = noZombie,
                 Look = Look.Clamped(),
             };
-            Stored.Entries(reputation, copy.reputation, opinion => Stored.Number(opinion, -100, 300));
+            Stored.Entries(reputation, copy.reputation, opinion => Stored.Number(opinion, Character.WorstOpinion, Character.BestOpinion));
             Stored.Entries(isDead, copy.isDead, flag => flag);
             Stored.Entries(isExit, copy.isExit, flag => flag);
             Stored.Entries(money, copy.money, Stored.Count);

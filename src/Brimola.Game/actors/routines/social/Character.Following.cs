@@ -1,0 +1,93 @@
+namespace Brimola.Game;
+
+// Coming along, and coming over.
+public sealed partial class Character
+{
+    const float CallingDistance = 6;
+
+    static readonly Line ComeAlong = new("ついてきて", "跟着我");
+    static readonly Line ComeOver = new("こっちにきて", "打招呼");
+    static readonly Line WaitForMe = new("待ってよ", "请等一下");
+
+    bool IsSummoned => state is st.FollowMe or st.Call;
+
+    public void sendFollowMe() => Address(ComeAlong, IsWithinCall, listener => listener.Follow(this));
+
+    public void sendCall() => Address(ComeOver, IsWithinCall, listener => listener.ComeTo(this));
+
+    public void sendByeBye() => Address("Bye Bye", listener => listener.IsSummoned, listener => listener.SwitchTo(st.freetime, null));
+
+    public void Follow(Character leader)
+    {
+        (goal, goalNo) = (null, leader.no);
+        SwitchTo(st.FollowMe);
+    }
+
+    public void ComeTo(Character caller)
+    {
+        (reportNo, goalPos) = (caller.no, caller.Position);
+        SwitchTo(st.Call, null);
+    }
+
+    public IEnumerator stateFollowMe()
+    {
+        // Each look at the leader takes a frame's time off this, so it lasts many times as long as it says.
+        float patience = Rng.Range(30f, 60f);
+        Character? Leader() => patience > 0 && IsStillIn(st.FollowMe) && Main.Actor(goalNo) is { isExit: false } leader ? leader : null;
+
+        IEnumerator CopyLeaderWhile(Func<bool> condition, float interval)
+        {
+            while (Leader() is { } leader && (isCommunicate || condition()))
+            {
+                isCrouch = leader.isCrouch;
+                patience -= isCommunicate ? 0 : Time.Delta;
+                yield return Wait.Seconds(interval);
+            }
+        }
+
+        Say("OK");
+        using Holding crouch = Hold(() => isCrouch = false);
+        while (Leader() is not null)
+        {
+            SetOff();
+            LookAtTarget(goalNo);
+            yield return CopyLeaderWhile(() => !isGoal, 0.2f);
+            Hush();
+            isGoal = true;
+            LookAtNow(goalNo);
+            yield return CopyLeaderWhile(() => getDistance(goalNo) < 2, 0.3f);
+            yield return Wait.NextFrame;
+            if (getDistance(goalNo) > 8)
+                Say(WaitForMe);
+        }
+        (goal, goalNo) = (null, Nobody);
+        ContinueWith(st.freetime);
+    }
+
+    public IEnumerator stateCall()
+    {
+        float patience = Rng.Range(10f, 30f);
+        StandUp();
+        LookAtNow(reportNo);
+        isGoal = isGoal2 = false;
+        yield return UntilArrivedOrStuck();
+        for (; patience > 0; patience -= Time.Delta)
+        {
+            LookAtNow(reportNo);
+            yield return Wait.NextFrame;
+        }
+        ContinueWith(st.freetime);
+    }
+
+    bool IsWithinCall(Character listener) => !listener.IsSummoned && getDistance(listener.no) <= CallingDistance;
+
+    void Address(string line, Func<Character, bool> isMeant, Action<Character> obey)
+    {
+        Say(line);
+        foreach (Character listener in Main.PresentActors)
+        {
+            if (listener != this && listener.type.IsHuman && isMeant(listener))
+                obey(listener);
+        }
+    }
+}
