@@ -36,7 +36,7 @@ public sealed partial class Character
             return false;
         if (holdItem == null || isItemHave == ItemCode.None)
         {
-            PanelImage.Enabled = itemWindow = false;
+            CloseItemWindow();
             EmptyHandIfGone();
             return false;
         }
@@ -44,7 +44,7 @@ public sealed partial class Character
         showActionText1(MenuFor(holdItem));
         if (!ActOn(holdItem))
             return false;
-        PanelImage.Enabled = itemWindow = false;
+        CloseItemWindow();
         return true;
     }
 
@@ -95,4 +95,6 @@ public sealed partial class Character
         if (BackHolds(ItemNames.FoxMask))
             clearMurderNo(no);
     }
+
+    void CloseItemWindow() => PanelImage.Enabled = itemWindow = false;
 }
