@@ -31,6 +31,7 @@ public static class SchoolScene
 
         Outskirts.Build(points);
 
+        SchoolRules.Add(points);
         BakeNavigation();
     }
 

@@ -3,6 +3,8 @@ namespace Brimola.Game;
 // The player's share of the game screen. Only actor 2 has these.
 public sealed partial class Character
 {
+    public const string PlayerTag = "Player";
+
     /// <summary>The text of the open window.</summary>
     public Label Text = null!;
 

@@ -51,7 +51,7 @@ static class Hud
         AddLine(hud, "StatusText2", 18, TextAlign.TopLeft).At(Anchor.TopLeft, 28, 89, 320, 24);
         AddLine(hud, "Timer", 16, TextAlign.BottomLeft, Theme.Shade(Theme.Green)).At(Anchor.BottomLeft, 28, 20, 260, 24);
         AddLine(hud, "Text", 17, TextAlign.TopLeft, Theme.Smoke.WithAlpha(0.82f)).At(Anchor.TopLeft, 28, 134, 316, 450);
-        AddLine(hud, "Message", 21, TextAlign.Top, Theme.Paper).At(Anchor.Top, 0, 104, 520, 140);
+        AddLine(hud, "Message", 20, TextAlign.TopRight, Theme.Paper).At(Anchor.TopRight, 34, 102, 470, 160);
     }
 
     static void AddPrompts(Node hud)

@@ -5,6 +5,9 @@ namespace Brimola.Content.Panels;
 /// <summary>What the school's panels have in common beyond the panel kit.</summary>
 static class MenuParts
 {
+    /// <summary>The text of a button that is worded later. It keeps the icon aside, where an empty text would centre it.</summary>
+    public const string Unwritten = " ";
+
     /// <summary>Windows hang below the HUD's buttons, which stay in reach to close them.</summary>
     const float BelowToolbar = -38;
 

@@ -58,7 +58,7 @@ static class MoveWindow
 
         var (close, offers) = footer.CutRight(220, gap: 10);
         window.AddGroup("Offers").In(offers).AsRow(gap: 10);
-        window.AddButton(NameOf(MoveButton.Close), "", Theme.Green, Icon.Play, 18).In(close)
+        window.AddButton(NameOf(MoveButton.Close), Unwritten, Theme.Green, Icon.Play, 18).In(close)
             .Saying(new(ByRules, "返回游戏 Return", "Volver al juego"));
     }
 

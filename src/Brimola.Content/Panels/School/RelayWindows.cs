@@ -36,7 +36,7 @@ static class RelayWindows
         var (footer, note) = body.CutBottom(RowHeight + 4, gap: 4);
         window.AddText("Note", "", 15, color: Theme.SoftInk).In(note).Worded(new(
             "ほかのプレイヤーが幽霊として見えます", "其他玩家会以幽灵的样子出现\nOther players appear as ghosts", "Otros jugadores aparecen como fantasmas"));
-        window.AddButton("Button", "", Theme.Green, Icon.Pin, 20).In(footer);
+        window.AddButton("Button", Unwritten, Theme.Green, Icon.Pin, 20).In(footer);
     }
 
     /// <summary>A window with the player's name and the room's button in its first row.</summary>
@@ -46,7 +46,7 @@ static class RelayWindows
         var (first, body) = Ui.DialogBody.Inset(-6).CutTop(RowHeight, gap: 8);
         var (right, left) = first.CutRight(128, gap: 8);
         window.AddField("NameField", maxLength: LongestName).In(window.AddRowCaption(left, new("名前", "名字\nName", "Nombre"), 58));
-        window.AddButton(room, "", Theme.Purple, Icon.Globe, Theme.SmallSize).In(right);
+        window.AddButton(room, Unwritten, Theme.Purple, Icon.Globe, Theme.SmallSize).In(right);
         return (window, body);
     }
 }

@@ -1,5 +1,6 @@
 using Brimola.Content.Launcher;
 using Brimola.Game;
+using static Brimola.Content.Panels.MenuParts;
 
 namespace Brimola.Content.Panels;
 
@@ -42,8 +43,8 @@ public static class SchoolCanvas
         var (footer, body) = Ui.DialogBody.CutBottom(64);
         Cell[] answers = footer.Columns(2);
         dialog.AddText("Text", "", 28).In(body);
-        dialog.AddButton("Button1", "", Theme.Green, Icon.Check).In(answers[0]).Saying(new("はい", "是 Yes", "Sí"));
-        dialog.AddButton("Button2", "", Theme.Grey, Icon.Close).In(answers[1]).Saying(new("いいえ", "否 No", "No")).WithShortcut(Key.Escape, false);
+        dialog.AddButton("Button1", Unwritten, Theme.Green, Icon.Check).In(answers[0]).Saying(new("はい", "是 Yes", "Sí"));
+        dialog.AddButton("Button2", Unwritten, Theme.Grey, Icon.Close).In(answers[1]).Saying(new("いいえ", "否 No", "No")).WithShortcut(Key.Escape, false);
     }
 
     static Node AddLoadingPanel(Node canvas)

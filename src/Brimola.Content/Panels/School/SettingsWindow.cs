@@ -112,7 +112,7 @@ sealed class SettingsWindow
 
     Cell NextRow(Line caption) => window.AddRowCaption(rows.Dequeue(), caption, CaptionWidth);
 
-    void AddAction(SetupButton button, Color face, Icon icon, Cell cell) => window.AddButton(NameOf(button), "", face, icon, 18).In(cell);
+    void AddAction(SetupButton button, Color face, Icon icon, Cell cell) => window.AddButton(NameOf(button), Unwritten, face, icon, 18).In(cell);
 
     Node AddPlain(SetupButton button, Cell cell, string text = "") => window.AddButton(NameOf(button), text, Theme.Plain, size: 16).In(cell);
 

@@ -22,7 +22,7 @@ static class TitleMenu
         menu.AddRoundButton(NameOf(TopButton.TurnRight), Icon.Left, Theme.Teal).At(Anchor.Bottom, -100, 20, 56, 56);
         menu.AddRoundButton(NameOf(TopButton.TurnLeft), Icon.Right, Theme.Teal).At(Anchor.Bottom, 100, 20, 56, 56);
         menu.AddCaption("Turn", "", 20).At(Anchor.Bottom, 0, 32, 136, 34).Worded(new("まわす", "旋转 Turn", "Girar"));
-        menu.AddButton(LeaveButton, "", Theme.Grey, Icon.Left, Theme.SmallSize).At(Anchor.BottomLeft, 36, 24, 190, 48)
+        menu.AddButton(LeaveButton, Unwritten, Theme.Grey, Icon.Left, Theme.SmallSize).At(Anchor.BottomLeft, 36, 24, 190, 48)
             .Saying(new("ゲーム選択", "返回 Back", "Volver"));
         return menu;
     }
@@ -37,7 +37,7 @@ static class TitleMenu
         Cell[] rows = choices.Inset(12, 8).Rows(2, gap: 4);
 
         GameModeManager modes = card.Add<GameModeManager>();
-        modes.PlayButton = card.AddButton("Play", "", Theme.Green, Icon.Play, 34).In(play).Saying(new("はじめる", "开始 Play", "Jugar")).Require<Button>();
+        modes.PlayButton = card.AddButton("Play", Unwritten, Theme.Green, Icon.Play, 34).In(play).Saying(new("はじめる", "开始 Play", "Jugar")).Require<Button>();
         card.AddText("Keys", "", 14, color: Theme.SoftInk).In(keys).Worded(StartKeys());
         modes.ModeNameText = AddRow(card, "Mode", rows[0], new("モード", "模式 Mode", "Modo"), Theme.Green, GameModeManager.StandardName)
             .OnSteps(Click, Click).OnSteps(modes.ChangeMode, modes.ChangeMode).Value;
@@ -48,7 +48,7 @@ static class TitleMenu
         Node slots = modes.LoadGameButton = card.AddGroup("Load").In(loads).AsRow();
         foreach (var (slot, button) in ((int, TopButton)[])[(1, TopButton.Load1), (2, TopButton.Load2)])
         {
-            slots.AddButton($"Slot{slot}", "", Theme.Blue, Icon.Folder, 18).OnClick(Press(Panel.TopMenu, button))
+            slots.AddButton($"Slot{slot}", Unwritten, Theme.Blue, Icon.Folder, 18).OnClick(Press(Panel.TopMenu, button))
                 .Saying(new($"ロード {slot}", $"读取 Load {slot}", $"Cargar {slot}"));
         }
     }
@@ -81,9 +81,9 @@ static class TitleMenu
         looks.GlassesText = AddLook("Glasses", rows[6], "眼镜1", new("メガネ", "眼镜 Glasses", "Gafas"));
 
         Cell[] buttons = footer.Columns(2);
-        panel.AddButton("AllBodies", "", Theme.Purple, Icon.People, Theme.SmallSize).In(buttons[0])
+        panel.AddButton("AllBodies", Unwritten, Theme.Purple, Icon.People, Theme.SmallSize).In(buttons[0])
             .Saying(new("ほかのキャラ", "更多角色\nAll bodies", "Más\npersonajes")).OnClick(Press(Panel.TopMenu, TopButton.NextOfAllBodies));
-        panel.AddButton("More", "", Theme.Orange, Icon.Gift, Theme.SmallSize).In(buttons[1]).Saying(new("アイテム", "更多服饰\nMore items", "Más\nobjetos"));
+        panel.AddButton("More", Unwritten, Theme.Orange, Icon.Gift, Theme.SmallSize).In(buttons[1]).Saying(new("アイテム", "更多服饰\nMore items", "Más\nobjetos"));
 
         Label AddLook(string name, Cell cell, string first, Line caption) => AddRow(panel, name, cell, caption, Theme.Pink, first)
             .OnSteps(() => looks.ChangeOrnamentLeft(name), () => looks.ChangeOrnamentRight(name)).Value;

@@ -153,6 +153,7 @@ public sealed partial class Character
         mobiles = [.. VehiclePaths.Select(name => Node.FindEvenInactive($"/Mobiles/{name}"))];
         (RIK, LIK) = (FindDeep(Node, "RIK"), FindDeep(Node, "LIK"));
         BindScreen();
+        Node.Tag = PlayerTag;
         (cc.Enabled, agent.Enabled) = (true, false);
     }
 

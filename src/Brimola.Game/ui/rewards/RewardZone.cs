@@ -15,7 +15,7 @@ public abstract class RewardZone(HostState offer) : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag != "Player")
+        if (other.Node.Tag != Character.PlayerTag)
             return;
         rewardpanel.Active = true;
         Constant.instance.changeState(offer);
