@@ -11,7 +11,7 @@ static class SchoolGame
     /// <summary>Loads the scene, waits for its population and starts the first morning, without zombies.</summary>
     public static Main Start(int seed = 1, int crowd = Character.FullCrowd)
     {
-        App.FixSeed(seed);
+        App.FixSeeds(seed);
         Character.maxCharacterCount = crowd;
         GameContent.Register();
         Scenes.LoadNow(SchoolScene.Name);

@@ -7,7 +7,7 @@ public abstract class SchoolTest : WorldTest
 {
     public override void Dispose()
     {
-        (Main.speed4, Character.maxCharacterCount) = (1, Character.FullCrowd);
+        (Main.speed3, Main.speed4, Character.maxCharacterCount) = (1, 1, Character.FullCrowd);
         base.Dispose();
         GC.SuppressFinalize(this);
     }

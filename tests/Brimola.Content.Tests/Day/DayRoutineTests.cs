@@ -1,0 +1,140 @@
+using Brimola.Game;
+using static Brimola.Game.Character;
+
+namespace Brimola.Content.Tests;
+
+/// <summary>The routines that an ordinary day may miss, and what happens when one is cut short. The clock stands still at 07:00.</summary>
+public sealed class DayRoutineTests : SchoolTest
+{
+    readonly Main main = SchoolGame.Start();
+
+    public DayRoutineTests()
+    {
+        (Main.speed3, Main.speed4) = (0, 7);
+        RunFrames(5);
+    }
+
+    static Character Actor(int no) => Main.Actor(no)!;
+
+    [Fact]
+    public void TheAssemblyLinesUpInRowsAndIsDismissedEvenWithoutItsHost()
+    {
+        Character host = Actor(53), pupil = Actor(9), principal = Actor(55);
+        host.noBloodkill(Vector3.Forward, 0, 0);
+        main.AllSchoolMeetings();
+
+        RunUntil(() => principal.preTalkText == "我的演讲结束", within: 90);
+        AssertNear(Node.Require("/WayPoint/Gym1").Position + new Vector3(-1.5f, 0, 1.2f), pupil.Position, 0.1f);
+        RunUntil(() => pupil.state != st.allSchoolMeetings, within: 5);
+        Assert.NotEqual("解散", host.preTalkText);
+    }
+
+    [Fact]
+    public void TheMeasurementGoesOnWhenAStudentIsCalledAwayFromIt()
+    {
+        main.physicalMeasure();
+        RunUntil(() => Main.mesure2 >= 0 && Actor(Main.nurseNo).preTalkText?.EndsWith("cm") == true, within: 90);
+        Character first = Actor(Main.mesure2);
+        first.SwitchTo(st.gotoSchool);
+
+        RunUntil(() => Main.mesure2 >= 0 && Main.mesure2 != first.no, within: 20);
+        Character second = Actor(Main.mesure2);
+        second.height = 1.02f;
+        RunUntil(() => Actor(Main.nurseNo).preTalkText == "你的体重是\n54.1kg", within: 10);
+        RunUntil(() => second.state == st.freetime, within: 5);
+    }
+
+    [Fact]
+    public void AStoppedRoutineGivesUpItsStallAndItsSeat()
+    {
+        Character visitor = Actor(15), gamer = Actor(22);
+        gamer.SwitchTo(st.toGameClub);
+
+        RunUntil(() => Main.Toilet01 == visitor.no, within: 60);
+        visitor.SwitchTo(st.gotoSchool);
+        Assert.Equal(Nobody, Main.Toilet01);
+
+        RunUntil(() => Main.FreeSeats.Contains(gamer.no), within: 60);
+        gamer.SwitchTo(st.gotoSchool);
+        Assert.DoesNotContain(gamer.no, Main.FreeSeats);
+    }
+
+    [Fact]
+    public void ACafeGuestLeavesAChairTakenByAnotherAloneAndGivesUpWithoutMaids()
+    {
+        foreach (Character maid in Main.Actors.Where(actor => actor.type == ActorType.Maid))
+            Main.Remove(maid);
+        Character ousted = Actor(9), neglected = Actor(10);
+        foreach (Character guest in (Character[])[ousted, neglected])
+        {
+            guest.hungry = 15;
+            guest.SwitchTo(st.cafe);
+        }
+
+        RunUntil(() => ousted.cafeState == CafeStep.Seated, within: 5);
+        var seat = ousted.goal!.Require<chair>();
+        (seat.reserveNo, Main.Player.cafeState) = (Main.playerNo, CafeStep.Seated);
+        RunUntil(() => ousted.state != st.cafe, within: 30);
+        Assert.Equal(Main.playerNo, seat.reserveNo);
+
+        RunUntil(() => neglected.cafeState == CafeStep.Ordered, within: 30);
+        RunUntil(() => neglected.state != st.cafe, within: 60);
+        Assert.Equal(1000, neglected.money);
+    }
+
+    [Fact]
+    public void ABoyInSportswearChangesForKarateAndAChatDoesNotEndHisPractice()
+    {
+        Character boy = Actor(14);
+        (boy.cosNo, boy.taikuNo) = (2, Club.Karate);
+        boy.SwitchTo(st.gotoLocker);
+        RunUntil(() => boy.state == st.toKarateClub && boy.Node.DistanceTo(Node.Require("/WayPoint/karate")) < 3, within: 60);
+        Assert.Equal(0, boy.cosNo);
+
+        boy.state = st.talking;
+        RunSeconds(5);
+        boy.state = st.toKarateClub;
+        RunUntil(() => !boy.isGoal, within: 30);
+    }
+
+    [Fact]
+    public void AfterTheTownShopOnlyAHouseholderEatsOnTheSofa()
+    {
+        Character householder = Actor(0), commuter = Actor(9);
+        foreach (Character shopper in (Character[])[householder, commuter])
+        {
+            shopper.hungry = 60;
+            shopper.SwitchTo(st.gotoShop2, Node.Require("/WayPoint/shop2"));
+        }
+
+        RunUntil(() => commuter.state == st.afterSchool, within: 40);
+        Assert.Equal((880, true), (commuter.money, commuter.holdItem != null));
+        RunUntil(() => householder.state == st.home, within: 90);
+        Assert.Equal((880, ItemCode.None, true), (householder.money, householder.isItemHave, householder.hungry < 25));
+    }
+
+    [Fact]
+    public void AStudentWhoseBagIsGoneMakesASceneAndStillGoesHome()
+    {
+        Character pupil = Actor(9);
+        pupil.myBag!.Destroy();
+        pupil.SwitchTo(st.gotoGate2);
+
+        RunUntil(() => pupil.anim.IsOn(Anim.Apprehended), within: 60);
+        RunUntil(() => pupil.isExit, within: 90);
+        Assert.False(pupil.wait || pupil.anim.IsOn(Anim.Apprehended));
+    }
+
+    [Fact]
+    public void ATableIsLikedByTheMeanOpinionOfThoseWhoClaimIt()
+    {
+        Character pupil = Actor(9);
+        (pupil.reputation[10], pupil.reputation[11]) = (-8, 9);
+        Main.FreeSeats[1] = 10;
+        Assert.Equal(-1, pupil.isLikeSeat(0));
+
+        (Main.FreeSeats[2], Main.FreeSeats[9]) = (11, 11);
+        Assert.Equal([0.25f, 0, 3, -1], ((int[])[0, 4, 8, 27]).Select(pupil.isLikeSeat));
+        Assert.Equal(0, pupil.isLikeSeatNow(0));
+    }
+}
