@@ -6,10 +6,11 @@ namespace Brimola.Content.Tests;
 /// <summary>The routines that an ordinary day may miss, and what happens when one is cut short. The clock stands still at 07:00.</summary>
 public sealed class DayRoutineTests : SchoolTest
 {
-    readonly Main main = SchoolGame.Start();
+    readonly Main main;
 
     public DayRoutineTests()
     {
+        main = SchoolGame.Start();
         (Main.speed3, Main.speed4) = (0, 7);
         RunFrames(5);
     }
