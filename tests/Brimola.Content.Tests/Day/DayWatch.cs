@@ -20,12 +20,12 @@ sealed class DayWatch(Main main)
     public int LunchesEaten { get; private set; }
     public int CafeMealsEaten { get; private set; }
 
-    static IEnumerable<Character> Others => Main.PresentActors.Where(actor => !actor.IsPlayer);
-
     public void Look()
     {
-        foreach (Character actor in Others)
+        foreach (Character actor in Main.Actors)
         {
+            if (actor.IsPlayer)
+                continue;
             WatchForStatue(actor);
             WatchMeals(actor);
             WatchClub(actor);
@@ -52,7 +52,7 @@ sealed class DayWatch(Main main)
 
     void WatchForStatue(Character actor)
     {
-        if (actor.isGoal || !lastMoves.TryGetValue(actor, out var last) || last.Place.DistanceTo(actor.Position) > 0.5f)
+        if (actor.isGoal || actor.isExit || !lastMoves.TryGetValue(actor, out var last) || last.Place.DistanceTo(actor.Position) > 0.5f)
         {
             lastMoves[actor] = (actor.Position, Time.Now);
         }
@@ -103,8 +103,8 @@ sealed class DayWatch(Main main)
     void CallRegister()
     {
         LessonsCounted++;
-        Character[] due = [.. Others.Where(actor =>
-            actor is { type: ActorType.Student, taikuNo: Club.None, state: not (st.actToilet or st.gotoShop or st.cafe) })];
+        Character[] due = [.. Main.PresentActors.Where(actor =>
+            actor is { IsPlayer: false, type: ActorType.Student, taikuNo: Club.None, state: not (st.actToilet or st.gotoShop or st.cafe) })];
         Character[] absent = [.. due.Where(pupil => !IsAtDesk(pupil))];
         if (absent.Length > due.Length * (1 - LeastAttendance))
             Note($"{absent.Length} of {due.Length} are not at their desks: {string.Join(", ", absent.Select(Describe))}");

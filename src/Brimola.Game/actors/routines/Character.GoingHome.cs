@@ -30,7 +30,7 @@ public sealed partial class Character
     {
         (stackPoint, urine) = (0, 0);
         emotion += 10;
-        (goal, goalNo) = (WayHome(), Nobody);
+        ChooseWayHome();
         calcPath();
         yield return WaveGoodbye();
         StandUp();
@@ -75,7 +75,15 @@ public sealed partial class Character
     }
 
     /// <summary>The own front door, or one of the two places where the town is left.</summary>
-    Node? WayHome() => IsPlayer ? home : main.FrontDoorOf(no) ?? main.AnySpawn();
+    void ChooseWayHome()
+    {
+        (goal, goalNo) = (IsPlayer ? home : main.FrontDoorOf(no), Nobody);
+        if (goal != null)
+            return;
+        goal = main.AnySpawn();
+        // They come back where they left, and two dozen would step out of each other in the morning.
+        goalBias = getEscapePos(goal.Position, 3) - goal.Position;
+    }
 
     IEnumerator ComeHome()
     {
