@@ -71,11 +71,22 @@ public sealed partial class Main
         student.holdItem2 = student.myBag = bag;
     }
 
+    /// <summary>The draw may leave a club without a leader or anybody to play with; girls who have no club then make it up.</summary>
+    static void Recruit(Club club, int from)
+    {
+        const int leastMembers = 3;
+        Character[] girls = [.. Actors.Where(actor => actor.type == ActorType.Student && !actor.IsMale && actor.no >= from)];
+        int missing = Math.Max(leastMembers - Actors.Count(actor => actor.clubNo == club), girls.Any(girl => girl.clubNo == club) ? 0 : 1);
+        foreach (Character girl in girls.Where(girl => girl.clubNo == Club.None).TakeLast(missing).ToArray())
+            girl.clubNo = club;
+    }
+
     void ChooseClubLeaders()
     {
         leaders = [.. Enumerable.Repeat(Character.Nobody, 10)];
         foreach (var (club, from) in LeaderSearches)
         {
+            Recruit(club, from);
             if (Actors.FirstOrDefault(actor => actor.no >= from && actor.clubNo == club) is not { } leader)
                 continue;
             leaders[(int)club] = leader.no;

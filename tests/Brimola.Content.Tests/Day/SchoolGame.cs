@@ -6,8 +6,6 @@ namespace Brimola.Content.Tests;
 /// <summary>Starts the school game as a player does.</summary>
 static class SchoolGame
 {
-    const int StartWithoutZombies = 12;
-
     /// <summary>Loads the scene, waits for its population and starts the first morning, without zombies.</summary>
     public static Main Start(int seed = 1, int crowd = Character.FullCrowd)
     {
@@ -17,7 +15,7 @@ static class SchoolGame
         Scenes.LoadNow(SchoolScene.Name);
         while (!Main.Instance.loadComplete && Time.Now < 10)
             Frame.Step();
-        Main.Instance.onButtonClick(Panel.TopMenu, StartWithoutZombies);
+        Main.Instance.onButtonClick(Panel.TopMenu, (int)TopButton.StartWithoutZombies);
         return Main.Instance;
     }
 }
