@@ -139,6 +139,7 @@ public sealed partial class Character
         if (SightGameOver() || (timerFast <= 0 && Decide()))
             return;
         ShowSpeed(0);
+        Jostle();
         if (isCommunicate && talkingNo >= 0)
             Converse();
         else
