@@ -40,6 +40,7 @@ public sealed partial class Character
     {
         if ((skinRender != null && !skinRender.Enabled) || isRagDoll || !main.loadComplete || anim == null || !IsPresent)
             return;
+        TrailTurn();
         PoseSeated();
         PoseAfloatOrCarried();
         if (Main.isGameOver)

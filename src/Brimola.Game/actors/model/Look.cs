@@ -19,7 +19,7 @@ public readonly record struct Look(Sex Sex, BodyModel Model, int Hair, bool Mirr
             Math.Clamp(HairColor, 0, isMale ? LookLimits.LastMaleHairColor : LookLimits.LastHairColor),
             Math.Clamp(Glasses, 0, LookLimits.LastGlasses),
             Math.Clamp(EyeColor, 0, LookLimits.LastEyeColor),
-            Math.Clamp(Costume, 0, isMale ? LookLimits.LastMaleCostume : LookLimits.LastCostume),
+            !isMale && Costume is 30 or 31 ? Costume : Math.Clamp(Costume, 0, isMale ? LookLimits.LastMaleCostume : LookLimits.LastCostume),
             Enum.IsDefined(Club) ? Club : Club.None);
     }
 }

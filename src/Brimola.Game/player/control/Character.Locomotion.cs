@@ -17,6 +17,8 @@ public sealed partial class Character
     /// <summary>Degrees a second at which the player turns in first person and in the split view.</summary>
     public float cameraRotateSpeed = 90;
 
+    float figureYawLag;
+
     enum ViewMode { ThirdPerson, FirstPerson, Split }
 
     ViewMode View => Main.vr == 1 ? ViewMode.Split : main.env1.Fps ? ViewMode.FirstPerson : ViewMode.ThirdPerson;
@@ -88,7 +90,7 @@ public sealed partial class Character
         LeaveSeat();
         speed = FullStickSpeed * (View == ViewMode.Split ? ay * ay : Tilt);
         if (View == ViewMode.ThirdPerson)
-            Node.Rotation = StickYaw();
+            FaceStick();
         else
             TurnWithSidewaysStick(Node);
         if (hungry > 90)
@@ -170,7 +172,7 @@ public sealed partial class Character
         else if (View == ViewMode.FirstPerson)
             TurnBySign(Node, ax2);
         else
-            Node.Rotation = StickYaw();
+            FaceStick();
         Trudge(View == ViewMode.FirstPerson && ay < 0 ? -speed : speed);
     }
 
@@ -196,6 +198,22 @@ public sealed partial class Character
             cc.Move(step + Vector3.Down);
         else
             Position += step;
+    }
+
+    /// <summary>Turns at once; the figure swings round after it, see <see cref="TrailTurn"/>.</summary>
+    void FaceStick()
+    {
+        float shown = Node.Forward.Heading + figureYawLag;
+        Node.Rotation = StickYaw();
+        figureYawLag = Maths.DeltaAngle(input.Heading, shown);
+    }
+
+    /// <summary>Holds the posed figure a little behind the root's turn, since keys turn that by 45 degrees and more in a frame.</summary>
+    void TrailTurn()
+    {
+        figureYawLag = Maths.MoveTowards(figureYawLag * 0.72f, 0, 0.5f);
+        if (figureYawLag != 0)
+            playerHipmaster.TurnAround(Position, Vector3.Up, figureYawLag);
     }
 
     /// <summary>The way that the move stick points on the screen, as a turn about the vertical.</summary>
