@@ -79,7 +79,7 @@ public sealed partial class Character
 
     void PoseAfloatOrCarried()
     {
-        if (inWater && !isSki)
+        if (inWater && !isSki && !IsUnderPlayerControl)
         {
             SinkIntoWater();
             if (IsPlayer && main.shadow != null)
@@ -91,7 +91,7 @@ public sealed partial class Character
             RaiseBody(0.8f);
     }
 
-    /// <summary>In the pool the root walks on an unseen lid while the body is drawn lower.</summary>
+    /// <summary>In the pool the root walks on an unseen lid while the body is drawn lower. A steered player wades in for real.</summary>
     void SinkIntoWater() => RaiseBody(isCrouch ? -1.35f : -0.8f);
 
     void HoldUmbrella()

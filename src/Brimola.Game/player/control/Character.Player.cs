@@ -79,7 +79,7 @@ public sealed partial class Character
         if (!Main.Auto)
             timerFast = PlayerTickSeconds;
         if (HandHolds(ItemNames.Cart))
-            holdItem.LocalPosition = holdItem.LocalPosition.WithY(inPool && inWater ? -1.79f : 0);
+            holdItem.LocalPosition = holdItem.LocalPosition.WithY(inPool && inWater && !IsUnderPlayerControl ? -1.79f : 0);
         UpdateStatusName();
         if (mirrorCamera != null)
             mirrorCamera.Active = IsWithin(MirrorRange, toilet03);
