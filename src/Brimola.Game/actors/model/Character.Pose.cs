@@ -85,8 +85,9 @@ public sealed partial class Character
             if (IsPlayer && main.shadow != null)
                 main.shadow.Position = Position + Vector3.Down * 1.8f;
         }
-        if (IsPlayer && Position.Y <= -1.2f)
-            RaiseBody(0.6f);
+        // In the sea the root floats deeper than on the pool's floor, but the water is no lower.
+        if (IsPlayer && Position.Y <= SwimmingDepth)
+            RaiseBody(MathF.Min(-0.6f - Position.Y, 0.95f));
         if (IsPlayer && isStraddle != Nobody)
             RaiseBody(0.8f);
     }

@@ -4,8 +4,6 @@ namespace Brimola.Game;
 public sealed partial class Character
 {
     const float TwirlSeconds = 1.4f;
-    const int LastLockerCostume = 12;
-    const int LastLockerHair = 16;
     const int LastLockerGlasses = 2;
 
     static readonly Line LockerMenu = new(
@@ -67,13 +65,13 @@ public sealed partial class Character
     bool StepLook()
     {
         if (main.buttonX())
-            hairColor = NextUpTo(IsMale ? Looks.LastBoyColor : LookLimits.LastHairColor, hairColor);
+            this.StepHairColor(+1);
         else if (main.buttonY())
-            eyeColor = NextUpTo(IsMale ? Looks.LastBoyColor : Looks.LastGirlEyeColor, eyeColor);
+            this.StepEyeColor(+1);
         else if (main.buttonL())
-            megane = NextUpTo(LastLockerGlasses, megane);
+            this.StepGlasses(+1, LastLockerGlasses);
         else if (main.buttonR())
-            hairNo = IsMale ? 0 : NextUpTo(LastLockerHair, hairNo, first: 1);
+            this.StepHair(+1);
         else
             return false;
         return true;
@@ -81,18 +79,9 @@ public sealed partial class Character
 
     void TwirlIntoNextCostume()
     {
-        cosNo = (IsMale, cosNo) switch
-        {
-            (true, _) => NextUpTo(Looks.LastBoyCostume, cosNo),
-            (_, LastLockerCostume) => 30,
-            (_, 30) => 31,
-            _ => NextUpTo(LastLockerCostume, cosNo),
-        };
+        this.StepCostume(+1);
         anim.UsesRootMotion = true;
         anim.Trigger(Anim.Roll);
         CallAfter(TwirlSeconds, delayedChange);
     }
-
-    /// <summary>An unlocked look lies beyond the last one, and wraps round like it.</summary>
-    static int NextUpTo(int last, int value, int first = 0) => value >= last ? first : value + 1;
 }

@@ -15,11 +15,17 @@ public sealed class TPSCamera : Behaviour
     /// <summary>The room kept to walls: enough that no corner of the near plane cuts into one.</summary>
     const float Clearance = 0.16f;
 
-    /// <summary>From farther behind than this, after a teleport, the camera cuts instead of sweeping across the town.</summary>
-    const float CutDistance = 40;
+    /// <summary>The share of the orbit's radius that the camera may trail by. Any more, and a fast ride leaves the picture.</summary>
+    const float Leash = 0.3f;
+
+    /// <summary>Degrees by which the camera is raised over a player who flies, swims, rides, sits or lies.</summary>
+    const float Overlook = 22;
+
+    /// <summary>How far below the orbit's centre the camera may be left, as on stairs. It never looks up at the figure.</summary>
+    const float DeepestDip = 0.1f;
 
     /// <summary>Nearer to the orbit's centre than this, the camera would look at the inside of the player's head.</summary>
-    const float InsideFigure = 0.55f;
+    const float InsideFigure = 0.7f;
 
     /// <summary>Degrees a second at full look input.</summary>
     public float cameraRotateSpeed = 80;
@@ -43,6 +49,9 @@ public sealed class TPSCamera : Behaviour
     public Node target = null!;
 
     Camera lens = null!;
+
+    /// <summary>The orbit's centre, eased like the camera.</summary>
+    Vector3? trail;
 
     static bool IsSplit => Main.vr == 1;
 
@@ -126,8 +135,11 @@ public sealed class TPSCamera : Behaviour
 
     void PoseTarget(Character player, Vector3 centre, bool mindsWalls)
     {
-        Vector3 ahead = IsSplit ? player.Node.Forward : Quaternion.Euler(verticalAngle, horizontalAngle, 0) * Vector3.Forward;
-        target.SetPose(centre - ahead * distance, Quaternion.LookAlong(ahead));
+        // To look up, the camera tilts where it is instead of sinking to the ground.
+        float pitch = MathF.Min(MathF.Max(verticalAngle, 0) + RaiseOver(player), SteepestPitch);
+        Quaternion orbit = IsSplit ? Quaternion.Yaw(player.Node.Forward.Heading) : Quaternion.Euler(pitch, horizontalAngle, 0);
+        target.SetPose(centre + orbit * Vector3.Back * distance, orbit);
+        target.Turn(IsSplit ? 0 : MathF.Min(verticalAngle, 0), 0, 0);
         // With no gyroscope to read, the split view is that of a device held upright.
         if (IsSplit)
             target.MoveLocal(Vector3.Left * 0.2f);
@@ -137,10 +149,23 @@ public sealed class TPSCamera : Behaviour
         dist = target.Position.DistanceTo(centre);
     }
 
+    float RaiseOver(Character player)
+    {
+        if (Main.isGunUse || player.main.env1.Fps)
+            return 0;
+        bool isAfoot = !player.isJump && !player.isMobile && player.Position.Y > -0.5f;
+        return isAfoot ? Overlook * Maths.InverseLerp(0.85f, 0.6f, Offset.Y) : Overlook;
+    }
+
     void Follow(Vector3 centre, bool mindsWalls)
     {
-        float share = Node.DistanceTo(target) > CutDistance ? 1 : Time.Delta * (IsSplit ? 15 : 3);
-        Vector3 eased = Maths.Lerp(Node.Position, target.Position, share);
+        float share = Time.Delta * (IsSplit ? 15 : 3);
+        Vector3 lag = Maths.Lerp(trail ?? centre, centre, share) - centre;
+        Vector3 allowed = lag.ClampLength(distance * Leash);
+        trail = centre + allowed;
+
+        Vector3 eased = Maths.Lerp(Node.Position, target.Position, share) + allowed - lag;
+        eased.Y = MathF.Max(eased.Y, centre.Y - DeepestDip);
         Node.SetPose(mindsWalls ? ShortOfWalls(centre, eased) : eased, Maths.Slerp(Node.Rotation, target.Rotation, share));
     }
 
