@@ -58,7 +58,8 @@ public sealed partial class Character
         if (distCamera > BalloonDistance)
             return;
 
-        var (up, forward) = isCrouch ? (1.3f, 0.3f) : isSitdown ? (1.45f, 0.2f) : IsMale ? (Node.Scale.Y + 0.75f, 0.22f) : (Node.Scale.Y + 0.7f, 0.2f);
+        bool isLow = isCrouch || isSleep || isBath || isAnime(Anim.Bath) || isAnime(Anim.Seiza);
+        var (up, forward) = isLow ? (1.3f, 0.3f) : isSitdown ? (1.45f, 0.2f) : IsMale ? (Node.Scale.Y + 0.75f, 0.22f) : (Node.Scale.Y + 0.7f, 0.2f);
         Vector3 place = Position + Vector3.Up * up + Node.Forward * forward;
         Baloon.SetPose(place, Quaternion.LookAlong(place - cameraTransform.Position));
     }
