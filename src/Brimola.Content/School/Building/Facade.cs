@@ -30,6 +30,7 @@ static class Facade
         Cornice(facade, RoofY - 0.35f, height: 0.35f, relief: 0.3f, Tiles);
         FrontPorch(facade);
         ClockTower(facade);
+        facade.Medallion(new(-3, UpperY + 1.9f, Footprint.South - Rooms.HalfWall, Facing.South), 1.2f, Emblems.Crest, Palette.Yellow);
         foreach (Spot door in new[] { WestDoor, EastDoor, BackDoor })
             Canopy(facade, door);
         foreach (Spot end in new[] { WestDoor, EastDoor })
