@@ -7,7 +7,7 @@ namespace Brimola.Content.Galleries;
 /// <summary>Sheets of the items: on their own, held and worn; the vehicles with their riders; the effects.</summary>
 static class PropGallery
 {
-    const int FigureColumns = 9;
+    const int FigureColumns = 12;
 
     static readonly string[] Effects =
         ["Eff_Blood_1", "Blood", "HeartEffect", "GunFire", "Explosion", "Smoke", "Eff_Fire_Fix", "FireBullet", "Rocket", "Bullet"];
@@ -50,7 +50,7 @@ static class PropGallery
 
     static void ShowCarried(Func<string, ItemPose> poseOf, float facing)
     {
-        var cell = new Vector2(1.6f, 2.1f);
+        var cell = new Vector2(1.25f, 2.05f);
         LightSheet(Carried.Count(), FigureColumns, cell);
         foreach (var (index, path) in Carried.Index())
         {
@@ -60,10 +60,12 @@ static class PropGallery
             Animator animator = figure.Animate(actor);
 
             Node item = Resources.Require<Template>(path).Spawn();
-            var (perch, pose) = poseOf(item.Name);
+            var (perch, pose, staysLevel) = poseOf(item.Name);
             Game.Carried.Hold(item);
             item.Require<MeshRenderer>().DrawDistance = float.PositiveInfinity;
             pose.Attach(item, skeleton[BoneOf(perch)]);
+            if (staysLevel)
+                actor.Add(new Waiter(skeleton[HumanBone.Spine]));
             if (perch == Perch.RightHand && item.Get<weapon>() is not null)
                 animator.Set(item.RequireChild("gunFire").LocalPosition.Z > 0.4f ? Anim.Aim : Anim.AimP, true);
         }
@@ -109,6 +111,16 @@ static class PropGallery
     {
         AddGround(eye: new(0, 3, -11));
         new Node("Effects").Add<Replay>();
+    }
+
+    sealed class Waiter(Node torso) : Behaviour
+    {
+        protected override void OnAnimatorIK()
+        {
+            var ik = Require<Animator>().IK;
+            ik.Reach(Limb.RightHand, torso.ToWorldPoint(Character.CarryingHand.Position));
+            ik.Turn(Limb.RightHand, Node.Rotation * Quaternion.Euler(Character.CarryingHand.Angles));
+        }
     }
 
     sealed class Rider(Node vehicle) : Behaviour

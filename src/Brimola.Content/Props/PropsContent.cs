@@ -7,6 +7,8 @@ public static class PropsContent
     internal static readonly Prop[] Carriable =
         [.. Drinks.All, .. Foods.All, Medicines.Bottle, Medicines.Needle, .. HandWeapons.All, .. Guns.All, .. Explosives.All, .. Gear.All, Trolley.Prop];
 
+    internal static Prop Named(string name) => Carriable.First(prop => prop.Name == name);
+
     public static void Register()
     {
         foreach (Prop prop in Carriable)

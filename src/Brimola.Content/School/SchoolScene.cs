@@ -32,6 +32,8 @@ public static class SchoolScene
         Outskirts.Build(points);
 
         SchoolRules.Add(points);
+        Props.Stock.Build();
+
         BakeNavigation();
     }
 

@@ -7,7 +7,7 @@ namespace Brimola.Content.People.Motions;
 /// <summary>Wires the layers that move trunk, head and arms over whatever the legs are doing.</summary>
 static class UpperBodyLayers
 {
-    const string Nothing = "nothing";
+    const string Nothing = Anim.Nothing;
     const float Raise = 0.2f;
 
     public static void AddAiming(AnimatorController controller, Repertoire clips)

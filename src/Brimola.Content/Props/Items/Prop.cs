@@ -21,6 +21,9 @@ public sealed class Prop(string name, Action<MeshBuilder> shape)
     /// <summary>How it is turned when it lies about.</summary>
     public Vector3 RestAngles { get; init; }
 
+    /// <summary>Its bounds when it lies about.</summary>
+    public Bounds Lying => Bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Euler(RestAngles)));
+
     /// <summary>Takes the place of the box around the model.</summary>
     public Func<Collider>? Collider { get; init; }
 
@@ -48,10 +51,6 @@ public sealed class Prop(string name, Action<MeshBuilder> shape)
     }
 
     /// <summary>Puts a node that shows this prop at rest on a spot, with its middle over it.</summary>
-    public void Lay(Node node, Spot spot)
-    {
-        var turn = Quaternion.Euler(RestAngles);
-        Bounds lying = Bounds.Transformed(Matrix4x4.CreateFromQuaternion(turn));
-        node.SetPose(spot.Point(-lying.Center.WithY(lying.Min.Y)), spot.Rotation * turn);
-    }
+    public void Lay(Node node, Spot spot) =>
+        node.SetPose(spot.Point(-Lying.Center.WithY(Lying.Min.Y)), spot.Rotation * Quaternion.Euler(RestAngles));
 }

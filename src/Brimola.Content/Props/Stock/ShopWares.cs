@@ -9,6 +9,8 @@ static class ShopWares
     const float SampleScale = 1.3f;
     const float ViewDistance = 12;
 
+    static readonly Model Card = Model.Of(mesh => mesh.Box(Vector3.Forward * 0.008f, new(0.46f, 0.18f, 0.008f), Palette.White));
+
     // Prices are whole dollars, since the prompt drops the cents.
     static readonly Ware[][] Tables =
     [
@@ -61,8 +63,6 @@ static class ShopWares
         foreach (float yaw in new[] { 0, 180 })
             AddTag(item.AddChild("Tag", Quaternion.Yaw(yaw) * new Vector3(0, 0.075f, -0.42f), new(35, yaw, 0)), ware);
     }
-
-    static readonly Model Card = Model.Of(mesh => mesh.Box(Vector3.Forward * 0.008f, new(0.46f, 0.18f, 0.008f), Palette.White));
 
     static void AddTag(Node tag, Ware ware)
     {

@@ -49,7 +49,7 @@ static class Helicopter
         mesh.Rod(0.8f, Muzzle.Z, 0.045f, Asphalt, Muzzle.Y);
         mesh.Rod(Muzzle.Z - 0.08f, Muzzle.Z + 0.01f, 0.06f, Orange, Muzzle.Y);
 
-        mesh.Capsule(new(0, 1.8f, -0.2f), new(0, 1.7f, -0.85f), 0.3f, White, 10);
+        mesh.Capsule(new(0, 1.98f, -0.3f), new(0, 1.72f, -0.95f), 0.22f, White, 10);
         mesh.Cylinder(Hub.WithY(2), Hub, 0.06f, Slate);
         mesh.Capsule(new(0, 1.2f, -0.85f), new(0, 1.45f, -3), 0.34f, Paint, 10, 0.09f);
         mesh.SideProfile([new(-2.7f, 1.45f), new(-3.15f, 2.15f), new(-3.38f, 2.15f), new(-3.15f, 1.4f), new(-3.25f, 1), new(-3.08f, 1)], 0.06f, Paint);

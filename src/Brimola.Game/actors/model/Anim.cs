@@ -6,6 +6,12 @@ public static class Anim
     /// <summary>The layer that plays <see cref="Swing"/>, <see cref="Swing2"/> and <see cref="Swing3"/> on the upper body.</summary>
     public const int SwingLayer = 3;
 
+    /// <summary>The layer of talking, eating and gestures.</summary>
+    public const int GestureLayer = 2;
+
+    /// <summary>The state of an upper-body layer that leaves the body alone.</summary>
+    public const string Nothing = "nothing";
+
     // Floats.
     public const string Speed = "speed";
     public const string AnimSpeed = "AnimSpeed";

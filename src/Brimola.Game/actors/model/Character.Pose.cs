@@ -33,6 +33,7 @@ public sealed partial class Character
         if (inWater && inPool)
             SinkIntoWater();
         HoldUmbrella();
+        CarryUpright();
         Glance(gazeDrop: inPool ? 0.8f : 0);
     }
 
@@ -48,6 +49,7 @@ public sealed partial class Character
         if (isJump)
             RaiseBody(0.9f);
         HoldUmbrella();
+        CarryUpright();
         if (holdItem != null && holdItem.Name == "cart" && BikeRightGrip != null)
         {
             HoldGrips();

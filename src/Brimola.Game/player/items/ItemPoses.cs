@@ -5,7 +5,8 @@ namespace Brimola.Game;
 /// <summary>The bone that carries an object.</summary>
 public enum Perch { RightHand, LeftHand, Torso, Head }
 
-public readonly record struct ItemPose(Perch Perch, AttachPose Pose);
+/// <param name="StaysLevel">The arm is raised so as not to tip it.</param>
+public readonly record struct ItemPose(Perch Perch, AttachPose Pose, bool StaysLevel = false);
 
 /// <summary>
 /// How each object is carried, by name. All body models share one skeleton, so one row serves them all. Foods stand on their
@@ -17,13 +18,13 @@ public static class ItemPoses
 
     static readonly ItemPose Blade = InFist(0, 0, 0);
     static readonly ItemPose Gun = InFist(0, 90, 90);
-    static readonly ItemPose Upright = On(Perch.RightHand, new(0.08f, -0.06f, -0.06f), new(90, 0, 0));
-    static readonly ItemPose Dish = On(Perch.RightHand, new(0.15f, -0.07f, 0), new(90, 0, 0));
-    static readonly ItemPose Armful = On(Perch.RightHand, new(0.13f, -0.11f, -0.06f), new(90, 0, 0), 0.8f);
+    static readonly ItemPose Upright = Level(0.08f, -0.055f, -0.07f);
+    static readonly ItemPose Dish = Level(0.15f, -0.04f, 0.03f);
+    static readonly ItemPose Armful = Level(0.15f, -0.1f, 0, scale: 0.8f);
     static readonly ItemPose InLeftHand = On(Perch.LeftHand, new(-0.1f, -0.02f, -0.06f), new(90, 0, 0), 0.8f);
 
     static readonly ItemPose Satchel = OnBack(0, -0.03f, -0.16f, new(0, 180, 0));
-    static readonly ItemPose Board = OnBack(0, 0.02f, -0.24f, new(-72, 90, 90));
+    static readonly ItemPose Board = OnBack(0, 0.02f, -0.25f, new(-72, 90, -90));
     static readonly ItemPose Shield = OnBack(0, 0.05f, -0.24f, new(0, 180, 0));
     static readonly ItemPose Boulder = On(Perch.Head, new(0, 0.33f, 0), default, 0.9f);
 
@@ -36,12 +37,12 @@ public static class ItemPoses
         (["Pistol", "Revolver", "UZI", "flamegun", "Ak-47", "Shotgun", "RocketLauncher"], Gun),
         (["M4_Rifle"], Gun with { Pose = Gun.Pose with { Scale = new(0.9f) } }),
         (["Broom"], InFist(0, 38, 0)),
-        (["notepc"], On(Perch.RightHand, new(0.08f, -0.035f, 0.11f), new(0, 180, 180))),
+        (["notepc"], On(Perch.RightHand, new(0.16f, -0.1f, 0.03f), new(0, -90, -90)) with { StaysLevel = true }),
         (["chair", "Chair"], On(Perch.RightHand, new(0.25f, -0.03f, 0.62f), new(0, 90, -90), 0.8f)),
         (["trashbox"], On(Perch.RightHand, new(0.2f, -0.03f, 0.42f), new(-90, 0, 0), 0.8f)),
-        (["Neko01", "Neko02"], On(Perch.RightHand, new(0.14f, -0.03f, 0), new(0, 0, 90))),
+        (["Neko01", "Neko02"], On(Perch.RightHand, new(0.16f, 0, 0), new(90, 0, 90))),
         (["FoxMask"], On(Perch.RightHand, new(0.24f, -0.04f, 0), new(-90, 90, 0))),
-        (["Lighter"], On(Perch.RightHand, new(0.07f, -0.035f, -0.01f), new(90, 0, 0))),
+        (["Lighter"], Level(0.07f, -0.035f, -0.01f)),
         (["Tuna", "Shark"], On(Perch.RightHand, new(0.1f, 0.04f, 0.3f), new(0, 0, 90), 0.5f)),
         (["fish"], On(Perch.RightHand, new(0.07f, -0.06f, 0.12f), default)),
         (["Cake", "Donuts", "Hambuger", "HamEgg", "Waffle", "Mine", "BigMine"], Dish),
@@ -63,7 +64,7 @@ public static class ItemPoses
         (["Lighter"], OnBack(0.06f, -0.04f, -0.115f, default)),
         (["notepc"], OnBack(0, 0.1f, -0.12f, new(-90, 0, 0))),
         (["chair", "Chair"], OnBack(0, -0.42f, -0.3f, new(0, 180, 0), 0.8f)),
-        (["Neko01", "Neko02"], On(Perch.LeftHand, new(-0.14f, -0.03f, 0), new(0, 0, -90))),
+        (["Neko01", "Neko02"], On(Perch.LeftHand, new(-0.16f, 0, 0), new(90, 0, -90))),
         (["Tuna", "Shark"], On(Perch.LeftHand, new(-0.1f, 0.04f, 0.3f), new(0, 0, -90), 0.5f)),
         (["flamegun"], On(Perch.LeftHand, Fist with { X = -Fist.X }, new(0, -90, -90))),
         (["trashbox"], On(Perch.LeftHand, new(-0.48f, 0.1f, 0), new(0, 0, -90), 0.8f)));
@@ -75,6 +76,9 @@ public static class ItemPoses
     static ItemPose On(Perch perch, Vector3 position, Vector3 angles, float scale = 1) => new(perch, new(position, angles, new(scale)));
 
     static ItemPose InFist(float pitch, float yaw, float roll) => On(Perch.RightHand, Fist, new(pitch, yaw, roll));
+
+    static ItemPose Level(float x, float y, float z, float scale = 1) =>
+        On(Perch.RightHand, new(x, y, z), new(90, 0, 0), scale) with { StaysLevel = true };
 
     static ItemPose OnBack(float x, float y, float z, Vector3 angles, float scale = 1) => On(Perch.Torso, new(x, y, z), angles, scale);
 
