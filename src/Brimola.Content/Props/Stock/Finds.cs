@@ -34,27 +34,27 @@ static class Finds
 
         Lay("notepc", OnTop(FloorPlan.ComputerRoom, FloorPlan.ComputerRoom.DoorWall(-1.2f), height: 0.6f));
         OnCrates(FloorPlan.DressingRoom.Frame.Offset(0, 0, 3.95f, 180), Palette.Lavender, "Neko01", "FoxMask", "Neko02");
-        OnCrates(new(-3, Map.Building.RoofY, -15.2f, Facing.South), Army, "M4_Rifle", "UZI", "TimeBomb");
+        OnCrates(new(-7, Map.Building.RoofY, -15.2f, Facing.South), Army, "M4_Rifle", "UZI", "TimeBomb");
     }
 
     static void OnCampus()
     {
         Spot porch = new(-7.5f, 0, -13, Facing.North);
         Lay("trashbox", porch);
-        Lay("Broom", porch.Offset(-1.4f, 0, 0.2f, 70));
+        Lay("Broom", porch.Offset(0.7f, 0, 1.3f, 10));
 
-        Spot gymCorner = new(Gym.East - 3.2f, GymFloorY, Gym.North - 0.7f, Facing.South);
+        Spot gymCorner = new(Gym.East - 6.4f, GymFloorY, Gym.North - 0.7f, Facing.South);
         OnCrates(gymCorner, Palette.Orange, "Bat", "lowball");
         Lay("chair", gymCorner.Offset(1.8f, 0, 0.1f));
         Lay("chair", gymCorner.Offset(2.7f, 0, 0.1f, -12));
 
         Lay("katana", new(KarateHall.MidX, Map.FloorY + 0.6f, KarateHall.South + Rooms.HalfWall + 0.3f, Facing.East));
-        OnCrates(new(FurnaceYard.West - 2.2f, 0, FurnaceYard.South + 1, Facing.North), Palette.Oak, "Axe", "flamegun", "Knife");
+        OnCrates(new(FurnaceYard.West + 2, Map.PavingY, FurnaceYard.North - 0.6f, Facing.South), Palette.Oak, "Axe", "flamegun", "Knife");
 
-        Spot nearGraves = new(-34.5f, 0, -114, Facing.North);
+        Spot nearGraves = new(-33.6f, 0, -114, Facing.North);
         OnCrates(nearGraves, Palette.Walnut, "Sword", "Cauldron");
         Lay("Pumpkin", nearGraves.Offset(1.8f, 0, 0.2f));
-        Lay("Rock", nearGraves.Offset(-2, 0, 0.3f));
+        Lay("Rock", nearGraves.Offset(-1.8f, 0, 1.2f));
     }
 
     static void InTown()
