@@ -27,7 +27,7 @@ static class PropGallery
     {
         int rows = (count + columns - 1) / columns;
         var middle = new Vector3((columns - 1) * cell.X / 2, (1 - rows / 2f) * cell.Y, 0);
-        float height = MathF.Max(rows * cell.Y, columns * cell.X * 9 / 16);
+        float height = MathF.Max(rows * cell.Y, columns * cell.X * 2 / 3);
         Stage.Light(middle + new Vector3(0, 0.3f, -2.2f) * height, middle, fieldOfView: 27).Background = Palette.Cream;
     }
 

@@ -31,8 +31,9 @@ public static class SchoolScene
 
         Outskirts.Build(points);
 
-        SchoolRules.Add(points);
         Props.Stock.Build();
+
+        SchoolRules.Add(points);
 
         BakeNavigation();
     }

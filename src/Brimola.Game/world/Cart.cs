@@ -6,7 +6,8 @@ public sealed class Cart : Behaviour
     const float Scatter = 0.2f;
 
     /// <summary>The names of the objects that the basket takes.</summary>
-    public static readonly string[] target = [.. itemGetter.foods, .. itemGetter.weapons.Where(name => name != "cart"), "Chair", "bag"];
+    public static readonly string[] target =
+        [.. itemGetter.foods, .. itemGetter.weapons.Except([ItemNames.Cart]), ItemNames.Seat, ItemNames.Bag];
 
     /// <summary>The middle of the basket.</summary>
     public required Node center;

@@ -49,7 +49,7 @@ static class Finds
         Lay("chair", gymCorner.Offset(2.7f, 0, 0.1f, -12));
 
         Lay("katana", new(KarateHall.MidX, Map.FloorY + 0.6f, KarateHall.South + Rooms.HalfWall + 0.3f, Facing.East));
-        OnCrates(new(FurnaceYard.West + 2, Map.PavingY, FurnaceYard.North - 0.6f, Facing.South), Palette.Oak, "Axe", "flamegun", "Knife");
+        OnCrates(new(FurnaceYard.West + 2, Map.PavingY, FurnaceYard.South + 1.2f, Facing.North), Palette.Oak, "Axe", "flamegun", "Knife");
 
         Spot nearGraves = new(-33.6f, 0, -114, Facing.North);
         OnCrates(nearGraves, Palette.Walnut, "Sword", "Cauldron");

@@ -15,7 +15,10 @@ static class Boat
 
     public static void Build(Node boat)
     {
-        Chassis.Build(boat, Vehicle.Boat, Body, radius: 0.15f, height: 0.3f);
+        Chassis.Build(boat, Vehicle.Boat, Body, radius: 0.6f, height: 1.2f);
+
+        // In the bow it meets the jetty first, and leaves the deck free to stand on.
+        boat.Require<CharacterController>().Center = new(0, 0.5f, 1.2f);
         boat.Require<MeshRenderer>().BlobShadow = 0;
         boat.AddChild("Deck").Add(new BoxCollider { Center = new(0, DeckY - 0.1f, 0), Size = new(1.7f, 0.2f, 3) });
     }

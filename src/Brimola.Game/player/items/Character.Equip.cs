@@ -12,7 +12,7 @@ public sealed partial class Character
             Node.SetParent(null);
             isBus &= ob.Name != busName;
         }
-        if (ob.Name == "cart")
+        if (ob.Name == ItemNames.Cart)
             PushCart(ob);
         else
             Equip(ob, ItemPoses.InHand(ob.Name));
@@ -26,7 +26,7 @@ public sealed partial class Character
         if (playerTorso == null)
             return;
         row.Pose.Attach(ob, BoneOf(row.Perch));
-        if (ob.Name == "FoxMask")
+        if (ob.Name == ItemNames.FoxMask)
             UpdateStatusName();
     }
 

@@ -39,7 +39,7 @@ public static class ItemPoses
         (["Broom"], InFist(0, 38, 0)),
         (["notepc"], On(Perch.RightHand, new(0.16f, -0.1f, 0.03f), new(0, -90, -90)) with { StaysLevel = true }),
         (["chair", "Chair"], On(Perch.RightHand, new(0.25f, -0.03f, 0.62f), new(0, 90, -90), 0.8f)),
-        (["trashbox"], On(Perch.RightHand, new(0.2f, -0.03f, 0.42f), new(-90, 0, 0), 0.8f)),
+        (["trashbox"], On(Perch.RightHand, new(0.2f, 0.07f, 0.42f), new(-90, 0, 0), 0.8f)),
         (["Neko01", "Neko02"], On(Perch.RightHand, new(0.16f, 0, 0), new(90, 0, 90))),
         (["FoxMask"], On(Perch.RightHand, new(0.24f, -0.04f, 0), new(-90, 90, 0))),
         (["Lighter"], Level(0.07f, -0.035f, -0.01f)),

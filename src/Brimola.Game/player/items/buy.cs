@@ -12,7 +12,7 @@ public sealed class buy : Component
     /// <summary>The ware's item code; for a medicine, its <see cref="MedicineKind"/>.</summary>
     public int no;
 
-    public bool IsMedicine => itemName == "medicine";
+    public bool IsMedicine => itemName == ItemNames.Medicine;
 
     /// <summary>The code of the bought object. A medicine's kind would read as some food.</summary>
     public ItemCode Code => IsMedicine ? ItemCode.Medicine : (ItemCode)no;
