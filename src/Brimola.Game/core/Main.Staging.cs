@@ -20,6 +20,8 @@ public sealed partial class Main
         setCharaStatus();
         FinishPopulation();
         Character.CheckCharacter();
+        foreach (Character actor in Actors)
+            actor.SetUp();
         Player.Node.Rotation = Quaternion.Yaw(-100);
         BGMmode = MusicMode.School;
         playBGM(se19);

@@ -41,5 +41,6 @@ public sealed partial class Main
         zombie.hp = zombie.hpMax = Rng.Range(50f, 100f);
         zombie.money = Rng.Range(250, 600);
         Scatter(zombie, spot, spread);
+        zombie.SetUp();
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class Character
 
     public static void bug(int a) => Log.Info($"Bug exist {a}");
 
-    /// <summary>Runs the set-up now instead of on the first frame, for a body that is needed at once.</summary>
+    /// <summary>Runs the set-up now instead of on the first frame, for an actor whom the rules may reach before that.</summary>
     public void SetUp()
     {
         if (isSetUp)
@@ -53,6 +53,7 @@ public sealed partial class Character
         if (type.HasStudentBody)
             FindFaceBones();
         personalSpace();
+        KeepRigBound();
         StartFirstBehaviour();
         if (isDead)
             SwitchOff();
