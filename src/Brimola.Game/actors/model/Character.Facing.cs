@@ -85,11 +85,12 @@ public sealed partial class Character
 
     void StepInFrontOf(Character partner)
     {
-        anim.Clear(Anim.Sleep, Anim.SitDown, Anim.SitDown2);
         LookAtMe(partner.no);
-        LookAtNow(partner.no);
-        if (isAnime(Anim.SitDown))
+        // Getting up on the spot would leave the actor standing inside its chair, so it talks from there.
+        if (IsSeated)
             return;
+        anim.Clear(Anim.Sleep, Anim.SitDown2);
+        LookAtNow(partner.no);
         for (int tenths = 7; tenths >= 2; tenths--)
         {
             float gap = tenths / 10f;

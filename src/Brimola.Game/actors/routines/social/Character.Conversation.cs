@@ -116,7 +116,7 @@ public sealed partial class Character
         (timer2, talkTimer) = (pauseAfter, ConversationSeconds);
         reputation[no]++;
         Say(opening == "" ? Whispering : opening);
-        if (!isAnime(Anim.SitDown))
+        if (!IsOnFurniture)
             personalSpace();
         return true;
     }
