@@ -13,7 +13,7 @@ public sealed partial class Character
 
     public Detail useLOD;
 
-    bool WearsUniform => cosNo is 1 or 8 or 9 or 10 or >= 13;
+    bool WearsUniform => cosNo is 1 or 8 or 9 or 10 or >= 13 && shownCostume != Pyjamas;
 
     bool HasHair => myHair != null || myHair2 != null;
 

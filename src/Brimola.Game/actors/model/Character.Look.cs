@@ -15,6 +15,9 @@ public sealed partial class Character
 
     /// <summary>The costume.</summary>
     public int cosNo;
+
+    /// <summary>The costume that the model has on. At night that is pyjamas, whatever <see cref="cosNo"/> says.</summary>
+    public int shownCostume;
     public int hatNo;
 
     /// <summary>1 while the player wears cat ears.</summary>

@@ -16,6 +16,7 @@ public sealed partial class Main
     {
         if (ob == null || HasFixedLook(ob) || ob.skinRender == null)
             return;
+        ob.shownCostume = cosNo;
         if (HasBoyBody(ob))
             DressBoy(ob, cosNo, Math.Clamp(ob.hairColor, 0, Looks.LastBoyColor));
         else if (ob.IsMale)

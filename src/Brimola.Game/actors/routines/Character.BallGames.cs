@@ -26,6 +26,9 @@ public sealed partial class Character
     static IEnumerable<Character> PlayersOf(Club sport) =>
         Main.PresentActors.Where(actor => !actor.freeze && (actor.clubNo == sport || actor.taikuNo == sport));
 
+    /// <summary>The given name. Most girls have none, and are called by their family name.</summary>
+    static string NameToCall(int no2) => getLname(no2) is var given && given.Trim() != "" ? given : getFname(no2);
+
     IEnumerator Play(Meeting meeting, BallGame game)
     {
         yield return GoToMeeting(meeting);
@@ -54,7 +57,7 @@ public sealed partial class Character
             if (hasPassedToPlayer)
                 yield return Pass(game, playerNo, getName(playerNo));
             else if (PlayersOf(game.Sport).Where(actor => actor != this).ElementAtOrDefault(Rng.Range(0, teamMates)) is { } mate)
-                yield return Pass(game, mate.no, getLname(mate.no));
+                yield return Pass(game, mate.no, NameToCall(mate.no));
         }
     }
 

@@ -39,6 +39,7 @@ public sealed partial class Character
         Main.mesure1 = Main.mesure2 = StationClosed;
         speed = 2.5f;
         yield return WalkTo(nurse!.Position);
+        wait = true;
         Say(MeasurementOpens);
         LookAtNow(playerNo);
         Main.mesure1 = Main.mesure2 = Nobody;
@@ -89,9 +90,11 @@ public sealed partial class Character
     IEnumerator StandOnStation(Node station, Line result, float standard)
     {
         StandAt(station);
+        wait = true;
         yield return ScaledWait(5, plus: 1);
         NurseOnDuty()?.Say(result.With((height * standard).ToText("0.0")));
         yield return ScaledWait(2, plus: 1);
+        wait = false;
     }
 
     void LeaveStations()
