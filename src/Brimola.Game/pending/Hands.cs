@@ -8,7 +8,6 @@ public sealed partial class Character
     public IEnumerator SyringeAttack(int no2) { yield break; }
     public IEnumerator KnifeAttack(int no2) { yield break; }
 
-    public bool isSwingWeapon() => false;
 
     bool TalkPanelContext() => false;
     bool MessageWindowContext() => false;

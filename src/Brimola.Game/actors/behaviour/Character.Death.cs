@@ -157,7 +157,7 @@ public sealed partial class Character
     void FallOffRide()
     {
         Node.SetParent(null);
-        (isSki, isBus) = (false, false);
+        (isSki, skiRb, isBus) = (false, null, false);
         Character rider = Main.Player;
         if ((IsPlayer || rider.isStraddle == no) && Main.Actor(rider.isStraddle) is { } carrier)
         {

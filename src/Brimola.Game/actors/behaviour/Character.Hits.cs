@@ -202,7 +202,7 @@ public sealed partial class Character
             return;
         foreach (Character officer in Main.PresentActors)
         {
-            if (officer.type != ActorType.Officer || officer.state == st.gotoCapture || (officer == this && !joinsIn))
+            if (officer.type != ActorType.Officer || officer.state == st.gotoCapture || officer == attacker || (officer == this && !joinsIn))
                 continue;
             officer.reportNo = no;
             officer.Pursue(attacker.no);

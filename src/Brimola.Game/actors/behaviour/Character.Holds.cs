@@ -16,11 +16,13 @@ public sealed partial class Character
         return holding;
     }
 
-    /// <summary>Freezes an actor, this or another, for as long as the hold lasts.</summary>
+    /// <summary>Freezes an actor, this or another, until this hold and any other that freezes it have ended.</summary>
     public Holding Freeze(Character actor)
     {
         actor.freeze = true;
-        return Hold(() => actor.freeze = false);
+        Holding holding = Hold(() => actor.freeze &= Main.Actors.Any(other => other.holdings.Exists(held => held.Frozen == actor)));
+        holding.Frozen = actor;
+        return holding;
     }
 
     /// <summary>Stops all the actor's routines and releases what they hold, at once even when one of them is the caller.</summary>
@@ -53,6 +55,8 @@ public sealed partial class Character
 
     public sealed class Holding(Character holder, Action release) : IDisposable
     {
+        internal Character? Frozen { get; set; }
+
         public void Dispose()
         {
             if (holder.holdings.Remove(this))

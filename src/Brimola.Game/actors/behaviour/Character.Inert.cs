@@ -62,6 +62,12 @@ public sealed partial class Character
         lover = Nobody;
     }
 
+    void SlipFromPlayersGrip()
+    {
+        SlipFromPlayersGrip(ref Main.Player.isDrag);
+        SlipFromPlayersGrip(ref Main.Player.isDrag2);
+    }
+
     void SlipFromPlayersGrip(ref int dragged)
     {
         if (dragged != no)

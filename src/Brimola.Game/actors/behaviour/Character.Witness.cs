@@ -69,12 +69,15 @@ public sealed partial class Character
     {
         if (!Main.isGameOver || state is st.gotoAccident or st.gotoCapture || !lookable(playerNo, WitnessDistance))
             return false;
-        GameOver();
+        // In automatic mode the player's own frame has shown the screen already.
+        if (!IsPlayer)
+            GameOver();
         return true;
     }
 
     /// <summary>True if the actor has reacted, which takes the rest of its frame.</summary>
-    bool SightZombiesAndBodies() => (InSight(Sought.Zombie) is { } zombie && ReactToZombie(zombie)) || (InSight(Sought.DeadHuman) is { } body && ReactToBody(body));
+    bool SightZombiesAndBodies() =>
+        (InSight(Sought.Zombie) is { } zombie && ReactToZombie(zombie)) || (InSight(Sought.DeadHuman) is { } body && ReactToBody(body));
 
     Character? InSight(Sought kind) => GetNearest0(kind) is var found && lookable(found, WitnessDistance) ? Main.Actor(found) : null;
 

@@ -40,6 +40,9 @@ public static class ActorTypes
 
         public bool IsZombie => type >= ActorType.Zombie;
 
+        /// <summary>A zombie that was a person and can be restored (51 to 53).</summary>
+        public bool IsTurned => type.IsZombie && !type.IsSpawnedZombie;
+
         /// <summary>A zombie that never was a person (50 and 54).</summary>
         public bool IsSpawnedZombie => type is ActorType.Zombie or ActorType.ZombieGirl;
     }

@@ -16,27 +16,36 @@ public sealed partial class Character
         if (Main.Actor(no2) is not { IsCafeGuest: true } guest || heart == null)
             yield break;
 
-        Node hearts = heart.Node;
+        using (Freeze(this))
+        {
+            anim.Trigger(Anim.HeartInjection);
+            yield return SendHearts(heart, guest, HeartFlights, HeartFlightFrames, () => guest.IsCafeGuest);
+        }
+        if (guest.IsCafeGuest)
+            guest.sendEval0(no, 5);
+    }
+
+    /// <summary>Says the charm while the hearts fly at the other's head, again and again, for as long as that is of use.</summary>
+    IEnumerator SendHearts(ParticleSystem effect, Character other, int flights, int framesEach, Func<bool> isOfUse)
+    {
+        Node hearts = effect.Node;
         Vector3 rest = hearts.LocalPosition;
-        using Holding frozen = Freeze(this);
         using Holding flying = Hold(() =>
         {
-            heart.Stop();
+            effect.Stop();
             hearts.LocalPosition = rest;
         });
-        heart.Play();
-        Say(HeartCharm, Anim.HeartInjection);
-        for (int frame = 0; frame < HeartFlights * HeartFlightFrames && guest.IsCafeGuest; frame++)
+        effect.Play();
+        Say(HeartCharm);
+        for (int frame = 0; frame < flights * framesEach && isOfUse(); frame++)
         {
-            if (frame % HeartFlightFrames == 0)
+            if (frame % framesEach == 0)
                 hearts.LocalPosition = rest;
-            hearts.Position = Maths.Lerp(hearts.Position, guest.playerHead.Position, Time.Delta);
-            LookAtNow(no2);
+            hearts.Position = Maths.Lerp(hearts.Position, other.playerHead.Position, Time.Delta);
+            LookAtNow(other.no);
             BaloonUpdate();
             yield return Wait.NextFrame;
         }
         Hush();
-        if (guest.IsCafeGuest)
-            guest.sendEval0(no, 5);
     }
 }

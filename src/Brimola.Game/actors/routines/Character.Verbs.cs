@@ -166,6 +166,31 @@ public sealed partial class Character
     [MemberNotNullWhen(true, nameof(goal))]
     bool IsGoalA(string kind) => goal != null && goal.Name.Contains(kind);
 
+    /// <summary>Ends the walk where the actor stands.</summary>
+    void Halt()
+    {
+        isGoal = true;
+        ShowSpeed(0);
+    }
+
+    /// <summary>Gets up from a seat or a crouch, and forgets what conversations have interrupted.</summary>
+    void GetToFeet()
+    {
+        stackPoint = 0;
+        SetCrouching(false);
+        StandUp();
+    }
+
+    /// <summary>Starts up in alarm and stands still, clear of the others.</summary>
+    void StopShort()
+    {
+        GetToFeet();
+        Halt();
+        personalSpace();
+    }
+
+    void ShowAlarm() => StartRoutine(EmotionMarkMoving(WarningMark, no));
+
     void StandUp() => anim.Clear(Anim.SitDown, Anim.SitDown2);
 
     /// <summary>Waits while a motion is the cached state. A far actor's animator is off and would never finish it.</summary>

@@ -24,18 +24,18 @@ public sealed partial class Character
         if (victim == null || victim.isExit || victim.type.IsZombie)
             yield break;
 
-        // The player is never left dead by a bite: if it is cut short from here on, they turn at once.
+        // Cut short from here on, the bite turns a victim who is not lying dead at once; the player never is.
         using Holding fate = Hold(() =>
         {
-            if (victim != null && victim.IsPlayer && !victim.isDead)
+            if (victim != null && victim.IsPresent)
                 RaiseAsZombie(victim);
         });
         yield return Devour(victim);
-        fate.Keep();
-        if (victim == null || victim.isExit)
+        if (victim == null || victim.isExit || victim.type.IsZombie)
             yield break;
         victim.RiseAgain();
         yield return Wait.Seconds(0.5f);
+        fate.Keep();
         makeZombie(no2);
     }
 
@@ -68,6 +68,8 @@ public sealed partial class Character
 
     void RaiseAsZombie(Character victim)
     {
+        if (victim.type.IsZombie)
+            return;
         victim.RiseAgain();
         makeZombie(victim.no);
     }

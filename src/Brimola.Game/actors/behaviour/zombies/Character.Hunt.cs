@@ -17,7 +17,8 @@ public sealed partial class Character
     /// <summary>Whom the zombie is after.</summary>
     int prey = Nobody;
 
-    float HuntingSpeed => HuntingSpeeds[Math.Min(main.day / 2, HuntingSpeeds.Length - 1)];
+    /// <summary>Fixed by the day on which the hunt began.</summary>
+    float huntingSpeed;
 
     bool HasPreyInReach => Main.Actor(prey) is { type.IsHuman: true, isExit: false } && getDistance(prey) < BitingDistance;
 
@@ -25,6 +26,7 @@ public sealed partial class Character
     {
         (speed, isGoal) = (0, true);
         yield return Wait.Seconds(4);
+        huntingSpeed = HuntingSpeeds[Math.Min(main.day / 2, HuntingSpeeds.Length - 1)];
         Hunt(NearestPrey(float.PositiveInfinity));
         while (true)
         {
@@ -89,6 +91,7 @@ public sealed partial class Character
             int next = NearestPrey(WitnessDistance) is var seen && seen != prey ? seen : Nobody;
             if (next != Nobody)
             {
+                LookAtTarget(next);
                 speed = 0;
                 yield return Wait.Seconds(2);
             }
@@ -139,13 +142,13 @@ public sealed partial class Character
             playSound(main.se21);
             LookAtTarget(target);
             bool isAthlete = type == ActorType.Zombified && clubNo is Club.Tennis or Club.Swimming;
-            speed = HuntingSpeed * Rng.Range(0.6f, 0.8f) * (isAthlete ? 1.1f : 1);
+            speed = huntingSpeed * Rng.Range(0.6f, 0.8f) * (isAthlete ? 1.1f : 1);
             SetOffAfter(target);
             if (path.Count > 0)
                 return;
         }
         Hush();
-        Roam(HuntingSpeed * 0.5f);
+        Roam(huntingSpeed * 0.5f);
     }
 
     void Roam(float roamingSpeed)

@@ -30,7 +30,7 @@ public sealed partial class Character
     /// <summary>Gives a turned human their old self back. They are left frozen, for the caller to release.</summary>
     public void RestoreZombie(int no2)
     {
-        if (Main.Actor(no2) is not { type: { IsZombie: true, IsSpawnedZombie: false } } patient)
+        if (Main.Actor(no2) is not { type.IsTurned: true } patient)
             return;
         patient.StopBehaviour();
         patient.type = patient.HumanType;

@@ -1,0 +1,128 @@
+namespace Brimola.Game;
+
+// Staff go to a body, and revive or bury it.
+public sealed partial class Character
+{
+    const float TendingDistance = 3;
+
+    static readonly Line LeaveItToYou = new("まかせる", "我交给你");
+    static readonly Line IsDead = new("{0}さんが\n死んでる", "哦我的天\n{0} 已经死了!\n");
+    static readonly Line Treated = new("{0}を\n治療しました", "我治疗 {0}");
+    static readonly Line Buried = new("死体は\n埋葬しました", "我把尸体埋了。");
+
+    /// <summary>Class teachers, the clerk and the principal leave a body to whoever has claimed it.</summary>
+    bool YieldsToClaims => type is ActorType.Teacher or ActorType.Clerk or ActorType.Principal;
+
+    public IEnumerator stateGotoAccident()
+    {
+        stackPoint = 0;
+        if (LeavesIf(murderNo >= 0 || deadNo < 0))
+            yield break;
+        StopShort();
+        yield return ScaledWait(3);
+        yield return LookForBody();
+
+        NormalFace();
+        deadNo = murderNo = Nobody;
+        ContinueWith(st.freetime);
+    }
+
+    /// <summary>Walks to the reported place, and attends to the first body that comes in sight.</summary>
+    IEnumerator LookForBody()
+    {
+        if (Main.Actor(deadNo) is not { } reported)
+            yield break;
+        SetOff(reported.Position);
+        while (!isGoal && Main.Actor(deadNo) is { isExit: false })
+        {
+            if (InSight(Sought.DeadHuman) is { } body)
+            {
+                yield return GoToBody(body);
+                yield break;
+            }
+            if (isGoal2)
+                yield break;
+            yield return Wait.NextFrame;
+        }
+    }
+
+    IEnumerator GoToBody(Character body)
+    {
+        if ((YieldsToClaims && body.type == ActorType.Officer) || LeavesToClaimant(body))
+            yield break;
+        ShowAlarm();
+        SetOffAfter(body.no);
+        yield return UntilArrivedOrStuck();
+        if (!HasReached(body))
+            yield break;
+
+        using Holding kneeling = KneelBy(body);
+        yield return ScaledWait(5);
+        if (body == null || !body.isDead || LeavesToClaimant(body))
+            yield break;
+        Say(IsDead.With(getName(body.no)));
+        using Holding claim = Claim(body);
+        yield return ScaledWait(5);
+        if (body == null)
+            yield break;
+
+        body.SlipFromPlayersGrip();
+        bool revives = no == Main.nurseNo || body.type is ActorType.Officer or ActorType.Maid;
+        yield return revives ? Treat(body, Treated) : Bury(body);
+    }
+
+    bool HasReached(Character body) => isGoal && body != null && getDistance(body.no) <= TendingDistance;
+
+    bool LeavesToClaimant(Character body)
+    {
+        bool leaves = YieldsToClaims && body.targetedTeacher != Nobody;
+        if (leaves)
+            Say(LeaveItToYou);
+        return leaves;
+    }
+
+    Holding KneelBy(Character other)
+    {
+        personalSpace();
+        LookAtNow(other.no);
+        SetCrouching(true);
+        return Hold(() => SetCrouching(false));
+    }
+
+    /// <summary>Takes charge of a body for as long as the hold lasts, unless the nurse takes over.</summary>
+    Holding Claim(Character body)
+    {
+        body.targetedTeacher = no;
+        return Hold(() =>
+        {
+            if (body.targetedTeacher == no)
+                body.targetedTeacher = Nobody;
+        });
+    }
+
+    IEnumerator Treat(Character body, Line announcement)
+    {
+        Say(announcement.With(getName(body.no)));
+        yield return ScaledWait(1);
+        yield return Heal(body.no);
+    }
+
+    IEnumerator Bury(Character body)
+    {
+        if (!body.isDead || body.skinRender == null)
+            yield break;
+        if (Main.Actor(body.targetedTeacher) is { type: ActorType.Nurse })
+        {
+            Say(LeaveItToYou);
+            yield break;
+        }
+        Say(Buried);
+        yield return ScaledWait(6);
+        if (body == null || !body.isDead)
+            yield break;
+        body.SlipFromPlayersGrip();
+        body.targetedTeacher = Nobody;
+        body.ShowBody(false);
+        body.isExit = true;
+    }
+}

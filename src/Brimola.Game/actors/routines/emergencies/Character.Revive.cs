@@ -1,0 +1,50 @@
+namespace Brimola.Game;
+
+public sealed partial class Character
+{
+    static readonly Line AliveAgain = new("生き返った", "我又活了!");
+
+    /// <summary>Brings a body back to life. Unless the player is dragging it, that also ends all routines of this actor.</summary>
+    public IEnumerator Heal(int no2)
+    {
+        if (Main.Actor(no2) is not { isDead: true } body)
+            yield break;
+        if (type.IsHuman)
+            body.Say(AliveAgain);
+        if (type is not (ActorType.Officer or ActorType.Maid) && !type.IsSpawnedZombie)
+            body.ApplyLook();
+        (body.o2, body.hp, body.isDead) = (100, body.hpMax, false);
+
+        Character player = Main.Player;
+        if (player.isDrag == no2)
+        {
+            (player.isDrag, player.isDrag2) = (Nobody, no2);
+            body.SwitchTo(st.freetime);
+            // Like anybody who is dragged alive, it gets up once it is let go of.
+            body.freeze = true;
+            yield break;
+        }
+        body.GetUpAlive();
+        if (body != this)
+            StartOver();
+    }
+
+    void GetUpAlive()
+    {
+        SlipFromPlayersGrip();
+        isExit = freeze = sleep = false;
+        targetedTeacher = murderNo = Nobody;
+        restoreRagDoll(no, true, true);
+        ShowBody(true);
+        if (IsPlayer)
+            main.RevivePlayer();
+        StartOver();
+    }
+
+    /// <summary>Drops everything for what this kind of actor does by default.</summary>
+    void StartOver()
+    {
+        StopBehaviour();
+        SwitchTo(type switch { ActorType.ZombieGirl => st.zombie2, ActorType.Zombie => st.zombie, _ => st.freetime });
+    }
+}
