@@ -75,4 +75,7 @@ public sealed partial class Main : Behaviour
 
     /// <summary>The game object of the loaded school scene; empty in any other.</summary>
     public static Main Instance { get; private set; } = null!;
+
+    /// <summary>The game object of the loaded scene, if it has one.</summary>
+    public static Main? InScene => Node.Find("/Main")?.Get<Main>();
 }

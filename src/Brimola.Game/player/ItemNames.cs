@@ -10,6 +10,7 @@ public static class ItemNames
     public const string FoxMask = "FoxMask";
     public const string Medicine = "medicine";
     public const string Seat = "Chair";
+    public const string Shield = "shield";
     public const string ShopItem = "item";
     public const string Syringe = "syringe";
 }

@@ -20,7 +20,7 @@ public sealed class desk : Behaviour
 
     protected override void OnStart()
     {
-        main = Node.Find("/Main")?.Get<Main>();
+        main = Main.InScene;
         owner = Main.studentChair.FindIndex(seat => seat != null && seat.DistanceTo(Node) < SeatReach);
         Show(ob1, false);
         Show(ob2, false);

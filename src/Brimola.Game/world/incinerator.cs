@@ -39,7 +39,7 @@ public sealed class incinerator : Behaviour
 
     protected override void OnStart()
     {
-        if (Node.Find("/Main")?.Get<Main>() is not { } game)
+        if (Main.InScene is not { } game)
         {
             Enabled = false;
             return;

@@ -14,31 +14,32 @@ static class Shots
 
     public static void Register()
     {
-        Resources.RegisterTemplate("Bullet", node => Bullet(node, Pellet, Yellow));
-        Resources.RegisterTemplate("NPCBullet", node => Bullet(node, AllyPellet, Lime));
-        Resources.RegisterTemplate("PoliceBullet", node => Bullet(node, PolicePellet, Blue));
+        Resources.RegisterTemplate("Bullet", node => Bullet<bullet>(node, Pellet, Yellow));
+        Resources.RegisterTemplate("NPCBullet", node => Bullet<NPCbullet>(node, AllyPellet, Lime));
+        Resources.RegisterTemplate("PoliceBullet", node => Bullet<PoliceBullet>(node, PolicePellet, Blue));
         Resources.RegisterTemplate("Rocket", Rocket);
         Resources.RegisterTemplate("FireBullet", Flame);
         Resources.RegisterTemplate("cartridge", Cartridge);
     }
 
-    static void Projectile(Node node, float radius)
+    static void Flying<T>(Node node, float radius) where T : Projectile, new()
     {
         node.Layer = Layers.Shots;
         node.Add(new SphereCollider { Radius = radius, IsTrigger = true });
         node.Add(new Rigidbody { IsKinematic = true, UseGravity = false, IsSwept = true });
+        node.Add<T>();
     }
 
-    static void Bullet(Node node, Model model, Color streak)
+    static void Bullet<T>(Node node, Model model, Color streak) where T : Projectile, new()
     {
-        Projectile(node, 0.05f);
+        Flying<T>(node, 0.05f);
         model.ShowOn(node).CastsShadows = false;
         node.Add(new TrailRenderer { Width = 0.06f, Seconds = 0.12f, Color = streak });
     }
 
     static void Rocket(Node node)
     {
-        Projectile(node, 0.09f);
+        Flying<Rocket>(node, 0.09f);
         Missile.ShowOn(node).CastsShadows = false;
         node.AddChild("Exhaust", Vector3.Back * 0.25f).Add(new ParticleSystem
         {
@@ -49,7 +50,7 @@ static class Shots
 
     static void Flame(Node node)
     {
-        Projectile(node, 0.25f);
+        Flying<FireBullet>(node, 0.25f);
         Bursts.AddFlames(node, size: 0.45f);
     }
 

@@ -12,17 +12,22 @@ static class Gear
 
     public static readonly Prop[] All =
     [
-        new("chair", FoldingChair),
+        new("chair", FoldingChair) { Hurts = true },
         new("Broom", Broom),
-        new("Rock", Boulder),
+        new("Rock", Boulder) { Hurts = true },
         new("Lighter", Lighter),
-        new("trashbox", Dustbin),
-        new("notepc", Laptop),
+        new("trashbox", Dustbin) { Hurts = true },
+        new("notepc", Laptop) { Hurts = true },
         new("shield", Shield) { RestAngles = new(-90, 0, 0) },
         new("FoxMask", FoxMask) { RestAngles = new(-90, 180, 0) },
         CatEars(Headwear.CatEars, Ink),
         CatEars(Headwear.WhiteCatEars, White),
-        new("lowball", BowlingBall) { Mass = 2.5f, Collider = () => new SphereCollider { Center = Vector3.Up * BallRadius, Radius = BallRadius } },
+        new("lowball", BowlingBall)
+        {
+            Mass = 2.5f,
+            Hurts = true,
+            Collider = () => new SphereCollider { Center = Vector3.Up * BallRadius, Radius = BallRadius },
+        },
         new("Ski", Board)
         {
             // It glides on a ball, which takes kerbs and slopes without catching.

@@ -10,12 +10,12 @@ static class HandWeapons
 
     public static readonly Prop[] All =
     [
-        new("Sword", Sword),
-        new("katana", Katana),
-        new("Knife", KitchenKnife),
-        new("tacticKnife", FieldKnife),
-        new("Axe", Axe),
-        new("Bat", Bat),
+        new("Sword", Sword) { Hurts = true },
+        new("katana", Katana) { Hurts = true },
+        new("Knife", KitchenKnife) { Hurts = true },
+        new("tacticKnife", FieldKnife) { Hurts = true },
+        new("Axe", Axe) { Hurts = true },
+        new("Bat", Bat) { Hurts = true },
     ];
 
     static void Sword(MeshBuilder mesh)

@@ -27,6 +27,9 @@ public sealed class Prop(string name, Action<MeshBuilder> shape)
     /// <summary>Takes the place of the box around the model.</summary>
     public Func<Collider>? Collider { get; init; }
 
+    /// <summary>It hurts when swung or thrown.</summary>
+    public bool Hurts { get; init; }
+
     /// <summary>Adds the components and children that the rules need on it.</summary>
     public Action<Node>? Fit { get; init; }
 
@@ -47,6 +50,8 @@ public sealed class Prop(string name, Action<MeshBuilder> shape)
         Model.ShowOn(node).DrawDistance = DrawDistance;
         node.Add(Collider?.Invoke() ?? new BoxCollider { Center = Bounds.Center, Size = Vector3.Max(Bounds.Size, new(ThinnestCollider)) });
         node.Add(new Rigidbody { Mass = Mass, Drag = 0.1f, AngularDrag = 1 });
+        if (Hurts)
+            node.Add<attack>();
         Fit?.Invoke(node);
     }
 

@@ -27,6 +27,7 @@ static class Helicopter
         // The blades' danger reaches down to the height of a head.
         Node sweep = helicopter.AddChild("rotor", Hub);
         sweep.Add(new BoxCollider { Center = Vector3.Down * 0.4f, Size = new(RotorRadius * 1.6f, 1, RotorRadius * 1.6f), IsTrigger = true });
+        sweep.Add<attack>();
     }
 
     static void Shape(MeshBuilder mesh)

@@ -6,46 +6,58 @@ public sealed partial class Character
     const float SightRange = 150;
     const int SightMask = Layers.SceneryMask | 1 << Layers.Actors;
 
+    /// <summary>Shots follow the camera's view, unless the player has turned sideways or toward it.</summary>
+    bool AimsAlongView => Vector3.Dot(Node.Forward, cameraTransform.Forward) >= 0.1f;
+
     void PoseAiming()
     {
         if (!type.IsHuman || !isAimWeapon() || isCrouch || isJump || gunfire == null || gunTarget == null)
             return;
         Vector3 muzzle = gunfire.Position;
-        Vector3 view = cameraTransform.Forward;
         if (isMobile && mobileNo == Vehicle.Helicopter && !main.IsContentReduced)
         {
-            Sight(gunTarget, muzzle, gunfire.Forward, SightMask, restDistance: 40);
+            ShowCrosshair(gunTarget, Sight(gunTarget, muzzle, gunfire.Forward, SightMask, restDistance: 40));
             gunLine(muzzle, gunTarget.Position);
         }
-        else if (Vector3.Dot(Node.Forward, view) < 0.1f)
+        else if (!AimsAlongView)
         {
             crosshair.Enabled = crosshair2.Enabled = false;
             DrawAimLine(muzzle, muzzle + gunfire.Forward * 20);
         }
         else
         {
-            int mask = isItemHave == ItemCode.RocketLauncher ? SightMask | 1 << Layers.Items : SightMask;
-            Main.isGunUse |= Sight(gunTarget, muzzle, view, mask, restDistance: 20);
+            Node? sighted = AimAlongView(gunTarget, muzzle);
+            Main.isGunUse |= sighted != null;
+            ShowCrosshair(gunTarget, sighted);
             DrawAimLine(muzzle, gunTarget.Position);
             anim.IK.LookAt(gunTarget.Position, Attentive);
         }
     }
 
+    Node? AimAlongView(Node target, Vector3 muzzle)
+    {
+        int mask = isItemHave == ItemCode.RocketLauncher ? SightMask | 1 << Layers.Items : SightMask;
+        return Sight(target, muzzle, cameraTransform.Forward, mask, restDistance: 20);
+    }
+
     void DrawAimLine(Vector3 from, Vector3 to) => gunLine(reload >= 1 ? from : Vector3.Zero, reload >= 1 ? to : Vector3.Zero);
 
-    /// <summary>Puts the target and a crosshair where a shot would land; true if that is on something.</summary>
-    bool Sight(Node target, Vector3 muzzle, Vector3 direction, int mask, float restDistance)
+    /// <summary>Puts the target where a shot would land, and returns what is there.</summary>
+    Node? Sight(Node target, Vector3 muzzle, Vector3 direction, int mask, float restDistance)
     {
         bool hits = Physics.Raycast(muzzle, direction, out RayHit found, SightRange, mask);
         // The shooter's own arm or gun may be in the way.
         while (hits && found.Node.IsWithin(Node))
             hits = Physics.Raycast(found.Point + direction * 0.01f, direction, out found, SightRange, mask);
         target.Position = hits ? found.Point : muzzle + direction * restDistance;
+        return hits ? found.Node : null;
+    }
 
-        bool isOnActor = hits && found.Node.Root.Name is "npc" or "Officer" or "Maid";
+    void ShowCrosshair(Node target, Node? sighted)
+    {
+        bool isOnActor = sighted != null && sighted.Root.Name is "npc" or "Officer" or "Maid";
         (crosshair.Enabled, crosshair2.Enabled) = (isOnActor, !isOnActor);
         var mark = (isOnActor ? crosshair : crosshair2).Require<Widget>();
         mark.Offset += mark.ToLocal(mainCamera.ToScreenPoint(target.Position).AsVector2()) - mark.Bounds.Center;
-        return hits;
     }
 }

@@ -74,11 +74,8 @@ public sealed partial class Character
         Node flames = Resources.Require<Template>("Eff_Fire_Fix").Spawn(victim.playerTorso);
         flames.SetLocalPose(Vector3.Zero, Quaternion.Yaw(90));
         flames.Destroy(15);
-        victim.freeze = true;
-        victim.noBloodkill(Node.Forward, 10, 2);
-        victim.StartRoutine(victim.shake());
+        victim.CatchFire(Node.Forward);
         anim.Trigger(Anim.Punch);
-        killedVoice(victim.no);
         return true;
     }
 

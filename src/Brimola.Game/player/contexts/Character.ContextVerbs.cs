@@ -36,10 +36,10 @@ public sealed partial class Character
     bool IsWithin(float reach, [NotNullWhen(true)] Node? place) => place != null && Node.DistanceTo(place) < reach;
 
     [MemberNotNullWhen(true, nameof(holdItem))]
-    bool HandHolds(string name) => holdItem != null && holdItem.Name == name;
+    public bool HandHolds(string name) => holdItem != null && holdItem.Name == name;
 
     [MemberNotNullWhen(true, nameof(holdItem2))]
-    bool BackHolds(string name) => holdItem2 != null && holdItem2.Name == name;
+    public bool BackHolds(string name) => holdItem2 != null && holdItem2.Name == name;
 
     void EmptyHand() => (holdItem, isItemHave) = (null, ItemCode.None);
 

@@ -5,6 +5,7 @@ public sealed partial class Character
 {
     const string GetOff = "(A)Get Off";
     const float HeliBulletDamage = 45;
+    const float HeliBulletScatter = 0.5f;
     const int PlaysBeforeHeliWeapons = 10;
 
     static readonly string[] HeliPrompts = [$"{GetOff} (B)Gun", $"{GetOff} (B)Rocket", $"{GetOff} (B)Bomb"];
@@ -64,27 +65,23 @@ public sealed partial class Character
     {
         if (gunfire == null)
             return;
-        Vector3 spread = new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f)) * 5;
+        Vector3 spread = Scatter(HeliBulletScatter);
         switch (weaponNo)
         {
             case HeliWeapon.Rocket:
-                Rocket rocket = Release("Rocket", Vector3.Zero).Require<Rocket>();
-                (rocket.fw, rocket.owner) = (gunfire.Forward, no);
+                Projectile.Launch("Rocket", gunfire.Position, gunfire.Rotation, gunfire.Forward, no);
                 magazine--;
                 break;
             case HeliWeapon.Bomb:
-                Release("TimeBomb", Vector3.Zero).Require<TimeBomb>().trigger = true;
+                Carried.Arm(Resources.Require<Template>("TimeBomb").Spawn(gunfire.Position, gunfire.Rotation));
                 magazine--;
                 break;
             default:
-                bullet shot = Release("Bullet", spread).Require<bullet>();
-                (shot.fw, shot.owner, shot.damage) = (gunfire.Forward, no, HeliBulletDamage);
+                Projectile shot = Projectile.Launch("Bullet", gunfire.Position + spread, gunfire.Rotation, gunfire.Forward, no);
+                shot.Require<bullet>().damage = HeliBulletDamage;
                 reload--;
                 break;
         }
-
-        Node Release(string resource, Vector3 offset) =>
-            Resources.Require<Template>(resource).Spawn(gunfire.Position + offset, gunfire.Rotation);
     }
 
     /// <summary>Takes the player off the vehicle, and the passenger with it.</summary>

@@ -28,11 +28,7 @@ public static class Carried
     }
 
     /// <summary>Arms it, if it is a mine or a time bomb.</summary>
-    public static void Arm(Node ob)
-    {
-        ob.Get<TimeBomb>()?.trigger = true;
-        ob.Get<Mime>()?.trigger = true;
-    }
+    public static void Arm(Node ob) => ob.Get<Explosive>()?.trigger = true;
 
     static Collider? MainCollider(Node ob) => ob.Get<BoxCollider>() ?? ob.Get<CapsuleCollider>() ?? (Collider?)ob.Get<SphereCollider>();
 }

@@ -59,5 +59,5 @@ public sealed class VorelAdsScript : Behaviour
         Main.pause = false;
     }
 
-    protected override void OnStart() => main = Node.Find("/Main")?.Get<Main>()!;
+    protected override void OnStart() => main = Main.InScene!;
 }

@@ -57,7 +57,7 @@ public sealed class TPSCamera : Behaviour
 
     protected override void OnStart()
     {
-        main = Node.Find("/Main")?.Get<Main>();
+        main = Main.InScene;
         if (main == null)
             return;
         lens = Require<Camera>();
