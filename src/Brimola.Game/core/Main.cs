@@ -77,5 +77,5 @@ public sealed partial class Main : Behaviour
     public static Main Instance { get; private set; } = null!;
 
     /// <summary>The game object of the loaded scene, if it has one.</summary>
-    public static Main? InScene => Node.Find("/Main")?.Get<Main>();
+    public static Main? FindInScene() => Node.Find("/Main")?.Get<Main>();
 }

@@ -20,7 +20,7 @@ public sealed class desk : Behaviour
 
     protected override void OnStart()
     {
-        main = Main.InScene;
+        main = Main.FindInScene();
         owner = Main.studentChair.FindIndex(seat => seat != null && seat.DistanceTo(Node) < SeatReach);
         Show(ob1, false);
         Show(ob2, false);

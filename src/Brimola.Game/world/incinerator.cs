@@ -39,7 +39,7 @@ public sealed class incinerator : Behaviour
 
     protected override void OnStart()
     {
-        if (Main.InScene is not { } game)
+        if (Main.FindInScene() is not { } game)
         {
             Enabled = false;
             return;

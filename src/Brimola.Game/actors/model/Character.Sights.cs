@@ -5,6 +5,10 @@ public sealed partial class Character
 {
     const float SightRange = 150;
     const int SightMask = Layers.SceneryMask | 1 << Layers.Actors;
+    const float AimTurnSpeed = 540;
+
+    /// <summary>How far the trunk is turned from the legs to bring the gun to bear, in the actor's own space.</summary>
+    Quaternion aimTwist = Quaternion.Identity;
 
     /// <summary>Shots follow the camera's view, unless the player has turned sideways or toward it.</summary>
     bool AimsAlongView => Vector3.Dot(Node.Forward, cameraTransform.Forward) >= 0.1f;
@@ -13,6 +17,7 @@ public sealed partial class Character
     {
         if (!type.IsHuman || !isAimWeapon() || isCrouch || isJump || gunfire == null || gunTarget == null)
             return;
+        BringGunToBear();
         Vector3 muzzle = gunfire.Position;
         if (isMobile && mobileNo == Vehicle.Helicopter && !main.IsContentReduced)
         {
@@ -32,6 +37,16 @@ public sealed partial class Character
             DrawAimLine(muzzle, gunTarget.Position);
             anim.IK.LookAt(gunTarget.Position, Attentive);
         }
+    }
+
+    /// <summary>Turns the trunk, so that the barrel points where the shot will go.</summary>
+    void BringGunToBear()
+    {
+        Vector3 view = AimsAlongView && !isMobile ? Node.ToLocalDirection(cameraTransform.Forward) : Vector3.Forward;
+        aimTwist = Maths.TurnTowards(aimTwist, Quaternion.LookAlong(view), AimTurnSpeed * Time.Delta);
+        Quaternion half = Maths.Slerp(Quaternion.Identity, Node.Rotation * aimTwist * Node.Rotation.Inverted, 0.5f);
+        foreach (HumanBone bone in (ReadOnlySpan<HumanBone>)[HumanBone.Spine, HumanBone.Chest])
+            anim.IK[bone].Rotation = half * anim.IK[bone].Rotation;
     }
 
     Node? AimAlongView(Node target, Vector3 muzzle)

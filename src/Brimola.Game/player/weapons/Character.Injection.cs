@@ -74,17 +74,17 @@ public sealed partial class Character
     /// <summary>The victim sinks to its knees for a while.</summary>
     IEnumerator Sicken(Character victim, Action then)
     {
-        victim.Kneel(true);
-        using (Hold(() => victim.Kneel(false)))
+        victim.FeelFaint(true);
+        using (Hold(() => victim.FeelFaint(false)))
             yield return Wait.Seconds(OnsetSeconds);
         if (victim != null)
             then();
     }
 
-    void Kneel(bool kneels)
+    void FeelFaint(bool faint)
     {
-        wait = kneels;
-        anim.Set(Anim.Apprehended, kneels);
+        wait = faint;
+        anim.Set(Anim.Apprehended, faint);
     }
 
     void Infect(Character victim)

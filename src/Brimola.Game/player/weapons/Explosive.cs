@@ -15,7 +15,7 @@ public abstract class Explosive : Behaviour
     /// <summary>Asks it to go off.</summary>
     public abstract void Explore();
 
-    protected override void OnStart() => main = Main.InScene;
+    protected override void OnStart() => main = Main.FindInScene();
 
     protected void GoOff()
     {

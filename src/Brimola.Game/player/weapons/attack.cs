@@ -15,7 +15,7 @@ public sealed class attack : Behaviour
 
     bool IsRotor => Node.Name == "rotor";
 
-    protected override void OnStart() => (main, firstFlag, rb) = (Main.InScene, false, Get<Rigidbody>());
+    protected override void OnStart() => (main, firstFlag, rb) = (Main.FindInScene(), false, Get<Rigidbody>());
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -36,7 +36,7 @@ public sealed class attack : Behaviour
 
     void Chop(Character victim, Node part)
     {
-        if (Main.Player is not { isMobile: true, mobileNo: Vehicle.Helicopter })
+        if (!Main.Player.isMobile || Main.Player.mobileNo != Vehicle.Helicopter)
             return;
         Log.Info("rotoar dead");
         victim.getDamage2(Main.playerNo, part.Name, part.Position, Node.Forward, attackPower: 50, damage: 50);

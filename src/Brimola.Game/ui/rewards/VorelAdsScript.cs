@@ -59,5 +59,5 @@ public sealed class VorelAdsScript : Behaviour
         Main.pause = false;
     }
 
-    protected override void OnStart() => main = Main.InScene!;
+    protected override void OnStart() => main = Main.FindInScene()!;
 }

@@ -57,7 +57,7 @@ public sealed class TPSCamera : Behaviour
 
     protected override void OnStart()
     {
-        main = Main.InScene;
+        main = Main.FindInScene();
         if (main == null)
             return;
         lens = Require<Camera>();

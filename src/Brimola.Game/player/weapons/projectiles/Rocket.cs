@@ -13,7 +13,7 @@ public sealed class Rocket() : Projectile(speed: 15, flightSeconds: 20)
         Blast.Rocket.GoOff(Node.Position, main);
     }
 
-    protected override void OnStart() => main = Main.InScene;
+    protected override void OnStart() => main = Main.FindInScene();
 
     protected override void OnContactEnter(in Contact contact) => Explore();
 
