@@ -14,6 +14,7 @@ sealed class SchoolSceneBenchmark : IBenchmark
     {
         GameContent.Register();
         report.TimeOnce("first build", () => Scenes.LoadNow(SchoolScene.Name));
+        report.TimeOnce("then its population, at 60 frames a second", Populate);
         report.TimeOnce("second build", () => Scenes.LoadNow(SchoolScene.Name));
 
         Vector3 spawn = Node.Require("/WayPoint/Spawn").Position;
@@ -21,6 +22,16 @@ sealed class SchoolSceneBenchmark : IBenchmark
         var path = new NavPath();
         report.TimeEach(
             "path from the spawn point to a seat", Queries, query => Navigation.FindPath(spawn, seats[query % seats.Length], path));
+    }
+
+    static void Populate()
+    {
+        var pacer = System.Diagnostics.Stopwatch.StartNew();
+        for (int frame = 1; !Game.Main.Instance.loadComplete; frame++)
+        {
+            Frame.Step();
+            SpinWait.SpinUntil(() => pacer.Elapsed.TotalSeconds >= frame * Time.RealDelta);
+        }
     }
 
     static Vector3 OnMesh(Node marker)

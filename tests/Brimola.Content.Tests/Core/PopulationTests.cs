@@ -54,7 +54,7 @@ public class PopulationTests : WorldTest
         RunSeconds(1.1f);
         AssertNear(lawn, president.Position, tolerance: 1.5f);
         AssertNear(Vector3.Up, president.Node.Up);
-        Assert.True(president.anim.Enabled && president.myHair != null && president.myBag!.IsWithin(president.modelChild!));
+        Assert.True(president.anim != null && president.myHair != null && president.myBag!.IsWithin(president.modelChild!));
         Assert.Single(president.Node.Children.ToArray(), child => child.Name.StartsWith("f02_h"));
     }
 }

@@ -1,0 +1,21 @@
+# The school in the real game: its save file deciphers with openssl, outlives a kill, and is written again on quitting.
+set -euo pipefail
+source "$(dirname "$0")/helpers.sh"
+
+key=0123456789abcdef
+vector=fedcba9876543210
+printf '{ "cipherKey": "%s", "cipherIV": "%s" }' $key $vector >"$scratch/settings.json"
+
+hex() { printf %s "$1" | od -An -tx1 | tr -d ' \n'; }
+holds() { openssl enc -d -aes-128-cbc -nopad -K "$(hex $key)" -iv "$(hex $vector)" -in "$data"/*.savedata.json | grep -aqF "$1"; }
+start_school() { start_game --scene Brimola --settings "$scratch/settings.json"; }
+
+start_school
+eventually "the first save" holds '\"playCount\":1,'
+kill -KILL "$game_process"
+wait "$game_process" 2>/dev/null || true
+
+start_school
+quit_and_count() { kill -TERM "$game_process"; holds '\"playCount\":2,'; }
+eventually "the save on quitting" quit_and_count
+expect_clean_exit
