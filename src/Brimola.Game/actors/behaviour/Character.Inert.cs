@@ -96,6 +96,8 @@ public sealed partial class Character
         KeepStill();
         if (IsPlayer)
             StopFootsteps();
+        if (!IsLimp)
+            BaloonUpdate();
         if (sleep)
         {
             sleepTimer -= Time.Delta;

@@ -114,8 +114,9 @@ public sealed partial class Character
 
     public IEnumerator tobibako()
     {
-        const int FlightFrames = 45;
-        const int LandingFrames = 10;
+        // The arc takes 45 and then up to 10 steps of a thirtieth of a second; any fewer frames would end it on top of the box.
+        const int FlightFrames = 45 * Time.FramesPerSecond / 30;
+        const int LandingFrames = 10 * Time.FramesPerSecond / 30;
 
         if (pickupItemObj == null)
             yield break;

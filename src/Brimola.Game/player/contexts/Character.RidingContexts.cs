@@ -93,6 +93,8 @@ public sealed partial class Character
         StepOff();
         cc.Enabled = true;
         Position = Mobile.Position + Vector3.Up * (left == Vehicle.Boat ? 1.5f : 0);
+        if (left != Vehicle.Boat && MobileCC != null)
+            StepClearOf(MobileCC);
         (isMobile, mobileNo) = (false, Vehicle.None);
         anim.Set(Anim.SitDown, false);
         stopSound();
@@ -106,6 +108,14 @@ public sealed partial class Character
         // The helicopter's guns have borrowed the muzzle and the counts.
         if (left == Vehicle.Helicopter)
             ReadyHandItem();
+    }
+
+    /// <summary>Steps out to the left, as far as the walls allow.</summary>
+    void StepClearOf(CharacterController vehicle)
+    {
+        vehicle.Enabled = false;
+        cc.Move(-Node.Right * (vehicle.Radius + 0.4f));
+        vehicle.Enabled = true;
     }
 
     void AlightAt(Vector3 place)

@@ -22,7 +22,7 @@ public sealed partial class Character
     {
         static string Pace(float value) => $" 速度{(value * 10).ToText("0.0")}km/h";
 
-        string altitude = isMobile && mobileNo == Vehicle.Helicopter ? Altitude.With(Node.Root.Position.Y.ToText("0.0"))
+        string altitude = isMobile && mobileNo == Vehicle.Helicopter ? Altitude.With(Position.Y.ToText("0.0"))
             : isJump ? $" 高度{Position.Y.ToText("0.0")}m"
             : "";
         if (isMobile)

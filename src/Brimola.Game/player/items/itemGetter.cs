@@ -29,11 +29,14 @@ public sealed class itemGetter : Behaviour
 
         // Only catalogued objects run the timer down, or a floor could take every turn.
         ItemCode code = CodeOf(other.Node.Name);
-        if (code == ItemCode.None || (timer -= Time.PhysicsStep) > 0)
+        if (code == ItemCode.None || IsWornBag(other.Node, code) || (timer -= Time.PhysicsStep) > 0)
             return;
         timer = Period;
         player.SetCandidate(other.Node, code);
     }
+
+    /// <summary>It cannot be taken, and as the candidate it would shield whatever its wearer holds.</summary>
+    static bool IsWornBag(Node thing, ItemCode code) => code == ItemCode.FoundBag && thing.GetInParents<Character>() is not null;
 
     protected override void OnTriggerExit(Collider other)
     {
