@@ -79,7 +79,7 @@ public sealed partial class Character
 
     IEnumerator RideLift(Vector3 from, Vector3 to)
     {
-        Node root = Node.Root;
+        Node root = isSki && skiRb != null ? skiRb.Node : Node;
         root.SetPose(from, Quaternion.Yaw((to - from).Heading));
         SitOnLift(true);
         using Holding seated = Hold(() => SitOnLift(false));
