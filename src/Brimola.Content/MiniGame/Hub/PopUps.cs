@@ -80,7 +80,7 @@ static class PopUps
         });
         dialog.Add(new Subtitle(AddEnglish(dialog, below), () => death.nowOpenType == DeathHintOpenType.角色死亡
             ? "Press Enter to go on from the last flag,\nor watch a video for 15 s of air jumps."
-            : "The star bean fell off the road!\nPress Enter to chase it again."));
+            : "The golden bean fell off the road!\nPress Enter to chase it again."));
         return death;
     }
 

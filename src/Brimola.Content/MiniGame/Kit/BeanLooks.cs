@@ -9,6 +9,7 @@ static class BeanLooks
     public const int Small = 1;
     public const int Medium = 2;
     public const int Large = 5;
+    public const int Golden = 30;
 
     public static readonly Material Juice = new() { Name = "Juice", Color = Palette.Orange, EvenLight = 0.5f };
 
@@ -19,6 +20,7 @@ static class BeanLooks
         Add(PeaType.Single, Small, Theme.Pink, Digit("1"));
         Add(PeaType.Double, Medium, Theme.Blue, Digit("2"));
         Add(PeaType.Double, Large, Theme.Red, Digit("5"));
+        Add(PeaType.Double, Golden, Theme.Yellow, sketch => sketch.Write($"{Golden}", 0, 13, 36, Theme.Ink));
         Add(PeaType.Random, 0, Theme.Purple, Digit("?"));
         Add(PeaType.Max, 0, Theme.Yellow, sketch => sketch.DrawIcon(Icon.Star, 0, 0, 44, Color.White));
     }

@@ -74,7 +74,7 @@ sealed partial class Course
     {
         Node node = Place("Stone", foot + Vector3.Up * PropModels.StoneSize / 2, 90 * random.Range(0, 4));
         node.Layer = hidesView ? Layers.Scenery : Layers.Items;
-        node.Add(new BoxCollider { Size = new Vector3(PropModels.StoneSize), NavSurface = NavSurface.Ignored });
+        node.Add(new BoxCollider { Size = new Vector3(PropModels.StoneSize), NavSurface = NavSurface.Unwalkable });
         node.Add(new StoneWall { thisType = PropType.StoneWall });
         node.Add(new Shatter(rubble));
         Show(random.Pick(PropModels.Stones), node).CastsShadows = false;

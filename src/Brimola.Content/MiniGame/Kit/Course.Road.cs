@@ -20,14 +20,14 @@ sealed partial class Course
     static readonly Template Runaway = new("RunawayBean", node =>
     {
         (node.Layer, node.LocalPosition) = (Layers.Triggers, new Vector3(0, RunawayRadius, 1));
-        ShapeBean(node, new Pea { thisPeaType = PeaType.Max }, scale: 2);
+        ShapeBean(node, BeanWorth(BeanLooks.Golden), scale: 2);
         node.Add(new SphereCollider { Radius = RunawayRadius + 0.2f, IsTrigger = true });
         node.Add(new Rigidbody { UseGravity = false });
         node.Add(new ClipPlayer(Roll));
         node.Add(new ParticleSystem { Sprite = EffectShapes.Sparkle, Color = Palette.Yellow, Box = Vector3.One, Size = 0.5f });
     });
 
-    /// <summary>A gutter along +z for a star bean. A lock at a drop point is a gap to be closed, any other a barrier.</summary>
+    /// <summary>A gutter along +z for a golden bean. A lock at a drop point is a gap to be closed, any other a barrier.</summary>
     public void ChaseRoad(Vector3 start, int segments, Vector3 startSwitch, params RoadLock[] locks)
     {
         Node node = Place("PeaRoad", start);

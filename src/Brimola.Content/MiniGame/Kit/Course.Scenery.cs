@@ -124,7 +124,7 @@ sealed partial class Course
     void AddHill(Vector3 at)
     {
         float radius = random.Range(14f, 24f), height = random.Range(12f, 30f);
-        Color color = Color.Lerp(land.Ground, random.Pick(land.Accents), 0.3f);
+        Color color = Color.Lerp(land.Wilds ?? land.Ground, random.Pick(land.Accents), 0.3f);
         Draw(at, mesh =>
         {
             mesh.Dome(Vector3.Zero, new(radius, height, radius), color, sides: 12);
@@ -136,6 +136,6 @@ sealed partial class Course
     {
         mesh.Disc(Vector3.Up * 0.04f, radius + 0.9f, Vector3.Up, land.Sea.Lighter(0.6f), sides: 9);
         mesh.Lathe([new(radius * 1.05f, 0), new(radius * 0.92f, height - 0.5f)], land.Cliff, sides: 9);
-        mesh.Lathe([new(radius, height - 0.55f), new(radius * 0.95f, height), new(0, height)], land.Ground, sides: 9);
+        mesh.Lathe([new(radius, height - 0.55f), new(radius * 0.95f, height), new(0, height)], land.Wilds ?? land.Ground, sides: 9);
     }
 }

@@ -6,6 +6,9 @@ namespace Brimola.Content.MiniGame;
 /// <summary>The colours, plants and sky of an area.</summary>
 sealed record Landscape(Color Ground, Color Cliff, Color Sea, Color[] Accents, Model[] Trees, Model[] Shrubs, Sky Heavens)
 {
+    /// <summary>The ground of the islets and hills, where that differs from the course's.</summary>
+    public Color? Wilds { get; init; }
+
     public static Landscape Meadow { get; } = new(
         Grass, Oak, Water, [Coral, Yellow, Palette.Sky, Pink],
         [Flora.RoundTree(Leaf), Flora.RoundTree(Blossom), Flora.RoundTree(Lime)], [Flora.Flowers(White), Flora.Flowers(Pink), Flora.Bush(Leaf)],
@@ -14,7 +17,8 @@ sealed record Landscape(Color Ground, Color Cliff, Color Sea, Color[] Accents, M
     public static Landscape Lagoon { get; } = new(
         Sand, Pine, Color.Hex(0x35CFD4), [Coral, Teal, Yellow],
         [Flora.Palm], [Flora.Parasol(Red), Flora.Bush(Grass), Flora.Flowers(Coral)],
-        Hazy(Engine.Sky.Day));
+        Hazy(Engine.Sky.Day))
+    { Wilds = Lime };
 
     public static Landscape Canyon { get; } = new(
         Color.Hex(0xF0B877), Brick, Teal, [Oak, Orange, Pine],
@@ -50,7 +54,8 @@ sealed record Landscape(Color Ground, Color Cliff, Color Sea, Color[] Accents, M
         Heavens = Hazy(Engine.Sky.Evening) with { SunHeight = 0.8f, LightFromAbove = new Color(0.74f, 0.72f, 0.8f) },
     };
 
-    public static Landscape Stadium { get; } = Meadow with { Ground = Coral, Cliff = Cream, Accents = [Blue, Yellow, Mint, Purple] };
+    public static Landscape Stadium { get; } =
+        Meadow with { Ground = Coral, Wilds = Grass, Cliff = Sand, Accents = [Blue, Yellow, Teal, Purple] };
 
     static Sky Hazy(Sky sky) => sky with { FogStart = 45, FogEnd = 190 };
 }

@@ -4,11 +4,11 @@ namespace Brimola.Content.MiniGame;
 
 /// <summary>
 /// The second bean level: one long trail that ends in the chase. The trail has too few beans for the goal,
-/// so the star bean of the chase road must be brought home.
+/// so the golden bean of the chase road must be brought home.
 /// </summary>
 static class ChaseLevel
 {
-    const int Goal = 120;
+    const int Goal = 65;
     const float Seconds = 300;
     const int RoadSegments = 30;
 
@@ -33,8 +33,8 @@ static class ChaseLevel
     {
         course.Island(new(0, 2, 14), 16, 44);
         course.Paving(new(0, 2, 14), 3, 42);
-        course.Arch(new(0, 2, 8), 11, "追豆之路 Bean Chase");
-        course.Sign(new(4, 2, 4), "星星豆就在终点\nA star bean lies ahead", yaw: 15);
+        course.Arch(new(0, 2, 13), 11, "追豆之路 Bean Chase");
+        course.Sign(new(4, 2, 4), "金豆值 30 分\nGolden bean ahead: 30!", yaw: 15);
         course.Beans(new(0, 2, 4), new(0, 2, 12), 3);
         course.Hurdle(new(0, 2, 16), 12);
         course.Bubble(new(0, 2, 25), switchAt: new(0, 2, 21));
@@ -113,16 +113,19 @@ static class ChaseLevel
 
         course.Island(At(0, 13), 6, 30, planted: false);
         course.Hurdle(At(0, 13), 6);
+        course.Bean(At(0, 9), BeanLooks.Medium);
         course.Deck(At(0, 33), 5, 5);
         course.Deck(At(-1, 40.5f), 5, 5);
         course.Island(At(0, 53), 6, 15, planted: false);
         course.Balloon(At(1, 52));
         course.Belt(At(0, 67), 4, 13, speed: -2.5f);
+        course.Beans(At(0, 63), At(0, 71), 2, BeanLooks.Medium);
         course.Island(At(0, 78), 6, 9, planted: false);
         course.Tiles(At(0, 86), At(0, 91), At(0, 96));
         course.Island(At(0, 110), 6, 20, planted: false);
+        course.Beans(At(0, 109), At(0, 117), 2, BeanLooks.Medium);
         course.Island(At(4, 130), 20, 20);
-        course.Sign(At(2, 131), "抓住星星豆！\nCatch the star bean!");
+        course.Sign(At(2, 131), "抓住金豆！→\nCatch the golden bean!");
         course.Door(At(0, 137), MapType.MainMap);
         course.Islet(20, start + 156, 6, Landmarks.Lighthouse, scale: 1.3f);
     }

@@ -55,8 +55,33 @@ static class RaceTrack
 
     static void Straight(Course course, float from, float to)
     {
-        course.Island(new(0, Y, (from + to) / 2), Width, to - from);
+        Lanes(course, from, to);
         course.Checkpoint(new(0, Y, from + 4), Width);
+    }
+
+    /// <summary>An island with the lines of a running track and a row of pennants down each side.</summary>
+    static void Lanes(Course course, float from, float to)
+    {
+        const float pennantSpacing = 8;
+        var middle = new Vector3(0, Y, (from + to) / 2);
+        course.Island(middle, Width, to - from, planted: false);
+        course.Draw(middle, mesh =>
+        {
+            for (int line = -2; line <= 2; line++)
+                mesh.Plate(new(3.2f * line, 0.015f, 0), new(0.16f, to - from - 0.6f), Vector3.Up, Palette.White);
+        });
+        for (float z = from + 6; z < to - 4; z += pennantSpacing)
+        {
+            Color color = Blasts.Confetti[(int)(z / pennantSpacing + 1) % Blasts.Confetti.Length];
+            course.Draw(new(0, Y, z), mesh => mesh.BothSides(() => Pennant(mesh, new(Width / 2 - 0.15f, 0, 0), color)));
+        }
+    }
+
+    static void Pennant(MeshBuilder mesh, Vector3 foot, Color color)
+    {
+        using var frame = mesh.At(foot);
+        mesh.Cylinder(Vector3.Zero, Vector3.Up * 3.2f, 0.06f, Palette.White, sides: 4, capped: false);
+        mesh.Prism([new(0, 3.2f), new(1.3f, 2.8f), new(0, 2.4f)], 0.04f, color);
     }
 
     /// <summary>24 m of open water with a long way round it, and stepping stones straight across.</summary>
@@ -71,10 +96,10 @@ static class RaceTrack
 
     static void StartingStraight(Course course)
     {
-        course.Island(new(0, Y, 24), Width, 72);
+        Lanes(course, -12, 60);
         course.Line(new(0, Y, 4), Width - 1);
-        course.Arch(new(0, Y, 11), Width - 1, "起点 START");
-        Stands(course, 10);
+        course.Arch(new(0, Y, 16), Width - 1, "起点 START");
+        Stands(course, 18);
         course.Hurdle(new(-2.5f, Y, 24), 11);
         course.Hurdle(new(2.5f, Y, 36), 11);
         course.Hurdle(new(-2.5f, Y, 48), 11);

@@ -11,8 +11,8 @@ static class Rivals
     [
         (new(Pink, Purple), 7.1f, -1.6f),
         (new(Blue, Yellow), 6.5f, 1.6f),
-        (new(Grass, Orange), 5.7f, -3.2f),
-        (new(Lavender, Teal), 5.5f, 3.2f),
+        (new(Grass, Orange), 5.5f, -3.2f),
+        (new(Lavender, Teal), 5.35f, 3.2f),
         (new(Orange, Navy), 5.2f, -4.8f),
         (new(Mint, Pink), 5, 4.8f),
         (new(Red, White), 4.6f, 6),
