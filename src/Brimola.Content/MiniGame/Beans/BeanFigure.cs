@@ -8,6 +8,7 @@ sealed class BeanFigure(Color skin, Color outfit)
 {
     public const string Body = "Body";
     public const string Eyes = "Eyes";
+    public const string Mouth = "Mouth";
     public const string Sprout = "Sprout";
     public const string Tail = "ScarfTail";
     public const string LeftArm = "LeftArm";
@@ -17,6 +18,9 @@ sealed class BeanFigure(Color skin, Color outfit)
 
     static readonly Material Soft = new() { Name = "Bean", EvenLight = 0.35f };
     static readonly Model EyesModel = Shape(ShapeEyes);
+    static readonly Model MouthModel = Shape(mesh =>
+        mesh.BothSides(() => mesh.Tube([new(0, -0.022f, 0), new(0.045f, -0.014f, 0), new(0.08f, 0.022f, -0.006f)], 0.016f, Ink, sides: 4)));
+
     static readonly Model SproutModel = Shape(ShapeSprout);
 
     readonly Model body = Shape(mesh => ShapeBody(mesh, skin, outfit));
@@ -30,6 +34,7 @@ sealed class BeanFigure(Color skin, Color outfit)
         Node torso = figure.AddChild(Body);
         body.ShowOn(torso).BlobShadow = 0.55f;
         EyesModel.ShowOn(torso.AddChild(Eyes, new(0, 0.98f, 0)));
+        MouthModel.ShowOn(torso.AddChild(Mouth, new(0, 0.83f, 0.402f)));
         SproutModel.ShowOn(torso.AddChild(Sprout, new(0, 1.3f, 0)));
         tail.ShowOn(torso.AddChild(Tail, new(0, 0.62f, -0.44f)));
         arm.ShowOn(torso.AddChild(LeftArm, new(-0.42f, 0.62f, 0)));
@@ -50,7 +55,6 @@ sealed class BeanFigure(Color skin, Color outfit)
         mesh.Capsule(new(0, 0.6f, 0), new(0, 0.93f, 0), 0.43f, skin, sides: 16, endRadius: 0.39f);
         mesh.Torus(new(0, 0.63f, 0), Vector3.Up, 0.41f, 0.065f, outfit, sides: 16);
         mesh.Sphere(new(0, 0.63f, -0.47f), 0.08f, outfit, sides: 7);
-        mesh.Tube([new(-0.08f, 0.86f, 0.392f), new(-0.04f, 0.82f, 0.404f), new(0.04f, 0.82f, 0.404f), new(0.08f, 0.86f, 0.392f)], 0.016f, Ink, 4);
         mesh.BothSides(() =>
         {
             using (mesh.At(new Vector3(0, 0.85f, 0), yaw: 40))

@@ -113,7 +113,8 @@ static class BeanMotions
         Lean = new(13, 14 * Maths.Sin(2 * phase), 0),
         ArmsOut = 14,
         Flutter = -65,
-        EyesOpen = 0.45f,
+        EyesOpen = 0.75f,
+        Frowns = true,
     });
 
     static Stance Leap(float phase) => new() { Stretch = 1.26f - 0.24f * phase / 360, ArmsOut = 145, Stride = 36, Flutter = -18 };
@@ -132,6 +133,7 @@ static class BeanMotions
         Drive(Body, PoseChannels.Scale, pose => new Vector3(1 / MathF.Sqrt(pose.Stretch)).WithY(pose.Stretch));
         Drive(Body, PoseChannels.Rotation, pose => pose.Lean);
         Drive(Eyes, PoseChannels.Scale, pose => Vector3.One.WithY(pose.EyesOpen));
+        Drive(Mouth, PoseChannels.Rotation, pose => new(0, 0, pose.Frowns ? 180 : 0));
         Drive(Sprout, PoseChannels.Rotation, pose => new(-pose.Flutter, 0, 0));
         Drive(Tail, PoseChannels.Rotation, pose => new(MathF.Max(pose.Flutter, -20), pose.Stride / 3, 0));
         Drive(LeftArm, PoseChannels.Rotation, pose => new(-pose.Stride, 0, -pose.ArmsOut));
@@ -148,6 +150,7 @@ static class BeanMotions
         public float Stretch { get; init; } = 1;
 
         public float EyesOpen { get; init; } = 1;
+        public bool Frowns { get; init; }
         public float Height { get; init; }
         public float Spin { get; init; }
         public Vector3 Lean { get; init; }

@@ -11,8 +11,12 @@ sealed record LauncherParts(Node Canvas, Node MenuPanel, Node School, Action<Act
 /// <summary>Makes the launcher's scene the platformer's base scene: player, panels and managers.</summary>
 static class BeanHub
 {
+    /// <summary>Keeps a level smooth without a graphics card; with one, the scene is drawn sharper.</summary>
+    const int SceneWidth = 1024;
+
     public static void Build(LauncherParts launcher)
     {
+        Screen.RequestResolution(SceneWidth);
         Light sun = new Node("Sun") { Angles = new(55, 35, 0) }.Add(new Light { CastsShadows = false });
         Tz4_Player player = Hero.Build();
         var stage = new Stage();

@@ -73,7 +73,8 @@ static class HudPanel
         Button Round(string name, Icon icon, float x, Key key) =>
             panel.AddRoundButton(name, icon).At(Anchor.TopRight, x, 20, 64, 64).WithShortcut(key).Require<Button>();
         Button Offer(string name, string text, float y, Key key) =>
-            panel.AddButton(name, text, Theme.Orange, Icon.Video, 16).At(Anchor.TopRight, Theme.Margin, y, 176, 58).WithShortcut(key).Require<Button>();
+            panel.AddButton(name, text, Theme.Orange, Icon.Video, 16).At(Anchor.TopRight, Theme.Margin, y, 176, 58)
+                .WithShortcut(key).Require<Button>();
 
         hud.settingBtn = Round("Settings", Icon.Gear, Theme.Margin, Key.Escape);
         hud.resetBtn = Round("Reset", Icon.Home, 104, Key.H);

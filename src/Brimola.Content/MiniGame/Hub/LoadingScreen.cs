@@ -11,7 +11,8 @@ static class LoadingScreen
 
     static readonly Clip Hop = new ClipBuilder("hop", HopSeconds, loops: true)
         .Drive(ClipBuilder.Self, PoseChannels.Position, time => Vector3.Up * 70 * Airborne(time))
-        .Drive(ClipBuilder.Self, PoseChannels.Scale, time => Vector3.Lerp(new(1.14f, 0.84f, 1), new(0.96f, 1.05f, 1), MathF.Sqrt(Airborne(time))))
+        .Drive(ClipBuilder.Self, PoseChannels.Scale,
+            time => Vector3.Lerp(new(1.14f, 0.84f, 1), new(0.96f, 1.05f, 1), MathF.Sqrt(Airborne(time))))
         .Build();
 
     public static LoadingPanel AddTo(Node canvas)

@@ -70,7 +70,7 @@ static class PopUps
 
         Node answers = dialog.AddGroup("Answers").In(footer).AsRow(justify: 0.5f);
         Node video = answers.AddButton("Confirm", "无限跳跃 Air jumps", Theme.Orange, Icon.Video, 20).Sized(290).WithShortcut(Key.J);
-        Node cancel = answers.AddButton("Cancel", "", Theme.Green, Icon.Flag).Sized(240).WithShortcut(Key.Enter);
+        Node cancel = answers.AddButton("Cancel", "取消", Theme.Green, Icon.Flag).Sized(240).WithShortcut(Key.Enter);
         var death = dialog.Add(new DeathHintPanel
         {
             hintText = dialog.AddText("Text", "", 26).In(above).Require<Label>(),
@@ -84,7 +84,8 @@ static class PopUps
         return death;
     }
 
-    static (Node Dialog, Cell Footer, Image Picture, Label Text, Label English) AddNotice(Node panel, string name, string title, Icon icon, Color color)
+    static (Node Dialog, Cell Footer, Image Picture, Label Text, Label English) AddNotice(
+        Node panel, string name, string title, Icon icon, Color color)
     {
         Node dialog = panel.AddDialog(name, title, icon, HintPictures.Width + 2 * Theme.Margin, 510, color).Hidden();
         var (footer, body) = Ui.DialogBody.CutBottom(FooterHeight);

@@ -37,8 +37,10 @@ static class ResultPanels
         Node card = node.AddDialog("Result", title, icon, 0, 0, color, veil: false).At(Anchor.Center, 270, 0, 520, 420);
         var (footer, body) = Ui.DialogBody.CutBottom(62);
         Cell[] ways = footer.Columns(2);
-        panel.backToMenuBtn = card.AddButton("Menu", "主菜单 Menu", Theme.Blue, Icon.Grid, 20).In(ways[0]).WithShortcut(Key.Escape).Require<Button>();
-        panel.tryAgainBtn = card.AddButton("Again", "再来 Again", Theme.Green, Icon.Refresh, 20).In(ways[1]).WithShortcut(Key.Enter).Require<Button>();
+        panel.backToMenuBtn = card.AddButton("Menu", "主菜单 Menu", Theme.Blue, Icon.Grid, 20).In(ways[0])
+            .WithShortcut(Key.Escape).Require<Button>();
+        panel.tryAgainBtn = card.AddButton("Again", "再来 Again", Theme.Green, Icon.Refresh, 20).In(ways[1])
+            .WithShortcut(Key.Enter).Require<Button>();
         return (card, body);
     }
 }

@@ -43,6 +43,7 @@ static class BeanLooks
     {
         float girth = MathF.Pow(MathF.Max(Maths.Sin(180 * v), 0), 0.7f);
         float height = Maths.Cos(180 * v);
-        return new Vector3(0.3f * girth * Maths.Sin(360 * u) + 0.13f * height * height, 0.42f * height, -0.25f * girth * Maths.Cos(360 * u));
+        return new Vector3(0.3f * girth * Maths.Sin(360 * u) + 0.13f * height * height, 0.42f * height,
+            -0.25f * girth * Maths.Cos(360 * u));
     }
 }

@@ -6,7 +6,8 @@ namespace Brimola.Content.MiniGame;
 sealed partial class Course
 {
     static readonly Clip BedWobble = new ClipBuilder("wobble", 0.4f)
-        .Scale(ClipBuilder.Self, (0, Vector3.One), (0.08f, new(0.9f, 6, 0.9f)), (0.2f, new(1, 0.3f, 1)), (0.3f, new(1, 2, 1)), (0.4f, Vector3.One))
+        .Scale(ClipBuilder.Self, (0, Vector3.One), (0.08f, new(0.9f, 6, 0.9f)), (0.2f, new(1, 0.3f, 1)), (0.3f, new(1, 2, 1)),
+            (0.4f, Vector3.One))
         .Build();
 
     /// <param name="speed">Metres a second along z; a negative belt runs against the player.</param>

@@ -97,7 +97,8 @@ sealed partial class Course
     static void Slab(MeshBuilder mesh, float width, float depth, Color color)
     {
         const float rim = 0.3f;
-        mesh.RoundedBox(Vector3.Down * (DeckThickness / 2 + 0.015f), new(width + 0.2f, DeckThickness, depth + 0.2f), 0.18f, color.Lighter(0.4f));
+        mesh.RoundedBox(Vector3.Down * (DeckThickness / 2 + 0.015f), new(width + 0.2f, DeckThickness, depth + 0.2f), 0.18f,
+            color.Lighter(0.4f));
         Chequer(mesh, width - 2 * rim, depth - 2 * rim, color, color.Darker(0.07f), TileSize);
     }
 

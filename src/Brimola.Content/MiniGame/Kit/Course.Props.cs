@@ -17,7 +17,7 @@ sealed partial class Course
     {
         Node look = node.AddChild("Look");
         look.LocalScale = new Vector3(scale);
-        look.Add(new MeshRenderer { Mesh = BeanLooks.Shape, Materials = [BeanLooks.Juice], DrawDistance = PropDrawDistance, BlobShadow = 0.3f });
+        Show(new Model(BeanLooks.Shape, [BeanLooks.Juice]), look).BlobShadow = 0.3f;
         return node.Add(bean);
     }
 
@@ -45,7 +45,8 @@ sealed partial class Course
 
     public void EndlessBean(Vector3 at) => Floating(at, new RevivePea { thisType = PropType.RevivePea, scoreNum = BeanLooks.Large }, 1.35f);
 
-    public void WingedBean(Vector3 at) => PickUp("WingedBean", at, PropModels.WingedBean, new ActionProp { thisType = PropType.InfinityJumpPea });
+    public void WingedBean(Vector3 at) =>
+        PickUp("WingedBean", at, PropModels.WingedBean, new ActionProp { thisType = PropType.InfinityJumpPea });
 
     /// <summary>A pod that lets out a ring of beans.</summary>
     public void Pod(Vector3 at, int beans = 4) => PickUp("Pod", at, PropModels.Pod, new SplitPea
@@ -58,7 +59,8 @@ sealed partial class Course
     {
         Color color = DoorLooks.ColorOf(opens);
         Draw(at + Vector3.Up * 0.03f, mesh => mesh.Torus(Vector3.Zero, Vector3.Up, 1.3f, 0.12f, color));
-        Node cube = PickUp("Cube", at + Vector3.Up * 0.3f, PropModels.Cube(color), new MagicCube { thisType = PropType.MagicCube, targetMap = opens });
+        var key = new MagicCube { thisType = PropType.MagicCube, targetMap = opens };
+        Node cube = PickUp("Cube", at + Vector3.Up * 0.3f, PropModels.Cube(color), key);
         cube.Add(new ParticleSystem { Sprite = EffectShapes.Sparkle, Box = new(2, 1, 2), Size = 0.35f, Rate = 7, Lifetime = 1.5f });
     }
 
@@ -69,11 +71,9 @@ sealed partial class Course
         ShowTwirling(PropModels.Balloon, node);
     }
 
-    /// <param name="hidesView">The camera comes closer rather than look through it.</param>
-    public void Stone(Vector3 foot, bool hidesView = false)
+    public void Stone(Vector3 foot)
     {
         Node node = Place("Stone", foot + Vector3.Up * PropModels.StoneSize / 2, 90 * random.Range(0, 4));
-        node.Layer = hidesView ? Layers.Scenery : Layers.Items;
         node.Add(new BoxCollider { Size = new Vector3(PropModels.StoneSize), NavSurface = NavSurface.Unwalkable });
         node.Add(new StoneWall { thisType = PropType.StoneWall });
         node.Add(new Shatter(rubble));

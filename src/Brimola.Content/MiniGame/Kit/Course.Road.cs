@@ -73,7 +73,8 @@ sealed partial class Course
     void AddSegment(PeaRoad road, int index, bool isGap)
     {
         float length = index == 0 ? FirstSegmentLength : SegmentLength;
-        Node segment = road.roadsParent.AddChild($"Segment{index}", Vector3.Forward * (FirstSegmentLength + index * SegmentLength - length / 2));
+        Node segment = road.roadsParent.AddChild($"Segment{index}",
+            Vector3.Forward * (FirstSegmentLength + index * SegmentLength - length / 2));
         segment.LocalScale = new Vector3(1, 1, length);
         if (isGap)
             return;

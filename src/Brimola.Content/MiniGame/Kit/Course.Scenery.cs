@@ -106,7 +106,8 @@ sealed partial class Course
         {
             var at = new Vector3(random.Range(near.Min.X, near.Max.X), SeaLevel + 0.02f, random.Range(near.Min.Z, near.Max.Z));
             float length = random.Range(0.6f, 1.5f);
-            Draw(at, mesh => mesh.Polygon([new(-length, 0, 0), new(0, 0, 0.3f), new(length, 0, 0), new(0, 0, -0.1f)], land.Sea.Lighter(0.45f)));
+            Draw(at, mesh => mesh.Polygon([new(-length, 0, 0), new(0, 0, 0.3f), new(length, 0, 0), new(0, 0, -0.1f)],
+                land.Sea.Lighter(0.45f)));
         }
     }
 
@@ -128,7 +129,8 @@ sealed partial class Course
         Draw(at, mesh =>
         {
             mesh.Dome(Vector3.Zero, new(radius, height, radius), color, sides: 12);
-            mesh.Dome(new(radius * 0.7f, 0, -radius * 0.5f), new Vector3(radius, height * 0.8f, radius) * 0.6f, color.Darker(0.08f), sides: 9);
+            mesh.Dome(new(radius * 0.7f, 0, -radius * 0.5f), new Vector3(radius, height * 0.8f, radius) * 0.6f, color.Darker(0.08f),
+                sides: 9);
         });
     }
 

@@ -33,7 +33,8 @@ static class Flora
         for (int tier = 0; tier < 3; tier++)
         {
             Vector3 foot = Vector3.Up * (0.9f + 1.15f * tier);
-            mesh.Cylinder(foot, foot + Vector3.Up * 2, 1.6f - 0.4f * tier, tier == 2 ? White : Forest.Lighter(0.15f * tier), 7, endRadius: 0);
+            mesh.Cylinder(foot, foot + Vector3.Up * 2, 1.6f - 0.4f * tier, tier == 2 ? White : Forest.Lighter(0.15f * tier), 7,
+                endRadius: 0);
         }
     });
 

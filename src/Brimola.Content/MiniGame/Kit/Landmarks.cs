@@ -20,14 +20,16 @@ static class Landmarks
         for (int band = 0; band < bands.Length; band++)
         {
             float radius = 20 - band;
-            mesh.Tube([.. Enumerable.Range(0, 19).Select(i => new Vector3(Maths.Cos(10 * i), Maths.Sin(10 * i), 0) * radius)], 0.6f, bands[band], 4);
+            mesh.Tube([.. Enumerable.Range(0, 19).Select(i => new Vector3(Maths.Cos(10 * i), Maths.Sin(10 * i), 0) * radius)], 0.6f,
+                bands[band], 4);
         }
     });
 
     public static Model Lighthouse { get; } = Model.Of(mesh =>
     {
         for (int i = 0; i < 4; i++)
-            mesh.Cylinder(Vector3.Up * 2.2f * i, Vector3.Up * 2.2f * (i + 1), 1.9f - 0.18f * i, i % 2 == 0 ? White : Red, 10, 1.72f - 0.18f * i, false);
+            mesh.Cylinder(Vector3.Up * 2.2f * i, Vector3.Up * 2.2f * (i + 1), 1.9f - 0.18f * i, i % 2 == 0 ? White : Red, 10,
+                1.72f - 0.18f * i, false);
         mesh.Cylinder(Vector3.Up * 8.8f, Vector3.Up * 9.1f, 1.8f, Navy, sides: 10);
         mesh.Cylinder(Vector3.Up * 10.3f, Vector3.Up * 11.6f, 1.4f, Red, sides: 10, endRadius: 0);
         using (mesh.With(glow: 1))
@@ -49,7 +51,8 @@ static class Landmarks
     {
         mesh.RoundedBox(Vector3.Up * 0.4f, new(2.4f, 0.8f, 2.4f), 0.12f, Purple);
         mesh.Glow = 0.4f;
-        mesh.Lathe([new(0.9f, 0.8f), new(0.25f, 1.3f), new(0.25f, 1.9f), new(1.1f, 2.6f), new(1.4f, 4), new(1.25f, 4), new(0, 3)], Orange.Lighter(0.2f));
+        mesh.Lathe([new(0.9f, 0.8f), new(0.25f, 1.3f), new(0.25f, 1.9f), new(1.1f, 2.6f), new(1.4f, 4), new(1.25f, 4), new(0, 3)],
+            Orange.Lighter(0.2f));
         mesh.BothSides(() => mesh.Torus(new(1.45f, 3.2f, 0), Vector3.Forward, 0.55f, 0.12f, Yellow, sides: 10, tubeSides: 4));
         using (mesh.At(new Vector3(0, 3.2f, -1.27f)))
             mesh.Prism(Outlines.Star(5, 0.5f, 0.24f), 0.14f, White);
@@ -62,10 +65,12 @@ static class Landmarks
         {
             mesh.Block(new(-1.3f * row, 0, 0), new(1.3f, 0.7f * (row + 1), 12), row % 2 == 0 ? Blue : White);
             for (int seat = 0; seat < 7; seat++)
-                Spectator(mesh, new(-1.3f * row, 0.7f * (row + 1), -5 + 1.6f * seat + 0.4f * (row % 2)), Blasts.Confetti[(seat + 2 * row) % 6]);
+                Spectator(mesh, new(-1.3f * row, 0.7f * (row + 1), -5 + 1.6f * seat + 0.4f * (row % 2)),
+                    Blasts.Confetti[(seat + 2 * row) % 6]);
         }
         for (int stripe = 0; stripe < 8; stripe++)
-            mesh.Beam(new(-3.4f, 5.2f, -5.25f + 1.5f * stripe), new(0.4f, 4.4f, -5.25f + 1.5f * stripe), 1.5f, 0.1f, stripe % 2 == 0 ? Red : White);
+            mesh.Beam(new(-3.4f, 5.2f, -5.25f + 1.5f * stripe), new(0.4f, 4.4f, -5.25f + 1.5f * stripe), 1.5f, 0.1f,
+                stripe % 2 == 0 ? Red : White);
         foreach (float z in (float[])[-5.8f, 5.8f])
             mesh.Block(new(-3.1f, 0, z), new(0.2f, 5.1f, 0.2f), White, Sides.Walls);
     });

@@ -11,7 +11,8 @@ sealed record Landscape(Color Ground, Color Cliff, Color Sea, Color[] Accents, M
 
     public static Landscape Meadow { get; } = new(
         Grass, Oak, Water, [Coral, Yellow, Palette.Sky, Pink],
-        [Flora.RoundTree(Leaf), Flora.RoundTree(Blossom), Flora.RoundTree(Lime)], [Flora.Flowers(White), Flora.Flowers(Pink), Flora.Bush(Leaf)],
+        [Flora.RoundTree(Leaf), Flora.RoundTree(Blossom), Flora.RoundTree(Lime)],
+        [Flora.Flowers(White), Flora.Flowers(Pink), Flora.Bush(Leaf)],
         Hazy(Engine.Sky.Day));
 
     public static Landscape Lagoon { get; } = new(
@@ -42,7 +43,8 @@ sealed record Landscape(Color Ground, Color Cliff, Color Sea, Color[] Accents, M
 
     public static Landscape Autumn { get; } = new(
         Lime, Walnut, Color.Hex(0x4AA9D8), [Orange, Red, Yellow, Teal],
-        [Flora.RoundTree(Orange), Flora.RoundTree(Red), Flora.RoundTree(Yellow)], [Flora.Toadstool(Red), Flora.Flowers(Yellow), Flora.Bush(Orange)],
+        [Flora.RoundTree(Orange), Flora.RoundTree(Red), Flora.RoundTree(Yellow)],
+        [Flora.Toadstool(Red), Flora.Flowers(Yellow), Flora.Bush(Orange)],
         Hazy(Engine.Sky.Morning) with { SunHeight = 0.9f });
 
     public static Landscape Golden { get; } = Candy with
@@ -51,7 +53,7 @@ sealed record Landscape(Color Ground, Color Cliff, Color Sea, Color[] Accents, M
         Cliff = Yellow,
         Accents = [Pink, Purple, Orange, Blue],
         Sea = Color.Hex(0xF29AB4),
-        Heavens = Hazy(Engine.Sky.Evening) with { SunHeight = 0.8f, LightFromAbove = new Color(0.74f, 0.72f, 0.8f) },
+        Heavens = Hazy(Engine.Sky.Day) with { Zenith = Color.Hex(0x8C8FE8), Horizon = Color.Hex(0xFFD9A0) },
     };
 
     public static Landscape Stadium { get; } =

@@ -57,7 +57,8 @@ static class TrapModels
         for (int i = 0; i < 3; i++)
         {
             using (mesh.At(new Vector3(0, 0.08f, 0.75f * i - 0.9f), pitch: 90))
-                mesh.Prism([new(0, 0.55f), new(0.9f, 0), new(0.9f, -0.35f), new(0, 0.2f), new(-0.9f, -0.35f), new(-0.9f, 0)], 0.03f, Yellow);
+                mesh.Prism([new(0, 0.55f), new(0.9f, 0), new(0.9f, -0.35f), new(0, 0.2f), new(-0.9f, -0.35f), new(-0.9f, 0)], 0.03f,
+                    Yellow);
         }
     });
 

@@ -2,44 +2,42 @@ using Brimola.Game.MiniGame;
 
 namespace Brimola.Content.MiniGame;
 
-/// <summary>The stone map: dig down through a heap and on through walls, past buried beans and balloons, then ride up and out.</summary>
+/// <summary>The stone map: dig into a bed of stones and on through walls, past buried beans and balloons, then ride up and out.</summary>
 static class BeanMine
 {
     const float Floor = 2;
     const float Stone = PropModels.StoneSize;
 
-    /// <summary>The heap's lower layer from above, nearest row last: stone, bean, large bean.</summary>
-    static readonly string[] Heap =
+    /// <summary>The bed from above, nearest row last: bare stone, or one with a bean or a large bean inside.</summary>
+    static readonly string[] Bed =
     [
-        "#####",
-        "B#b#b",
-        "#b#B#",
-        "##b##",
+        "#b###b#",
+        "B##b###",
+        "##b#B#b",
+        "###b###",
     ];
 
     public static void LayOut(Course course)
     {
-        course.StartAt(new(0, 6, -1));
-        course.Island(new(0, 6, -1), 14, 14);
-        course.Sign(new(-3.6f, 6, 4), "触碰岩石\nTouch stones to dig");
+        course.StartAt(new(0, 4, -1));
+        course.Island(new(0, 4, -1), 14, 14);
+        course.Sign(new(-3.6f, 4, 4), "触碰岩石\nTouch stones to dig");
         course.Island(new(0, Floor, 33), 14, 54, planted: false);
-        PileUpHeap(course);
+        LayBed(course);
         Quarry(course);
         WayOut(course);
     }
 
-    static void PileUpHeap(Course course)
+    static void LayBed(Course course)
     {
-        for (int row = 0; row < Heap.Length; row++)
+        for (int row = 0; row < Bed.Length; row++)
         {
-            for (int column = 0; column < Heap[row].Length; column++)
+            for (int column = 0; column < Bed[row].Length; column++)
             {
-                var foot = new Vector3(Stone * (column - 2), Floor, 13 - Stone * row);
-                course.Stone(foot + Vector3.Up * Stone, hidesView: true);
-                if (Heap[row][column] == '#')
-                    course.Stone(foot, hidesView: true);
-                else
-                    course.Bean(foot, Heap[row][column] == 'B' ? BeanLooks.Large : BeanLooks.Medium);
+                var foot = new Vector3(Stone * (column - 3), Floor, 13 - Stone * row);
+                course.Stone(foot);
+                if (Bed[row][column] != '#')
+                    course.Bean(foot, Bed[row][column] == 'B' ? BeanLooks.Large : BeanLooks.Medium);
             }
         }
     }
@@ -50,7 +48,8 @@ static class BeanMine
         {
             course.Fence(new(6.8f * side, Floor, 6), new(6.8f * side, Floor, 60));
             for (int z = 18; z < 60; z += 10)
-                course.Put(Flora.Crystals(z % 20 < 10 ? Palette.Purple : Palette.Mint), new(5.8f * side, Floor, z), yaw: 9 * z, scale: 1.5f);
+                course.Put(Flora.Crystals(z % 20 < 10 ? Palette.Purple : Palette.Mint), new(5.8f * side, Floor, z), yaw: 9 * z,
+                    scale: 1.5f);
         }
         course.Checkpoint(new(0, Floor, 18), 14);
         course.StoneRow(new(0, Floor, 23), 7);
@@ -76,8 +75,11 @@ static class BeanMine
         course.Island(new(0, 8, 103), 14, 18);
 
         var vault = new Vector3(0, 8, 101);
-        foreach (Vector3 foot in Course.Ring(vault, Stone, 4).Concat(Course.Ring(vault, Stone * MathF.Sqrt(2), 8).Where((_, i) => i % 2 == 1)))
-            course.Stone(foot);
+        foreach (int side in (int[])[-1, 1])
+        {
+            course.StoneRow(vault + Vector3.Forward * Stone * side, 3);
+            course.Stone(vault + Vector3.Right * Stone * side);
+        }
         course.Cube(vault, opens: MapType.LaserMap);
         course.Door(new(0, 8, 109), MapType.MainMap);
     }

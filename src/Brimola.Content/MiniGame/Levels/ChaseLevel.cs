@@ -8,8 +8,8 @@ namespace Brimola.Content.MiniGame;
 /// </summary>
 static class ChaseLevel
 {
-    const int Goal = 65;
-    const float Seconds = 300;
+    const int Goal = 75;
+    const float Seconds = 360;
     const int RoadSegments = 30;
 
     public static void Build()
@@ -24,6 +24,7 @@ static class ChaseLevel
             Orchard(course);
             Factory(course);
             Heights(course);
+            Treetops(course);
             Chase(course);
         }).Start;
         level.rewardMapTPPoint = Course.Build(root, nameof(MapType.RewardMap), slot: -1, Landscape.Golden, RewardLands.SkyFair).Start;
@@ -91,10 +92,45 @@ static class ChaseLevel
         course.WingedBean(new(6, 4, 254));
     }
 
+    static void Treetops(Course course)
+    {
+        course.Island(new(0, 4, 268), 10, 12);
+        course.Checkpoint(new(0, 4, 266), 10);
+        course.Deck(new(0, 4, 278), 4, 4);
+        course.Trampoline(new(0, 4, 278), height: 6);
+        course.Deck(new(0, 8, 285), 5, 5);
+        Vector3[] turns = [new(0, 8, 287), new(-5, 8, 298), new(3, 8, 309), new(0, 8, 318.5f)];
+        for (int i = 1; i < turns.Length; i++)
+            course.Planks(turns[i - 1], turns[i], 1.5f);
+        foreach (Vector3 turn in turns[1..^1])
+        {
+            course.Deck(turn + Vector3.Up * 0.03f, 3, 3);
+            course.Bean(turn, BeanLooks.Medium);
+        }
+        course.Cannon(new(12, 8, 303.5f), Facing.West, pause: 3.5f);
+
+        course.Island(new(0, 8, 323), 10, 10);
+        course.Checkpoint(new(0, 8, 322), 10);
+        course.Sign(new(3, 8, 326), "跳过红色激光\nHop over the beams");
+        course.Ferry("LaserFerry", legSeconds: 6, new(0, 8, 330.2f), new(0, 8, 353.8f));
+        foreach (float z in (float[])[338, 346])
+        {
+            course.Laser(new(0, 8.3f, z), 5.5f);
+            course.Bean(new(0, 9.4f, z), BeanLooks.Medium);
+        }
+
+        course.Island(new(0, 8, 360), 10, 8);
+        course.Checkpoint(new(0, 8, 359), 10);
+        course.Tiles(new(1.5f, 7, 368), new(-1, 6, 373), new(1, 5, 378));
+        course.Island(new(0, 4, 387), 10, 10, planted: false);
+        course.StoneRow(new(0, 4, 388), 5);
+        course.Beans(new(-4, 4, 388), new(4, 4, 388), 3, BeanLooks.Medium);
+    }
+
     // No checkpoint lies beyond the start switch: a lost bean must be sent off again from there.
     static void Chase(Course course)
     {
-        const float start = 278;
+        const float start = 408;
         static Vector3 At(float x, float ahead) => new(x, 4, start + ahead);
 
         course.Island(At(0, -9), 10, 14);

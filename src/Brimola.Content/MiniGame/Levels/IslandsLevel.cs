@@ -2,7 +2,7 @@ using Brimola.Game.MiniGame;
 
 namespace Brimola.Content.MiniGame;
 
-/// <summary>The first bean level: a plaza with doors to five side maps. Each of the first four holds the cube that opens the next.</summary>
+/// <summary>The first bean level: a plaza with doors to five side maps. Each but the last holds the cube of the next.</summary>
 static class IslandsLevel
 {
     const int Goal = 180;

@@ -48,7 +48,8 @@ static class RewardLands
         course.StartAt(new(0, 2, -1));
         course.Island(new(0, 2, south + depth / 2), width, depth);
         course.Checkpoint(new(0, 2, -1), 8);
-        Vector3[] corners = [new(-width / 2, 2, south), new(width / 2, 2, south), new(width / 2, 2, south + depth), new(-width / 2, 2, south + depth)];
+        Vector3[] corners =
+            [new(-width / 2, 2, south), new(width / 2, 2, south), new(width / 2, 2, south + depth), new(-width / 2, 2, south + depth)];
         for (int i = 0; i < corners.Length; i++)
             course.Fence(corners[i], corners[(i + 1) % corners.Length]);
         course.Arch(new(0, 2, 9), 12, "奖赏之地 Reward Land");

@@ -1,6 +1,6 @@
 namespace Brimola.Game.MiniGame;
 
-/// <summary>The start; the laser, stone, impact and dodge maps unlocked; the bridge map and those four entered; the level cleared.</summary>
+/// <summary>The start; the laser, stone, impact and dodge maps unlocked; the bridge map and those four entered; the clear.</summary>
 public enum HintType { 开始引导, 解锁水立方, 解锁挖矿, 解锁硬核闯关, 解锁隐藏地图, 独木桥提示, 水立方提示, 挖矿提示, 硬核闯关提示, 隐藏地图提示, 通关提示 }
 
 /// <summary>The hint pop-up: a picture and a line. The game goes on behind it.</summary>
