@@ -12,7 +12,8 @@ static class PropGallery
     static readonly string[] Effects =
         ["Eff_Blood_1", "Blood", "HeartEffect", "GunFire", "Explosion", "Smoke", "Eff_Fire_Fix", "FireBullet", "Rocket", "Bullet"];
 
-    static IEnumerable<string> Carried => PropsContent.Carriable.Select(prop => prop.Name).Except(["cart"]).Concat(["bag", "foods/Tuna", "foods/Shark"]);
+    static IEnumerable<string> Carried =>
+        PropsContent.Carriable.Select(prop => prop.Name).Except(["cart"]).Concat(["bag", "foods/Tuna", "foods/Shark"]);
 
     public static void Register()
     {
@@ -62,7 +63,7 @@ static class PropGallery
             Node item = Resources.Require<Template>(path).Spawn();
             var (perch, pose, staysLevel) = poseOf(item.Name);
             Game.Carried.Hold(item);
-            item.Require<MeshRenderer>().DrawDistance = float.PositiveInfinity;
+            item.GetInChildren<MeshRenderer>()!.DrawDistance = float.PositiveInfinity;
             pose.Attach(item, skeleton[BoneOf(perch)]);
             if (staysLevel)
                 actor.Add(new Waiter(skeleton[HumanBone.Spine]));

@@ -5,7 +5,10 @@ public static class PropsContent
 {
     /// <summary>All that the player can pick up, but for the school bag and the big fish.</summary>
     internal static readonly Prop[] Carriable =
-        [.. Drinks.All, .. Foods.All, Medicines.Bottle, Medicines.Needle, .. HandWeapons.All, .. Guns.All, .. Explosives.All, .. Gear.All, Trolley.Prop];
+    [
+        .. Drinks.All, .. Foods.All, Medicines.Bottle, Medicines.Needle, .. HandWeapons.All,
+        .. Guns.All, .. Explosives.All, .. Gear.All, Snowboard.Prop, Trolley.Prop,
+    ];
 
     internal static Prop Named(string name) => Carriable.First(prop => prop.Name == name);
 

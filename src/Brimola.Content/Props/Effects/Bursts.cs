@@ -22,7 +22,8 @@ static class Bursts
     {
         ParticleSystem Tongues(float share, Color color, int order) => new()
         {
-            Sprite = EffectShapes.Puff, Rate = 28, Box = new(size * share * 0.6f), Spread = EveryWay, Speed = 0.2f, Acceleration = Vector3.Up * 5,
+            Sprite = EffectShapes.Puff, Rate = 28, Box = new(size * share * 0.6f), Spread = EveryWay,
+            Speed = 0.2f, Acceleration = Vector3.Up * 5,
             Lifetime = 0.6f * share, Size = size * share, Growth = 0.15f, Spin = 120, Color = color, EndTint = Red, Order = order,
         };
 
@@ -52,7 +53,8 @@ static class Bursts
 
     static ParticleSystem Smoke() => new()
     {
-        Sprite = EffectShapes.Puff, Duration = 2, Rate = 7, Box = new(1, 0.3f, 1), Speed = 1.1f, Lifetime = 2.8f, Size = 0.8f, Growth = 2.6f,
+        Sprite = EffectShapes.Puff, Duration = 2, Rate = 7, Box = new(1, 0.3f, 1), Speed = 1.1f,
+        Lifetime = 2.8f, Size = 0.8f, Growth = 2.6f,
         Spin = 30, Tints = [Slate, Steel, Stone], Color = Color.White.WithAlpha(0.8f), Lit = true, FadeOut = 0.7f,
     };
 

@@ -15,7 +15,10 @@ sealed class Puddle : Behaviour
     {
         mesh.Material = Materials.Unlit;
         (float X, float Z, float Radius)[] drops =
-            [(0, 0, 0.36f), (0.24f, 0.14f, 0.22f), (-0.22f, -0.18f, 0.2f), (-0.14f, 0.28f, 0.15f), (0.42f, -0.3f, 0.06f), (-0.5f, 0.1f, 0.045f)];
+        [
+            (0, 0, 0.36f), (0.24f, 0.14f, 0.22f), (-0.22f, -0.18f, 0.2f),
+            (-0.14f, 0.28f, 0.15f), (0.42f, -0.3f, 0.06f), (-0.5f, 0.1f, 0.045f),
+        ];
         foreach (var (x, z, radius) in drops)
             mesh.Disc(new(x, 0, z), radius, Vector3.Up, Palette.Red.Darker(0.22f), 14);
     });

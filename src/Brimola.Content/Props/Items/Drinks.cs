@@ -21,7 +21,9 @@ static class Drinks
 
     static void WaterBottle(MeshBuilder mesh)
     {
-        mesh.Lathe([Vector2.Zero, new(0.038f, 0), new(0.042f, 0.015f), new(0.042f, 0.15f), new(0.032f, 0.182f), new(0.016f, 0.205f)], Palette.Sky, 10);
+        mesh.Lathe(
+            [Vector2.Zero, new(0.038f, 0), new(0.042f, 0.015f), new(0.042f, 0.15f), new(0.032f, 0.182f), new(0.016f, 0.205f)],
+            Palette.Sky, 10);
         mesh.Lathe([new(0.0435f, 0.06f), new(0.0435f, 0.125f)], White, 10);
         mesh.Lathe([new(0.0445f, 0.082f), new(0.0445f, 0.103f)], Blue, 10);
         mesh.Drum(0.203f, 0.23f, 0.02f, Blue, sides: 8);

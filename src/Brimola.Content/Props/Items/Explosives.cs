@@ -29,7 +29,12 @@ static class Explosives
         foreach (Vector3 stick in new Vector3[] { new(-0.034f, 0, 0), new(0.034f, 0, 0), new(0, 0, -0.056f) })
             mesh.Cylinder(stick, stick.WithY(0.22f), 0.034f, Red);
         foreach (float y in new[] { 0.035f, 0.185f })
-            mesh.Slab([new(-0.074f, 0.036f), new(0.074f, 0.036f), new(0.074f, -0.018f), new(0.024f, -0.095f), new(-0.024f, -0.095f), new(-0.074f, -0.018f)], 0.02f, Ink, y);
+            mesh.Slab(
+                [
+                    new(-0.074f, 0.036f), new(0.074f, 0.036f), new(0.074f, -0.018f),
+                    new(0.024f, -0.095f), new(-0.024f, -0.095f), new(-0.074f, -0.018f),
+                ],
+                0.02f, Ink, y);
         mesh.Tube([new(0, 0.16f, 0.04f), new(0, 0.255f, 0.02f), new(0, 0.25f, -0.04f), new(0, 0.22f, -0.056f)], 0.005f, Blue, 4);
         Dial(mesh, new(0, 0.11f, 0.03f), 0.055f);
     }

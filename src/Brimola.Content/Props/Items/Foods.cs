@@ -49,7 +49,8 @@ static class Foods
         mesh.Torus(Vector3.Up * 0.03f, Vector3.Up, 0.058f, 0.031f, Baked, 12, 6);
         mesh.Lathe([new(0.088f, 0.036f), new(0.082f, 0.055f), new(0.058f, 0.066f), new(0.034f, 0.055f), new(0.028f, 0.04f)], Pink, 12);
         Color[] sprinkles = [White, Yellow, Teal];
-        mesh.Radially(9, i => mesh.Beam(new(-0.008f, 0.066f, 0.05f + i % 2 * 0.014f), new(0.008f, 0.066f, 0.06f), 0.006f, 0.006f, sprinkles[i % 3], Sides.NoBottom));
+        static Vector3 OnIcing(float x, float z) => new(x, 0.066f, z);
+        mesh.Radially(9, i => mesh.Beam(OnIcing(-0.008f, 0.05f + i % 2 / 70f), OnIcing(0.008f, 0.06f), 0.006f, 0.006f, sprinkles[i % 3]));
     }
 
     static void Hamburger(MeshBuilder mesh)

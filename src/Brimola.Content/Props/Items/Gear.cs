@@ -8,7 +8,6 @@ namespace Brimola.Content.Props;
 static class Gear
 {
     const float BallRadius = 0.125f;
-    const float BoardGlideRadius = 0.14f;
 
     public static readonly Prop[] All =
     [
@@ -28,22 +27,12 @@ static class Gear
             Hurts = true,
             Collider = () => new SphereCollider { Center = Vector3.Up * BallRadius, Radius = BallRadius },
         },
-        new("Ski", Board)
-        {
-            // It glides on a ball, which takes kerbs and slopes without catching.
-            Collider = () => new SphereCollider { Center = Vector3.Up * BoardGlideRadius, Radius = BoardGlideRadius, Friction = 0.05f },
-            Fit = FitBoard,
-        },
     ];
 
-    static Prop CatEars(Headwear ears, Color fur) =>
-        new(ears.Name, mesh => mesh.Include(Worn.OnHead(ears.Pose, head => HeadOrnaments.CatEars(head, fur)))) { RestAngles = new(-100, 180, 0) };
-
-    static void FitBoard(Node board)
+    static Prop CatEars(Headwear ears, Color fur)
     {
-        var body = board.Require<Rigidbody>();
-        (body.Locks, body.Drag) = (MotionLocks.Rotation, 1.1f);
-        board.AddChild("SkiTrail", new(0, 0.04f, -0.55f)).Add(new TrailRenderer { Width = 0.22f, Seconds = 0.8f, Color = White.WithAlpha(0.6f), Enabled = false });
+        void Shape(MeshBuilder mesh) => mesh.Include(Worn.OnHead(ears.Pose, head => HeadOrnaments.CatEars(head, fur)));
+        return new(ears.Name, Shape) { RestAngles = new(-100, 180, 0) };
     }
 
     static void FoldingChair(MeshBuilder mesh)
@@ -120,7 +109,11 @@ static class Gear
 
     static void Shield(MeshBuilder mesh)
     {
-        Vector2[] outline = [new(0, 0.36f), new(0.27f, 0.29f), new(0.27f, 0), new(0.18f, -0.24f), new(0, -0.4f), new(-0.18f, -0.24f), new(-0.27f, 0), new(-0.27f, 0.29f)];
+        Vector2[] outline =
+        [
+            new(0, 0.36f), new(0.27f, 0.29f), new(0.27f, 0), new(0.18f, -0.24f),
+            new(0, -0.4f), new(-0.18f, -0.24f), new(-0.27f, 0), new(-0.27f, 0.29f),
+        ];
         mesh.Prism(outline, 0.03f, Steel.Lighter(0.3f));
         using (mesh.At(new Vector3(0, 0, 0.012f), scale: 0.86f))
             mesh.Prism(outline, 0.03f, Navy.Lighter(0.12f));
@@ -157,18 +150,5 @@ static class Gear
         mesh.Sphere(middle, BallRadius, Purple, 14);
         foreach (Vector3 hole in new Vector3[] { new(-0.22f, 1, 0.5f), new(0.22f, 1, 0.5f), new(0, 0.6f, 1) })
             mesh.Disc(middle + hole.Normalized * BallRadius, 0.017f, hole, Ink, 7);
-    }
-
-    static void Board(MeshBuilder mesh)
-    {
-        mesh.Block(Vector3.Zero, new(0.36f, 0.02f, 0.9f), Coral, Sides.All);
-        using (mesh.At(Vector3.Up * 0.021f))
-            mesh.Slab(Outlines.Star(5, 0.13f, 0.06f), 0.002f, White);
-        mesh.Radially(2, _ =>
-        {
-            mesh.Plate(new(0, 0.022f, 0.34f), new(0.36f, 0.06f), Vector3.Up, White);
-            using var tip = mesh.At(new Vector3(0, 0.01f, 0.448f), pitch: -18);
-            mesh.Slab([new(-0.18f, 0), new(-0.16f, 0.11f), new(-0.08f, 0.19f), new(0.08f, 0.19f), new(0.16f, 0.11f), new(0.18f, 0)], 0.02f, Teal);
-        });
     }
 }

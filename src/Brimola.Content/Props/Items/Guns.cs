@@ -116,7 +116,8 @@ static class Guns
         Grip(mesh, Brick);
         Stock(mesh, Brick);
         Receiver(mesh, -0.06f, 0.22f, 0.066f, Metal);
-        Vector2[] magazine = [new(0.1f, 0.05f), new(0.16f, 0.05f), new(0.175f, -0.02f), new(0.225f, -0.08f), new(0.18f, -0.12f), new(0.12f, -0.04f)];
+        Vector2[] magazine =
+            [new(0.1f, 0.05f), new(0.16f, 0.05f), new(0.175f, -0.02f), new(0.225f, -0.08f), new(0.18f, -0.12f), new(0.12f, -0.04f)];
         mesh.SideProfile(magazine, 0.03f, Ink);
         Receiver(mesh, 0.22f, 0.38f, 0.062f, Brick);
         mesh.Rod(0.38f, 0.58f, 0.011f, Ink, BarrelY - 0.004f);

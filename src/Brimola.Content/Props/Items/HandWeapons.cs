@@ -60,7 +60,9 @@ static class HandWeapons
     {
         mesh.Rod(-0.1f, 0.6f, 0.02f, Pine);
         mesh.Rod(-0.11f, 0.08f, 0.023f, Ink);
-        mesh.Slab([new(-0.07f, 0.48f), new(-0.07f, 0.57f), new(0.04f, 0.575f), new(0.13f, 0.61f), new(0.13f, 0.42f), new(0.04f, 0.475f)], 0.046f, Red);
+        mesh.Slab(
+            [new(-0.07f, 0.48f), new(-0.07f, 0.57f), new(0.04f, 0.575f), new(0.13f, 0.61f), new(0.13f, 0.42f), new(0.04f, 0.475f)],
+            0.046f, Red);
         mesh.Slab([new(0.13f, 0.42f), new(0.13f, 0.61f), new(0.165f, 0.625f), new(0.19f, 0.52f), new(0.165f, 0.395f)], 0.018f, Edge);
     }
 
@@ -68,7 +70,9 @@ static class HandWeapons
     {
         using var lying = mesh.At(Vector3.Zero, pitch: 90);
         mesh.Lathe([new(0, -0.11f), new(0.03f, -0.105f), new(0.03f, -0.09f), new(0.018f, -0.08f), new(0.02f, 0.12f)], Navy, 8);
-        mesh.Lathe([new(0.02f, 0.12f), new(0.028f, 0.28f), new(0.045f, 0.46f), new(0.048f, 0.66f), new(0.034f, 0.7f), new(0, 0.71f)], Pine, 8);
+        mesh.Lathe(
+            [new(0.02f, 0.12f), new(0.028f, 0.28f), new(0.045f, 0.46f), new(0.048f, 0.66f), new(0.034f, 0.7f), new(0, 0.71f)],
+            Pine, 8);
         mesh.Lathe([new(0.047f, 0.5f), new(0.048f, 0.54f)], Red, 8);
     }
 }

@@ -30,6 +30,9 @@ public sealed class Prop(string name, Action<MeshBuilder> shape)
     /// <summary>It hurts when swung or thrown.</summary>
     public bool Hurts { get; init; }
 
+    /// <summary>The child that shows the model, if that moves apart from the body.</summary>
+    public string? ModelChild { get; init; }
+
     /// <summary>Adds the components and children that the rules need on it.</summary>
     public Action<Node>? Fit { get; init; }
 
@@ -47,7 +50,7 @@ public sealed class Prop(string name, Action<MeshBuilder> shape)
     public void Build(Node node)
     {
         node.Layer = Layers.Items;
-        Model.ShowOn(node).DrawDistance = DrawDistance;
+        Model.ShowOn(ModelChild is null ? node : node.AddChild(ModelChild)).DrawDistance = DrawDistance;
         node.Add(Collider?.Invoke() ?? new BoxCollider { Center = Bounds.Center, Size = Vector3.Max(Bounds.Size, new(ThinnestCollider)) });
         node.Add(new Rigidbody { Mass = Mass, Drag = 0.1f, AngularDrag = 1 });
         if (Hurts)

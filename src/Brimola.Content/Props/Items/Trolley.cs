@@ -35,7 +35,11 @@ static class Trolley
     static void Shape(MeshBuilder mesh)
     {
         Color wire = Steel.Lighter(0.25f);
-        Vector3[] floor = [new(-0.19f, BasketFloor, -0.3f), new(-0.19f, BasketFloor, 0.32f), new(0.19f, BasketFloor, 0.32f), new(0.19f, BasketFloor, -0.3f)];
+        Vector3[] floor =
+        [
+            new(-0.19f, BasketFloor, -0.3f), new(-0.19f, BasketFloor, 0.32f),
+            new(0.19f, BasketFloor, 0.32f), new(0.19f, BasketFloor, -0.3f),
+        ];
         Vector3[] rim = [.. floor.Select(corner => (corner * 1.28f).WithY(BasketRim))];
         mesh.BoxBetween(floor[0], floor[2] + Vector3.Down * 0.015f, Steel);
         for (int side = 0; side < 4; side++)

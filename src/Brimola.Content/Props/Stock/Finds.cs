@@ -59,7 +59,8 @@ static class Finds
 
     static void InTown()
     {
-        OnCrates(new(Map.Outskirts.PoliceBox.East - 0.45f, Map.FloorY, -2, Facing.West), Palette.Navy.Lighter(0.2f), "Pistol", "Revolver", "shield");
+        OnCrates(new(Map.Outskirts.PoliceBox.East - 0.45f, Map.FloorY, -2, Facing.West), Palette.Navy.Lighter(0.2f),
+            "Pistol", "Revolver", "shield");
         OnCrates(Helipad.Offset(6.5f, -Map.PavingY, 3, -90), Army, "RocketLauncher", "Ak-47", "BigMine", "BigTimeBomb");
         OnCrates(JeepBay.Offset(3.5f, -Map.PavingY, -1, -90), Army, "Shotgun", "Mine");
         OnCrates(Seaside.Offset(-6, 0, 1, 180), Palette.Pine, "tacticKnife", "fish");
@@ -101,6 +102,7 @@ static class Finds
         crates.Obstacle(Vector3.Zero, CrateSize);
         crates.Block(Vector3.Zero, CrateSize - new Vector3(0.04f, 0.07f, 0.04f), color, Sides.Walls);
         crates.Block(Vector3.Up * (CrateSize.Y - 0.07f), CrateSize.WithY(0.07f), color.Lighter(0.35f));
-        crates.BothSides(() => crates.Block(Vector3.Right * 0.33f, new(0.08f, CrateSize.Y - 0.07f, CrateSize.Z), color.Darker(0.22f), Sides.Walls));
+        crates.BothSides(() =>
+            crates.Block(Vector3.Right * 0.33f, new(0.08f, CrateSize.Y - 0.07f, CrateSize.Z), color.Darker(0.22f), Sides.Walls));
     }
 }

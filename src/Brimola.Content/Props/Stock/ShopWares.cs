@@ -68,7 +68,10 @@ static class ShopWares
     {
         Card.ShowOn(tag).DrawDistance = ViewDistance;
         string text = $"{ware.Label}\n${ware.Price / 100} / ¥{ware.Price}";
-        tag.Add(new WorldText { Text = text, Size = 0.055f, Box = new(0.44f, 0.17f), Color = Palette.Ink, DrawDistance = ViewDistance / 2 });
+        tag.Add(new WorldText
+        {
+            Text = text, Size = 0.055f, Box = new(0.44f, 0.17f), Color = Palette.Ink, DrawDistance = ViewDistance / 2,
+        });
     }
 
     sealed record Ware(string Name, string Label, int Price, MedicineKind? Kind = null);

@@ -11,7 +11,8 @@ static class Bicycle
     const float PedalOffset = 0.12f;
 
     static readonly VehicleRig Rig = VehicleRig.Of(Vehicle.Bicycle);
-    static readonly Vector3 FrontAxle = new(0, WheelRadius, 0.53f), RearAxle = new(0, WheelRadius, -0.5f), CrankAxle = new(0, 0.26f, -0.04f);
+    static readonly Vector3 FrontAxle = new(0, WheelRadius, 0.53f), RearAxle = new(0, WheelRadius, -0.5f),
+        CrankAxle = new(0, 0.26f, -0.04f);
     static readonly Vector3 SeatTube = new(0, 0.62f, -0.17f), HeadTube = new(0, 0.78f, 0.36f);
 
     static readonly Model Frame = Model.Of(FrameShape), Steering = Model.Of(SteeringShape), Wheel = Model.Of(WheelShape);

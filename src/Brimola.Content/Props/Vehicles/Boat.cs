@@ -10,7 +10,8 @@ static class Boat
     const float RailY = 0.58f;
 
     // Half of its plan, from the stern to the bow.
-    static readonly Vector2[] Plan = [new(0, -1.5f), new(0.72f, -1.5f), new(0.85f, -0.6f), new(0.82f, 0.5f), new(0.52f, 1.4f), new(0, 2.05f)];
+    static readonly Vector2[] Plan =
+        [new(0, -1.5f), new(0.72f, -1.5f), new(0.85f, -0.6f), new(0.82f, 0.5f), new(0.52f, 1.4f), new(0, 2.05f)];
     static readonly Model Body = Model.Of(Shape);
 
     public static void Build(Node boat)
@@ -44,7 +45,10 @@ static class Boat
     static void Hull(MeshBuilder mesh)
     {
         (float Flare, float Y, Color Color)[] strakes =
-            [(0.5f, -0.2f, Red), (0.86f, 0.2f, White), (0.96f, 0.42f, Blue), (1, RailY, Oak), (0.88f, RailY, Cream), (0.8f, DeckY, Pine), (0, DeckY, Pine)];
+        [
+            (0.5f, -0.2f, Red), (0.86f, 0.2f, White), (0.96f, 0.42f, Blue), (1, RailY, Oak),
+            (0.88f, RailY, Cream), (0.8f, DeckY, Pine), (0, DeckY, Pine),
+        ];
         for (int rib = 0; rib < Plan.Length - 1; rib++)
         {
             foreach (var (low, high) in strakes.Zip(strakes.Skip(1)))
@@ -54,7 +58,9 @@ static class Boat
             }
         }
         mesh.Plate(new(0.15f, DeckY - 0.002f, 0), new(0.3f, 2.6f), Vector3.Up, Pine);
-        mesh.Polygon([new(0, RailY + 0.002f, 0.62f), Rib(5, 0.9f, RailY + 0.002f), Rib(4, 0.9f, RailY + 0.002f), new(0.72f, RailY + 0.002f, 0.62f)], White);
+        mesh.Polygon(
+            [new(0, RailY + 0.002f, 0.62f), Rib(5, 0.9f, RailY + 0.002f), Rib(4, 0.9f, RailY + 0.002f), new(0.72f, RailY + 0.002f, 0.62f)],
+            White);
         mesh.Plate(new(0.35f, 0.37f, 0.62f), new(0.72f, 0.42f), Vector3.Back, Cream);
         mesh.Torus(new(0.86f, 0.42f, -0.3f), Vector3.Right, 0.14f, 0.045f, Orange, 10, 4);
     }

@@ -45,7 +45,12 @@ static class Chassis
         using var upright = mesh.At(Vector3.Zero, pitch: 90);
         float half = width / 2;
         float rim = radius * 0.56f;
-        mesh.Lathe([new(rim, -half), new(radius * 0.88f, -half), new(radius, -half / 2), new(radius, half / 2), new(radius * 0.88f, half), new(rim, half)], Palette.Ink, 14);
+        mesh.Lathe(
+            [
+                new(rim, -half), new(radius * 0.88f, -half), new(radius, -half / 2),
+                new(radius, half / 2), new(radius * 0.88f, half), new(rim, half),
+            ],
+            Palette.Ink, 14);
         mesh.Drum(-half * 0.6f, half * 0.6f, rim * 1.05f, Palette.Slate);
         mesh.Radially(5, _ => mesh.Box(Vector3.Forward * rim / 2, new(rim * 0.5f, width * 0.85f, rim * 1.05f), hub));
     }

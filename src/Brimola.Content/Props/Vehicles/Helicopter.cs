@@ -26,7 +26,10 @@ static class Helicopter
 
         // The blades' danger reaches down to the height of a head.
         Node sweep = helicopter.AddChild("rotor", Hub);
-        sweep.Add(new BoxCollider { Center = Vector3.Down * 0.4f, Size = new(RotorRadius * 1.6f, 1, RotorRadius * 1.6f), IsTrigger = true });
+        sweep.Add(new BoxCollider
+        {
+            Center = Vector3.Down * 0.4f, Size = new(RotorRadius * 1.6f, 1, RotorRadius * 1.6f), IsTrigger = true,
+        });
         sweep.Add<attack>();
     }
 
@@ -53,7 +56,9 @@ static class Helicopter
         mesh.Capsule(new(0, 1.98f, -0.3f), new(0, 1.72f, -0.95f), 0.22f, White, 10);
         mesh.Cylinder(Hub.WithY(2), Hub, 0.06f, Slate);
         mesh.Capsule(new(0, 1.2f, -0.85f), new(0, 1.45f, -3), 0.34f, Paint, 10, 0.09f);
-        mesh.SideProfile([new(-2.7f, 1.45f), new(-3.15f, 2.15f), new(-3.38f, 2.15f), new(-3.15f, 1.4f), new(-3.25f, 1), new(-3.08f, 1)], 0.06f, Paint);
+        mesh.SideProfile(
+            [new(-2.7f, 1.45f), new(-3.15f, 2.15f), new(-3.38f, 2.15f), new(-3.15f, 1.4f), new(-3.25f, 1), new(-3.08f, 1)],
+            0.06f, Paint);
         mesh.Cylinder(TailHub with { X = 0 }, TailHub, 0.04f, Slate, 6);
     }
 

@@ -48,13 +48,19 @@ static class Jeep
     static void Side(MeshBuilder mesh, VehicleRig rig)
     {
         mesh.CabinSeat(rig.PassengerSeat, Brick);
-        Vector2[] doorway = [new(-0.62f, 0.3f), new(-0.62f, 0.92f), new(-0.42f, 0.92f), new(-0.25f, 0.62f), new(0.28f, 0.62f), new(0.42f, 0.95f), new(0.56f, 0.95f), new(0.56f, 0.3f)];
+        Vector2[] doorway =
+        [
+            new(-0.62f, 0.3f), new(-0.62f, 0.92f), new(-0.42f, 0.92f), new(-0.25f, 0.62f),
+            new(0.28f, 0.62f), new(0.42f, 0.95f), new(0.56f, 0.95f), new(0.56f, 0.3f),
+        ];
         mesh.SideProfile(doorway, 0.07f, Paint, HalfWidth - 0.033f);
         foreach (float z in new[] { Wheelbase, -Wheelbase })
             mesh.Mudguard(new(Track - 0.02f, WheelRadius, z), WheelRadius + 0.09f, 0.36f, -88, 80, Asphalt);
         mesh.Tube([new(0.6f, 0.9f, -0.64f), new(0.6f, 1.62f, -0.62f), new(0.48f, 1.76f, -0.62f), new(0, 1.76f, -0.62f)], 0.035f, Ink);
         mesh.Tube([new(0.6f, 1.58f, -0.63f), new(0.6f, 0.92f, -1.28f)], 0.03f, Ink);
-        mesh.Tube([new(0.62f, 0.95f, 0.54f), new(0.6f, 1.48f, 0.42f), new(0.54f, 1.54f, 0.41f), new(0, 1.54f, 0.41f)], 0.032f, Paint.Darker(0.08f));
+        mesh.Tube(
+            [new(0.62f, 0.95f, 0.54f), new(0.6f, 1.48f, 0.42f), new(0.54f, 1.54f, 0.41f), new(0, 1.54f, 0.41f)],
+            0.032f, Paint.Darker(0.08f));
         mesh.Lamp(new(0.43f, 0.8f, 1.3f), 0.11f, Steel);
         using (mesh.With(glow: 0.8f))
             mesh.Box(new(0.54f, 0.72f, -1.385f), new(0.12f, 0.16f, 0.03f), Red);

@@ -23,7 +23,8 @@ public sealed partial class Character
 
         // A hand's goal has its fingers along +z; the right hand's bone has them along +x.
         Quaternion animated = playerRightHand.Rotation * Quaternion.Yaw(90);
-        SetIk3(Limb.RightHand, Vector3.Lerp(anim.IK.PositionOf(Limb.RightHand), playerTorso.ToWorldPoint(CarryingHand.Position), carryWeight));
+        SetIk3(Limb.RightHand,
+            Vector3.Lerp(anim.IK.PositionOf(Limb.RightHand), playerTorso.ToWorldPoint(CarryingHand.Position), carryWeight));
         anim.IK.Turn(Limb.RightHand, Maths.Slerp(animated, Node.Rotation * Quaternion.Euler(CarryingHand.Angles), carryWeight));
     }
 }

@@ -18,7 +18,8 @@ public sealed record VehicleRig(Vector3 Body, AttachPose Grip, Vector3 Foot, Vec
             PassengerSits = false,
         },
         new(new(0, 0.91f, -0.26f), new(new(0.21f, 0.95f, 0.15f)), new(0.1f, 0.3f, 0.12f), new(0, 0.85f, 3), new(0, 0.24f, -0.62f)),
-        new(new(0, 1.09f, -0.3f), new(new(0.15f, 1.08f, 0.08f), OnWheel), new(0.11f, 0.235f, -0.2f), new(0, 1.3f, 4), new(0.3f, 0.16f, -0.9f))
+        new(new(0, 1.09f, -0.3f), new(new(0.15f, 1.08f, 0.08f), OnWheel), new(0.11f, 0.235f, -0.2f), new(0, 1.3f, 4),
+            new(0.3f, 0.16f, -0.9f))
         {
             PassengerSits = false,
             PassengerReach = 4,
