@@ -16,11 +16,12 @@ public sealed class BallTests : WorldTest
     }
 
     [Theory]
-    [InlineData("f02_h_hina", true)]
-    [InlineData("npc", false)]
-    public void OnlyThePlayerKicksItByRunningIntoIt(string name, bool kicks)
+    [InlineData(Main.playerNo, true)]
+    [InlineData(5, false)]
+    public void OnlyThePlayerKicksItByRunningIntoIt(int no, bool kicks)
     {
-        Character runner = Actor(name, Vector3.Back);
+        Character runner = Actor("runner", Vector3.Back);
+        runner.no = no;
         var controller = runner.Require<CharacterController>();
         controller.Enabled = true;
         for (int frame = 0; frame < 15; frame++)
@@ -35,7 +36,7 @@ public sealed class BallTests : WorldTest
     [Fact]
     public void APassGoesToTheNearestLivingActorWellAhead()
     {
-        Character passer = Actor("f02_h_ragdoll", Vector3.Back * 0.35f);
+        Character passer = Actor("passer", Vector3.Back * 0.35f);
         Actor("too near", new(0, 0, 2));
         Actor("behind", new(0, 0, -4));
         Actor("dead", new(0, 0, 4)).isDead = true;

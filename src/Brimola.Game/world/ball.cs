@@ -3,8 +3,6 @@ namespace Brimola.Game;
 /// <summary>A ball that the player kicks by running into it, and that other actors pass on to somebody ahead of them.</summary>
 public sealed class ball : Behaviour
 {
-    const string Kicker = "f02_h_hina";
-    const string Passer = "f02_h_ragdoll";
     const float Cooldown = 0.4f;
     const float KickImpulse = 4;
     const float PassImpulse = 5;
@@ -31,34 +29,33 @@ public sealed class ball : Behaviour
 
     protected override void OnContactEnter(in Contact contact)
     {
-        if (Touch(contact.Other, Kicker) is { } kicker)
-            Send(kicker.Node.Forward, KickImpulse, kicker);
+        if (Toucher(contact.Other) is not { IsPlayer: true } kicker)
+            return;
+        timer = Cooldown;
+        Send(kicker.Node.Forward, KickImpulse, kicker);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Touch(other, Passer) is { } passer && passer.no != Main.playerNo && ReceiverAhead(passer) is { } receiver)
+        // The player's limbs get here before the controller touches the ball, and must not use up the kick.
+        if (Toucher(other) is not { IsPlayer: false, type.IsSchool: true } passer)
+            return;
+        timer = Cooldown;
+        if (ReceiverAhead(passer) is { } receiver)
             Send(receiver.Node.Position - Node.Position, PassImpulse, passer);
     }
 
-    /// <summary>The actor whose touch counts, if any; such a touch starts the cooldown.</summary>
-    Character? Touch(Collider other, string rootName)
-    {
-        Node root = other.Node.Root;
-        if (timer > 0 || root.Name != rootName)
-            return null;
-        timer = Cooldown;
-        return root.Get<Character>();
-    }
+    /// <summary>The living actor that a collider belongs to; nobody during the cooldown.</summary>
+    Character? Toucher(Collider other) => timer <= 0 && other.Node.Root.Get<Character>() is { IsPresent: true } actor ? actor : null;
 
     Character? ReceiverAhead(Character passer)
     {
         (Character? receiver, float best) = (null, LongestPass);
-        foreach (Character actor in Main.Actors)
+        foreach (Character actor in Main.PresentActors)
         {
             float distance = actor.Node.DistanceTo(Node);
             float ahead = Vector3.Dot(actor.Node.Position - passer.Node.Position, passer.Node.Forward);
-            if (!actor.isDead && distance > ShortestPass && distance < best && ahead > LeastAhead)
+            if (distance > ShortestPass && distance < best && ahead > LeastAhead)
                 (receiver, best) = (actor, distance);
         }
         return receiver;

@@ -19,6 +19,8 @@ public sealed partial class Character
             return;
         }
 
+        if (CarriesPlayer)
+            return;
         ShowSpeed(0);
         if (isGoal || isCommunicate || (IsAnimated && (anim.IsOn(Anim.SitDown) || IsHeldByMotion)))
             return;

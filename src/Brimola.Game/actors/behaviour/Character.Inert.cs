@@ -94,6 +94,8 @@ public sealed partial class Character
             informationUpdate();
         }
         KeepStill();
+        if (!IsLimp)
+            BaloonUpdate();
         if (IsPlayer)
             StopFootsteps();
         if (!IsLimp)

@@ -12,7 +12,7 @@ public sealed partial class Character
     /// <summary>Metres a second when standing. For a walker it is that share of the pace, so nobody is held back for good.</summary>
     const float JostleSpeed = 0.5f;
 
-    bool IsOnFurniture => IsSeated || anim.IsOn(Anim.SitDown2) || anim.IsOn(Anim.Sleep);
+    bool IsOnFurniture => IsSeated || anim.IsOn(Anim.Sleep);
 
     /// <summary>Sits, lies or has been placed for a scene or a chase, and must stay exactly there.</summary>
     bool HoldsGround => isCommunicate || wait || IsPlayer || IsInEmergency || IsOnFurniture;

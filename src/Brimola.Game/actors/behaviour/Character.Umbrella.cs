@@ -14,7 +14,7 @@ public sealed partial class Character
     {
         if (main.whether != Main.Weather.Wet || IsUnderRoof)
             CloseUmbrella();
-        else if (wantsOne && kasa == null && !inPool && Main.Player.isStraddle != no && playerTorso != null)
+        else if (wantsOne && kasa == null && !inPool && !CarriesPlayer && playerTorso != null)
             OpenUmbrella();
     }
 

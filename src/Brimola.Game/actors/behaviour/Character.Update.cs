@@ -138,6 +138,8 @@ public sealed partial class Character
             LookAround();
         if (SightGameOver() || (timerFast <= 0 && Decide()))
             return;
+        if (CarriesPlayer)
+            return;
         ShowSpeed(0);
         Jostle();
         if (isCommunicate && talkingNo >= 0)

@@ -91,7 +91,7 @@ public sealed partial class Character
         if (IsPlayer && Position.Y <= SwimmingDepth)
             RaiseBody(MathF.Min(-0.6f - Position.Y, 0.95f));
         if (IsPlayer && isStraddle != Nobody)
-            RaiseBody(0.8f);
+            PoseOnCarrier();
     }
 
     /// <summary>In the pool the root walks on an unseen lid while the body is drawn lower. A steered player wades in for real.</summary>

@@ -143,8 +143,8 @@ public sealed partial class Character
             (isMobile, mobileNo) = (false, Vehicle.None);
             Main.Actor(lover)?.Alight();
         }
-        if (Main.Player.isStraddle == no)
-            Main.Player.isStraddle = Nobody;
+        if (CarriesPlayer)
+            SetPlayerDown();
     }
 
     /// <summary>Turns the states that are only a decision into the state decided on.</summary>

@@ -176,20 +176,6 @@ public sealed partial class Character
         Trudge(View == ViewMode.FirstPerson && ay < 0 ? -speed : speed);
     }
 
-    void RidePiggyback(Character carrier)
-    {
-        speed = FullStickSpeed * Tilt;
-        carrier.anim.Set(Anim.AnimSpeed, HasMoveInput ? 1 : 0);
-        if (!HasMoveInput)
-            return;
-        Node.Rotation = StickYaw();
-        carrier.Node.Rotation = Node.Rotation;
-        carrier.anim.Set(Anim.Crouch, true);
-        carrier.anim.Set(Anim.Speed, speed);
-        anim.FadeTo(Anim.Seiza);
-        Trudge(speed);
-    }
-
     /// <summary>Moves forward, pressed firmly to the ground.</summary>
     void Trudge(float pace)
     {

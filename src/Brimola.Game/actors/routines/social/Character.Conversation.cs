@@ -17,7 +17,8 @@ public sealed partial class Character
     }
 
     /// <summary>Enters a conversation without a piece to say.</summary>
-    public bool startTalk2(int no2, string text) => EnterConversation(no2, text, pauseAfter: IsPlayer ? Rng.Range(20, 35) : Rng.Range(40, 100));
+    public bool startTalk2(int no2, string text) =>
+        EnterConversation(no2, text, pauseAfter: IsPlayer ? Rng.Range(20, 35) : Rng.Range(40, 100));
 
     /// <summary>After a while, pays the partner a compliment, insults them or says nothing.</summary>
     public IEnumerator stateTalk(int no2)
@@ -31,11 +32,19 @@ public sealed partial class Character
         int threshold = OpinionOf(no2) switch { > 30 => 4000, > 10 => 4500, < -30 => 7000, < -10 => 6000, _ => 5000 };
         talkTimer = ConversationSeconds;
         if (isAlwaysKind || roll > threshold)
-            Praise(partner, effort: 3);
+        {
+            emotion -= 3;
+            Praise(partner);
+        }
         else if (roll > 1000)
-            Insult(partner, relief: 20);
+        {
+            emotion += 20;
+            Insult(partner, Phrases(bad2, b_bad2, bad2E));
+        }
         else
+        {
             talkTimer = 2;
+        }
     }
 
     /// <summary>Takes praise (positive) or an insult from another actor; both opinions move.</summary>
@@ -87,19 +96,15 @@ public sealed partial class Character
             partner.stopTalking();
     }
 
-    /// <param name="effort">What it costs the speaker's mood.</param>
-    void Praise(Character listener, float effort)
+    void Praise(Character listener)
     {
         Say(ComplimentFor(listener));
-        emotion -= effort;
         listener.sendEval(no, Rng.Range(5, 15));
     }
 
-    /// <param name="relief">What it does for the speaker's mood.</param>
-    void Insult(Character listener, float relief)
+    void Insult(Character listener, string[] insults)
     {
-        Say(AnyInsult());
-        emotion += relief;
+        Say(Rng.Pick(insults));
         listener.sendEval(no, -Rng.Range(5, 15));
     }
 

@@ -3,6 +3,7 @@ namespace Brimola.Game;
 // Swapping contacts, confessing and kissing. The player starts them from the talk panel.
 public sealed partial class Character
 {
+    const float FondEnoughForContact = 20;
     const float FondEnoughToConfess = 50;
 
     static readonly Line MayConfess = new(" 告白可能 (確率{0}%)", " 告白可能 (success{0}%)");
@@ -21,6 +22,9 @@ public sealed partial class Character
     static readonly Line JealousOfKiss = new("ふざけんな", "摔死");
     static readonly Line BrokeUp = new("{0}はあなたと別れました", "{0} 不再爱你了");
     static readonly Line Wow = new("わお", "哇");
+
+    /// <summary>Has not died, left or turned while the answer was awaited.</summary>
+    bool CanAnswer => IsPresent && type.IsHuman;
 
     /// <summary>What the talk prompt adds about a confession or a kiss; empty if neither is in question.</summary>
     public string KissAskOutInterval(int no2)
@@ -42,13 +46,15 @@ public sealed partial class Character
         stopTaklingEachOther();
         using Holding mine = Freeze(this), theirs = Freeze(other);
         Propose(other, AskForContact);
-        if (OpinionOf(no2) < 20 || !other.type.IsSchool || other.OpinionOf(no) * 200 <= Dice.Roll())
+        if (OpinionOf(no2) < FondEnoughForContact || !other.type.IsSchool || other.OpinionOf(no) * 200 <= Dice.Roll())
         {
             yield return BeTurnedDown(other, ContactRefused);
             yield break;
         }
 
         yield return Wait.Seconds(2);
+        if (!other.CanAnswer)
+            yield break;
         main.env1.email[no2] = 1;
         yield return BeAccepted(other, ContactGiven);
         GetEmotionTogether(no2, 15);
@@ -60,25 +66,27 @@ public sealed partial class Character
     public IEnumerator LoveYou(int no2)
     {
         Character other = Main.chcc[no2]!;
-        using Holding mine = Freeze(this), theirs = Freeze(other);
+        using Holding mine = Freeze(this), theirs = Freeze(other), talk = Hold(stopTaklingEachOther);
         Propose(other, ILikeYou);
         DrawOnlookers(other, Mission.ConfessBeforeLover, JealousOfConfession, staffIntervene: false);
         if (other.type != ActorType.Student || OpinionOf(no2) < FondEnoughToConfess || other.OpinionOf(no) * 25 <= Dice.Roll())
         {
             yield return BeTurnedDown(other, LoveRefused);
+            yield break;
         }
-        else
-        {
-            yield return Wait.Seconds(2);
-            (lover, other.lover) = (no2, no);
-            kissTimer = other.kissTimer = 0;
-            main.SetMissionComplete(Mission.FindLover);
-            yield return BeAccepted(other, LoveReturned);
-            other.Follow(this);
-            GetEmotionTogether(no2, 30);
-            showMessage(BecameLovers.With(getName(no), getName(no2)));
-        }
-        stopTaklingEachOther();
+
+        yield return Wait.Seconds(2);
+        if (!other.CanAnswer)
+            yield break;
+        (lover, other.lover) = (no2, no);
+        kissTimer = other.kissTimer = 0;
+        main.SetMissionComplete(Mission.FindLover);
+        yield return BeAccepted(other, LoveReturned);
+        if (!other.CanAnswer)
+            yield break;
+        other.Follow(this);
+        GetEmotionTogether(no2, 30);
+        showMessage(BecameLovers.With(getName(no), getName(no2)));
     }
 
     /// <summary>A peck on the cheek.</summary>
@@ -88,17 +96,19 @@ public sealed partial class Character
         if (anim == null)
             yield break;
         stopTaklingEachOther();
-        using Holding mine = Freeze(this), theirs = Freeze(other), pose = Hold(() => PlayTogether(other, Anim.Idle));
-        isCrouch = other.isCrouch = false;
-        StandUp();
-        other.StandUp();
+        using Holding mine = Freeze(this), theirs = Freeze(other), myPose = Hold(EndPeck), theirPose = Hold(other.EndPeck);
+        RiseForPeck();
+        other.RiseForPeck();
         FaceEachOther(other);
         DrawOnlookers(other, Mission.KissBeforeLover, JealousOfKiss, staffIntervene: true);
 
         Position = other.Position - Node.Forward * (IsMale && other.IsMale ? 0.46f : IsMale || other.IsMale ? 0.4f : 0.36f);
-        PlayTogether(other, Anim.Kiss);
+        LeanIn();
+        other.LeanIn();
         main.SetMissionComplete(Mission.Kiss);
         yield return ScaledWait(3.5f);
+        if (!other.CanAnswer)
+            yield break;
         GrowFonderOf(other);
         other.GrowFonderOf(this);
         yield return ScaledWait(1.5f);
@@ -110,20 +120,29 @@ public sealed partial class Character
         LookAtNow(other.no);
     }
 
-    void PlayTogether(Character other, string motion)
+    void RiseForPeck()
     {
-        foreach (Character one in (ReadOnlySpan<Character>)[this, other])
-        {
-            one.Hush();
-            if (one.anim != null)
-                one.anim.FadeTo(motion, 0.15f);
-            if (one.heart != null && motion == Anim.Kiss)
-                one.heart.Emit(4);
-        }
+        Hush();
+        SetCrouching(false);
+        StandUp();
+    }
+
+    void LeanIn()
+    {
+        anim.FadeTo(Anim.Kiss, 0.15f);
+        if (heart != null)
+            heart.Emit(4);
+    }
+
+    void EndPeck()
+    {
+        Hush();
+        anim.FadeTo(Anim.Idle, 0.15f);
     }
 
     void GrowFonderOf(Character other)
     {
+        Hush();
         int joy = Rng.Range(10, 30);
         Cheer(joy);
         reputation[other.no] += joy / 2;
@@ -147,6 +166,8 @@ public sealed partial class Character
     IEnumerator BeTurnedDown(Character other, Line answer)
     {
         yield return Wait.Seconds(4);
+        if (!other.CanAnswer)
+            yield break;
         FaceEachOther(other);
         other.Say(answer, Anim.Greet);
         Say(".....", Anim.Sad);
@@ -172,7 +193,7 @@ public sealed partial class Character
             else if (staffIntervene)
             {
                 onlooker.Pursue(no);
-                onlooker.Say(WhatAreYouDoing);
+                Say(WhatAreYouDoing);
             }
         }
     }

@@ -39,14 +39,14 @@ public sealed partial class Character
         {
             while (Leader() is { } leader && (isCommunicate || condition()))
             {
-                isCrouch = leader.isCrouch;
+                SetCrouching(leader.isCrouch || CarriesPlayer);
                 patience -= isCommunicate ? 0 : Time.Delta;
                 yield return Wait.Seconds(interval);
             }
         }
 
         Say("OK");
-        using Holding crouch = Hold(() => isCrouch = false);
+        using Holding crouch = Hold(() => SetCrouching(false));
         while (Leader() is not null)
         {
             SetOff();
@@ -56,8 +56,9 @@ public sealed partial class Character
             isGoal = true;
             LookAtNow(goalNo);
             yield return CopyLeaderWhile(() => getDistance(goalNo) < 2, 0.3f);
+            LookAtNow(goalNo);
             yield return Wait.NextFrame;
-            if (getDistance(goalNo) > 8)
+            if (Leader() is not null && getDistance(goalNo) > 8)
                 Say(WaitForMe);
         }
         (goal, goalNo) = (null, Nobody);

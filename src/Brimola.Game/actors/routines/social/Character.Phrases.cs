@@ -43,7 +43,5 @@ public sealed partial class Character
         return type == ActorType.Student && listener.type == ActorType.Student ? Rng.Pick(compliments) : compliments[^1];
     }
 
-    string AnyInsult() => Rng.Pick(Phrases(bad2, b_bad2, bad2E));
-
     string ReplyTo(float praise) => Rng.Pick(praise > 0 ? Phrases(good, b_good, goodE) : Phrases(bad, b_bad, badE));
 }

@@ -10,13 +10,13 @@ public sealed partial class Character
     static readonly Line InTheWay = new("ここでは邪魔になるよ", "这让其他人感到不安");
     static readonly Line Sleepy = new("眠い", "我要睡了 ");
 
-    bool CanTalkAtAll => !isMobile && !isDead && !isCommunicate && !freeze && !sleep && type.IsHuman && state != st.none;
+    bool CanTalkAtAll => IsPresent && !isMobile && !isCommunicate && !freeze && !sleep && type.IsHuman && state != st.none;
 
     bool IsTooBusyToChat => IsInEmergency || state is st.escape2 or st.gotoClassRoom or st.finStudy or st.finStudyAll or st.gotoShop
         or st.waitShop or st.actToilet or st.talking or st.allSchoolMeetings or st.physicalMeasure;
 
     /// <summary>Whether this actor accepts a chat that actor <paramref name="no2"/> starts by itself.</summary>
-    public bool Talkable(int no2) => CanTalkAtAll && !isExit && IsLevelWith(no2) && no2 != lastCommunicateNo && timer2 <= 0
+    public bool Talkable(int no2) => CanTalkAtAll && !CarriesPlayer && IsLevelWith(no2) && no2 != lastCommunicateNo && timer2 <= 0
         && !IsTooBusyToChat && !isAnime(Anim.Sleep) && IsAtTalkingDistance(no2);
 
     /// <summary>Whether the player may talk to this actor. Most refusals are said aloud.</summary>
