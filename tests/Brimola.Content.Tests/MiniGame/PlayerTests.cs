@@ -99,7 +99,7 @@ public sealed class PlayerTests : HubTest
     public void PushingAgainstAWallDoesNotHoldThePlayerUp()
     {
         Play(SceneName.PeaMap, MapType.StoneMap);
-        Player.Node.Position = Islands.mapDic[MapType.StoneMap].ToWorldPoint(new Vector3(0, 4, -8.6f));
+        Player.Node.Position = Islands.mapDic[MapType.StoneMap].ToWorldPoint(new Vector3(0, 2.5f, -8.6f));
         Post(DeviceEvent.OfKey(Key.W, true));
         RunSeconds(0.8f);
 

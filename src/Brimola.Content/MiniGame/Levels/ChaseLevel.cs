@@ -3,8 +3,8 @@ using Brimola.Game.MiniGame;
 namespace Brimola.Content.MiniGame;
 
 /// <summary>
-/// The second bean level: one long trail that ends in the chase. The trail has too few beans for the goal,
-/// so the golden bean of the chase road must be brought home.
+/// The second bean level: one long trail that ends in the chase. The goal takes
+/// about two thirds of the trail's beans and the golden bean of the chase road.
 /// </summary>
 static class ChaseLevel
 {
