@@ -16,6 +16,9 @@ kill -KILL "$game_process"
 wait "$game_process" 2>/dev/null || true
 
 start_school
-quit_and_count() { kill -TERM "$game_process"; holds '\"playCount\":2,'; }
-eventually "the save on quitting" quit_and_count
+start_a_game() { xdotool mousemove --window "$window" 640 100 keydown c sleep 0.2 keyup c && holds '\"playCount\":2,'; }
+eventually "a new game to be saved" start_a_game
+rm "$data"/*.savedata.json
+kill -TERM "$game_process"
 expect_clean_exit
+holds '\"playCount\":2,' || fail "Quitting did not save."
