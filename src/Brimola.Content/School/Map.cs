@@ -93,6 +93,7 @@ public static class Map
         public static readonly Plot StationSquare = new(-76, -40, -56, -20);
         public static readonly Plot NorthPromenade = new(-46, 35, -10, 46);
         public static readonly Plot Mountain = new(70, -130, 230, 10);
+        public static readonly Plot Hideout = new(-41, -162, -33, -154);
         public static readonly Plot Beach = new(-280, -212, 290, -165);
 
         /// <summary>Nobody gets beyond this, on foot, afloat or in the air.</summary>
@@ -105,6 +106,9 @@ public static class Map
         public static readonly Spot LiftStart = new(74, 0, -60, Facing.East);
         public static readonly Spot LiftGoal = new(170, 32, -60, Facing.West);
         public static readonly Spot Seaside = new(-50, 0, -185, Facing.South);
+
+        public static readonly Spot ClothesGift = new(-73.6f, 0, 16.6f);
+        public static readonly Spot WeaponGift = new(-112, 0, 0.5f);
 
         public static readonly Spot BicycleBay = new(-84.4f, PavingY, 15.5f, Facing.South);
         public static readonly Spot ScooterBay = new(-82.6f, PavingY, 15.5f, Facing.South);

@@ -28,6 +28,7 @@ internal static class SchoolRules
         SetMusic(main);
         SetSounds(main);
         Panels.SchoolCanvas.Build(main);
+        Rewards.Build();
 
         var node = new Node("Main");
         node.Add<bugFix>();

@@ -90,6 +90,7 @@ public sealed partial class Main
         subCamera.Active = false;
         List<AudioSource> sources = camera.GetAll<AudioSource>();
         (audioSource, audioSource2) = (sources[0], sources[1]);
+        audioSource.Volume = env1.vol1;
     }
 
     void ReduceContent()

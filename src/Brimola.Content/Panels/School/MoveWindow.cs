@@ -7,9 +7,6 @@ namespace Brimola.Content.Panels;
 /// <summary>"/Canvas/Move": places on the left, time and weather on the right, and the video offers below.</summary>
 static class MoveWindow
 {
-    /// <summary>The row that takes the buttons of the video offers.</summary>
-    public const string OfferRow = "/Canvas/Move/Offers";
-
     static readonly (MoveButton Button, Icon Icon, Color Color)[] Places =
     [
         (MoveButton.Seat, Icon.Pencil, Theme.Blue), (MoveButton.StaffRoom, Icon.Book, Theme.Blue), (MoveButton.Shop, Icon.Coin, Theme.Blue),
@@ -57,7 +54,7 @@ static class MoveWindow
             .OnSteps(sky.LeftWeather, sky.RightWeather).Value;
 
         var (close, offers) = footer.CutRight(220, gap: 10);
-        window.AddGroup("Offers").In(offers).AsRow(gap: 10);
+        window.AddGroup(Offers.GroupName).In(offers).AsRow(gap: 10);
         window.AddButton(NameOf(MoveButton.Close), Unwritten, Theme.Green, Icon.Play, 18).In(close)
             .Saying(new(ByRules, "返回游戏 Return", "Volver al juego"));
     }

@@ -22,6 +22,7 @@ public static class SchoolCanvas
     {
         Node canvas = Ui.NewCanvas();
         Hud.AddTo(canvas, main);
+        canvas.AddGroup(Offers.GroupName);
         RelayWindows.AddTo(canvas);
         SettingsWindow.AddTo(canvas);
         MoveWindow.AddTo(canvas, main);
@@ -31,8 +32,7 @@ public static class SchoolCanvas
         UnlockList.AddTo(title, main);
         main.loadingpanel = AddLoadingPanel(canvas);
 
-        getbastweapon exit = canvas.Add<getbastweapon>();
-        Node leave = title.RequireChild(TitleMenu.LeaveButton).OnClick(exit.gotoMenu);
+        Node leave = title.RequireChild(TitleMenu.LeaveButton).OnClick(canvas.Add<getbastweapon>().gotoMenu);
         leave.Add(new backloading { loadingpanel = main.loadingpanel, button = leave.Require<Button>() });
         main.ads = new Node("Ads").Add<VorelAdsScript>();
     }

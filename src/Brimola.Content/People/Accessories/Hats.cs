@@ -9,7 +9,7 @@ internal static class Hats
     private const int Round = 16;
     private const float Fit = Proportions.HairRadius + 0.014f;
 
-    private static readonly Color Olive = Color.Hex(0x75874F);
+    public static readonly Color Olive = Color.Hex(0x75874F);
 
     public static void Register()
     {

@@ -8,7 +8,7 @@ internal static class HeadOrnaments
 {
     private const float OverHair = Proportions.HairRadius + 0.006f;
 
-    private static readonly (Color Shell, Color Accent)[] HeadphoneColors =
+    public static readonly (Color Shell, Color Accent)[] HeadphoneColors =
         [(White, Pink), (Ink, Red), (Blue, White), (Yellow, Ink), (Mint, Teal), (Purple, Blossom)];
 
     public static void Register()

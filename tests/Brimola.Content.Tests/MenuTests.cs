@@ -1,0 +1,85 @@
+using Brimola.Content.School;
+using Brimola.Game;
+
+namespace Brimola.Content.Tests;
+
+/// <summary>Goes through the school's panels with the real pointer, finding the buttons for itself.</summary>
+public sealed class MenuTests : WorldTest
+{
+    /// <summary>These end the title or the scene; the journeys press them.</summary>
+    static readonly string[] Exits = ["LeftPanel/Play", "/Load/", "LeftPanel/Crowd/", "/Leave", "Kakunin/Button1"];
+
+    static readonly (string Window, HudButton Opener)[] Windows =
+    [
+        ("SetupMenu", HudButton.Settings), ("Move", HudButton.Move), ("SmartPhone", HudButton.Phone), ("Mission", HudButton.Missions),
+        ("Kakunin", HudButton.BackToTop), ("Chat", HudButton.Chat), ("Ghost", HudButton.Ghost),
+    ];
+
+    public override void Dispose()
+    {
+        (Main.Auto, Main.vr, Main.speed4, Character.maxCharacterCount) = (false, 0, 1, Character.FullCrowd);
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Chinese)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void EveryButtonCanBePressedAndEveryTextFits(SystemLanguage language)
+    {
+        App.Language = language;
+        GameContent.Register();
+        Scenes.LoadNow(SchoolScene.Name);
+        RunSeconds(3.1f);
+
+        PressAllIn("TopMenu", reopen: () => { });
+        Click(Node.Require("/Canvas/TopMenu/RightPanel/MainPanel/More"));
+        PressAllIn("TopMenu/MorePanel", reopen: () => Node.Require("/Canvas/TopMenu/MorePanel").Active = true);
+        Node.Require("/Canvas/TopMenu/MorePanel").Active = false;
+        Assert.Null(Node.Find("/Canvas/Game"));
+
+        Click(Node.Require("/Canvas/TopMenu/LeftPanel/Play"));
+        PressAllIn("Game", reopen: CloseWindows);
+        foreach (var (window, opener) in Windows)
+        {
+            // The settings have hidden some of the HUD's buttons by then, so they are pressed by number.
+            PressAllIn(window, reopen: () =>
+            {
+                CloseWindows();
+                Main.Instance.onButtonClick(Panel.Hud, (int)opener);
+            });
+            Main.English = language != SystemLanguage.Japanese;
+            Main.Spanish = language == SystemLanguage.Spanish;
+        }
+    }
+
+    static void CloseWindows() => Main.Instance.onButtonClick(Panel.Phone, (int)PhoneButton.Close);
+
+    static void PressAllIn(string name, Action reopen)
+    {
+        Node panel = Node.Require($"/Canvas/{name}");
+        reopen();
+        RunFrames();
+        Assert.Empty(panel.GetAllInChildren<Label>().Where(label => label.Arranged.Overflows).Select(label => label.Node.Path));
+
+        List<Button> buttons = panel.GetAllInChildren<Button>();
+        Assert.NotEmpty(buttons);
+        foreach (Button button in buttons.Where(button => !Array.Exists(Exits, button.Node.Path.Contains)))
+        {
+            reopen();
+            Click(button.Node);
+            bool isStopped = Array.Exists(Windows[..^2], open => Node.Find($"/Canvas/{open.Window}") != null);
+            Assert.True(Main.pause == isStopped, $"After {button.Node.Path} the pause is {Main.pause}.");
+        }
+    }
+
+    static void Click(Node button)
+    {
+        RunFrames();
+        Assert.True(Pointers.TryAim(button, out Vector2 point, out string problem), $"{button.Path}: {problem}");
+        Input.Post(DeviceEvent.MouseMove(point));
+        Input.Post(DeviceEvent.OfMouse(MouseButton.Left, true));
+        Input.Post(DeviceEvent.OfMouse(MouseButton.Left, false));
+        RunFrames(3);
+    }
+}
