@@ -27,15 +27,12 @@ public sealed class MenuTests : WorldTest
     [InlineData(SystemLanguage.Spanish)]
     public void EveryButtonCanBePressedAndEveryTextFits(SystemLanguage language)
     {
-        App.Language = language;
-        GameContent.Register();
-        Scenes.LoadNow(SchoolScene.Name);
-        RunSeconds(3.1f);
-
+        ShowTitle(language);
         PressAllIn("TopMenu", reopen: () => { });
         Click(Node.Require("/Canvas/TopMenu/RightPanel/MainPanel/More"));
         PressAllIn("TopMenu/MorePanel", reopen: () => Node.Require("/Canvas/TopMenu/MorePanel").Active = true);
         Node.Require("/Canvas/TopMenu/MorePanel").Active = false;
+        Assert.Equal(Main.UnlockItemNames.Length, Main.Instance.env1.lockItem.Sum());
         Assert.Null(Node.Find("/Canvas/Game"));
 
         Click(Node.Require("/Canvas/TopMenu/LeftPanel/Play"));
@@ -51,6 +48,31 @@ public sealed class MenuTests : WorldTest
             Main.English = language != SystemLanguage.Japanese;
             Main.Spanish = language == SystemLanguage.Spanish;
         }
+    }
+
+    [Fact]
+    public void EveryTeleportLandsOnSolidGround()
+    {
+        ShowTitle(SystemLanguage.Other);
+        Main.Instance.onButtonClick(Panel.TopMenu, (int)TopButton.StartWithoutZombies);
+        Assert.All(Main.Teleports.Keys, place =>
+        {
+            Vector3 before = Main.Player.Position;
+            Main.Instance.onButtonClick(Panel.Move, (int)place);
+            Vector3 target = Main.Player.Position;
+            Assert.NotEqual(before, target);
+            RunSeconds(1);
+            AssertNear(target, Main.Player.Position, tolerance: 0.7f);
+            Assert.True(Main.Player.isGround);
+        });
+    }
+
+    static void ShowTitle(SystemLanguage language)
+    {
+        App.Language = language;
+        GameContent.Register();
+        Scenes.LoadNow(SchoolScene.Name);
+        RunSeconds(3.1f);
     }
 
     static void CloseWindows() => Main.Instance.onButtonClick(Panel.Phone, (int)PhoneButton.Close);

@@ -16,6 +16,7 @@ public static class SchoolScene
         ClassFurniture.Register();
         SchoolBag.Register();
         Panels.SchoolCanvas.Register();
+        Weather.Register();
         Grounds.Register();
     }
 

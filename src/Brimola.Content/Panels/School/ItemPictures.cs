@@ -61,11 +61,7 @@ static class ItemPictures
         sketch.Disc(50, 24, 6, Yellow);
     });
 
-    public static void Frill(Sketch sketch)
-    {
-        for (int degrees = -48; degrees <= 48; degrees += 16)
-            sketch.At(50, 54, 1, lace => Shape(lace, "M-5 -32V-38Q0 -46 5 -38V-32Z", White), degrees);
-    }
+    public static void Bows(Sketch sketch) => Shape(sketch, "M20 48L10 41V55L28 42V54ZM80 48L90 41V55L72 42V54Z", White);
 
     static Sprite Draw(Action<Sketch> draw) => Sketch.Picture(100, 100, draw);
 

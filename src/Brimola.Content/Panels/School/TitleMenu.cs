@@ -13,15 +13,18 @@ static class TitleMenu
     const float CardWidth = 350;
     const float CaptionWidth = 104;
 
+    /// <summary>The title's camera sees the player this far from the middle.</summary>
+    const float FigureX = -110;
+
     public static Node AddTo(Node canvas)
     {
         Node menu = canvas.AddGroup("TopMenu");
         menu.AddPicture("Logo", Logo.Picture).At(Anchor.TopLeft, 14, 30, Logo.Width * 0.66f, Logo.Height * 0.66f);
         AddStart(menu);
         AddWardrobe(menu);
-        menu.AddRoundButton(NameOf(TopButton.TurnRight), Icon.Left, Theme.Teal).At(Anchor.Bottom, -100, 20, 56, 56);
-        menu.AddRoundButton(NameOf(TopButton.TurnLeft), Icon.Right, Theme.Teal).At(Anchor.Bottom, 100, 20, 56, 56);
-        menu.AddCaption("Turn", "", 20).At(Anchor.Bottom, 0, 32, 136, 34).Worded(new("まわす", "旋转 Turn", "Girar"));
+        menu.AddRoundButton(NameOf(TopButton.TurnRight), Icon.Left, Theme.Teal).At(Anchor.Bottom, FigureX - 92, 10, 50, 50);
+        menu.AddRoundButton(NameOf(TopButton.TurnLeft), Icon.Right, Theme.Teal).At(Anchor.Bottom, FigureX + 92, 10, 50, 50);
+        menu.AddCaption("Turn", "", 20).At(Anchor.Bottom, FigureX, 19, 130, 34).Worded(new("まわす", "旋转 Turn", "Girar"));
         menu.AddButton(LeaveButton, Unwritten, Theme.Grey, Icon.Left, Theme.SmallSize).At(Anchor.BottomLeft, 36, 24, 190, 48)
             .Saying(new("ゲーム選択", "返回 Back", "Volver"));
         return menu;

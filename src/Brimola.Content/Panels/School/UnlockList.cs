@@ -25,7 +25,7 @@ static class UnlockList
     [
         (Ears, CatEars(Charcoal)),
         (Ears, CatEars(White)),
-        (new("ツインテール", "双马尾 Bunches", "Coletas"), Hair(HairColors.Cocoa, Cuts.Bunches)),
+        (new("ツインテール", "双马尾 Bunches", "Coletas"), Hair(HairColors.Raven, Cuts.Bunches)),
         (Uniform, Sailor(Charcoal, Blue, Palette.Sky, Charcoal)),
         (Uniform, Sailor(Charcoal, Palette.Ink, Red, Charcoal)),
         (Uniform, Sailor(Charcoal, Pink, Blossom, Charcoal)),
@@ -38,21 +38,21 @@ static class UnlockList
         (Necktie, Blazer(Charcoal, Palette.Ink, Steel)),
         (Uniform, Sailor(White, Palette.Sky, Blue, Palette.Sky)),
         .. HeadOrnaments.HeadphoneColors.Select(colors => (Phones, Headphones(colors.Shell, colors.Accent))),
-        (new("ポニーテール", "马尾 Ponytail", "Cola de caballo"), Hair(HairColors.Ginger, Cuts.Ponytail)),
+        (new("ポニーテール", "马尾 Ponytail", "Cola de caballo"), Hair(Orange, Cuts.Ponytail)),
         (new("ヘルメット", "头盔 Helmet", "Casco"), Helmet(Hats.Olive)),
         (new("ヘアバンド", "发箍 Hair band", "Diadema"), Hairband()),
         (new("警官の髪", "短发 Short hair", "Pelo corto"), Hair(HairColors.Raven, Cuts.Short)),
-        (new("メイドの髪", "花边 Frill", "Cofia"), Hair(HairColors.Honey, Cuts.Bob, Frill)),
+        (new("メイドの髪", "波波头 Bob", "Media melena"), Hair(HairColors.Rose, Cuts.Bob, Bows)),
         (new("ロングスカート", "长裙 Long skirt", "Falda larga"), Sailor(Navy, Navy.Darker(0.25f), Yellow, Navy, hem: 97)),
-        (WildHair, Hair(HairColors.Raven, Cuts.Long)),
-        (WildHair, Hair(HairColors.Lilac, Cuts.Spiky)),
+        (WildHair, Hair(Slate, Cuts.Long)),
+        (WildHair, Hair(HairColors.Silver, Cuts.Spiky)),
         (new("警官の帽子", "警帽 Police cap", "Gorra de policía"), PoliceCap()),
     ];
 
     public static void AddTo(Node title, Main main)
     {
         Node panel = title.AddDialog("MorePanel", "", Icon.Gift, 0, 0, Theme.Orange, veil: false).Hidden()
-            .Titled(new("アイテム", "更多服饰 Items", "Objetos")).In(Cell.All.Inset(18).CutLeft(404).Strip);
+            .Titled(new("アイテム", "更多服饰 Items", "Objetos")).In(Cell.All.Inset(10, 18).CutLeft(388).Strip);
         panel.AddCloseButton("Close").OnClick(Click).OnClick(() => panel.Active = false);
         title.RequireChild(TitleMenu.MoreButton).OnClick(Click).OnClick(() => panel.Active = !panel.Active);
 

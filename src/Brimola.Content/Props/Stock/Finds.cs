@@ -62,7 +62,7 @@ static class Finds
         OnCrates(new(Map.Outskirts.PoliceBox.East - 0.45f, Map.FloorY, -2, Facing.West), Palette.Navy.Lighter(0.2f),
             "Pistol", "Revolver", "shield");
         OnCrates(Helipad.Offset(6.5f, -Map.PavingY, 3, -90), Army, "RocketLauncher", "Ak-47", "BigMine", "BigTimeBomb");
-        OnCrates(JeepBay.Offset(3.5f, -Map.PavingY, -1, -90), Army, "Shotgun", "Mine");
+        OnCrates(JeepBay.Offset(5.4f, -Map.PavingY, -1, -90), Army, "Shotgun", "Mine");
         OnCrates(Seaside.Offset(-6, 0, 1, 180), Palette.Pine, "tacticKnife", "fish");
         Lay("Rock", Seaside.Offset(3, 0, -3));
         Lay("cart", new(Shop.MidX - 3, Map.PavingY, Shop.North + 1, Facing.West));

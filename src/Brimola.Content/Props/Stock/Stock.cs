@@ -11,7 +11,7 @@ static class Stock
     {
         Finds.Build();
         ShopWares.Build();
-        TrafficCones.Row(JeepBay.Offset(-3.2f, 0, 0), count: 4);
+        TrafficCones.Row(JeepBay.Offset(-4.4f, 0, 0), count: 4);
         TrafficCones.Row(Helipad.Offset(-5.5f, 0, 0), count: 3);
 
         Node mobiles = Site.Group("/Mobiles");
