@@ -20,12 +20,12 @@ static class Weather
         const float height = 16;
         static ParticleSystem Drops(float width, float size) => new()
         {
-            Rate = 650, MaxParticles = 1200, Box = new(width, 0, width), Direction = Vector3.Down, Spread = 2, Speed = 15, Lifetime = 1.3f,
-            Variation = 0.12f, Size = size, Streak = 0.04f, FadeOut = 0.05f, Color = Palette.Glass.WithAlpha(0.7f), Collides = true,
+            Rate = 850, MaxParticles = 1200, Box = new(width, 0, width), Direction = Vector3.Down, Spread = 2, Speed = 15, Lifetime = 1.3f,
+            Variation = 0.12f, Size = size, Streak = 0.04f, FadeOut = 0.05f, Color = Palette.White.WithAlpha(0.7f), Collides = true,
         };
 
-        node.AddChild("RainInner", Vector3.Up * height).Add(Drops(NearWidth, 0.022f));
-        node.AddChild("RainOuter", Vector3.Up * height).Add(Drops(FarWidth, 0.045f));
+        node.AddChild("RainInner", Vector3.Up * height).Add(Drops(NearWidth, 0.028f));
+        node.AddChild("RainOuter", Vector3.Up * height).Add(Drops(FarWidth, 0.07f));
         node.Add(new AudioSource { Clip = Sfx.Rain, Loop = true, PlayOnEnable = true });
     }
 

@@ -77,6 +77,7 @@ public sealed partial class Main
         SetActive(canvas, "TopMenu", false);
         setGameOn();
         pause = isTopMenu = false;
+        titleLeftInFrame = Time.FrameCount;
         setVRmode();
     }
 

@@ -10,6 +10,25 @@ sealed class SettingsWindow
     const float CaptionWidth = 92;
     const int LongestName = 16;
 
+    /// <summary>How far on each setting is. Shown as a tint, it reads the same in every language.</summary>
+    static readonly Dictionary<SetupButton, Func<Main.envData, float>> Levels = new()
+    {
+        [SetupButton.Music] = settings => settings.vol1,
+        [SetupButton.Sound] = settings => settings.vol2,
+        [SetupButton.Quality] = settings => ((int)settings.quality + 1) / 3f,
+        [SetupButton.Shadows] = settings => On(settings.shadow),
+        [SetupButton.Outline] = settings => On(settings.outline),
+        [SetupButton.AutoTalk] = settings => On(settings.autoTalk),
+        [SetupButton.AutoCamera] = settings => On(settings.autoCam),
+        [SetupButton.FirstPerson] = settings => On(settings.Fps),
+        [SetupButton.BloodOnClothes] = settings => On(settings.BloodOK2),
+        [SetupButton.Chat] = settings => On(settings.chatOnOff),
+        [SetupButton.Blood] = _ => On(Main.BloodOk),
+        [SetupButton.Cat] = _ => Main.isCat,
+        [SetupButton.SplitView] = _ => Main.vr,
+        [SetupButton.AutoMode] = _ => On(Main.Auto),
+    };
+
     readonly Node window;
     readonly Node steppers;
     readonly Node options;
@@ -26,6 +45,14 @@ sealed class SettingsWindow
     }
 
     public static void AddTo(Node canvas) => new SettingsWindow(canvas).Fill();
+
+    static float On(bool on) => on ? 1 : 0;
+
+    static void AddGauge(SetupButton button, Node face, Cell cell, float radius)
+    {
+        if (Levels.TryGetValue(button, out var level))
+            face.AddPlate("Gauge", Theme.Green.Lighter(0.62f), radius).In(cell).With(new Gauge(level)).SetSiblingIndex(0);
+    }
 
     void Fill()
     {
@@ -96,7 +123,7 @@ sealed class SettingsWindow
         AddAction(SetupButton.Save1, Theme.Blue, Icon.Save, cells[0]);
         AddAction(SetupButton.Save2, Theme.Blue, Icon.Save, cells[1]);
         AddAction(SetupButton.ReviveAll, Theme.Pink, Icon.Heart, cells[2]);
-        AddAction(SetupButton.Boost, Theme.Orange, Icon.Video, cells[3]);
+        AddAction(SetupButton.Boost, Theme.Orange, Icon.Video, cells[3], size: 15);
         window.AddText("Text (3)", "", 14, TextAlign.Left, Theme.SoftInk).In(cells[4]);
         AddAction(SetupButton.Close, Theme.Green, Icon.Play, cells[5]);
 
@@ -112,11 +139,17 @@ sealed class SettingsWindow
 
     Cell NextRow(Line caption) => window.AddRowCaption(rows.Dequeue(), caption, CaptionWidth);
 
-    void AddAction(SetupButton button, Color face, Icon icon, Cell cell) => window.AddButton(NameOf(button), Unwritten, face, icon, 18).In(cell);
+    void AddAction(SetupButton button, Color face, Icon icon, Cell cell, float size = 18) =>
+        window.AddButton(NameOf(button), Unwritten, face, icon, size).In(cell);
 
     Node AddPlain(SetupButton button, Cell cell, string text = "") => window.AddButton(NameOf(button), text, Theme.Plain, size: 16).In(cell);
 
-    Node AddSwitch(SetupButton button, Line caption, string text = "") => AddPlain(button, NextRow(caption), text);
+    Node AddSwitch(SetupButton button, Line caption, string text = "")
+    {
+        Node plain = AddPlain(button, NextRow(caption), text);
+        AddGauge(button, plain, Cell.All.Inset(3, 3, 3, Skins.Lip + 2), Theme.Radius - 3);
+        return plain;
+    }
 
     void AddPair(SetupButton left, SetupButton right)
     {
@@ -127,15 +160,23 @@ sealed class SettingsWindow
 
     void AddOption(SetupButton button, string name, Line caption) => AddStepper(button, name, "Name", caption, options);
 
-    void AddStepper(SetupButton button, string name, string valueSuffix, Line caption, Node? group = null) =>
-        Stepper.AddTo((group != null ? group : steppers).AddGroup(name).In(NextRow(caption)), Cell.All, name + valueSuffix, color)
-            .OnSteps(Press(Panel.Setup, button, Main.Backward), Press(Panel.Setup, button));
+    void AddStepper(SetupButton button, string name, string valueSuffix, Line caption, Node? group = null)
+    {
+        Node row = (group != null ? group : steppers).AddGroup(name).In(NextRow(caption));
+        Stepper.AddTo(row, Cell.All, name + valueSuffix, color).OnSteps(Press(Panel.Setup, button, Main.Backward), Press(Panel.Setup, button));
+        AddGauge(button, row.RequireChild("Buttons/Track"), Cell.All.Inset(14, 3), radius: 4);
+    }
 
     void AddCrowdSize()
     {
         Node row = steppers.AddGroup("Crowd").In(NextRow(new("人数(次回)", "人数(下局)\nPeople (next)", "Personas\n(al reiniciar)")));
         AddCount count = row.Add<AddCount>();
         Stepper.AddTo(row, Cell.All, "CrowdNum", color).OnSteps(Click, Click).OnSteps(count.Subtract, count.Add).Value.Node.Add<CrowdText>();
+    }
+
+    sealed class Gauge(Func<Main.envData, float> level) : Behaviour
+    {
+        protected override void OnLateUpdate() => Require<Image>().Fill = level(Main.Instance.env1);
     }
 
     /// <summary>The crowd size without the player, as the title counts it.</summary>

@@ -85,7 +85,7 @@ static class TitleMenu
 
         Cell[] buttons = footer.Columns(2);
         panel.AddButton("AllBodies", Unwritten, Theme.Purple, Icon.People, Theme.SmallSize).In(buttons[0])
-            .Saying(new("ほかのキャラ", "更多角色\nAll bodies", "Más\npersonajes")).OnClick(Press(Panel.TopMenu, TopButton.NextOfAllBodies));
+            .Saying(new("全キャラ", "更多角色\nAll bodies", "Más\npersonajes")).OnClick(Press(Panel.TopMenu, TopButton.NextOfAllBodies));
         panel.AddButton("More", Unwritten, Theme.Orange, Icon.Gift, Theme.SmallSize).In(buttons[1]).Saying(new("アイテム", "更多服饰\nMore items", "Más\nobjetos"));
 
         Label AddLook(string name, Cell cell, string first, Line caption) => AddRow(panel, name, cell, caption, Theme.Pink, first)

@@ -8,6 +8,11 @@ public sealed partial class Main
     public JoystickR? _joystickR;
     public Joypad _joypadA = null!, _joypadB = null!, _joypadX = null!, _joypadY = null!, _joypadL = null!, _joypadR = null!;
 
+    long titleLeftInFrame = -1;
+
+    /// <summary>The press that starts a game must not also act in it.</summary>
+    bool IsStartPress => Time.FrameCount == titleLeftInFrame;
+
     public float joystickLx() => FirstTilted(TiltOf(_joystickL).X, Input.Axis("Horizontal"));
 
     public float joystickLy() => FirstTilted(TiltOf(_joystickL).Y, Input.Axis("Vertical"));
@@ -31,9 +36,9 @@ public sealed partial class Main
         return new Vector2(FirstTilted(x, stick.X), FirstTilted(y, stick.Y));
     }
 
-    public bool buttonA() => _joypadA.onClicked || Input.Released(PadButton.A);
+    public bool buttonA() => !IsStartPress && (_joypadA.onClicked || Input.Released(PadButton.A));
 
-    public bool buttonB() => _joypadB.onClicked || Input.Released(PadButton.B);
+    public bool buttonB() => !IsStartPress && (_joypadB.onClicked || Input.Released(PadButton.B));
 
     public bool buttonX() => _joypadX.onClicked || Input.Released(PadButton.X);
 
