@@ -112,6 +112,8 @@ public sealed partial class Main
         (datetime, timeSchedule) = (TimeOfDay.Clubs, ClubStep);
         foreach (Character actor in SchoolActors)
         {
+            // No break follows the last lesson to end its PE, and the lockers would dress club members for that again.
+            actor.taikuNo = Club.None;
             if (!actor.IsInEmergency && !RewardAttendance(actor))
                 actor.newGoal0(st.finStudyAll, null);
         }

@@ -1,3 +1,5 @@
+using Brimola.Content.Kit;
+using Brimola.Content.School;
 using Brimola.Game;
 
 namespace Brimola.Content.Tests;
@@ -5,6 +7,9 @@ namespace Brimola.Content.Tests;
 /// <summary>Everybody gets through a whole day by themselves. With BRIMOLA_LONG_TESTS set, more days are played, at normal speed too.</summary>
 public sealed class SchoolDayTests : SchoolTest
 {
+    static readonly (string Ball, Plot Court)[] Courts =
+        [("/ball", Map.Campus.TennisCourt), ("/ball2", Map.Campus.PoolDeck), ("/ball3", Map.Campus.BallCourt)];
+
     public static TheoryData<int, int, int> Days()
     {
         TheoryData<int, int, int> days = new() { { 1, 7, Character.FullCrowd }, { 2, 7, 36 } };
@@ -42,6 +47,8 @@ public sealed class SchoolDayTests : SchoolTest
         watch.ExpectOfEverybody("back", actor => actor.IsPresent && !actor.anim.IsOn(Anim.Sleep) && !IsOffDuty(actor.state));
 
         Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
+        foreach (var (ball, court) in Courts)
+            Assert.True(court.Contains(Node.Require(ball).Position), $"{ball} has strayed to {Node.Require(ball).Position}");
         Assert.InRange(watch.LessonsCounted, 4, 6);
         Assert.True(watch.LunchesEaten >= 5 && watch.CafeMealsEaten >= 3, $"{watch.LunchesEaten} lunches, {watch.CafeMealsEaten} cafe meals");
         Assert.Equal([Club.Tennis, Club.Swimming, Club.Game, Club.Karate, Club.Basketball], watch.ClubsPlayed.Order());
