@@ -12,6 +12,9 @@ sealed class DayWatch(Main main)
     readonly Dictionary<Character, (Vector3 Place, float Since)> lastMoves = [];
     readonly Dictionary<Character, float> hungers = [];
     readonly Dictionary<Club, Vector3> ballRests = [];
+
+    /// <summary>Has been to the toilet, the shop or the cafe during this lesson.</summary>
+    readonly HashSet<Character> excused = [];
     int lessonsSeen;
 
     public List<string> Faults { get; } = [];
@@ -29,7 +32,11 @@ sealed class DayWatch(Main main)
             WatchForStatue(actor);
             WatchMeals(actor);
             WatchClub(actor);
+            if (actor.state is st.actToilet or st.gotoShop or st.cafe && TimeOfDay.IsLesson(main.datetime))
+                excused.Add(actor);
         }
+        if (!TimeOfDay.IsLesson(main.datetime))
+            excused.Clear();
         if (lessonsSeen < TimeOfDay.Lessons.Length && main.datetime >= TimeOfDay.Lessons[lessonsSeen] + TimeOfDay.LessonLength / 2)
         {
             lessonsSeen++;
@@ -75,7 +82,7 @@ sealed class DayWatch(Main main)
 
     void WatchClub(Character actor)
     {
-        if (actor.taikuNo != Club.None)
+        if (main.datetime < TimeOfDay.Clubs)
             return;
         bool plays = actor.state switch
         {
@@ -104,7 +111,7 @@ sealed class DayWatch(Main main)
     {
         LessonsCounted++;
         Character[] due = [.. Main.PresentActors.Where(actor =>
-            actor is { IsPlayer: false, type: ActorType.Student, taikuNo: Club.None, state: not (st.actToilet or st.gotoShop or st.cafe) })];
+            actor is { IsPlayer: false, type: ActorType.Student, taikuNo: Club.None } && !excused.Contains(actor))];
         Character[] absent = [.. due.Where(pupil => !IsAtDesk(pupil))];
         if (absent.Length > due.Length * (1 - LeastAttendance))
             Note($"{absent.Length} of {due.Length} are not at their desks: {string.Join(", ", absent.Select(Describe))}");

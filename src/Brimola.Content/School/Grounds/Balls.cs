@@ -10,14 +10,18 @@ static class Balls
 
     public static void Build()
     {
-        Add("ball", Courts.TennisClub.Point(new(1.5f, 0, 1)), radius: 0.11f, new Rigidbody { Drag = 0.5f }, TennisBall);
-        Add("ball3", Courts.BasketballClub.Point(new(1.5f, 0, 1.5f)), radius: 0.17f, new Rigidbody { Drag = 0.3f }, Basketball);
+        Add("ball", Courts.TennisClub.Point(new(1.5f, 0, 1)), radius: 0.11f, new Rigidbody { Drag = 0.5f }, TennisBall)
+            .Add(new BallReturn(Map.Campus.TennisCourt));
+        Add("ball3", Courts.BasketballClub.Point(new(1.5f, 0, 1.5f)), radius: 0.17f, new Rigidbody { Drag = 0.3f }, Basketball)
+            .Add(new BallReturn(Map.Campus.BallCourt));
 
         // It is punched three times as hard as the others are kicked, so it is the heaviest.
         const float beachRadius = 0.26f;
         var afloat = new Vector3(Map.Campus.PoolBasin.West + 3, SwimmingPool.WaterY, Map.Campus.PoolBasin.MidZ);
         var heavy = new Rigidbody { Mass = 3, Drag = 0.8f };
-        Add("ball2", afloat, beachRadius, heavy, BeachBall).Add(new Buoyancy(SwimmingPool.WaterY, beachRadius));
+        Node beachBall = Add("ball2", afloat, beachRadius, heavy, BeachBall);
+        beachBall.Add(new Buoyancy(SwimmingPool.WaterY, beachRadius));
+        beachBall.Add(new BallReturn(Map.Campus.PoolDeck));
     }
 
     /// <param name="shape">A ball of radius 1.</param>

@@ -1,0 +1,26 @@
+using Brimola.Game;
+
+namespace Brimola.Content.School;
+
+/// <summary>Puts a ball back that has got out of its court, or its club would follow it all over the campus. The player may keep it.</summary>
+sealed class BallReturn(Plot court) : Behaviour
+{
+    const float Interval = 4;
+    const float PlayersRange = 10;
+
+    Vector3 home;
+
+    protected override void OnStart()
+    {
+        home = Node.Position;
+        CallEvery(Interval, Interval, ReturnIfAstray);
+    }
+
+    void ReturnIfAstray()
+    {
+        if (court.Contains(Node.Position) || Main.Actor(Main.playerNo)?.Node.DistanceTo(Node) < PlayersRange)
+            return;
+        Node.Position = home;
+        Node.Require<Rigidbody>().Velocity = Vector3.Zero;
+    }
+}
