@@ -12,6 +12,9 @@ public sealed class DayRoutineTests : SchoolTest
     {
         main = SchoolGame.Start();
         (Main.speed3, Main.speed4) = (0, 7);
+        // No need and no chat comes between.
+        foreach (Character actor in Main.Actors)
+            (actor.hungry, actor.urine, actor.timer2) = (0, 0, 1000);
         RunFrames(5);
     }
 
@@ -21,7 +24,7 @@ public sealed class DayRoutineTests : SchoolTest
     public void TheAssemblyLinesUpInRowsAndIsDismissedEvenWithoutItsHost()
     {
         Character host = Actor(53), pupil = Actor(9), principal = Actor(55);
-        host.noBloodkill(Vector3.Forward, 0, 0);
+        host.isExit = true;
         main.AllSchoolMeetings();
 
         RunUntil(() => principal.preTalkText == "我的演讲结束", within: 90);
@@ -49,6 +52,7 @@ public sealed class DayRoutineTests : SchoolTest
     public void AStoppedRoutineGivesUpItsStallAndItsSeat()
     {
         Character visitor = Actor(15), gamer = Actor(22);
+        visitor.urine = 85;
         gamer.SwitchTo(st.toGameClub);
 
         RunUntil(() => Main.Toilet01 == visitor.no, within: 60);
