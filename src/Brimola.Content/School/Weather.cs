@@ -20,8 +20,19 @@ static class Weather
         const float height = 16;
         static ParticleSystem Drops(float width, float size) => new()
         {
-            Rate = 850, MaxParticles = 1200, Box = new(width, 0, width), Direction = Vector3.Down, Spread = 2, Speed = 15, Lifetime = 1.3f,
-            Variation = 0.12f, Size = size, Streak = 0.04f, FadeOut = 0.05f, Color = Palette.White.WithAlpha(0.7f), Collides = true,
+            Rate = 850,
+            MaxParticles = 1200,
+            Box = new(width, 0, width),
+            Direction = Vector3.Down,
+            Spread = 2,
+            Speed = 15,
+            Lifetime = 1.3f,
+            Variation = 0.12f,
+            Size = size,
+            Streak = 0.04f,
+            FadeOut = 0.05f,
+            Color = Palette.White.WithAlpha(0.7f),
+            Collides = true,
         };
 
         node.AddChild("RainInner", Vector3.Up * height).Add(Drops(NearWidth, 0.028f));
@@ -34,8 +45,18 @@ static class Weather
         const float height = 12;
         static ParticleSystem Flakes(float width, float size) => new()
         {
-            Sprite = EffectShapes.Disc, Rate = 170, MaxParticles = 1200, Box = new(width, 0, width), Direction = Vector3.Down, Spread = 14,
-            Speed = 2.4f, Lifetime = 6, Variation = 0.2f, Size = size, FadeOut = 0.05f, Collides = true,
+            Sprite = EffectShapes.Disc,
+            Rate = 170,
+            MaxParticles = 1200,
+            Box = new(width, 0, width),
+            Direction = Vector3.Down,
+            Spread = 14,
+            Speed = 2.4f,
+            Lifetime = 6,
+            Variation = 0.2f,
+            Size = size,
+            FadeOut = 0.05f,
+            Collides = true,
         };
 
         node.AddChild("SnowInner", Vector3.Up * height).Add(Flakes(NearWidth, 0.05f));

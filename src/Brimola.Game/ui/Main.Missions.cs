@@ -71,7 +71,9 @@ public sealed partial class Main
         Write("Mission/Text", transLang(MissionHeader));
         SetActive(canvas, "Mission", true);
         Node list = canvas.RequireChild("Mission/ScrollView/Content");
-        mission = [.. Enumerable.Range(0, MissionCount).Select(m => AddRow(list, Describe(m, FirstMissionRow, StateWord(m, FirstOpenWord))))];
+        mission = [];
+        for (int m = 0; m < MissionCount; m++)
+            mission.Add(AddRow(list, Describe(m, FirstMissionRow, StateWord(m, FirstOpenWord))));
     }
 
     /// <summary>Rewrites the window in the current language mode.</summary>

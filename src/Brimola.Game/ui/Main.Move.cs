@@ -51,6 +51,8 @@ public sealed partial class Main
             return;
         if (actor.isBus && actor.busName == "bus")
             actor.Node.SetParent(null);
+        if (actor.isSki)
+            actor.LeaveBoard();
         actor.isJump = actor.inPool = actor.inWater = actor.isSwim = false;
         if (actor.anim != null)
             actor.anim.Set(Anim.FlyMove, Anim.Grounded);

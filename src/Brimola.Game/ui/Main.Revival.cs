@@ -21,8 +21,12 @@ public sealed partial class Main
     }
 
     /// <summary>The player's actor moves by its controller under the player's hand, and like everybody else by its agent.</summary>
-    static void HandOverSteering(Character actor) =>
-        (actor.cc.Enabled, actor.agent.Enabled) = (actor.IsUnderPlayerControl, !actor.IsUnderPlayerControl);
+    static void HandOverSteering(Character actor)
+    {
+        // A rider is moved by the ride.
+        actor.cc.Enabled = actor.IsUnderPlayerControl && !actor.isMobile && !actor.isSki;
+        actor.agent.Enabled = !actor.IsUnderPlayerControl;
+    }
 
     void ReviveAll()
     {

@@ -36,7 +36,8 @@ static class ListWindows
             "Intercambia números con tus amigos\ny abre Contactos"));
 
         Cell[] tabs = footer.Columns(2);
-        window.AddButton(NameOf(PhoneButton.Contacts), Unwritten, Theme.Blue, Icon.People).In(tabs[0]).Saying(new("連絡先", "联系人 Contacts", "Contactos"));
+        window.AddButton(NameOf(PhoneButton.Contacts), Unwritten, Theme.Blue, Icon.People).In(tabs[0])
+            .Saying(new("連絡先", "联系人 Contacts", "Contactos"));
         window.AddButton(NameOf(PhoneButton.OwnTimeline), Unwritten, Theme.Teal, Icon.Chat).In(tabs[1])
             .Saying(new("タイムライン", "动态 Timeline", "Mi historial"));
     }

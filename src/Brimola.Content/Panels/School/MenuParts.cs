@@ -32,7 +32,8 @@ static class MenuParts
         public Node Titled(Line line) => node.RequireChild("Title").Worded(line).Parent!;
 
         public Node AddWindow(string name, Line title, Icon icon, float width, float height, Color color) =>
-            node.AddDialog(name, "", icon, width, height, color, veil: false).At(Anchor.Center, 0, BelowToolbar, width, height).Titled(title);
+            node.AddDialog(name, "", icon, width, height, color, veil: false)
+                .At(Anchor.Center, 0, BelowToolbar, width, height).Titled(title);
 
         /// <summary>Draws a sunken area with a heading, and returns the room under the heading.</summary>
         public Cell AddSection(Cell cell, string name, Line heading, Icon icon, Color color)

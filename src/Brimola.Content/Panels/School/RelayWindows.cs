@@ -25,7 +25,8 @@ static class RelayWindows
         window.AddParagraph("Text", "", 16).In(lines.Inset(12, 8));
 
         var (send, box) = footer.CutRight(64, gap: 8);
-        window.AddField("TextField", maxLength: LongestLine).In(box).Require<TextField>().Submitted += _ => Press(Panel.Chat, ChatButton.Send)();
+        window.AddField("TextField", maxLength: LongestLine).In(box).Require<TextField>()
+            .Submitted += _ => Press(Panel.Chat, ChatButton.Send)();
         window.AddButton("Button", "", Theme.Green, Icon.Send).In(send);
     }
 
@@ -42,7 +43,8 @@ static class RelayWindows
     /// <summary>A window with the player's name and the room's button in its first row.</summary>
     static (Node Window, Cell Body) AddFrame(Node canvas, string name, Line title, Icon icon, float height, string room)
     {
-        Node window = canvas.AddDialog(name, "", icon, 0, 0, Theme.Purple, veil: false).At(Anchor.TopLeft, 14, 128, Width, height).Titled(title);
+        Node window = canvas.AddDialog(name, "", icon, 0, 0, Theme.Purple, veil: false)
+            .At(Anchor.TopLeft, 14, 128, Width, height).Titled(title);
         var (first, body) = Ui.DialogBody.Inset(-6).CutTop(RowHeight, gap: 8);
         var (right, left) = first.CutRight(128, gap: 8);
         window.AddField("NameField", maxLength: LongestName).In(window.AddRowCaption(left, new("名前", "名字\nName", "Nombre"), 58));

@@ -39,12 +39,14 @@ public static class SchoolCanvas
 
     static void AddConfirmation(Node canvas)
     {
-        Node dialog = canvas.AddDialog("Kakunin", "", Icon.Home, 580, 330, Theme.Orange).Titled(new("タイトルへ", "返回标题 Back to title", "Volver al título"));
+        Node dialog = canvas.AddDialog("Kakunin", "", Icon.Home, 580, 330, Theme.Orange)
+            .Titled(new("タイトルへ", "返回标题 Back to title", "Volver al título"));
         var (footer, body) = Ui.DialogBody.CutBottom(64);
         Cell[] answers = footer.Columns(2);
         dialog.AddText("Text", "", 28).In(body);
         dialog.AddButton("Button1", Unwritten, Theme.Green, Icon.Check).In(answers[0]).Saying(new("はい", "是 Yes", "Sí"));
-        dialog.AddButton("Button2", Unwritten, Theme.Grey, Icon.Close).In(answers[1]).Saying(new("いいえ", "否 No", "No")).WithShortcut(Key.Escape, false);
+        dialog.AddButton("Button2", Unwritten, Theme.Grey, Icon.Close).In(answers[1]).Saying(new("いいえ", "否 No", "No"))
+            .WithShortcut(Key.Escape, badge: false);
     }
 
     static Node AddLoadingPanel(Node canvas)

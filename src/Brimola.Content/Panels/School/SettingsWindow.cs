@@ -142,7 +142,8 @@ sealed class SettingsWindow
     void AddAction(SetupButton button, Color face, Icon icon, Cell cell, float size = 18) =>
         window.AddButton(NameOf(button), Unwritten, face, icon, size).In(cell);
 
-    Node AddPlain(SetupButton button, Cell cell, string text = "") => window.AddButton(NameOf(button), text, Theme.Plain, size: 16).In(cell);
+    Node AddPlain(SetupButton button, Cell cell, string text = "") =>
+        window.AddButton(NameOf(button), text, Theme.Plain, size: 16).In(cell);
 
     Node AddSwitch(SetupButton button, Line caption, string text = "")
     {
@@ -163,7 +164,8 @@ sealed class SettingsWindow
     void AddStepper(SetupButton button, string name, string valueSuffix, Line caption, Node? group = null)
     {
         Node row = (group != null ? group : steppers).AddGroup(name).In(NextRow(caption));
-        Stepper.AddTo(row, Cell.All, name + valueSuffix, color).OnSteps(Press(Panel.Setup, button, Main.Backward), Press(Panel.Setup, button));
+        Stepper.AddTo(row, Cell.All, name + valueSuffix, color)
+            .OnSteps(Press(Panel.Setup, button, Main.Backward), Press(Panel.Setup, button));
         AddGauge(button, row.RequireChild("Buttons/Track"), Cell.All.Inset(14, 3), radius: 4);
     }
 
@@ -171,7 +173,8 @@ sealed class SettingsWindow
     {
         Node row = steppers.AddGroup("Crowd").In(NextRow(new("人数(次回)", "人数(下局)\nPeople (next)", "Personas\n(al reiniciar)")));
         AddCount count = row.Add<AddCount>();
-        Stepper.AddTo(row, Cell.All, "CrowdNum", color).OnSteps(Click, Click).OnSteps(count.Subtract, count.Add).Value.Node.Add<CrowdText>();
+        Stepper.AddTo(row, Cell.All, "CrowdNum", color)
+            .OnSteps(Click, Click).OnSteps(count.Subtract, count.Add).Value.Node.Add<CrowdText>();
     }
 
     sealed class Gauge(Func<Main.envData, float> level) : Behaviour

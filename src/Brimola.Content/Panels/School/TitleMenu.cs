@@ -40,7 +40,8 @@ static class TitleMenu
         Cell[] rows = choices.Inset(12, 8).Rows(2, gap: 4);
 
         GameModeManager modes = card.Add<GameModeManager>();
-        modes.PlayButton = card.AddButton("Play", Unwritten, Theme.Green, Icon.Play, 34).In(play).Saying(new("はじめる", "开始 Play", "Jugar")).Require<Button>();
+        modes.PlayButton = card.AddButton("Play", Unwritten, Theme.Green, Icon.Play, 34).In(play)
+            .Saying(new("はじめる", "开始 Play", "Jugar")).Require<Button>();
         card.AddText("Keys", "", 14, color: Theme.SoftInk).In(keys).Worded(StartKeys());
         modes.ModeNameText = AddRow(card, "Mode", rows[0], new("モード", "模式 Mode", "Modo"), Theme.Green, GameModeManager.StandardName)
             .OnSteps(Click, Click).OnSteps(modes.ChangeMode, modes.ChangeMode).Value;
@@ -86,7 +87,8 @@ static class TitleMenu
         Cell[] buttons = footer.Columns(2);
         panel.AddButton("AllBodies", Unwritten, Theme.Purple, Icon.People, Theme.SmallSize).In(buttons[0])
             .Saying(new("全キャラ", "更多角色\nAll bodies", "Más\npersonajes")).OnClick(Press(Panel.TopMenu, TopButton.NextOfAllBodies));
-        panel.AddButton("More", Unwritten, Theme.Orange, Icon.Gift, Theme.SmallSize).In(buttons[1]).Saying(new("アイテム", "更多服饰\nMore items", "Más\nobjetos"));
+        panel.AddButton("More", Unwritten, Theme.Orange, Icon.Gift, Theme.SmallSize).In(buttons[1])
+            .Saying(new("アイテム", "更多服饰\nMore items", "Más\nobjetos"));
 
         Label AddLook(string name, Cell cell, string first, Line caption) => AddRow(panel, name, cell, caption, Theme.Pink, first)
             .OnSteps(() => looks.ChangeOrnamentLeft(name), () => looks.ChangeOrnamentRight(name)).Value;

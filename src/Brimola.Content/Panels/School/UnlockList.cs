@@ -6,7 +6,7 @@ using static Brimola.Content.Panels.MenuParts;
 
 namespace Brimola.Content.Panels;
 
-/// <summary>"/Canvas/TopMenu/MorePanel": the things to wear that a video unlocks. It covers the left, so that each is seen put on.</summary>
+/// <summary>"/Canvas/TopMenu/MorePanel": the things to wear that a video unlocks. It leaves the player in view.</summary>
 static class UnlockList
 {
     static readonly Sprite Locked = Badge(Icon.Video, Theme.Orange);

@@ -27,7 +27,10 @@ static class LockedAreas
 
         // Steps up to a diving board.
         for (int step = 0; step < 6; step++)
-            park.SolidBlock(new(-59 - step * 0.7f, 0, -212.5f), new(0.7f, 0.3f * (step + 1), 1.6f), step % 2 == 0 ? Palette.White : Palette.Orange);
+        {
+            Color stripe = step % 2 == 0 ? Palette.White : Palette.Orange;
+            park.SolidBlock(new(-59 - step * 0.7f, 0, -212.5f), new(0.7f, 0.3f * (step + 1), 1.6f), stripe);
+        }
         park.SolidBlock(new(-64.5f, 1.68f, -212.5f), new(3.3f, 0.12f, 0.9f), Palette.White, Sides.All);
         park.Rug(new(-60, 0.01f, -208.5f), new(3, 3), Palette.Blue, Palette.White);
         park.ParkBench(new(-61, 0, -205, Facing.South));
@@ -37,7 +40,8 @@ static class LockedAreas
 
     public static Node BuildHideout()
     {
-        Opening[] openings = [Opening.Door(new(-2, 0, 0)), Opening.Window(new(1.4f, 0, 0), 2.4f, 1.4f), Opening.Window(new(4, 0, 4), 2.4f, 1.4f)];
+        Opening[] openings =
+            [Opening.Door(new(-2, 0, 0)), Opening.Window(new(1.4f, 0, 0), 2.4f, 1.4f), Opening.Window(new(4, 0, 4), 2.4f, 1.4f)];
         using var house = new Premises("Hideout", Map.Outskirts.Hideout, Facing.West, openings);
         house.Shell(new(Palette.Mint, Palette.Teal, Palette.White));
         house.Door(-2, 0, Palette.Coral);

@@ -35,7 +35,10 @@ static class RewardShapes
             }
         }));
         for (int side = 0; side < 4; side++)
-            AddTurning(ropes.AddChild("Side", Quaternion.Yaw(side * 90) * Vector3.Forward * halfSide), "Padlock", PostHeight + 0.4f, Padlock);
+        {
+            Node middle = ropes.AddChild("Side", Quaternion.Yaw(side * 90) * Vector3.Forward * halfSide);
+            AddTurning(middle, "Padlock", PostHeight + 0.4f, Padlock);
+        }
         return ropes;
     }
 

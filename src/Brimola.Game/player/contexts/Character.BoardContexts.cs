@@ -54,11 +54,14 @@ public sealed partial class Character
         if (!isSki)
             return false;
         if (OfferBelow(LeaveBoardPrompt))
-        {
-            StepOff();
-            (isSki, skiRb, cc.Enabled) = (false, null, true);
-        }
+            LeaveBoard();
         return true;
+    }
+
+    public void LeaveBoard()
+    {
+        StepOff();
+        (isSki, skiRb, cc.Enabled) = (false, null, true);
     }
 
     bool LiftContext()

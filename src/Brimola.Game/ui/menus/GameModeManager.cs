@@ -31,6 +31,9 @@ public sealed class GameModeManager : Behaviour
         PlayButton.Clicked += Play;
     }
 
-    void Play() =>
-        Main.Instance.OnClick(Main.CodeOf(Panel.TopMenu, (int)(ModeNum == Mode.Standard ? TopButton.Start : TopButton.StartWithoutZombies)));
+    void Play()
+    {
+        TopButton start = ModeNum == Mode.Standard ? TopButton.Start : TopButton.StartWithoutZombies;
+        Main.Instance.OnClick(Main.CodeOf(Panel.TopMenu, (int)start));
+    }
 }

@@ -6,7 +6,10 @@ public sealed class WeatherManager : Behaviour
     public const string ClearName = "晴天";
 
     static readonly (string Name, MoveButton Button)[] Weathers =
-        [("雪天", MoveButton.Snow), (ClearName, MoveButton.Clear), ("雷雨天", MoveButton.Storm), ("雨天", MoveButton.Rain), ("阵雨", MoveButton.Shower)];
+    [
+        ("雪天", MoveButton.Snow), (ClearName, MoveButton.Clear), ("雷雨天", MoveButton.Storm), ("雨天", MoveButton.Rain),
+        ("阵雨", MoveButton.Shower),
+    ];
 
     public int CurrentWeatherNum = 1;
     public Label WeatherText = null!;
