@@ -96,6 +96,8 @@ public sealed partial class Character
         CountActionTimers();
         UpdateNeeds();
         CatchUpModel();
+        if (anim != null)
+            anim.Set(Anim.Talk, isCommunicate && !freeze);
         if (isDead || RestIfHeld())
             return;
         if (hungry > 70 || power < 20 || urine > 79)
@@ -103,7 +105,6 @@ public sealed partial class Character
         if (anim == null)
             return;
 
-        anim.Set(Anim.Talk, isCommunicate);
         if (type.IsCrowd)
             Mob();
         else if (type.IsZombie && !IsUnderPlayerControl)

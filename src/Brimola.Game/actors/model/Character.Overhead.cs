@@ -5,6 +5,9 @@ public sealed partial class Character
 {
     const float BalloonDistance = 15;
     const float FloatingTextDistance = 6;
+    const float BalloonWidth = 0.86f;
+    const float NamePlateWidth = 0.45f;
+    const float BalloonShiftSpeed = 2;
 
     /// <summary>The balloon's picture.</summary>
     public Node? Fukidasi;
@@ -14,6 +17,7 @@ public sealed partial class Character
     public WorldText? fukidasi;
     public string? preTalkText;
     public float ballonTalkTimer;
+    float balloonShift;
 
     /// <summary>The smile, tears and warning marks.</summary>
     public SpriteRenderer? SmileImage, NamidaImage, WarnImage;
@@ -32,6 +36,8 @@ public sealed partial class Character
     public int lookTarget;
     public float lookWeight;
     public int lookCount;
+
+    bool IsSpeaking => fukidasi != null && fukidasi.Text != "";
 
     /// <summary>Shows a line in the balloon, unless it was the last one shown. The empty text hides the balloon.</summary>
     public void showTalkText(string text)
@@ -54,13 +60,15 @@ public sealed partial class Character
     {
         if (Baloon == null || fukidasi == null)
             return;
-        ShowBalloon(distCamera <= BalloonDistance && fukidasi.Text != "");
+        ShowBalloon(distCamera <= BalloonDistance && IsSpeaking);
         if (distCamera > BalloonDistance)
             return;
 
         bool isLow = isCrouch || isSleep || isBath || isAnime(Anim.Bath) || isAnime(Anim.Seiza);
         var (up, forward) = isLow ? (1.3f, 0.3f) : isSitdown ? (1.45f, 0.2f) : IsMale ? (Node.Scale.Y + 0.75f, 0.22f) : (Node.Scale.Y + 0.7f, 0.2f);
         Vector3 place = Position + Vector3.Up * up + Node.Forward * forward;
+        balloonShift = Maths.MoveTowards(balloonShift, RoomForNeighboursBalloon(), BalloonShiftSpeed * Time.Delta);
+        place += cameraTransform.Right * balloonShift;
         Baloon.SetPose(place, Quaternion.LookAlong(place - cameraTransform.Position));
     }
 
@@ -73,6 +81,18 @@ public sealed partial class Character
         Vector3 start = playerHead.Position + Vector3.Down * 0.5f + point.Jitter();
         var floating = Resources.Require<Template>("point").Instantiate(start, Node.Rotation).Require<point>();
         (floating.text, floating.col) = (text, color);
+    }
+
+    /// <summary>Two who stand face to face would hide each other's name and words, so these move aside on the screen.</summary>
+    float RoomForNeighboursBalloon()
+    {
+        Character? other = Main.Actor(isCommunicate ? talkingNo : lookableNearestNo);
+        if (other == null || other.lookableNearestNo != no || getDistance(other.no) > SensingDistance)
+            return 0;
+        float apart = Vector3.Dot(Position + Node.Forward * 0.2f - other.Position - other.Node.Forward * 0.2f, cameraTransform.Right);
+        // Seen from straight behind, the numbers decide the sides.
+        float side = MathF.Abs(apart) > 0.05f ? MathF.Sign(apart) : no < other.no ? -1 : 1;
+        return side * MathF.Max((IsSpeaking && other.IsSpeaking ? BalloonWidth : NamePlateWidth) - side * apart, 0) / 2;
     }
 
     void ShowBalloon(bool shown)

@@ -55,7 +55,7 @@ static class Greetings
     public static Clip Peck()
     {
         var shy = HandsBehind.Head(14, 0, 6);
-        var peck = HandsBehind.Tiptoe(14).Hips(0.02f, 0.015f, 0.01f).Trunk(4, 0, -11).Head(-4, -24, -8);
+        var peck = HandsBehind.Tiptoe(14).Hips(0, 0.015f, 0).Trunk(13).Head(-10, 0, -6);
         return Once(Anim.Kiss, 5.6f, Standing,
             (0.6f, shy), (1.2f, shy.Head(4, 0, -4)), (1.9f, peck), (2.5f, peck),
             (3.2f, HandsBehind.Trunk(-3)), (3.9f, shy.Trunk(2, 10)), (4.5f, shy.Trunk(2, -10)), (5, HandsBehind));

@@ -5,6 +5,7 @@ public sealed partial class Character
 {
     const float FondEnoughForContact = 20;
     const float FondEnoughToConfess = 50;
+    const float SecondsToPeck = 1.7f;
 
     static readonly Line MayConfess = new(" 告白可能 (確率{0}%)", " 告白可能 (success{0}%)");
     static readonly Line MayConfessIn = new(" 告白可能まで{0}秒", " 告白间隔 {0}秒");
@@ -102,11 +103,14 @@ public sealed partial class Character
         FaceEachOther(other);
         DrawOnlookers(other, Mission.KissBeforeLover, JealousOfKiss, staffIntervene: true);
 
-        Position = other.Position - Node.Forward * (IsMale && other.IsMale ? 0.46f : IsMale || other.IsMale ? 0.4f : 0.36f);
-        LeanIn();
-        other.LeanIn();
+        StepToCheekOf(other);
+        anim.FadeTo(Anim.Kiss, 0.15f);
+        other.anim.FadeTo(Anim.Kiss, 0.15f);
         main.SetMissionComplete(Mission.Kiss);
-        yield return ScaledWait(3.5f);
+        yield return ScaledWait(SecondsToPeck);
+        if (heart != null)
+            heart.Emit(5);
+        yield return ScaledWait(3.5f - SecondsToPeck);
         if (!other.CanAnswer)
             yield break;
         GrowFonderOf(other);
@@ -127,11 +131,11 @@ public sealed partial class Character
         StandUp();
     }
 
-    void LeanIn()
+    /// <summary>The other turns side-on, and both will lean forward, so the cheek is found a little ahead of the other's feet.</summary>
+    void StepToCheekOf(Character other)
     {
-        anim.FadeTo(Anim.Kiss, 0.15f);
-        if (heart != null)
-            heart.Emit(4);
+        other.FaceAlong(Node.Right);
+        Position = other.Position - Node.Forward * 0.5f + Node.Right * 0.2f;
     }
 
     void EndPeck()
