@@ -94,8 +94,7 @@ public sealed partial class Character
             informationUpdate();
         }
         KeepStill();
-        if (!IsLimp)
-            BaloonUpdate();
+        BaloonUpdate();
         if (IsPlayer)
             StopFootsteps();
         if (!IsLimp)

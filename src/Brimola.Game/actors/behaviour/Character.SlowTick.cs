@@ -38,13 +38,7 @@ public sealed partial class Character
     {
         bool isSmitten = LoveMax >= 100 && LoveMaxNo != no && type == ActorType.Student
             && Main.Actor(LoveMaxNo) is { type: ActorType.Student } && lookable(LoveMaxNo, 6) && !main.isZombie;
-        if (heart == null || isSmitten == isHeartMoving)
-            return;
-        isHeartMoving = isSmitten;
-        if (isSmitten)
-            heart.Play();
-        else
-            heart.Stop();
+        SetHearts(isSmitten);
     }
 
     /// <summary>True if a decision has taken the rest of the frame.</summary>

@@ -64,7 +64,7 @@ public sealed partial class Character
         if (distCamera > BalloonDistance)
             return;
 
-        bool isLow = isCrouch || isSleep || isBath || isAnime(Anim.Bath) || isAnime(Anim.Seiza);
+        bool isLow = isCrouch || IsLimp || isSleep || isBath || isAnime(Anim.Bath) || isAnime(Anim.Seiza);
         var (up, forward) = isLow ? (1.3f, 0.3f) : isSitdown ? (1.45f, 0.2f) : IsMale ? (Node.Scale.Y + 0.75f, 0.22f) : (Node.Scale.Y + 0.7f, 0.2f);
         Vector3 place = Position + Vector3.Up * up + Node.Forward * forward;
         balloonShift = Maths.MoveTowards(balloonShift, RoomForNeighboursBalloon(), BalloonShiftSpeed * Time.Delta);
@@ -78,7 +78,8 @@ public sealed partial class Character
         if (distCamera > FloatingTextDistance || pointTimer > 0 || playerHead == null)
             return;
         pointTimer = 0.3f;
-        Vector3 start = playerHead.Position + Vector3.Down * 0.5f + point.Jitter();
+        // It starts on the camera's side, where the body does not cover it.
+        Vector3 start = playerHead.Position + Vector3.Down * 0.5f - cameraTransform.Forward.Flat * 0.4f + point.Jitter();
         var floating = Resources.Require<Template>("point").Instantiate(start, Node.Rotation).Require<point>();
         (floating.text, floating.col) = (text, color);
     }
@@ -93,6 +94,17 @@ public sealed partial class Character
         // Seen from straight behind, the numbers decide the sides.
         float side = MathF.Abs(apart) > 0.05f ? MathF.Sign(apart) : no < other.no ? -1 : 1;
         return side * MathF.Max((IsSpeaking && other.IsSpeaking ? BalloonWidth : NamePlateWidth) - side * apart, 0) / 2;
+    }
+
+    void SetHearts(bool rising)
+    {
+        if (heart == null || rising == isHeartMoving)
+            return;
+        isHeartMoving = rising;
+        if (rising)
+            heart.Play();
+        else
+            heart.Stop();
     }
 
     void ShowBalloon(bool shown)

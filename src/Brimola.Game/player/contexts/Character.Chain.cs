@@ -150,14 +150,7 @@ public sealed partial class Character
     void ShowInfatuation()
     {
         bool isSmitten = LoveMax >= 100 && Main.Actor(LoveMaxNo) is { type: ActorType.Student } && getDistance(LoveMaxNo) <= HeartsRange;
-        bool shows = isSmitten && !main.isZombie;
-        if (heart == null || shows == isHeartMoving)
-            return;
-        isHeartMoving = shows;
-        if (shows)
-            heart.Play();
-        else
-            heart.Stop();
+        SetHearts(isSmitten && !main.isZombie);
     }
 
     bool FixNearestActor()

@@ -51,7 +51,7 @@ static class Greetings
             (3.6f, Saying(Left, 0.04f)), (4, Saying(Left, -0.04f)), (4.7f, shrug));
     }
 
-    /// <summary>A peck on the cheek. Two who face each other both lean to their own right, and so their cheeks meet.</summary>
+    /// <summary>A peck on the cheek. The one who gives it and the one who stands side-on to get it both lean forward.</summary>
     public static Clip Peck()
     {
         var shy = HandsBehind.Head(14, 0, 6);

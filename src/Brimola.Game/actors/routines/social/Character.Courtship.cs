@@ -5,7 +5,6 @@ public sealed partial class Character
 {
     const float FondEnoughForContact = 20;
     const float FondEnoughToConfess = 50;
-    const float SecondsToPeck = 1.7f;
 
     static readonly Line MayConfess = new(" 告白可能 (確率{0}%)", " 告白可能 (success{0}%)");
     static readonly Line MayConfessIn = new(" 告白可能まで{0}秒", " 告白间隔 {0}秒");
@@ -104,13 +103,10 @@ public sealed partial class Character
         DrawOnlookers(other, Mission.KissBeforeLover, JealousOfKiss, staffIntervene: true);
 
         StepToCheekOf(other);
-        anim.FadeTo(Anim.Kiss, 0.15f);
-        other.anim.FadeTo(Anim.Kiss, 0.15f);
+        BeginPeck();
+        other.BeginPeck();
         main.SetMissionComplete(Mission.Kiss);
-        yield return ScaledWait(SecondsToPeck);
-        if (heart != null)
-            heart.Emit(5);
-        yield return ScaledWait(3.5f - SecondsToPeck);
+        yield return ScaledWait(3.5f);
         if (!other.CanAnswer)
             yield break;
         GrowFonderOf(other);
@@ -135,12 +131,19 @@ public sealed partial class Character
     void StepToCheekOf(Character other)
     {
         other.FaceAlong(Node.Right);
-        Position = other.Position - Node.Forward * 0.5f + Node.Right * 0.2f;
+        Position = other.Position - Node.Forward * 0.5f + Node.Right * 0.26f;
+    }
+
+    void BeginPeck()
+    {
+        anim.FadeTo(Anim.Kiss, 0.15f);
+        SetHearts(true);
     }
 
     void EndPeck()
     {
         Hush();
+        SetHearts(false);
         anim.FadeTo(Anim.Idle, 0.15f);
     }
 
