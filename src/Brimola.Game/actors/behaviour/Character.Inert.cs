@@ -96,7 +96,7 @@ public sealed partial class Character
         KeepStill();
         BaloonUpdate();
         if (IsPlayer)
-            StopFootsteps();
+            SuspendControl();
         if (!IsLimp)
             BaloonUpdate();
         if (sleep)

@@ -184,7 +184,6 @@ public sealed partial class Character
         freeze = victim.freeze = true;
         victim.anim.Clear(Anim.Crouch, Anim.SitDown);
         StepUpTo(victim);
-        ClearPrompts();
     }
 
     /// <summary>Faces an actor and stands with the right hand at it.</summary>

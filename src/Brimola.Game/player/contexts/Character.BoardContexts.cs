@@ -108,10 +108,7 @@ public sealed partial class Character
         if (Candidate("vaulting horse") is null)
             return false;
         if (Ask("(A)Tobibako "))
-        {
-            showActionText1("");
             StartRoutine(tobibako());
-        }
         return true;
     }
 

@@ -36,7 +36,7 @@ public sealed partial class Character
         if (Main.Auto)
             RefreshInformation();
         else if (freeze)
-            StopFootsteps();
+            SuspendControl();
         else
             Play();
     }
@@ -56,6 +56,14 @@ public sealed partial class Character
         Swim();
         PlayFootsteps();
         FloatAtSea();
+    }
+
+    /// <summary>A player who is held still takes no steps and is offered nothing.</summary>
+    void SuspendControl()
+    {
+        StopFootsteps();
+        if (!Main.isGameOver)
+            ClearPrompts();
     }
 
     void ShowHair()
