@@ -127,8 +127,9 @@ public sealed partial class Character
 
     bool KickContext()
     {
-        bool isEncumbered = holdItem != null
-            && isItemHave is ItemCode.None or (>= ItemCode.Sword and <= ItemCode.Pistol) or (>= ItemCode.RocketLauncher and <= ItemCode.Syringe);
+        bool isEncumbered = holdItem != null && isItemHave is ItemCode.None
+            or (>= ItemCode.Sword and <= ItemCode.Pistol)
+            or (>= ItemCode.RocketLauncher and <= ItemCode.Syringe);
         if (isEncumbered || !IsCooledDown || !main.buttonX())
             return false;
         CallAfter(ContactDelay, punchSound);
