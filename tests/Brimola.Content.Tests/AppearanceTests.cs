@@ -13,6 +13,7 @@ public sealed class AppearanceTests : WorldTest
     public AppearanceTests()
     {
         PeopleContent.Register();
+        Props.PropsContent.Register();
         Wardrobe.Fill(main);
         Main.chcc = [null, null, null];
     }
