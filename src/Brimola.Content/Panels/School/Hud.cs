@@ -35,8 +35,8 @@ static class Hud
     {
         Node hud = canvas.AddGroup("Game");
         TouchControls.AddSticks(hud, main);
-        hud.AddPicture("crosshair", Sight).At(Anchor.Center, 0, 0, 56, 56);
-        hud.AddPicture("crosshair2", Sight, Theme.Red).At(Anchor.Center, 0, 0, 40, 40);
+        hud.AddPicture("crosshair", Sight, Theme.Red).At(Anchor.Center, 0, 0, 56, 56);
+        hud.AddPicture("crosshair2", Sight).At(Anchor.Center, 0, 0, 40, 40);
         AddStatus(hud);
         AddPrompts(hud);
         TouchControls.AddActionButtons(hud, main);

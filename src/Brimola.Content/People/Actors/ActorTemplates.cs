@@ -126,7 +126,7 @@ internal static class ActorTemplates
         root.Require<Animator>().AlwaysPose = true;
         root.Add(new LineRenderer { Color = Palette.Red });
         HandProps.AddPenAndChalk(skeleton);
-        skeleton[HumanBone.RightFoot].Add<attack>();
+        Limbs.AddKickZone(skeleton);
         root.AddChild("RIK");
         root.AddChild("LIK");
 

@@ -1,3 +1,4 @@
+using Brimola.Game;
 using static Brimola.Content.People.Proportions;
 
 namespace Brimola.Content.People;
@@ -53,6 +54,19 @@ internal static class Limbs
         handle.Add(Rod(Vector3.Zero, Axis.Z, 0.1f, 0.04f));
         handle.Add(new Rigidbody { Mass = 2 });
         handle.Add(new FixedJoint { Partner = skeleton[HumanBone.RightLowerLeg].Require<Rigidbody>() });
+    }
+
+    /// <summary>
+    /// What a kick hits with: more than the shoe, so that the shin counts at close quarters and a can on the ground is reached.
+    /// It has the foot's name, by which the rules know a kick, and is no target for shots.
+    /// </summary>
+    public static void AddKickZone(Skeleton skeleton)
+    {
+        var foot = skeleton[HumanBone.RightFoot];
+        var zone = foot.AddChild(foot.Name);
+        zone.Layer = Layers.Triggers;
+        zone.Add(new BoxCollider { Center = new(0, 0.1f, 0.05f), Size = new(0.24f, 0.5f, 0.3f), IsTrigger = true });
+        zone.Add<attack>();
     }
 
     private static Limb[] LimbsOf(Side side) =>

@@ -1,3 +1,4 @@
+using Brimola.Game;
 using static Brimola.Content.Kit.Palette;
 
 namespace Brimola.Content.Props;
@@ -10,13 +11,21 @@ static class HandWeapons
 
     public static readonly Prop[] All =
     [
-        new("Sword", Sword) { Hurts = true },
-        new("katana", Katana) { Hurts = true },
+        new("Sword", Sword) { Hurts = true, Fit = AddSwath },
+        new("katana", Katana) { Hurts = true, Fit = AddSwath },
         new("Knife", KitchenKnife) { Hurts = true },
         new("tacticKnife", FieldKnife) { Hurts = true },
         new("Axe", Axe) { Hurts = true },
         new("Bat", Bat) { Hurts = true },
     ];
+
+    /// <summary>The tip of a thin blade is so fast that it would pass through a body between two physics steps.</summary>
+    static void AddSwath(Node blade)
+    {
+        Node swath = blade.AddChild("Swath");
+        swath.Layer = Layers.Triggers;
+        swath.Add(new BoxCollider { Center = Vector3.Forward * 0.55f, Size = new(0.36f, 0.2f, 0.5f), IsTrigger = true });
+    }
 
     static void Sword(MeshBuilder mesh)
     {

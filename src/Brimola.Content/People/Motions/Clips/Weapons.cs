@@ -46,7 +46,7 @@ static class Weapons
     public static Clip Stab()
     {
         var drawn = Karate.Guard.Pelvis(0, 10).Trunk(0, 22).Head(0, -28).Hand(Right, 0.08f, -0.2f, -0.02f).Blade(0, 0.4f, 1);
-        Pose Thrust(float lunge) => Standing.Hips(0, -0.06f, 0.06f * lunge).Pelvis(3, -8).Trunk(5 * lunge, -16).Head(-8, 20)
+        Pose Thrust(float lunge) => Standing.Hips(0, -0.06f, -0.03f).Pelvis(0, -8).Trunk(-2, -16 * lunge).Head(-8, 20)
             .Hand(Left, 0.1f, -0.1f, 0.15f).HandAt(Right, 0.06f, 0.9f, 0.2f + 0.14f * lunge).Blade(0, 0.3f, 1);
         var woundUp = drawn.Hips(0, -0.09f, -0.07f).Trunk(-6, 38).Head(4, -42);
         return Once(Anim.Stabbing, 3.6f, Standing,
