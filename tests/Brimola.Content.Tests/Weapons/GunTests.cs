@@ -9,7 +9,8 @@ public sealed class GunTests : WeaponTest
     {
         (string, float, int, int)[] guns =
         [
-            ("Pistol", 20, 1, 1), ("Revolver", 40, 1, 0), ("UZI", 13, 1, 1), ("M4_Rifle", 40, 1, 1), ("Ak-47", 40, 1, 1), ("Shotgun", 20, 4, 4),
+            ("Pistol", 20, 1, 1), ("Revolver", 40, 1, 0), ("UZI", 13, 1, 1),
+            ("M4_Rifle", 40, 1, 1), ("Ak-47", 40, 1, 1), ("Shotgun", 20, 4, 4),
         ];
         foreach (var (name, damage, pellets, cases) in guns)
         {
@@ -139,6 +140,19 @@ public sealed class GunTests : WeaponTest
         officer.kill(Vector3.Zero, 0, delay: 1);
         RunSeconds(0.6f);
         Assert.Empty(Component.FindAll<PoliceBullet>());
+    }
+
+    [Fact]
+    public void AWireFetchesAChair()
+    {
+        Node chair = Lay("chair", new(6, 0, 0));
+        var wire = new Node("Wire") { Layer = Layers.Shots, Position = Stand + new Vector3(1, 0.5f, 0) };
+        wire.Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        wire.Add(new Rigidbody { IsKinematic = true });
+        wire.Add(new Wire { fw = Vector3.Right });
+        RunUntil(() => wire == null, 3);
+        Assert.Equal((null, false), (chair.Parent, chair.Require<Rigidbody>().IsKinematic));
+        Assert.InRange(chair.Position.X - Stand.X, 0, 3);
     }
 
     Character InLineOfFire(float distance) => Pupil(distance, aside: Player.gunfire!.Position.Z - Stand.Z);

@@ -12,7 +12,8 @@ public sealed class MeleeTests : WeaponTest
     {
         (string, float, float)[] weapons =
         [
-            ("Sword", 1.1f, 80), ("katana", 1.1f, 80), ("Axe", 1.1f, 80), ("notepc", 0.8f, 80), ("Bat", 1.1f, 70), ("chair", 1.1f, 70), ("trashbox", 0.9f, 70),
+            ("Sword", 1.1f, 80), ("katana", 1.1f, 80), ("Axe", 1.1f, 80), ("notepc", 0.8f, 80),
+            ("Bat", 1.1f, 70), ("chair", 1.1f, 70), ("trashbox", 0.9f, 70),
         ];
         foreach (var (name, reach, damage) in weapons)
         {

@@ -80,6 +80,6 @@ public abstract class WeaponTest : SchoolTest
     protected static void AssertHurt(Character victim, float damage, string by)
     {
         float multiple = (Sturdy - victim.hp) / (1.3f * damage);
-        Assert.True(new[] { 1, 1.5f, 2 }.Any(part => MathF.Abs(multiple - part) < 0.02f), $"{by} left {victim.hp} of {Sturdy} hit points.");
+        Assert.True(new[] { 1, 1.5f, 2 }.Any(part => MathF.Abs(multiple - part) < 0.02f), $"{by} left {victim.hp} hit points.");
     }
 }

@@ -38,7 +38,8 @@ public sealed partial class Character
         anim.PoseNow();
         Vector3 muzzle = gunfire.Position;
         playSound(main.se2);
-        Projectile.Launch(shot, muzzle, Quaternion.LookAlong(target.Position - muzzle), (target.playerTorso.Position - muzzle).Normalized, no);
+        Vector3 direction = (target.playerTorso.Position - muzzle).Normalized;
+        Projectile.Launch(shot, muzzle, Quaternion.LookAlong(target.Position - muzzle), direction, no);
         Flash(muzzle, seconds: 0.5f);
         return true;
     }

@@ -47,7 +47,8 @@ public sealed partial class Character
         for (int pellet = 0; pellet < gun.Pellets; pellet++)
         {
             Vector3 offset = gun.Pellets > 1 ? Scatter(PelletScatter) : gun.Sprays ? wobble : Vector3.Zero;
-            Projectile.Launch(gun.Shot, muzzle + offset, rotation, direction, no).Get<bullet>()?.damage = isAimed ? gun.AimedDamage : gun.Damage;
+            var shot = Projectile.Launch(gun.Shot, muzzle + offset, rotation, direction, no);
+            shot.Get<bullet>()?.damage = isAimed ? gun.AimedDamage : gun.Damage;
             if (gun.EjectsCases)
                 cartridge(gunfire);
         }

@@ -1,6 +1,6 @@
 namespace Brimola.Game;
 
-/// <summary>A rocket from the launcher or the helicopter. It sets off the mines and bombs in its way, and bursts on anything else.</summary>
+/// <summary>A rocket sets off the mines and bombs in its way, and bursts on anything else.</summary>
 public sealed class Rocket() : Projectile(speed: 15, flightSeconds: 20)
 {
     public Main? main;
