@@ -1,0 +1,103 @@
+using Brimola.Game;
+using static Brimola.Game.Character;
+
+namespace Brimola.Content.Tests;
+
+/// <summary>Blows, bodies, and what pupils, staff and officers do about them.</summary>
+public sealed class WitnessTests : StagedTest
+{
+    [Fact]
+    public void ABlowTellsByWhereItLandsAndAKillPays()
+    {
+        Character victim = Put(9, 1);
+        (victim.hp, victim.money, Main.Player.money) = (100, 599, 0);
+        foreach (var (part, left) in (ReadOnlySpan<(string, float)>)[("Head", 74), ("Spine", 54.5f), ("LeftArm", 41.5f)])
+        {
+            Strike(victim, 10, part);
+            victim.getDamage2(playerNo, "Head", victim.Position, Vector3.Right, 10, 500);
+            Assert.Equal(left, victim.hp, 0.01f);
+        }
+        Assert.Equal((st.escape, playerNo), (victim.state, victim.murderNo));
+
+        Strike(victim, 50);
+        Assert.Equal((true, 59, 539, 1), (victim.isDead, Main.Player.money, victim.money, Main.humanKillerCount));
+    }
+
+    [Fact]
+    public void AFleeingFollowerWarnsAClassmateAndDoesNotRunToTheMurderer()
+    {
+        Character follower = Put(9, 4), classmate = Put(10, 8);
+        Put(playerNo, 0);
+        follower.goalNo = playerNo;
+        follower.getEscapeGoalPos();
+        Assert.Equal(Nobody, follower.goalNo);
+
+        (follower.murderNo, Main.Player.Position) = (playerNo, Node.Require("/WayPoint/home").Position);
+        follower.SwitchTo(st.escape);
+        StandInTheWay(classmate, follower);
+        RunUntil(() => classmate.state == st.escape, within: 10);
+        Assert.Equal(playerNo, classmate.murderNo);
+        RunUntil(() => follower.state == st.freetime, within: 2);
+    }
+
+    [Fact]
+    public void APupilFetchesATeacherWhoBuriesTheBody()
+    {
+        Character body = PutBody(9, 0), pupil = Put(10, 4, West), teacher = Put(Teacher, 9);
+        RunUntil(() => pupil.state == st.escape, within: 2);
+        StandInTheWay(teacher, pupil);
+
+        RunUntil(() => teacher.state == st.gotoAccident, within: 10);
+        Assert.Equal((pupil.no, body.no), (teacher.reportNo, teacher.deadNo));
+        RunUntil(() => body.isExit, within: 40);
+        Assert.False(body.skinRender!.Enabled);
+        Assert.Equal((Nobody, Nobody, false), (body.targetedTeacher, teacher.deadNo, teacher.isCrouch));
+    }
+
+    [Theory]
+    [InlineData(9, Nurse)]
+    [InlineData(Maid, Teacher)]
+    [InlineData(Officer, Officer + 1)]
+    public void ABodyIsRevivedAndBothGoOn(int bodyNo, int helperNo)
+    {
+        Character body = PutBody(bodyNo, 0), helper = Put(helperNo, 6, West);
+        RunUntil(() => !body.isDead, within: 30);
+        Assert.Equal((body.hpMax, Nobody, st.freetime, false), (body.hp, body.targetedTeacher, helper.state, helper.isCrouch));
+        AssertWalksOff(body);
+        AssertWalksOff(helper);
+    }
+
+    [Fact]
+    public void AClaimEndsWithItsRoutineAndABodyRevivedMeanwhileIsNotBuried()
+    {
+        Character body = PutBody(9, 0), first = Put(Teacher, 5, West);
+        RunUntil(() => body.targetedTeacher == first.no, within: 20);
+        first.SwitchTo(st.idle);
+        Assert.Equal((Nobody, false), (body.targetedTeacher, first.isCrouch));
+
+        Character second = Put(Teacher + 1, 5, West);
+        RunUntil(() => second.preTalkText == "我把尸体埋了。", within: 30);
+        body.StartRoutine(body.Heal(body.no));
+        RunUntil(() => second.state != st.gotoAccident, within: 10);
+        AssertWalksOff(body);
+    }
+
+    [Fact]
+    public void AnOfficerArrestsSomebodyElseOnceAndWithoutAShot()
+    {
+        Character culprit = Put(9, 8), officer = Put(Officer, 0), player = Put(playerNo, 4, north: 1);
+        officer.Pursue(culprit.no);
+        RunUntil(() => culprit.preTalkText == "抱歉", within: 20);
+        RunSeconds(2);
+        Assert.Equal((st.freetime, player.hpMax, false), (officer.state, player.hp, Main.isGameOver));
+    }
+
+    /// <summary>Keeps an actor ahead of a runner, facing east, until the runner makes for it.</summary>
+    static void StandInTheWay(Character actor, Character runner) =>
+        RunUntil(() =>
+        {
+            if (!runner.isGoal && runner.goal != actor.Node)
+                actor.Position = runner.Position + runner.Node.Forward;
+            return runner.goal == actor.Node;
+        }, within: 5);
+}
