@@ -51,6 +51,7 @@ public sealed partial class Main
         if (!actor.IsPlayer)
             return;
         actor.anim.Clear(Anim.Apprehended);
+        actor.showTalkText("");
         isGameOver = false;
         PlayMusicOfMode();
     }

@@ -92,6 +92,23 @@ public sealed class WitnessTests : StagedTest
         Assert.Equal((st.freetime, player.hpMax, false), (officer.state, player.hp, Main.isGameOver));
     }
 
+    [Theory]
+    [InlineData(9, Vehicle.Jeep, 78)]
+    [InlineData(Teacher, Vehicle.Jeep, 9.75f)]
+    [InlineData(Officer, Vehicle.Jeep, 9.75f)]
+    [InlineData(9, Vehicle.Scooter, 0)]
+    public void AVehicleAtTwoAndAHalfMetresASecondHurtsOnlyIfItIsTheJeep(int no, Vehicle vehicle, float damage)
+    {
+        Character walker = Put(no, 5), driver = Put(playerNo, 4);
+        (walker.hp, walker.targetNo) = (100, playerNo);
+        (driver.isMobile, driver.mobileNo, driver.speed) = (true, vehicle, 2.5f);
+        walker.SwitchTo(st.escape2);
+        Assert.Equal((100 - damage, damage > 0), (MathF.Round(walker.hp, 2), driver.nowMurder));
+
+        (driver.isMobile, driver.Position) = (false, Node.Require("/WayPoint/home").Position);
+        AssertWalksOff(walker);
+    }
+
     /// <summary>Keeps an actor ahead of a runner, facing east, until the runner makes for it.</summary>
     static void StandInTheWay(Character actor, Character runner) =>
         RunUntil(() =>

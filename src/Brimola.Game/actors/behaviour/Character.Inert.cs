@@ -11,7 +11,8 @@ public sealed partial class Character
     static readonly Line SleptWell = new("よく寝た", "我睡得很好.");
     static readonly Line Unforgivable = new("ゆるせない！", "我永远不会原谅你");
 
-    bool IsLimp => rb != null && !rb.IsKinematic;
+    /// <summary>The body is a ragdoll.</summary>
+    public bool IsLimp => rb != null && !rb.IsKinematic;
 
     void StayAway()
     {
@@ -41,6 +42,7 @@ public sealed partial class Character
         ShutDown();
         distCamera = Node.DistanceTo(cameraTransform);
         ShowBody(isRendere || distCamera <= BodyShownDistance);
+        BaloonUpdate();
     }
 
     void ShutDown()
@@ -97,8 +99,6 @@ public sealed partial class Character
         BaloonUpdate();
         if (IsPlayer)
             SuspendControl();
-        if (!IsLimp)
-            BaloonUpdate();
         if (sleep)
         {
             sleepTimer -= Time.Delta;

@@ -64,9 +64,11 @@ public sealed partial class Character
         if (distCamera > BalloonDistance)
             return;
 
-        bool isLow = isCrouch || IsLimp || isSleep || isBath || isAnime(Anim.Bath) || isAnime(Anim.Seiza);
+        bool isLow = isCrouch || isSleep || isBath || isAnime(Anim.Bath) || isAnime(Anim.Seiza);
         var (up, forward) = isLow ? (1.3f, 0.3f) : isSitdown ? (1.45f, 0.2f) : IsMale ? (Node.Scale.Y + 0.75f, 0.22f) : (Node.Scale.Y + 0.7f, 0.2f);
-        Vector3 place = Position + Vector3.Up * up + Node.Forward * forward;
+        Vector3 place = IsLimp && playerHead != null
+            ? playerHead.Position + Vector3.Up * 0.45f
+            : Position + Vector3.Up * up + Node.Forward * forward;
         balloonShift = Maths.MoveTowards(balloonShift, RoomForNeighboursBalloon(), BalloonShiftSpeed * Time.Delta);
         place += cameraTransform.Right * balloonShift;
         Baloon.SetPose(place, Quaternion.LookAlong(place - cameraTransform.Position));

@@ -144,6 +144,18 @@ public sealed partial class Character
         personalSpace();
     }
 
+    /// <summary>Takes the place from which a lying figure is attended to: at its head, on the nearer side, facing it.</summary>
+    void StepBesideHeadOf(Character lying)
+    {
+        Vector3 head = lying.playerHead.Position;
+        Vector3 along = (head - lying.playerHipmaster.Position).Flat.Normalized;
+        Vector3 aside = Vector3.Cross(Vector3.Up, along);
+        Vector3 spot = head + along * 0.35f + aside * (Vector3.Dot(aside, Position - head) < 0 ? -0.6f : 0.6f);
+        if (Navigation.Nearest(spot, 1, out spot))
+            HopTo(spot);
+        LookAtNow2(head);
+    }
+
     /// <param name="posture">One of the animator's seated postures.</param>
     void SitOn(Node seat, string posture = Anim.SitDown)
     {

@@ -104,7 +104,8 @@ public sealed class TPSCamera : Behaviour
     void ChooseFraming(Character player, Main.envData settings)
     {
         Vector3 head = player.playerHead.Position - player.Position;
-        Offset = head + Vector3.Down * 0.2f + (Main.isGunUse ? Node.Right * 0.5f : Vector3.Zero);
+        // A fallen player's head is on the ground, and a centre below it would be inside the floor.
+        Offset = head + Vector3.Up * (player.IsLimp ? 0.3f : -0.2f) + (Main.isGunUse ? Node.Right * 0.5f : Vector3.Zero);
         cameraRotateSpeed = Math.Clamp(settings.cameraSpeed, 0.2f, 1.5f) * (Main.isGunUse ? 45 : 70);
         distance = true switch
         {
@@ -151,6 +152,8 @@ public sealed class TPSCamera : Behaviour
 
     float RaiseOver(Character player)
     {
+        if (player.IsLimp)
+            return 2 * Overlook;
         if (Main.isGunUse || player.main.env1.Fps)
             return 0;
         bool isAfoot = !player.isJump && !player.isMobile && !player.isSki && player.Position.Y > -0.5f;

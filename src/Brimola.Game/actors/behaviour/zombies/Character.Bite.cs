@@ -7,6 +7,9 @@ public sealed partial class Character
     /// <summary>How far from its victim a biting zombie stands, so that the two are not inside each other.</summary>
     const float BitingGap = 0.45f;
 
+    /// <summary>From the fatal bite until the victim has screamed and lies on the ground.</summary>
+    const float FallingSeconds = 1.7f;
+
     static readonly Line Munching = new("むしゃむしゃ", "冒失鬼");
 
     /// <summary>Kills a human, eats, and lets them rise as a zombie. However it ends, neither stays frozen.</summary>
@@ -58,10 +61,18 @@ public sealed partial class Character
         if (!Main.iOS)
             playSound(main.se15);
         anim.Set(Anim.ZomWalk, false);
-        anim.Set(Anim.ZomEat, true);
         hungry *= 0.5f;
-        using (Hold(() => anim.Set(Anim.ZomEat, false)))
-            yield return ScaledWait(IsPlayer ? 3 : 4, plus: 1);
+
+        // The zombie stays on its feet until the victim is down, and then kneels by the head.
+        float meal = (IsPlayer ? 3 : 4) / Main.speed4 + 1;
+        yield return Wait.Seconds(MathF.Min(FallingSeconds, meal));
+        if (meal > FallingSeconds && victim != null)
+        {
+            StepBesideHeadOf(victim);
+            anim.Set(Anim.ZomEat, true);
+            using (Hold(() => anim.Set(Anim.ZomEat, false)))
+                yield return Wait.Seconds(meal - FallingSeconds);
+        }
         Hush();
         hungry = 0;
     }

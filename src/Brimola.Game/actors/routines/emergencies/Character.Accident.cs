@@ -52,7 +52,7 @@ public sealed partial class Character
             yield break;
         ShowAlarm();
         SetOffAfter(body.no);
-        yield return UntilArrivedOrStuck();
+        yield return UntilAt(body);
         if (!HasReached(body))
             yield break;
 
@@ -71,6 +71,14 @@ public sealed partial class Character
         yield return revives ? Treat(body, Treated) : Bury(body);
     }
 
+    /// <summary>Walks on, but stops short of treading on the body.</summary>
+    IEnumerator UntilAt(Character body)
+    {
+        yield return Wait.Until(() => isGoal || isGoal2 || getDistance(body.no) < 1.2f);
+        if (!isGoal2)
+            Halt();
+    }
+
     bool HasReached(Character body) => isGoal && body != null && getDistance(body.no) <= TendingDistance;
 
     bool LeavesToClaimant(Character body)
@@ -83,8 +91,10 @@ public sealed partial class Character
 
     Holding KneelBy(Character other)
     {
+        if (other.isDead)
+            StepBesideHeadOf(other);
         personalSpace();
-        LookAtNow(other.no);
+        LookAtNow(other.playerHead);
         SetCrouching(true);
         return Hold(() => SetCrouching(false));
     }

@@ -86,7 +86,7 @@ public sealed partial class Character
     {
         ShowAlarm();
         SetOff(body.Position);
-        yield return UntilArrivedOrStuck();
+        yield return UntilAt(body);
         if (!HasReached(body))
         {
             unreachableBody = body.no;
