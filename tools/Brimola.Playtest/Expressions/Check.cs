@@ -35,8 +35,12 @@ public sealed class Check
     {
         try
         {
-            JsonNode? found = left.EvaluateToJson();
-            return compare(found, right.EvaluateToJson()) ? null : $"it is {JsonValues.Print(found)}";
+            object? value = left.Evaluate();
+            JsonNode? found = JsonValues.From(value), wanted = right.EvaluateToJson();
+            // An enumeration's value may be given by its name.
+            if (value is Enum && wanted?.GetValueKind() == JsonValueKind.String)
+                wanted = JsonValues.From(JsonValues.Convert(wanted, value.GetType()));
+            return compare(found, wanted) ? null : $"it is {JsonValues.Print(found)}";
         }
         catch (AbsentException absent)
         {

@@ -47,10 +47,10 @@ public sealed partial class Character
             return;
         fukidasi.Text = line;
         ShowBalloon(line != "");
+        ballonTalkTimer = line == "" ? -1 : IsPlayer ? 8 : 60;
         if (line == "")
             return;
         preTalkText = line;
-        ballonTalkTimer = IsPlayer ? 8 : 60;
         if (talkingNo >= 0)
             main.addTimeline(no, talkingNo, line);
     }

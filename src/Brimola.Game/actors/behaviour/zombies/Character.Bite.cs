@@ -4,8 +4,8 @@ public sealed partial class Character
 {
     const float LongestLunge = 2.3f;
 
-    /// <summary>How far from its victim a biting zombie stands, so that the two are not inside each other.</summary>
-    const float BitingGap = 0.45f;
+    /// <summary>How far from its victim a biting zombie stands, at arm's length.</summary>
+    const float BitingGap = 0.65f;
 
     /// <summary>From the fatal bite until the victim has screamed and lies on the ground.</summary>
     const float FallingSeconds = 1.7f;

@@ -38,7 +38,7 @@ public sealed partial class Character
 
     void OfferCauldron(Character patient)
     {
-        bool isCurable = patient.type is { IsZombie: true, IsSpawnedZombie: false } && !patient.isDead;
+        bool isCurable = patient.type.IsTurned && !patient.isDead;
         if (!isCurable || nearestDistance >= ArmsReach || isItemHave != ItemCode.Cauldron || !Offer(RestorePrompt))
             return;
         RestoreZombie(patient.no);
