@@ -4,7 +4,7 @@ using Brimola.Game;
 
 namespace Brimola.Benchmarks;
 
-/// <summary>The logic of a whole school day, from 07:00 to home time, with the full roster at normal speed and the player in automatic mode.</summary>
+/// <summary>The logic from 07:00 to home time, with the full roster at normal speed and the player in automatic mode.</summary>
 sealed class SchoolDayBenchmark : IBenchmark
 {
     public string Name => "school-day";

@@ -4,7 +4,7 @@ using Brimola.Game;
 
 namespace Brimola.Content.Tests;
 
-/// <summary>Everybody gets through a whole day by themselves. With BRIMOLA_LONG_TESTS set, more days are played, at normal speed too.</summary>
+/// <summary>Everybody gets through a whole day by themselves. BRIMOLA_LONG_TESTS adds more days, some at normal speed.</summary>
 public sealed class SchoolDayTests : SchoolTest
 {
     static readonly (string Ball, Plot Court)[] Courts =
@@ -50,7 +50,8 @@ public sealed class SchoolDayTests : SchoolTest
         foreach (var (ball, court) in Courts)
             Assert.True(court.Contains(Node.Require(ball).Position), $"{ball} has strayed to {Node.Require(ball).Position}");
         Assert.InRange(watch.LessonsCounted, 4, 6);
-        Assert.True(watch.LunchesEaten >= 5 && watch.CafeMealsEaten >= 3, $"{watch.LunchesEaten} lunches, {watch.CafeMealsEaten} cafe meals");
+        Assert.True(watch.LunchesEaten >= 5, $"{watch.LunchesEaten} lunches");
+        Assert.True(watch.CafeMealsEaten >= 3, $"{watch.CafeMealsEaten} cafe meals");
         Assert.Equal([Club.Tennis, Club.Swimming, Club.Game, Club.Karate, Club.Basketball], watch.ClubsPlayed.Order());
     }
 

@@ -2,7 +2,7 @@ using Brimola.Game;
 
 namespace Brimola.Content.School;
 
-/// <summary>Puts a ball back that has got out of its court, or its club would follow it all over the campus. The player may keep it.</summary>
+/// <summary>Puts a stray ball back in its court, or its club would follow it all over the campus. The player may keep it.</summary>
 sealed class BallReturn(Plot court) : Behaviour
 {
     const float Interval = 4;

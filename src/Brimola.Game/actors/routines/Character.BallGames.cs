@@ -62,7 +62,8 @@ public sealed partial class Character
     }
 
     bool IsTurnToChase(BallGame game) => game.Ball != null
-        && (Node.DistanceTo(game.Ball) <= ChasingDistance || PlayersOf(game.Sport).MinBy(actor => actor.Node.DistanceTo(game.Ball)) == this);
+        && (Node.DistanceTo(game.Ball) <= ChasingDistance
+            || PlayersOf(game.Sport).MinBy(actor => actor.Node.DistanceTo(game.Ball)) == this);
 
     void FallBackTo(Vector3 spot)
     {

@@ -96,7 +96,8 @@ public sealed partial class Character
         _ => 0,
     };
 
-    float DrawSpeed() => (type.IsZombie ? ZombieSpeed : DrawBaseSpeed()) * Rng.Range(0.9f, 1.2f) * (IsMale ? 1.1f : 1) * (isCrouch ? 0.5f : 1);
+    float DrawSpeed() =>
+        (type.IsZombie ? ZombieSpeed : DrawBaseSpeed()) * Rng.Range(0.9f, 1.2f) * (IsMale ? 1.1f : 1) * (isCrouch ? 0.5f : 1);
 
     float DrawBaseSpeed() => state switch
     {

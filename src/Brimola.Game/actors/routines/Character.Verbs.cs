@@ -84,7 +84,7 @@ public sealed partial class Character
             yield return Wait.NextFrame;
     }
 
-    /// <summary>Walks on, and whenever the way ends short of the goal waits for what <paramref name="pause"/> gives and tries again.</summary>
+    /// <summary>Walks on, and whenever the way ends short of the goal pauses and tries again.</summary>
     /// <param name="chooseGoal">Picks another goal before each new try.</param>
     IEnumerator UntilArrivedRetrying(Func<Wait> pause, Action? chooseGoal = null)
     {
