@@ -24,4 +24,11 @@ public static class GameContent
         Galleries.PropGallery.Register();
         // SLOT galleries
     }
+
+    /// <summary>Replaces whatever is loaded by a scene, between frames. A level of the platformer is started from its hub.</summary>
+    public static void Enter(string scene)
+    {
+        if (!MiniGame.MiniGameContent.TryEnterLevel(scene))
+            Scenes.LoadNow(scene);
+    }
 }

@@ -50,7 +50,7 @@ public sealed class GameHost : IDisposable
         if (firstScene == null)
             Health.Initialize();
         else
-            Scenes.LoadNow(firstScene);
+            GameContent.Enter(firstScene);
     }
 
     /// <summary>Takes in what the devices did and runs one frame of logic.</summary>

@@ -38,6 +38,9 @@ public static class Frame
         Graveyard.DestroyDue();
         Scenes.RunPendingLoads();
 
+        // Drawing casts rays too. If they found changes to catch up with, a run with a window would part from one without.
+        BroadPhase.CatchUp();
+
         Audio.Advance();
     }
 }

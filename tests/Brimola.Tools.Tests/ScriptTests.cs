@@ -27,6 +27,10 @@ public sealed class ScriptTests : WorldTest
     [InlineData("wait 1 2", "", "expected the end")]
     [InlineData("key W+Shift 0.5; get P.framesWithW; key Nothing 1", "30", "there is no key")]
     [InlineData("camera 1 2 3 0 90 20; get Camera.position; camera off; get Camera.FieldOfView", "[1,2,3];60")]
+    [InlineData("get P.Node.Children[*].name; get P.parts.Length; get P.grid.Count", "[\"Part\"];2;4")]
+    [InlineData("set Time.RealDelta 1", "", "cannot be assigned")]
+    [InlineData("call Scenes.Load(\"Nowhere\")", "", "line 1: call Scenes.Load(\"Nowhere\"): Not found: scene Nowhere")]
+    [InlineData("key W,A", "", "there is no key")]
     [InlineData("shot a.png", "", "needs --window")]
     public void AScriptPrintsOrFails(string script, string expectedOutput, string? expectedFailure = null)
     {
@@ -37,6 +41,7 @@ public sealed class ScriptTests : WorldTest
             Assert.Null(failure);
         else
             Assert.Contains(expectedFailure, failure);
+        Assert.DoesNotContain("\n", failure ?? "");
     }
 
     [Theory]

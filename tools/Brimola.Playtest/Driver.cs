@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Text;
 using Brimola.Desktop.Startup;
 using Brimola.Desktop.Window;
@@ -8,7 +9,12 @@ namespace Brimola.Playtest;
 /// <summary>The script driver's command line.</summary>
 public static class Driver
 {
-    static readonly Argument<string> ScriptPath = new("script") { Description = "The script to play; - reads standard input" };
+    static readonly Argument<string> ScriptPath = new("script")
+    {
+        Description = "The script to play; - reads standard input",
+        Validators = { RefuseUnknownOption },
+    };
+
     static readonly Option<bool> Window = new("--window") { Description = "Draw every frame in a real window" };
     static readonly Option<string> Size = GameCommand.Text("--size", "WxH", "The size of the screen [default: 1280x720]");
     static readonly Option<string> Seed =
@@ -16,7 +22,7 @@ public static class Driver
 
     public static int Run(string[] args)
     {
-        Console.OutputEncoding = Console.InputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
         var command = new GameCommand("Plays Brimola from a script, as fast as the machine allows. See docs/playtest.md.");
         command.Root.Add(ScriptPath);
         foreach (Option option in (Option[])[Window, Size, Seed])
@@ -55,10 +61,17 @@ public static class Driver
         return failure == null ? 0 : 1;
     }
 
+    /// <summary>The parser would take a mistyped option for the script, and then complain of the script.</summary>
+    static void RefuseUnknownOption(ArgumentResult script)
+    {
+        if (script.Tokens is [{ Value: ['-', _, ..] option }])
+            script.AddError($"Unknown option '{option}'.");
+    }
+
     static void Resize(string size)
     {
         if (size.Split('x') is not [var first, var second]
-            || !ushort.TryParse(first, out ushort width) || !ushort.TryParse(second, out ushort height))
+            || !ushort.TryParse(first, out ushort width) || !ushort.TryParse(second, out ushort height) || width == 0 || height == 0)
             throw new StartupException($"The size \"{size}\" is not like 1280x720.");
 
         Screen.Resize(width, height);
@@ -68,7 +81,7 @@ public static class Driver
     {
         try
         {
-            return path == "-" ? Console.In : File.OpenText(path);
+            return path == "-" ? new StreamReader(Console.OpenStandardInput()) : File.OpenText(path);
         }
         catch (Exception error) when (error is ArgumentException || SafeFile.IsDiskFailure(error))
         {

@@ -80,6 +80,7 @@ public sealed class LineReader(string line)
     public int Frames() => Number("seconds") switch
     {
         < 0 => throw new ScriptException("a time cannot be negative"),
+        > int.MaxValue / Time.FramesPerSecond => throw new ScriptException("that time is too long"),
         0 => 0,
         var seconds => Math.Max(1, (int)Math.Round((double)seconds * Time.FramesPerSecond)),
     };

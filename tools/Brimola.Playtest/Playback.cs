@@ -8,7 +8,6 @@ namespace Brimola.Playtest;
 public sealed class Playback : IDisposable
 {
     readonly GameHost host;
-    readonly bool verbose;
 
     /// <summary>Only with a relay, whose replies take real time.</summary>
     readonly FramePacer? pacer;
@@ -19,13 +18,15 @@ public sealed class Playback : IDisposable
 
     public Playback(LaunchOptions options, WindowOptions? window)
     {
-        verbose = options.Verbose;
+        Verbose = options.Verbose;
         pacer = options.Settings.Relay == null ? null : new FramePacer();
         Log.Written += OnLog;
         host = new GameHost(options, window);
     }
 
     public GameWindow? Window => host.Window;
+
+    public bool Verbose { get; }
 
     public FrameStats Stats { get; } = new();
 
@@ -82,7 +83,7 @@ public sealed class Playback : IDisposable
     {
         if (level == LogLevel.Error)
             loggedError ??= text;
-        if (verbose)
+        if (Verbose)
             Console.Error.WriteLine($"[{Time.RealNow.ToText("0.00")}] {level}: {text}");
     }
 }

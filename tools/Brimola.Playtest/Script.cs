@@ -76,13 +76,18 @@ public sealed class Script
             playback.FailOnLoggedError();
             return null;
         }
-        catch (Exception error) when (error is ScriptException || SafeFile.IsDiskFailure(error))
-        {
-            return $"{where}: {error.Message}";
-        }
         catch (Exception error)
         {
-            return $"{where}: {(error is TargetInvocationException ? error.InnerException : error)}";
+            return $"{where}: {Reason(error)}";
         }
     }
+
+    /// <summary>What a script makes the game throw is told in one line; its trace is for those who ask for the log.</summary>
+    string Reason(Exception error) => error switch
+    {
+        TargetInvocationException { InnerException: { } thrown } => Reason(thrown),
+        _ when error is ScriptException || SafeFile.IsDiskFailure(error) => error.Message,
+        _ when playback.Verbose => error.ToString(),
+        _ => $"{error.Message.ReplaceLineEndings(" ")} ({error.GetType().Name}; --verbose shows where)",
+    };
 }

@@ -14,4 +14,15 @@ public static class MiniGameContent
         foreach (HintType hint in Enum.GetValues<HintType>())
             Resources.Register(GameHintPanel.PicturePath + hint, () => HintPictures.Of(hint));
     }
+
+    /// <summary>A level needs the hub's player and managers: loads the hub, which starts the level once it is set up.</summary>
+    public static bool TryEnterLevel(string scene)
+    {
+        if (!Enum.TryParse(scene, out SceneName level))
+            return false;
+
+        Scenes.LoadNow(Launcher.LauncherScene.Name);
+        GameManager.instance.CallAfter(0, () => GameManager.instance.LoadLevel(level));
+        return true;
+    }
 }

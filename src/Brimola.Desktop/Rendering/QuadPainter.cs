@@ -41,7 +41,8 @@ sealed unsafe class QuadPainter
         foreach (QuadRun run in Batch.Runs)
         {
             textures.Bind(run.Texture);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)run.Count * 6, DrawElementsType.UnsignedInt, (void*)(run.First * 6 * sizeof(int)));
+            gl.DrawElements(PrimitiveType.Triangles, (uint)run.Count * 6, DrawElementsType.UnsignedInt,
+                (void*)(run.First * 6 * sizeof(int)));
             stats.Count(2 * run.Count);
         }
         Batch.Clear();

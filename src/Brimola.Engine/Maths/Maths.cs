@@ -64,7 +64,8 @@ public static class Maths
     /// <summary>The unsigned angle between two directions; 0 when either is zero.</summary>
     public static float Angle(Vector3 a, Vector3 b) => Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b));
 
-    public static float Angle(Quaternion a, Quaternion b) => 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * RadiansToDegrees;
+    public static float Angle(Quaternion a, Quaternion b) =>
+        2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * RadiansToDegrees;
 
     public static float Sin(float degrees) => MathF.Sin(degrees * DegreesToRadians);
 

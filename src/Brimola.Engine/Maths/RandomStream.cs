@@ -10,7 +10,7 @@ public sealed class RandomStream(int seed)
 
     public void Seed(int newSeed) => state = Scramble((ulong)newSeed);
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min when they are equal.</summary>
+    /// <summary>A whole number from <paramref name="min"/> to below <paramref name="max"/>; min when they are equal.</summary>
     public int Range(int min, int max) => (int)(min + (long)(Next() >> 33) * ((long)max - min) / (1L << 31));
 
     /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>

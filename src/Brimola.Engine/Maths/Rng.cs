@@ -1,6 +1,6 @@
 namespace Brimola.Engine;
 
-/// <summary>The one generator of the rules. Content and effects use a <see cref="RandomStream"/> of their own, so they never shift a run.</summary>
+/// <summary>The one generator of the rules. Content and effects have their own <see cref="RandomStream"/>, and never shift a run.</summary>
 public static class Rng
 {
     static readonly RandomStream Stream = new(0);

@@ -29,7 +29,8 @@ public sealed class Tween
     public static Tween MoveLocal(Node node, Vector3 to, float seconds) =>
         Between(node, node.LocalPosition, to, seconds, v => node.LocalPosition = v);
 
-    public static Tween Scale(Node node, Vector3 to, float seconds) => Between(node, node.LocalScale, to, seconds, v => node.LocalScale = v);
+    public static Tween Scale(Node node, Vector3 to, float seconds) =>
+        Between(node, node.LocalScale, to, seconds, v => node.LocalScale = v);
 
     public static Tween TurnLocal(Node node, Quaternion to, float seconds)
     {

@@ -149,9 +149,14 @@ public sealed partial class Node
         local.Translation = localPosition;
 
         if (Parent?.Fresh() is { } parent)
-            (worldMatrix, worldRotation, worldScale) = (local * parent.worldMatrix, parent.worldRotation * localRotation, parent.worldScale * localScale);
+        {
+            worldMatrix = local * parent.worldMatrix;
+            (worldRotation, worldScale) = (parent.worldRotation * localRotation, parent.worldScale * localScale);
+        }
         else
+        {
             (worldMatrix, worldRotation, worldScale) = (local, localRotation, localScale);
+        }
         poseVersion++;
         isStale = false;
     }

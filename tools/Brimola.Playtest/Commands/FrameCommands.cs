@@ -1,3 +1,4 @@
+using Brimola.Content;
 using Brimola.Desktop.Window;
 using Brimola.Playtest.Expressions;
 
@@ -29,7 +30,7 @@ public sealed class FrameCommands(Playback playback, TextWriter output)
         if (!Scenes.Exists(name))
             throw new ScriptException($"there is no such scene; there are {string.Join(", ", Scenes.Names)}");
 
-        Scenes.LoadNow(name);
+        GameContent.Enter(name);
         playback.RunFrame();
     }
 

@@ -67,9 +67,9 @@ public sealed class InputCommands(Playback playback, TextWriter output)
             "ctrl" => "Control",
             _ => name,
         };
-        return ownName.All(char.IsAsciiDigit) || !Enum.TryParse(ownName, ignoreCase: true, out Key key)
-            ? throw new ScriptException($"there is no key '{name}'")
-            : key;
+        return Enum.GetNames<Key>().Contains(ownName, StringComparer.OrdinalIgnoreCase)
+            ? Enum.Parse<Key>(ownName, ignoreCase: true)
+            : throw new ScriptException($"there is no key '{name}'; there are {string.Join(", ", Enum.GetNames<Key>())}");
     }
 
     Vector2 Aim(string path)

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using Code = System.Linq.Expressions.Expression;
 
 namespace Brimola.Playtest.Expressions;
 
@@ -39,6 +40,9 @@ public static class Members
             return Find(Place.Of(SceneObjects.FirstInstance(type)), name);
         }
 
+        if (owner is ICollection collection && name is ("Count" or "Length"))
+            return Place.Of(collection.Count);
+
         // The engine's private fields come last: "active" or "text" must go through the property that keeps the scene in step.
         MemberInfo? exact = Variable(owner.GetType(), name);
         return Bind(IsEngineDetail(exact) ? null : exact, owner, place)
@@ -66,7 +70,7 @@ public static class Members
                 indexer.CanWrite ? value => indexer.SetValue(owner, value, keys) : null);
         }
 
-        throw new ScriptException($"{owner.GetType().Name} cannot be indexed that way");
+        throw new ScriptException("that cannot be indexed that way");
     }
 
     public static IEnumerable<Place> Elements(Place place) => Owner(place, "[*]") switch
@@ -101,12 +105,23 @@ public static class Members
 
     static bool IsStatic(MemberInfo member) => member is FieldInfo { IsStatic: true } or PropertyInfo { GetMethod.IsStatic: true };
 
+    static bool IsSpan(Type type) => type.IsByRefLike && type.GetMethod("ToArray", Type.EmptyTypes) != null;
+
+    /// <summary>Reflection cannot hand out a span, so compiled code copies it into an array.</summary>
+    static object CopySpan(PropertyInfo property, object? owner) =>
+        Code.Lambda<Func<object>>(Code.Call(Code.Property(owner == null ? null : Code.Constant(owner), property), "ToArray", null))
+            .Compile()();
+
     [return: NotNullIfNotNull(nameof(member))]
     static Place? Bind(MemberInfo? member, object? owner, Place ownerPlace)
     {
         Place? place = member switch
         {
-            FieldInfo field => new(field.FieldType, () => field.GetValue(owner), value => field.SetValue(owner, value)),
+            FieldInfo field => new(
+                field.FieldType,
+                () => field.GetValue(owner),
+                field is { IsLiteral: true } or { IsStatic: true, IsInitOnly: true } ? null : value => field.SetValue(owner, value)),
+            PropertyInfo property when IsSpan(property.PropertyType) => Place.Of(CopySpan(property, owner)),
             PropertyInfo property => new(
                 property.PropertyType,
                 () => property.GetValue(owner),

@@ -3,7 +3,7 @@ using SolverWorld = Jitter2.World;
 
 namespace Brimola.Engine;
 
-/// <summary>Steps the loose bodies and their joints, on one thread so that every run is the same.</summary>
+/// <summary>Steps the loose bodies and their joints, on one thread and in a fixed order, so that every run is the same.</summary>
 static class Solver
 {
     // Joints stay tight only in short slices, whatever length of step the rules choose.
@@ -17,6 +17,7 @@ static class Solver
         BroadPhaseFilter = new ContactFilter(),
         NarrowPhaseFilter = new ContactFilter(),
         SolverIterations = (5, 2),
+        SolveMode = Jitter2.SolveMode.Deterministic,
 
         // A fast body has to come within touching distance of what stops it, or nobody would hear of the contact.
         CcdRelaxationFactor = 0.99f,

@@ -28,6 +28,8 @@ public class Tz4_Character : Behaviour
     /// <summary>A knock-back that stiffens for <paramref name="time"/> seconds. Only the player answers it.</summary>
     public virtual void Impacted(Vector3 force, float time)
     {
+        if (type == CharacterType.Player)
+            Get<Tz4_Player>()?.Impacted(force, time);
     }
 
     internal void Board(CarryingFloor floor)

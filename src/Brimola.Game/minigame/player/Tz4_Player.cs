@@ -30,6 +30,11 @@ public sealed partial class Tz4_Player : Tz4_Character
 
     public AudioSource thisSource = null!;
 
+    // Free for scenes to set; no rule reads them.
+    public Vector2 moveDir;
+    public Label? testText;
+    public bool resetVec;
+
     public void ChangeState(PlayerState changeState)
     {
         if (changeState == nowState)
