@@ -88,7 +88,7 @@ for stage in "${stages[@]}"; do
 done
 
 need_sdk
-need_packages "${text_packages[@]}" "${window_packages[@]}" xvfb xdotool openssl
+need_packages "${text_packages[@]}" "${window_packages[@]}" xvfb xdotool openbox openssl
 # Every window gets a virtual display of its own, so that none takes the keyboard from another or from whoever runs this.
 unset DISPLAY WAYLAND_DISPLAY
 rm -rf "$logs"

@@ -4,7 +4,7 @@ source "$(dirname "$0")/helpers.sh"
 
 options=/Canvas/SetupMenu/SetupPanel/MainPanel/OrnamentPanel
 
-play() { "$root/playtest.sh" --scene Brimola --data "$data" -; }
+play() { "$root/playtest.sh" --scene Brimola --data "$data" "$@" -; }
 
 play <<END
 wait 3.1
@@ -30,4 +30,19 @@ expect Main.polCount == 3
 expect @"/Canvas/Game/Button8".active == true
 key Escape
 expect @"/Canvas/SetupMenu/UserName".text == "Aoi"
+END
+
+# So are the platformer's coins and switches.
+play --scene GameScene <<END
+wait 0.5
+click /Canvas/MainMenuPanel/Menu/Coins/Add
+wait 3.2
+click /Canvas/MainMenuPanel/Menu/Toolbar/Settings
+click /Canvas/MainMenuPanel/SettingPanel/Music
+END
+
+play --scene GameScene <<END
+wait 0.5
+expect MainMenuPanel.coinText.text == "500"
+expect Audio.Playing == []
 END

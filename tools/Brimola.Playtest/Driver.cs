@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Text;
 using Brimola.Desktop.Startup;
 using Brimola.Desktop.Window;
@@ -9,12 +8,7 @@ namespace Brimola.Playtest;
 /// <summary>The script driver's command line.</summary>
 public static class Driver
 {
-    static readonly Argument<string> ScriptPath = new("script")
-    {
-        Description = "The script to play; - reads standard input",
-        Validators = { RefuseUnknownOption },
-    };
-
+    static readonly Argument<string> ScriptPath = new("script") { Description = "The script to play; - reads standard input" };
     static readonly Option<bool> Window = new("--window") { Description = "Draw every frame in a real window" };
     static readonly Option<string> Size = GameCommand.Text("--size", "WxH", "The size of the screen [default: 1280x720]");
     static readonly Option<string> Seed =
@@ -59,13 +53,6 @@ public static class Driver
         if (failure != null)
             Console.Error.WriteLine($"{(path == "-" ? "standard input" : path)}: {failure}");
         return failure == null ? 0 : 1;
-    }
-
-    /// <summary>The parser would take a mistyped option for the script, and then complain of the script.</summary>
-    static void RefuseUnknownOption(ArgumentResult script)
-    {
-        if (script.Tokens is [{ Value: ['-', _, ..] option }])
-            script.AddError($"Unknown option '{option}'.");
     }
 
     static void Resize(string size)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Brimola.Desktop.Window;
 using Brimola.Game;
 
@@ -38,6 +39,9 @@ public sealed class GameCommand
         ParseResult parsed = Root.Parse(args);
         try
         {
+            // The parser takes a mistyped option for a value, and would complain of whatever follows it.
+            if (parsed.Tokens.FirstOrDefault(token => token is { Type: TokenType.Argument, Value: ['-', '-', ..] }) is { } unknown)
+                throw new StartupException($"Unknown option '{unknown.Value}'. Try --help.");
             if (parsed.Errors.Count > 0)
                 throw new StartupException($"{parsed.Errors[0].Message} Try --help.");
 

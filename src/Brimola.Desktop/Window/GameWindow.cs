@@ -36,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Drawn over the scene, in order.</summary>
     public List<IOverlay> Overlays { get; } = [];
 
-    public bool CloseRequested { get; private set; }
+    public bool CloseRequested { get => field || WindowLoss.HasHappened; private set; }
     public int PixelWidth { get; private set; }
     public int PixelHeight { get; private set; }
 
@@ -59,6 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(handle, MinimumWidth, MinimumHeight);
         SDL_GL_SetSwapInterval(options.VSync ? 1 : 0);
+        WindowLoss.Watch(handle);
         return new GameWindow(handle, context);
     }
 
@@ -131,6 +132,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (WindowLoss.HasHappened)
+            return;
+
         // Everything on the graphics card goes with the context.
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
