@@ -22,7 +22,6 @@ public static class GameContent
         Galleries.ProvingGround.Register();
         Galleries.PeopleGallery.Register();
         Galleries.PropGallery.Register();
-        // SLOT galleries
     }
 
     /// <summary>Replaces whatever is loaded by a scene, between frames. A level of the platformer is started from its hub.</summary>

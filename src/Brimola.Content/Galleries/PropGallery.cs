@@ -151,7 +151,11 @@ static class PropGallery
             foreach (var (index, name) in Effects.Index())
             {
                 var place = new Vector3((index - Effects.Length / 2f) * 1.2f, 1, 0);
-                Resources.Require<Template>(name).Spawn(place, Quaternion.Yaw(90)).Destroy(Round);
+                Node effect = Resources.Require<Template>(name).Spawn(place, Quaternion.Yaw(90));
+                effect.Destroy(Round);
+
+                // A projectile's rules need the school.
+                effect.Get<Projectile>()?.Destroy();
             }
         });
     }
