@@ -16,10 +16,10 @@ internal static class SchoolRules
             ClockShort = Node.Require($"{Facade.ClockPath}/short"),
             incinerator = Node.Require(Furnace.Path).Require<incinerator>(),
             snowMaterials = Site.Add("/SnowCover").Add<SnowCover>().Materials,
-            skyboxMorning = Sky.Morning,
+            skyboxMorning = SunPath.Under(Sky.Morning),
             skyboxDay = Sky.Day,
-            skyboxEvening = Sky.Evening,
-            skyboxNight = Sky.Night,
+            skyboxEvening = SunPath.Under(Sky.Evening),
+            skyboxNight = SunPath.Under(Sky.Night),
             rainSkyBox = Sky.Rain,
             syringeMat = Props.Medicines.SyringeLooks,
         };

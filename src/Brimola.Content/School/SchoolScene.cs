@@ -7,9 +7,6 @@ public static class SchoolScene
 {
     public const string Name = "Brimola";
 
-    // The sun stands in the north-west, so that it lights the facade and the view from the gate.
-    static readonly Vector3 SunAngles = new(48, 145, 0);
-
     public static void Register()
     {
         Scenes.Register(Name, Build);
@@ -18,6 +15,7 @@ public static class SchoolScene
         Panels.SchoolCanvas.Register();
         Weather.Register();
         Grounds.Register();
+        Town.Register();
     }
 
     static void Build()
@@ -31,6 +29,9 @@ public static class SchoolScene
         Grounds.Build(points);
 
         Outskirts.Build(points);
+        Town.Build();
+        Cat.Build();
+        Goats.Build();
 
         Props.Stock.Build();
 
@@ -39,7 +40,12 @@ public static class SchoolScene
         BakeNavigation();
     }
 
-    static void AddSun() => new Node("Directional light") { LocalAngles = SunAngles }.Add<Light>();
+    static void AddSun()
+    {
+        var sun = new Node("Directional light") { LocalAngles = SunPath.TitleAngles };
+        sun.Add<Light>();
+        sun.Add<SunPath>();
+    }
 
     static void AddCamera()
     {

@@ -12,6 +12,15 @@ public static class Rooms
     static readonly Color CeilingPaint = Color.Hex(0xF6EFDF);
     static readonly Sides[] EdgeSides = [Sides.Front, Sides.Right, Sides.Back, Sides.Left];
 
+    /// <summary>A patterned rectangle of even colour without a collider: paths, lawns, courts.</summary>
+    public static void Paving(this MeshBuilder mesh, Plot plot, float y, Color color, Material pattern)
+    {
+        int Corner(float x, float z) => mesh.Vertex(new(x, y, z), Vector3.Up, color, new Vector2(x, z) / Patterns.Repeat);
+        var (west, south, east, north) = plot;
+        using (mesh.With(pattern))
+            mesh.Quad(Corner(west, north), Corner(east, north), Corner(east, south), Corner(west, south));
+    }
+
     extension(Scenery scenery)
     {
         /// <summary>A room as seen from inside, lit by lamps. Its outside is a neighbouring room or a <c>Shell</c>.</summary>
@@ -47,15 +56,6 @@ public static class Rooms
             using (scenery.With(flooring))
                 Sheet(scenery, plot, y, Vector3.Up, color, edgeShade: 0.84f);
             scenery.Solid(plot.Centre(y - SlabThickness / 2), new(plot.Width, SlabThickness, plot.Depth), colliderName);
-        }
-
-        /// <summary>A patterned rectangle of even colour without a collider: paths, lawns, courts.</summary>
-        public void Paving(Plot plot, float y, Color color, Material pattern)
-        {
-            int Corner(float x, float z) => scenery.Vertex(new(x, y, z), Vector3.Up, color, new Vector2(x, z) / Patterns.Repeat);
-            var (west, south, east, north) = plot;
-            using (scenery.With(pattern))
-                scenery.Quad(Corner(west, north), Corner(east, north), Corner(east, south), Corner(west, south));
         }
 
         public void Ceiling(Plot plot, float y)

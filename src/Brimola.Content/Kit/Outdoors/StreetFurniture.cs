@@ -5,19 +5,25 @@ public static class StreetFurniture
 {
     const float LampHeight = 3.3f;
 
+    /// <summary>The shape and the light of a street lamp, without its collider.</summary>
+    public static void LampPost(this MeshBuilder mesh, Vector3 foot)
+    {
+        using MeshBuilder.Scope scope = mesh.At(foot, yaw: 45);
+        mesh.Lathe([new(0.17f, 0), new(0.07f, 0.7f), new(0.05f, LampHeight)], Palette.Navy, sides: 4);
+        mesh.Lathe([new(0, LampHeight + 0.5f), new(0.4f, LampHeight + 0.5f), new(0, LampHeight + 0.8f)], Palette.Navy, sides: 4);
+        Vector2[] lantern = [new(0, LampHeight - 0.06f), new(0.17f, LampHeight), new(0.28f, LampHeight + 0.5f)];
+        using (mesh.With(Materials.Unlit))
+            mesh.Lathe(lantern, Palette.Lamplight, sides: 4);
+        Lamplight.Pool(mesh, Vector3.Zero, radius: 4.5f);
+    }
+
     extension(Scenery scenery)
     {
         /// <summary>A lantern on a post, which lights the ground around it at night.</summary>
         public void StreetLamp(Vector3 foot)
         {
-            using MeshBuilder.Scope scope = scenery.At(foot, yaw: 45);
-            scenery.Lathe([new(0.17f, 0), new(0.07f, 0.7f), new(0.05f, LampHeight)], Palette.Navy, sides: 4);
-            scenery.Lathe([new(0, LampHeight + 0.5f), new(0.4f, LampHeight + 0.5f), new(0, LampHeight + 0.8f)], Palette.Navy, sides: 4);
-            Vector2[] lantern = [new(0, LampHeight - 0.06f), new(0.17f, LampHeight), new(0.28f, LampHeight + 0.5f)];
-            using (scenery.With(Materials.Unlit))
-                scenery.Lathe(lantern, Palette.Lamplight, sides: 4);
-            scenery.Obstacle(Vector3.Zero, new(0.18f, LampHeight, 0.18f));
-            Lamplight.Pool(scenery, Vector3.Zero, radius: 4.5f);
+            scenery.LampPost(foot);
+            scenery.Obstacle(foot, new(0.18f, LampHeight, 0.18f));
         }
 
         /// <summary>A slatted bench that the player can sit on.</summary>

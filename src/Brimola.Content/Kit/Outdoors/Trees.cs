@@ -13,6 +13,8 @@ public static class Trees
 
     enum Detail { Far, Middle, Near }
 
+    public static Model ModelOf(TreeKind kind) => Models[(int)kind];
+
     /// <summary>Plants a tree on a node of its own. Only its trunk is solid.</summary>
     public static Node Tree(this Scenery scenery, TreeKind kind, Vector3 foot, float scale = 1, float drawDistance = float.PositiveInfinity)
     {
@@ -20,7 +22,7 @@ public static class Trees
         Spot spot = scenery.InWorld(new Spot(foot, foot.X * 73 + foot.Z * 131));
         var tree = new Node("Tree", scenery.Node) { LocalScale = new Vector3(scale) };
         tree.SetPose(spot.Position, spot.Rotation);
-        Models[(int)kind].ShowOn(tree).DrawDistance = drawDistance;
+        ModelOf(kind).ShowOn(tree).DrawDistance = drawDistance;
         scenery.Obstacle(foot, new Vector3(0.45f, 2.2f, 0.45f) * scale);
         return tree;
     }

@@ -46,19 +46,9 @@ public sealed partial class Character
 
     Vector3 RandomPointAround(Vector3 centre, float radius, float height)
     {
-        const int tries = 20;
-        const float snapDistance = 3;
-
         if (agent != null)
             agent.Enabled = false;
-        for (int i = 0; i < tries; i++)
-        {
-            Vector3 offset = Node.Forward * Rng.Range(-radius, radius) + Node.Right * Rng.Range(-radius, radius)
-                + Node.Up * Rng.Range(-height, height);
-            if (offset.Length() >= radius / 2 && Navigation.Nearest(centre + offset, snapDistance, out Vector3 found))
-                return found;
-        }
-        return centre;
+        return Whereabouts.Around(centre, Node.Rotation, radius, height);
     }
 
     void ChoosePrincipalsGoal()

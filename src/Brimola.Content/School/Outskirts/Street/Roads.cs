@@ -14,8 +14,8 @@ static class Roads
     const float DashPeriod = 7;
     const float LampSpacing = 30;
 
-    static readonly Color Tarmac = Palette.Asphalt.Lighter(0.12f);
-    static readonly Color Flagstones = Palette.Stone.Lighter(0.3f);
+    public static readonly Color Tarmac = Palette.Asphalt.Lighter(0.12f);
+    public static readonly Color Flagstones = Palette.Stone.Lighter(0.3f);
 
     public static void Build()
     {
