@@ -12,6 +12,9 @@ sealed class SunPath : Behaviour
     const float Sunset = 19 * TimeOfDay.Hour;
     const float LowestElevation = 9, HighestElevation = 58;
 
+    /// <summary>Where the light shines to. It comes up south of east, to light the front of the home as the day begins.</summary>
+    const float DawnHeading = 325, DuskHeading = 95;
+
     /// <summary>The scenery's shadows are drawn anew whenever the sun has moved, so it moves in steps.</summary>
     const float Step = 4 * TimeOfDay.Minute;
 
@@ -34,6 +37,6 @@ sealed class SunPath : Behaviour
         float sinceSunrise = Maths.Wrap(time - Sunrise, TimeOfDay.Day);
         float westward = sinceSunrise < daylight ? sinceSunrise / daylight : (TimeOfDay.Day - sinceSunrise) / (TimeOfDay.Day - daylight);
         float elevation = Maths.Lerp(LowestElevation, HighestElevation, Maths.Sin(180 * westward));
-        return new Vector3(elevation, Maths.Lerp(Facing.West, Facing.East, westward), 0);
+        return new Vector3(elevation, Maths.Lerp(DawnHeading, DuskHeading, westward), 0);
     }
 }

@@ -6,7 +6,7 @@ namespace Brimola.Content.School;
 /// <summary>The effects that the Move window hangs on the player: a dense fall close by, and a sparser one farther out.</summary>
 static class Weather
 {
-    const float NearWidth = 14, FarWidth = 44;
+    const float NearWidth = 12, FarWidth = 36;
 
     public static void Register()
     {
@@ -17,7 +17,7 @@ static class Weather
 
     static void Rain(Node node)
     {
-        const float height = 16;
+        const float height = 13;
         static ParticleSystem Drops(float width, float size) => new()
         {
             Rate = 850,
@@ -26,7 +26,7 @@ static class Weather
             Direction = Vector3.Down,
             Spread = 2,
             Speed = 15,
-            Lifetime = 1.3f,
+            Lifetime = 1.1f,
             Variation = 0.12f,
             Size = size,
             Streak = 0.04f,
@@ -35,8 +35,8 @@ static class Weather
             Collides = true,
         };
 
-        node.AddChild("RainInner", Vector3.Up * height).Add(Drops(NearWidth, 0.028f));
-        node.AddChild("RainOuter", Vector3.Up * height).Add(Drops(FarWidth, 0.07f));
+        node.AddChild("RainInner", Vector3.Up * height).Add(Drops(NearWidth, 0.028f)).Node.Add<ParticleCollision>();
+        node.AddChild("RainOuter", Vector3.Up * height).Add(Drops(FarWidth, 0.05f));
         node.Add(new AudioSource { Clip = Sfx.Rain, Loop = true, PlayOnEnable = true });
     }
 
@@ -68,7 +68,8 @@ static class Weather
     {
         Node flash = node.AddChild("Flash");
         flash.Active = false;
-        flash.Add(new Light { Color = Palette.Glass, Intensity = 0.6f });
+        flash.Add(new Light { Color = Palette.Glass });
+        flash.Add<Thunderbolt>();
         node.Add<AudioSource>();
         node.Add(new Lightning { lightning = flash, Thunder = [Sfx.ThunderNear, Sfx.ThunderRolling, Sfx.ThunderFar] });
     }

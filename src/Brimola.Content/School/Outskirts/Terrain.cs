@@ -29,7 +29,7 @@ static class Terrain
         Texture = new Texture(256, 256, canvas => Speckle(new(canvas))) { Repeats = true },
     };
 
-    static readonly Material Sea = new() { Name = "Sea", Shader = Shader.Water, TwoSided = true, Color = Color.White.WithAlpha(0.72f) };
+    static readonly Material Sea = new() { Name = "Sea", Shader = Shader.Water, TwoSided = true, Color = Color.White.WithAlpha(0.58f) };
     static readonly Color Depths = Palette.Blue.Darker(0.12f);
 
     public static void Build()

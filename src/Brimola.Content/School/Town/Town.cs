@@ -24,6 +24,7 @@ static class Town
         var approach = Plot.Around(RingRoad.West, FirstStreetZ - 20, AutoCity.StreetWidth, 40);
         Site.Group("/AutoCity/Road");
         Site.Group("/AutoCity").Add(new AutoCity { topx = TownOrigin.X, topy = TownOrigin.Z, KeptClear = [approach.Between(-1, 1)] });
+        Site.Group("/AutoCity").Add<BackStreets>();
 
         using var entrance = new Scenery("/AutoCity/Entrance", DetailDistance);
         var gap = Plot.Around(RingRoad.West, FirstStreetZ - 5.5f, RoadWidth, 4.2f);
@@ -41,5 +42,28 @@ static class Town
             node.Add(new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size });
             fit?.Invoke(node);
         });
+    }
+
+    /// <summary>Once the town stands, spares the drawing of its hundreds of inner houses wherever the first rows hide them.</summary>
+    sealed class BackStreets : Behaviour
+    {
+        const float FrontRowsDepth = 65;
+        const float RooftopY = 8;
+        const float SkyY = 1000;
+
+        protected override void OnStart()
+        {
+            Bounds[] outlooks =
+            [
+                Terrain.Horizon.Between(RooftopY, SkyY),
+                (Terrain.Horizon with { South = RingRoad.North }).Between(-1, RooftopY),
+                Plot.Around(RingRoad.West, 0, 2 * AutoCity.StreetWidth, Boundary.Depth).Between(-1, RooftopY),
+            ];
+            foreach (Renderer renderer in Node.GetAllInChildren<Renderer>())
+            {
+                if (renderer.Node.Position.Z > FirstStreetZ + FrontRowsDepth)
+                    renderer.SeenFrom = outlooks;
+            }
+        }
     }
 }

@@ -65,7 +65,8 @@ static class TownRoads
         });
     }
 
-    static void Tarmac(MeshBuilder mesh, Plot plot) => mesh.Paving(plot, RoadY, Roads.Tarmac, Materials.Toon);
+    // It reaches under the pavement, or grass would show through the step between them.
+    static void Tarmac(MeshBuilder mesh, Plot plot) => mesh.Paving(plot.Grown(0.3f), RoadY, Roads.Tarmac, Materials.Toon);
 
     static void Pavement(MeshBuilder mesh, Plot plot) => mesh.Paving(plot, PavementY, Roads.Flagstones, Patterns.Tiles);
 
