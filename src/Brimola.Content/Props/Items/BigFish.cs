@@ -10,7 +10,7 @@ static class BigFish
     /// <summary>Where along the body the tail is hinged, from 0 at the nose to 1 at the root of the tail fin.</summary>
     const float Hinge = 0.62f;
 
-    static readonly Species Tuna = new("Tuna", Length: 1.5f, Girth: 0.17f, Back: Palette.Blue.Darker(0.25f), Fins: Palette.Yellow)
+    static readonly Species Tuna = new("Tuna", Length: 1.5f, Girth: 0.17f, Back: Palette.Navy, Fins: Palette.Yellow)
     {
         DorsalHeight = 0.12f,
         BeatSeconds = 0.6f,

@@ -79,7 +79,7 @@ static class SchoolGarden
         var gateway = new Vector3(Paddock.MidX, 0, Paddock.South);
         foreach (var (from, to) in Fences.Around(Paddock, Opening.Door(gateway)))
             paddock.PicketFence(from, to, Palette.White, height: 1.1f);
-        paddock.Signpost(new(gateway + new Vector3(-3, 0, -0.8f), Facing.South), "Our goat\n山羊", Palette.Oak);
+        paddock.Signpost(new(gateway + new Vector3(-3, 0, -0.8f), Facing.South), "Our goats\n山羊", Palette.Oak);
 
         var stall = new Plot(Paddock.East - 5.5f, Paddock.North - 4.5f, Paddock.East - 1, Paddock.North - 1);
         paddock.Paving(stall, Map.PavingY, Palette.Yellow.Lighter(0.3f), Patterns.Grass);
