@@ -22,7 +22,7 @@ public class AnimalTests : WorldTest
     {
         var tank = Bounds.Around(new(0, -2, 0), new(8, 4, 8));
         foreach (Vector3 side in new[] { Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back })
-            new Node("Wall") { Position = tank.Center + side * 4.1f }.Add(new BoxCollider { Size = new Vector3(9) - Vector3.Abs(side) * 8.8f });
+            new Node("Wall").Add(new BoxCollider { Center = tank.Center + side * 4.1f, Size = new Vector3(9) - Vector3.Abs(side) * 8.8f });
         fish tuna = NewFish(new(100, 0, 0));
         RunSeconds(1);
         Assert.Equal(new(100, 0, 0), tuna.Node.Position);

@@ -73,8 +73,10 @@ public sealed partial class AutoCity : Behaviour
 
     static Template Load(string path) => Resources.Require<Template>(path);
 
-    // By the neighbours to the left, to the right, above and below.
-    static st Classify(int row, int column) => (map[row, column - 1], map[row, column + 1], map[row - 1, column], map[row + 1, column]) switch
+    static (int Left, int Right, int Up, int Down) Neighbours(int row, int column) =>
+        (map[row, column - 1], map[row, column + 1], map[row - 1, column], map[row + 1, column]);
+
+    static st Classify(int row, int column) => Neighbours(row, column) switch
     {
         (0, 0, 1, 1) => st.road60V,
         (1, 1, 0, 0) => st.road90H,
