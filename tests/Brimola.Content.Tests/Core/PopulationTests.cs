@@ -32,8 +32,12 @@ public class PopulationTests : WorldTest
 
         Assert.Equal(crowd, Main.Actors.Count(actor => actor.no < Character.FullCrowd));
         Assert.All([.. Enumerable.Range(0, 8), .. Enumerable.Range(48, 25), .. main.leaders[1..6]], no => Assert.NotNull(Main.Actor(no)));
-        int[] classSizes = [.. Main.Actors.Where(actor => actor.no is >= 8 and < 48).CountBy(actor => actor.no / 8).Select(size => size.Value)];
-        Assert.True(classSizes.Length == 5 && classSizes.Max() - classSizes.Min() <= 2, string.Join(" ", classSizes));
+        var classes = Main.Actors.Where(actor => actor.no is >= 8 and < 48).GroupBy(actor => actor.no / 8).ToList();
+        Assert.Equal(5, classes.Count);
+
+        // A class may stay larger than the others only by pupils who hold an office.
+        var larger = classes.Where(pupils => pupils.Count() > classes.Min(other => other.Count()) + 2);
+        Assert.All(larger.SelectMany(pupils => pupils), pupil => Assert.True(pupil.isArmBand || main.leaders.Contains(pupil.no)));
     }
 
     [Fact]
