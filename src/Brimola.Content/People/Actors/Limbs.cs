@@ -14,7 +14,7 @@ internal static class Limbs
     private static readonly Limb[] All =
     [
         new(HumanBone.Hips, null, 10, () => Trunk(0, 0.2f), Vector3.Right, 0, 0, 0),
-        new(HumanBone.Spine, HumanBone.Hips, 10, () => Trunk(0.15f, 0.3f), Vector3.Right, -15, 35, 15),
+        new(HumanBone.Spine, HumanBone.Hips, 10, () => Trunk(0.185f, 0.37f), Vector3.Right, -15, 35, 15),
         new(HumanBone.Head, HumanBone.Spine, 4, () => new SphereCollider { Center = SkullCentre - HeadBone, Radius = 0.18f },
             Vector3.Right, -25, 30, 25),
         .. Side.Both.SelectMany(LimbsOf),
