@@ -50,7 +50,7 @@ public sealed partial class Character
                 untilCheck = 0.4f;
                 yield return BiteOrPickAnother();
             }
-            if ((isGoal || isGoal2) && Main.Actor(prey) is not null)
+            if ((isGoal || isGoal2) && Main.Actor(prey) is { IsPresent: true, type.IsHuman: true })
             {
                 RunAfterPrey();
             }
