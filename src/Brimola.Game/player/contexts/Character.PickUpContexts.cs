@@ -8,6 +8,9 @@ public sealed partial class Character
     /// <summary>From the start of the stoop until the hand reaches the ground.</summary>
     const float StoopSeconds = 0.5f;
 
+    /// <summary>Shorter than the sensor, or nobody who holds something could be talked to.</summary>
+    const float StealingReach = 0.65f;
+
     static readonly Line CartPrompt = new("(A)カートを使う", "(A)使用购物车 ");
     static readonly Line StealPrompt = new("(B)盗む {0}", "(B)偷 {0}", "(B)Steal {0}");
     static readonly Line TakeChairPrompt = new("(A)拾う {0}\n(B)座る", "(A)捡起 {0}\n(B)坐下", "(A)Recoger {0}\n(B)Sitdown");
@@ -49,7 +52,7 @@ public sealed partial class Character
             OfferToTake(thing);
             return true;
         }
-        if (thing.Name == ItemNames.Bag)
+        if (thing.Name == ItemNames.Bag || getDistance(holder.no) > StealingReach)
             return false;
         showActionText1(StealPrompt.With(thing.Name));
         if (Accept(main.buttonB()))

@@ -49,6 +49,8 @@ public sealed partial class Character
         {
             receiver.AcceEquip(gift);
             receiver.nekoMimi = 1;
+            // Worn, they are part of the look and no longer something to pick up.
+            gift.Get<Collider>()?.Enabled = false;
             EmptyHand();
         }
         else

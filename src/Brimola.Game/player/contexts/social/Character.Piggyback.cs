@@ -20,9 +20,9 @@ public sealed partial class Character
         if (!Offer(PiggybackPrompt + LabelOf(carrier)) || carrier.Refuses(this, NoWay))
             return true;
         carrier.stopTaklingEachOther();
-        (isStraddle, carrier.wait, sitType) = (carrier.no, true, Posture.Standing);
+        (isStraddle, carrier.wait) = (carrier.no, true);
         carrier.Node.SetParent(Node);
-        SetCrouching(false);
+        RiseFromCrouch();
         anim.Set(Anim.SitDown, true);
         return true;
     }

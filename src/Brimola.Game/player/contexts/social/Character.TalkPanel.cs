@@ -45,6 +45,7 @@ public sealed partial class Character
         if (!isCommunicate || Main.Actor(talkingNo) is not { } partner)
             return false;
         KeepStill();
+        RiseFromCrouch();
         PanelImage.Enabled = true;
         LookAtMe(partner.no);
         LookAtTarget(partner.no);
