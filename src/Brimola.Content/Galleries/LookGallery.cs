@@ -58,22 +58,47 @@ public sealed class LookGallery : Behaviour
         Node fire = Node.AddChild("Fire", new Vector3(-4, 0.25f, -2.5f));
         fire.Add(new ParticleSystem
         {
-            Sprite = EffectShapes.Puff, Rate = 40, Size = 0.5f, Growth = 0.2f, Color = Palette.Yellow, EndTint = Palette.Red,
+            Sprite = EffectShapes.Puff,
+            Rate = 40,
+            Size = 0.5f,
+            Growth = 0.2f,
+            Color = Palette.Yellow,
+            EndTint = Palette.Red,
         });
         fire.AddChild("Smoke", Vector3.Up).Add(new ParticleSystem
         {
-            Sprite = EffectShapes.Puff, Rate = 4, Lifetime = 3, Size = 0.3f, Growth = 3, Spin = 40, Color = Palette.Stone, Lit = true,
+            Sprite = EffectShapes.Puff,
+            Rate = 4,
+            Lifetime = 3,
+            Size = 0.3f,
+            Growth = 3,
+            Spin = 40,
+            Color = Palette.Stone,
+            Lit = true,
         });
         Node.AddChild("Hearts", new Vector3(3.2f, 1.5f, -4)).Add(new ParticleSystem
         {
-            Sprite = EffectShapes.Heart, Rate = 3, Lifetime = 2, Speed = 0.4f, Spread = 40, Color = Palette.Pink,
+            Sprite = EffectShapes.Heart,
+            Rate = 3,
+            Lifetime = 2,
+            Speed = 0.4f,
+            Spread = 40,
+            Color = Palette.Pink,
         });
         Node.Add(new LineRenderer { Color = Palette.Red, Width = 0.02f }).SetPoints(new(-7, 2.2f, -1), new(-6, 1.9f, 1), new(-5, 2.2f, 3));
         rain = Node.AddChild("Rain", new Vector3(0, 9, 0));
         rain.Add(new ParticleSystem
         {
-            Rate = 900, Box = new Vector3(20, 0, 20), Direction = Vector3.Down, Spread = 2, Speed = 12, Size = 0.025f, Streak = 0.04f,
-            Color = Palette.Glass.WithAlpha(0.6f), Collides = true, Lit = true,
+            Rate = 900,
+            Box = new Vector3(20, 0, 20),
+            Direction = Vector3.Down,
+            Spread = 2,
+            Speed = 12,
+            Size = 0.025f,
+            Streak = 0.04f,
+            Color = Palette.Glass.WithAlpha(0.6f),
+            Collides = true,
+            Lit = true,
         });
         firefly = Node.AddChild("Firefly");
         firefly.Add(new TrailRenderer { Color = Palette.Lime, Additive = true });

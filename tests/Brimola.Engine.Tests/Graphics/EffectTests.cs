@@ -25,7 +25,13 @@ public sealed class EffectTests : WorldTest
         new Node("Roof") { Position = Vector3.Up * 5 }.Add(new BoxCollider { Size = new Vector3(20, 0.1f, 20) });
         ParticleSystem rain = new Node("Rain") { Position = Vector3.Up * 10 }.Add(new ParticleSystem
         {
-            Direction = Vector3.Down, Spread = 0, Speed = 10, Lifetime = 2, Variation = 0, Rate = 120, Collides = true,
+            Direction = Vector3.Down,
+            Spread = 0,
+            Speed = 10,
+            Lifetime = 2,
+            Variation = 0,
+            Rate = 120,
+            Collides = true,
         });
         rain.Collided += node =>
         {

@@ -22,9 +22,19 @@ static class Bursts
     {
         ParticleSystem Tongues(float share, Color color, int order) => new()
         {
-            Sprite = EffectShapes.Puff, Rate = 28, Box = new(size * share * 0.6f), Spread = EveryWay,
-            Speed = 0.2f, Acceleration = Vector3.Up * 5,
-            Lifetime = 0.6f * share, Size = size * share, Growth = 0.15f, Spin = 120, Color = color, EndTint = Red, Order = order,
+            Sprite = EffectShapes.Puff,
+            Rate = 28,
+            Box = new(size * share * 0.6f),
+            Spread = EveryWay,
+            Speed = 0.2f,
+            Acceleration = Vector3.Up * 5,
+            Lifetime = 0.6f * share,
+            Size = size * share,
+            Growth = 0.15f,
+            Spin = 120,
+            Color = color,
+            EndTint = Red,
+            Order = order,
         };
 
         node.Add(Tongues(1, Orange, order: 0));
@@ -33,7 +43,14 @@ static class Bursts
 
     static ParticleSystem Once(Sprite sprite, int count, float size, float speed, float lifetime) => new()
     {
-        Sprite = sprite, Burst = count, Rate = 0, Duration = lifetime, Spread = EveryWay, Size = size, Speed = speed, Lifetime = lifetime,
+        Sprite = sprite,
+        Burst = count,
+        Rate = 0,
+        Duration = lifetime,
+        Spread = EveryWay,
+        Size = size,
+        Speed = speed,
+        Lifetime = lifetime,
     };
 
     static ParticleSystem Splash()
@@ -53,9 +70,19 @@ static class Bursts
 
     static ParticleSystem Smoke() => new()
     {
-        Sprite = EffectShapes.Puff, Duration = 2, Rate = 7, Box = new(1, 0.3f, 1), Speed = 1.1f,
-        Lifetime = 2.8f, Size = 0.8f, Growth = 2.6f,
-        Spin = 30, Tints = [Slate, Steel, Stone], Color = Color.White.WithAlpha(0.8f), Lit = true, FadeOut = 0.7f,
+        Sprite = EffectShapes.Puff,
+        Duration = 2,
+        Rate = 7,
+        Box = new(1, 0.3f, 1),
+        Speed = 1.1f,
+        Lifetime = 2.8f,
+        Size = 0.8f,
+        Growth = 2.6f,
+        Spin = 30,
+        Tints = [Slate, Steel, Stone],
+        Color = Color.White.WithAlpha(0.8f),
+        Lit = true,
+        FadeOut = 0.7f,
     };
 
     static void MuzzleFlash(Node node)

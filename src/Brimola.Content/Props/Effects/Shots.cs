@@ -43,8 +43,15 @@ static class Shots
         Missile.ShowOn(node).CastsShadows = false;
         node.AddChild("Exhaust", Vector3.Back * 0.25f).Add(new ParticleSystem
         {
-            Sprite = EffectShapes.Puff, Rate = 60, Direction = Vector3.Back, Lifetime = 0.6f, Size = 0.18f, Growth = 3, Spin = 90,
-            Tints = [Yellow, Orange, White, White], EndTint = Stone,
+            Sprite = EffectShapes.Puff,
+            Rate = 60,
+            Direction = Vector3.Back,
+            Lifetime = 0.6f,
+            Size = 0.18f,
+            Growth = 3,
+            Spin = 90,
+            Tints = [Yellow, Orange, White, White],
+            EndTint = Stone,
         });
     }
 

@@ -70,7 +70,11 @@ static class ShopWares
         string text = $"{ware.Label}\n${ware.Price / 100} / ¥{ware.Price}";
         tag.Add(new WorldText
         {
-            Text = text, Size = 0.055f, Box = new(0.44f, 0.17f), Color = Palette.Ink, DrawDistance = ViewDistance / 2,
+            Text = text,
+            Size = 0.055f,
+            Box = new(0.44f, 0.17f),
+            Color = Palette.Ink,
+            DrawDistance = ViewDistance / 2,
         });
     }
 

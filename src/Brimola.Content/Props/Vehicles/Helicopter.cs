@@ -28,7 +28,9 @@ static class Helicopter
         Node sweep = helicopter.AddChild("rotor", Hub);
         sweep.Add(new BoxCollider
         {
-            Center = Vector3.Down * 0.4f, Size = new(RotorRadius * 1.6f, 1, RotorRadius * 1.6f), IsTrigger = true,
+            Center = Vector3.Down * 0.4f,
+            Size = new(RotorRadius * 1.6f, 1, RotorRadius * 1.6f),
+            IsTrigger = true,
         });
         sweep.Add<attack>();
     }
