@@ -1,5 +1,6 @@
 using Brimola.Content.School;
 using Brimola.Game;
+using Brimola.Game.Launcher;
 
 namespace Brimola.Content.Tests;
 
@@ -18,6 +19,7 @@ public sealed class MenuTests : WorldTest
     public override void Dispose()
     {
         (Main.Auto, Main.vr, Main.speed4, Character.maxCharacterCount) = (false, 0, 1, Character.FullCrowd);
+        Constant.Host = null;
         base.Dispose();
     }
 
@@ -67,6 +69,29 @@ public sealed class MenuTests : WorldTest
         });
     }
 
+    [Fact]
+    public void EachItemIsUnlockedByItsOwnFinishedVideoOnly()
+    {
+        ShowTitle(SystemLanguage.Other);
+        Constant.Host = new SilentHost();
+        Click(Node.Require("/Canvas/TopMenu/RightPanel/MainPanel/More"));
+        int[] flags = Main.Instance.env1.lockItem;
+        Node list = Node.Require("/Canvas/TopMenu/MorePanel/ScrollView/Content");
+        Node[] buttons = [.. Main.UnlockItemNames.Select(name => list.RequireChild($"{name}/Button"))];
+
+        // A host says nothing of a cancelled video.
+        foreach (Node button in buttons)
+            Click(button);
+        Assert.Equal((0, false), (flags.Sum(), Main.pause));
+
+        foreach (var (index, button) in buttons.Index())
+        {
+            Click(button);
+            RewardNode.Send(nameof(RewardNode.RewardSuccess));
+            Assert.Equal((1, index + 1), (flags[index], flags.Sum()));
+        }
+    }
+
     static void ShowTitle(SystemLanguage language)
     {
         App.Language = language;
@@ -103,5 +128,12 @@ public sealed class MenuTests : WorldTest
         Input.Post(DeviceEvent.OfMouse(MouseButton.Left, true));
         Input.Post(DeviceEvent.OfMouse(MouseButton.Left, false));
         RunFrames(3);
+    }
+
+    sealed class SilentHost : IPublisherHost
+    {
+        public void Call(string method, object[] arguments) { }
+
+        public T Ask<T>(string method) => default!;
     }
 }

@@ -53,6 +53,9 @@ public sealed class TPSCamera : Behaviour
     /// <summary>The orbit's centre, eased like the camera.</summary>
     Vector3? trail;
 
+    /// <summary>The split view's pitch. A desktop has no gyroscope, so the look input stands in for it.</summary>
+    float headTilt;
+
     static bool IsSplit => Main.vr == 1;
 
     protected override void OnStart()
@@ -84,7 +87,9 @@ public sealed class TPSCamera : Behaviour
         (ax2, ay2) = (look.X, look.Y);
         if (settings.autoCam && look == Vector2.Zero)
             SwingBehind(player);
-        if (!IsSplit)
+        if (IsSplit)
+            headTilt = Math.Clamp(headTilt - ay2 * Time.Delta * cameraRotateSpeed, -SteepestPitch, SteepestPitch);
+        else
             Turn(player);
 
         Vector3 centre = player.Position + Offset;
@@ -140,8 +145,7 @@ public sealed class TPSCamera : Behaviour
         float pitch = MathF.Min(MathF.Max(verticalAngle, 0) + RaiseOver(player), SteepestPitch);
         Quaternion orbit = IsSplit ? Quaternion.Yaw(player.Node.Forward.Heading) : Quaternion.Euler(pitch, horizontalAngle, 0);
         target.SetPose(centre + orbit * Vector3.Back * distance, orbit);
-        target.Turn(IsSplit ? 0 : MathF.Min(verticalAngle, 0), 0, 0);
-        // With no gyroscope to read, the split view is that of a device held upright.
+        target.Turn(IsSplit ? headTilt : MathF.Min(verticalAngle, 0), 0, 0);
         if (IsSplit)
             target.MoveLocal(Vector3.Left * 0.2f);
         pos = target.Position;
