@@ -37,6 +37,9 @@ public sealed partial class Main
             Revive(actor);
             actor.SwitchTo(st.freetime);
         }
+        // An arrested player is neither dead nor gone, but must not be left behind the game-over screen.
+        if (isGameOver)
+            RevivePlayer();
     }
 
     void Revive(Character actor)
