@@ -85,7 +85,7 @@ public sealed partial class Main
         // A player who has turned into a zombie has no seat.
         if (target == null)
             return;
-        cc.anim.Clear(Anim.SitDown, Anim.Sleep);
+        cc.anim.Clear(Anim.SitDown, Anim.SitDown2, Anim.Sleep, Anim.Bath);
         warp(cc, target.Position);
     }
 
