@@ -101,7 +101,7 @@ public sealed partial class Main
         if (actor.anim == null)
             return;
         actor.anim.Set(Anim.Speed, 0);
-        actor.anim.Clear(Anim.SitDown, Anim.Crouch, Anim.Apprehended);
+        actor.anim.Clear(Anim.SitDown, Anim.SitDown2, Anim.Crouch, Anim.Apprehended);
     }
 
     void PlaceForMorning(Character actor)
