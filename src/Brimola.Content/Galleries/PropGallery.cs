@@ -63,6 +63,9 @@ static class PropGallery
             Node item = Resources.Require<Template>(path).Spawn();
             var (perch, pose, staysLevel) = poseOf(item.Name);
             Game.Carried.Hold(item);
+
+            // The lower rows lie below sea level, where a fish would swim off.
+            item.Get<fish>()?.Destroy();
             item.GetInChildren<MeshRenderer>()!.DrawDistance = float.PositiveInfinity;
             pose.Attach(item, skeleton[BoneOf(perch)]);
             if (staysLevel)

@@ -32,6 +32,14 @@ static class Chassis
         vehicle.AddChild("LeftFoot", rig.LeftFoot);
     }
 
+    /// <summary>Keeps walkers out of the ends that the round controller leaves uncovered.</summary>
+    public static void AddBodywork(this Node vehicle, Vector3 center, Vector3 size)
+    {
+        Node bodywork = vehicle.AddChild(VehicleRig.Bodywork);
+        bodywork.Layer = Layers.Items;
+        bodywork.Add(new BoxCollider { Center = center, Size = size, NavSurface = NavSurface.Ignored });
+    }
+
     public static Node AddPart(this Node parent, string name, Model model, Vector3 position, Vector3 angles = default)
     {
         Node part = parent.AddChild(name, position, angles);

@@ -24,6 +24,7 @@ static class Jeep
     public static void Build(Node jeep)
     {
         Chassis.Build(jeep, Vehicle.Jeep, Body, radius: 0.85f, height: 1.7f);
+        jeep.AddBodywork(new(0, 0.6f, 0), new(2 * Track, 0.8f, 2.8f));
         foreach (var (end, z) in new[] { ("F", Wheelbase), ("B", -Wheelbase) })
         {
             jeep.AddPart($"wheel_{end}_L_LOD2", Wheel, new(-Track, WheelRadius, z));

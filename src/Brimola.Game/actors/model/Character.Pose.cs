@@ -43,6 +43,8 @@ public sealed partial class Character
             return;
         TrailTurn();
         PoseSeated();
+        if (foldingSeat != null)
+            PoseOnFoldingChair();
         PoseAfloatOrCarried();
         if (Main.isGameOver)
             return;
@@ -57,6 +59,8 @@ public sealed partial class Character
         }
         if (IsPlayer && isMobile)
             PoseRiding();
+        if (isSki)
+            PoseOnBoard();
         NoteHands();
         if (IsPlayer)
         {

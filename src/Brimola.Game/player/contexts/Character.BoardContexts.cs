@@ -49,6 +49,20 @@ public sealed partial class Character
         skiRb.IsKinematic = false;
     }
 
+    /// <summary>One foot ahead of the other and the knees bent, with the free arms out for balance.</summary>
+    void PoseOnBoard()
+    {
+        if (!isAnime(Anim.Idle))
+            return;
+        anim.IK.BodyPosition += Vector3.Down * 0.1f;
+        SetIk3(Limb.LeftFoot, Node.ToWorldPoint(new(-0.07f, 0.11f, 0.2f)));
+        SetIk3(Limb.RightFoot, Node.ToWorldPoint(new(0.07f, 0.11f, -0.2f)));
+        if (holdItem != null || holdItem2 != null)
+            return;
+        SetIk3(Limb.LeftHand, Node.ToWorldPoint(new(-0.42f, 0.85f, 0.15f)));
+        SetIk3(Limb.RightHand, Node.ToWorldPoint(new(0.42f, 0.85f, -0.1f)));
+    }
+
     bool LeaveBoardContext()
     {
         if (!isSki)

@@ -67,10 +67,7 @@ public sealed partial class Character
             : thing.Name == ItemNames.Medicine && pickupMed != null ? TakePrompt.With(pickupMed.name)
             : TakeWeaponPrompt.With(thing.Name);
         if (isChair && Accept(main.buttonB()))
-        {
-            TakeSeat(thing);
-            Position += thing.Forward * 0.3f;
-        }
+            SitOnFoldingChair(thing);
         if (!Offer(prompt))
             return;
 

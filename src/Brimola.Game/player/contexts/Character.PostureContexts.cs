@@ -38,7 +38,7 @@ public sealed partial class Character
         anim.Set(Anim.Bath, sitType == Posture.Seated && !Main.iOS);
         anim.FadeTo(sitType == last ? Anim.Seiza : Anim.Idle);
 
-        if (HandHolds("shield"))
+        if (HandHolds(ItemNames.Shield))
             (isCrouch ? CrouchedShield : ItemPoses.InHand(holdItem.Name).Pose).Attach(holdItem, playerTorso);
         if (isCrouch && cc.Enabled)
             (cc.Height, cc.Center) = (0.15f, Vector3.Up * 0.2f);

@@ -95,11 +95,14 @@ public sealed partial class Character
         Position = Mobile.Position + Vector3.Up * (left == Vehicle.Boat ? 1.5f : 0);
         if (left != Vehicle.Boat && MobileCC != null)
             StepClearOf(MobileCC);
+        SetParked(Mobile, true);
         (isMobile, mobileNo) = (false, Vehicle.None);
         anim.Set(Anim.SitDown, false);
         stopSound();
 
-        Vector3 behind = left == Vehicle.Boat ? Vector3.Up - Mobile.Forward : Mobile.Forward * -1.5f;
+        Vector3 behind = Mobile.Forward * -VehicleRig.Of(left).AlightingGap;
+        if (left == Vehicle.Boat)
+            behind.Y = VehicleRig.Of(left).PassengerSeat.Y;
         foreach (Character passenger in Main.Actors)
         {
             if (passenger.Node.Parent == Mobile)

@@ -14,6 +14,8 @@ public sealed partial class Character
     static readonly Line PlayerRelieved = new("すっきり", "好");
     static readonly AttachPose BagBesideDesk = new(new(0.39f, 0.055f, 0.0018f), new(0, 90, 0));
 
+    Node? foldingSeat;
+
     bool SeatContext()
     {
         if (Candidate(ItemNames.Seat) is not { } seat || isAnime(Anim.SitDown) || pickupChair == null || !pickupChair.IsFree)
@@ -58,6 +60,23 @@ public sealed partial class Character
         SetCrouching(false);
         anim.Clear(Anim.Sleep, Anim.SitDown, Anim.SitDown2);
         SitOn(seat, posture);
+        foldingSeat = null;
+    }
+
+    void SitOnFoldingChair(Node seat)
+    {
+        TakeSeat(seat);
+        Position += seat.Forward * 0.3f;
+        foldingSeat = seat;
+    }
+
+    /// <summary>The chair is solid and keeps the root in front of it, so the figure is drawn back onto the seat.</summary>
+    void PoseOnFoldingChair()
+    {
+        if (!anim.IsOn(Anim.SitDown))
+            foldingSeat = null;
+        if (isAnime(Anim.SitDown) && IsWithin(SeatReach, foldingSeat))
+            anim.IK.BodyPosition += (foldingSeat.Position - Position).WithY(0);
     }
 
     bool ToiletStallContext()

@@ -21,7 +21,7 @@ public static class ItemPoses
     static readonly ItemPose Upright = Level(0.08f, -0.055f, -0.07f);
     static readonly ItemPose Dish = Level(0.15f, -0.04f, 0.03f);
     static readonly ItemPose Armful = Level(0.15f, -0.1f, 0, scale: 0.8f);
-    static readonly ItemPose InLeftHand = On(Perch.LeftHand, new(-0.1f, -0.02f, -0.06f), new(90, 0, 0), 0.8f);
+    static readonly ItemPose InLeftHand = Dangling(-0.17f, -0.04f, 0.02f);
 
     static readonly ItemPose Satchel = OnBack(0, -0.03f, -0.16f, new(0, 180, 0));
     static readonly ItemPose Board = OnBack(0, 0.02f, -0.25f, new(-72, 90, -90));
@@ -67,7 +67,9 @@ public static class ItemPoses
         (["Neko01", "Neko02"], On(Perch.LeftHand, new(-0.16f, 0, 0), new(90, 0, -90))),
         (["Tuna", "Shark"], On(Perch.LeftHand, new(-0.1f, 0.04f, 0.3f), new(0, 0, -90), 0.5f)),
         (["flamegun"], On(Perch.LeftHand, Fist with { X = -Fist.X }, new(0, -90, -90))),
-        (["trashbox"], On(Perch.LeftHand, new(-0.48f, 0.1f, 0), new(0, 0, -90), 0.8f)));
+        (["Cake", "Donuts", "Hambuger", "HamEgg", "Waffle", "Mine", "BigMine"], Dangling(-0.11f, 0, 0.1f)),
+        (["Cauldron", "Pumpkin", "lowball", "TimeBomb", "BigTimeBomb"], Dangling(-0.28f, 0.04f, 0.02f)),
+        (["trashbox"], Dangling(-0.48f, 0.1f, 0)));
 
     public static ItemPose InHand(string name) => Hand.GetValueOrDefault(name, Upright);
 
@@ -79,6 +81,9 @@ public static class ItemPoses
 
     static ItemPose Level(float x, float y, float z, float scale = 1) =>
         On(Perch.RightHand, new(x, y, z), new(90, 0, 0), scale) with { StaysLevel = true };
+
+    /// <summary>Upright in the left hand while that hangs down.</summary>
+    static ItemPose Dangling(float x, float y, float z) => On(Perch.LeftHand, new(x, y, z), new(0, 0, -90), 0.8f);
 
     static ItemPose OnBack(float x, float y, float z, Vector3 angles, float scale = 1) => On(Perch.Torso, new(x, y, z), angles, scale);
 

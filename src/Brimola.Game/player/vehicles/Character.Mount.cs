@@ -24,6 +24,7 @@ public sealed partial class Character
         (Mobile, MobileCC, MobileRb) = (vehicle, vehicle.Require<CharacterController>(), vehicle.Get<Rigidbody>());
         (MobileCC.Enabled, cc.Enabled) = (true, false);
         (isMobile, mobileNo) = (true, no2);
+        SetParked(vehicle, false);
 
         if (no2 != Vehicle.Bicycle)
             playSoundLoop(no2 == Vehicle.Helicopter ? main.se35 : main.se25);
@@ -45,6 +46,8 @@ public sealed partial class Character
         audioSource.Volume = main.env1.vol2;
         audioSource.PlayLoop(clip);
     }
+
+    static void SetParked(Node vehicle, bool parked) => vehicle.FindDeep(VehicleRig.Bodywork)?.Get<Collider>()?.Enabled = parked;
 
     void FindMovingParts(Node vehicle)
     {

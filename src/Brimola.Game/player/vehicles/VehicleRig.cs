@@ -8,6 +8,9 @@ namespace Brimola.Game;
 /// <param name="Foot">On the bicycle, as seen from each pedal.</param>
 public sealed record VehicleRig(Vector3 Body, AttachPose Grip, Vector3 Foot, Vector3 LookAt, Vector3 PassengerSeat)
 {
+    /// <summary>The child whose collider makes a long vehicle solid while it is parked.</summary>
+    public const string Bodywork = "Bodywork";
+
     static readonly Vector3 OnWheel = new(-35, -10, -70);
 
     static readonly VehicleRig[] All =
@@ -23,11 +26,13 @@ public sealed record VehicleRig(Vector3 Body, AttachPose Grip, Vector3 Foot, Vec
         {
             PassengerSits = false,
             PassengerReach = 4,
+            AlightingGap = 1,
         },
         new(new(-0.33f, 1.09f, -0.31f), new(new(-0.19f, 1.06f, 0.08f), OnWheel), new(-0.24f, 0.47f, 0.2f), new(-0.33f, 1.3f, 4),
             new(0.33f, 0.38f, -0.15f))
         {
             RiderSits = true,
+            AlightingGap = 2,
         },
         new(new(0.3f, 1.09f, -0.01f), new(new(0.37f, 0.98f, 0.33f), new(0, -15, -80)), new(0.39f, 0.47f, 0.5f), new(0.3f, 1.3f, 4),
             new(-0.3f, 0.38f, 0.15f))
@@ -42,6 +47,9 @@ public sealed record VehicleRig(Vector3 Body, AttachPose Grip, Vector3 Foot, Vec
 
     /// <summary>A partner who stands farther off is left behind.</summary>
     public float PassengerReach { get; init; } = 3;
+
+    /// <summary>How far behind the vehicle's middle the passenger is set down.</summary>
+    public float AlightingGap { get; init; } = 1.5f;
 
     public AttachPose LeftGrip => new(Mirrored(Grip.Position), Grip.Angles * new Vector3(1, -1, -1));
 

@@ -14,7 +14,7 @@ public sealed class fish : Roamer
     /// <summary>Its goal is not to be swum to any more: it has been out of the water, or a wall is in the way.</summary>
     bool hasLostGoal;
 
-    public bool CanSwim => Node.Position.Y <= HighestSwimmingY && !(Main.Player != null && Main.Player.Carries(Node));
+    public bool CanSwim => Node.Position.Y <= HighestSwimmingY && Main.Actor(Main.playerNo)?.Carries(Node) != true;
 
     protected override void OnStart()
     {

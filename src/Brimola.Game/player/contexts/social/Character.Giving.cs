@@ -56,8 +56,8 @@ public sealed partial class Character
         else
         {
             HandOverTo(receiver);
-            bool isStaff = receiver.type.IsSchool && receiver.type != ActorType.Student;
-            receiver.Say(gift.Name == ItemNames.Bag && isStaff ? NoTextbooks : ThanksForGift);
+            receiver.LookAtNow(no);
+            receiver.Say(gift.Name == ItemNames.Bag && receiver.type.IsStaff ? NoTextbooks : ThanksForGift);
         }
         receiver.sendEval0(no, Rng.Range(15, 35));
         CloseTalkPanel();
