@@ -169,9 +169,7 @@ public sealed partial class Character
             return;
 
         Position = Mobile.Position;
-        (isMobile, mobileNo) = (false, Vehicle.None);
-        audioSource.Stop();
-        if (Main.Actor(lover) is { isDead: false, type.IsHuman: true } partner && partner.Node.Parent != null)
+        if (ParkVehicle() is { isDead: false } partner)
         {
             partner.Alight();
             partner.Position = Mobile.Position - Mobile.Forward * 1.5f;

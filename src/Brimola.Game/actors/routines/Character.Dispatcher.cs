@@ -140,10 +140,7 @@ public sealed partial class Character
         Node.SetParent(null);
         isSki = false;
         if (isMobile)
-        {
-            (isMobile, mobileNo) = (false, Vehicle.None);
-            Main.Actor(lover)?.Alight();
-        }
+            ParkVehicle()?.Alight();
         if (CarriesPlayer)
             SetPlayerDown();
     }

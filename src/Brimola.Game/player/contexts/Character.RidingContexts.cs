@@ -95,22 +95,33 @@ public sealed partial class Character
         Position = Mobile.Position + Vector3.Up * (left == Vehicle.Boat ? 1.5f : 0);
         if (left != Vehicle.Boat && MobileCC != null)
             StepClearOf(MobileCC);
-        SetParked(Mobile, true);
-        (isMobile, mobileNo) = (false, Vehicle.None);
         anim.Set(Anim.SitDown, false);
-        stopSound();
 
         Vector3 behind = Mobile.Forward * -VehicleRig.Of(left).AlightingGap;
         if (left == Vehicle.Boat)
             behind.Y = VehicleRig.Of(left).PassengerSeat.Y;
-        foreach (Character passenger in Main.Actors)
-        {
-            if (passenger.Node.Parent == Mobile)
-                passenger.AlightAt(Mobile.Position + behind);
-        }
+        ParkVehicle()?.AlightAt(Mobile.Position + behind);
+    }
+
+    /// <summary>Ends the ride, however that came about. Gives the passenger, who is still to be set down.</summary>
+    Character? ParkVehicle()
+    {
+        bool wasFlying = mobileNo == Vehicle.Helicopter;
+        (isMobile, mobileNo) = (false, Vehicle.None);
+        stopSound();
         // The helicopter's guns have borrowed the muzzle and the counts.
-        if (left == Vehicle.Helicopter)
+        if (wasFlying)
             ReadyHandItem();
+        if (Mobile == null)
+            return null;
+
+        SetParked(Mobile, true);
+        foreach (Character other in Main.Actors)
+        {
+            if (other != this && other.Node.Parent == Mobile)
+                return other;
+        }
+        return null;
     }
 
     /// <summary>Steps out to the left, as far as the walls allow.</summary>
