@@ -11,7 +11,7 @@ public sealed partial class Character
 
     static readonly Color HappyPink = new(1, 0.5f, 0.5f);
 
-    /// <summary>Changes what actor <paramref name="no2"/> thinks of actor <paramref name="no3"/>. Only living humans have or get opinions.</summary>
+    /// <summary>Changes what <paramref name="no2"/> thinks of <paramref name="no3"/>, if both are living humans.</summary>
     public void setReputation(int no2, int no3, float v)
     {
         if (no2 == no3
