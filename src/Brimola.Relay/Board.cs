@@ -35,7 +35,8 @@ public sealed class Board(TimeProvider clock)
                 ("chat", { } at, _) => string.Join('\n', at.Chat),
                 ("pos", { } at, [var who, var state]) when IsIdentity(who) && IsState(state) => Place(at, who, state),
                 ("user", { } at, _) => List(at.Players),
-                ("set", _, [var from, var to, var command]) when IsIdentity(from) && IsIdentity(to) && IsWord(command) => Post(from, to, command),
+                ("set", _, [var from, var to, var command]) when IsIdentity(from) && IsIdentity(to) && IsWord(command) =>
+                    Post(from, to, command),
                 ("cmd", _, _) => List(commands),
                 ("unset", _, [var who]) when IsIdentity(who) => Clear(who),
                 _ => null,
@@ -49,8 +50,10 @@ public sealed class Board(TimeProvider clock)
 
     static bool IsIdentity(string text) => text.Length > 0 && IsWord(text);
 
-    static bool IsState(string text) => IsWord(text) && text.Split(',') is { Length: >= 4 } values
-        && values.All(value => float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number));
+    static bool IsState(string text) => IsWord(text) && text.Split(',') is { Length: >= 4 } values && values.All(IsFinite);
+
+    static bool IsFinite(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number);
 
     /// <summary>The message starts with the sender's unique text, which completes the name into an identity.</summary>
     static string Say(Room room, string name, string message)

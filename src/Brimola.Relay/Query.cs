@@ -16,11 +16,13 @@ public sealed partial record Query(string Action, string? Room, string[] Fields)
             if (pair.Split('=', 2) is [var key, var value])
                 keys[key] = value;
         }
-        return new Query(keys.GetValueOrDefault("act", ""), keys.GetValueOrDefault("no"), keys.TryGetValue("val", out string? raw) ? Split(raw) : []);
+        string[] fields = keys.TryGetValue("val", out string? raw) ? Split(raw) : [];
+        return new Query(keys.GetValueOrDefault("act", ""), keys.GetValueOrDefault("no"), fields);
     }
 
     // Fields are cut before they are decoded, so that one can hold the separator. Some clients escape the separator too.
-    static string[] Split(string raw) => [.. (raw.Contains(Separator) ? raw.Split(Separator) : EscapedSeparator().Split(raw)).Select(WebUtility.UrlDecode)!];
+    static string[] Split(string raw) =>
+        [.. (raw.Contains(Separator) ? raw.Split(Separator) : EscapedSeparator().Split(raw)).Select(WebUtility.UrlDecode)!];
 
     [GeneratedRegex("%3C%3E", RegexOptions.IgnoreCase)]
     private static partial Regex EscapedSeparator();

@@ -13,10 +13,19 @@ public sealed class HttpCall
     static readonly Lazy<HttpClient> client =
         new(() => new HttpClient { MaxResponseContentBufferSize = MaxReplyBytes, Timeout = Lifetime });
 
+    static int pending;
+
     readonly CancellationTokenSource abort = new();
     Outcome? outcome;
 
-    internal HttpCall(string address) => Task.Run(async () => Finish(await Fetch(address)));
+    internal HttpCall(string address)
+    {
+        Interlocked.Increment(ref pending);
+        Task.Run(async () => Finish(await Fetch(address)));
+    }
+
+    /// <summary>How many calls are not done yet, for whoever steps frames faster than the network answers.</summary>
+    public static int Pending => Volatile.Read(ref pending);
 
     public bool IsDone => outcome != null;
 
@@ -33,7 +42,11 @@ public sealed class HttpCall
         _ = abort.CancelAsync();
     }
 
-    void Finish(Outcome result) => Interlocked.CompareExchange(ref outcome, result, null);
+    void Finish(Outcome result)
+    {
+        if (Interlocked.CompareExchange(ref outcome, result, null) is null)
+            Interlocked.Decrement(ref pending);
+    }
 
     async Task<Outcome> Fetch(string address)
     {

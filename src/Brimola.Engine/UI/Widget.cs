@@ -41,7 +41,7 @@ public sealed class Widget : Component
     /// <summary>Fades this widget and everything under it.</summary>
     public float Alpha { get; set; } = 1;
 
-    /// <summary>What lies under it is neither drawn nor hit outside its rectangle.</summary>
+    /// <summary>Its own graphics and what lies under it are neither drawn nor hit outside its rectangle.</summary>
     public bool Clips { get; set; }
 
     /// <summary>The rectangle in its own space.</summary>

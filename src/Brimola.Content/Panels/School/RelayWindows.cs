@@ -22,12 +22,21 @@ static class RelayWindows
         window.AddCloseButton("Button (1)");
         var (footer, lines) = body.CutBottom(RowHeight, gap: 8);
         window.AddPlate("Well", Theme.Well).In(lines);
-        window.AddParagraph("Text", "", 16).In(lines.Inset(12, 8));
+        AddChatView(window).In(lines.Inset(12, 8));
 
         var (send, box) = footer.CutRight(64, gap: 8);
         window.AddField("TextField", maxLength: LongestLine).In(box).Require<TextField>()
             .Submitted += _ => Press(Panel.Chat, ChatButton.Send)();
         window.AddButton("Button", "", Theme.Green, Icon.Send).In(send);
+    }
+
+    /// <summary>The newest line is at the bottom, and old ones leave at the top.</summary>
+    static Node AddChatView(Node window)
+    {
+        Node view = window.AddParagraph("Text", "", 17, TextAlign.BottomLeft);
+        view.Require<Label>().Style = view.Require<Label>().Style with { Shrink = false };
+        view.Require<Widget>().Clips = true;
+        return view;
     }
 
     static void AddGhosts(Node canvas)

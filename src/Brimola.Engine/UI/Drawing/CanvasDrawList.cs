@@ -74,6 +74,8 @@ public sealed partial class CanvasDrawList(QuadBatch quads)
         if (Pen.Alpha <= 0 || Pen.ToScreen.GetDeterminant() == 0)
             return false;
 
+        if (widget.Clips)
+            ClipTo(widget.Area);
         // Spares a long list the work on the rows that have scrolled away.
         if (widget.ScreenArea.Grown(Overhang * Canvas.Scale).Intersect(Pen.Clip).Height > 0)
         {
@@ -83,8 +85,6 @@ public sealed partial class CanvasDrawList(QuadBatch quads)
                     graphic.Draw(this, widget.Area);
             }
         }
-        if (widget.Clips)
-            ClipTo(widget.Area);
         return true;
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class Main
     {
         foreach (var (slot, line) in reply.Split('\n', env1.ghostMax + 1).Take(env1.ghostMax).Index())
         {
-            if (line.Split('>') is [var label, var state, ..])
+            if (line.Length <= MaxReplyLine && line.Split('>') is [var label, var state, ..])
                 MoveGhost(slot, label.OneLine(MaxGhostLabel), state.Split(','));
         }
     }

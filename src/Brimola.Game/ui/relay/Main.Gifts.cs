@@ -8,8 +8,8 @@ public sealed partial class Main
     static readonly Line NamelessGift = new("名無しより{1}を受け取った", "没人补给 {1} 给你");
     static readonly Line Gift = new("{0}より{1}を受け取った", "{0} 给 {1} 给你");
 
-    /// <summary>The gifts that have been taken but are still on the relay, with the identity that each was sent to.</summary>
-    readonly Dictionary<string, string> unclearedGifts = [];
+    /// <summary>The gifts that have been taken but are still on the relay.</summary>
+    readonly HashSet<RelayCommand> unclearedGifts = [];
 
     /// <summary>Whether the other game would accept this object.</summary>
     public static bool CanBeGiven(string name) => getItemNo(name) is >= ItemCode.Cola and <= ItemCode.Pumpkin;
@@ -43,23 +43,37 @@ public sealed partial class Main
     IEnumerator FetchGifts()
     {
         yield return Request(RelayAddress("cmd"), TakeGifts);
-        foreach (string identity in unclearedGifts.Values.Distinct().ToArray())
-            yield return Request(RelayAddress("unset", identity), _ => ForgetGiftsTo(identity));
+        foreach (string identity in unclearedGifts.Select(gift => gift.Target).Distinct().ToArray())
+            yield return Request(RelayAddress("unset", identity), _ => unclearedGifts.RemoveWhere(gift => gift.Target == identity));
     }
 
-    /// <summary>Each line of the reply is a sender, a target and a command.</summary>
     void TakeGifts(string reply)
     {
-        string[] mine = [IdentityOf(ChatNameField.Text), IdentityOf(GhostNameField.Text)];
-        var commands = reply.Split('\n')
-            .Select(line => (Line: line, Fields: StringExtensions.Split(line, FieldSeparator)))
-            .Where(command => command.Fields.Length >= 3 && mine.Contains(command.Fields[1]))
-            .Take(env1.ghostMax);
-        foreach (var (line, fields) in commands)
+        foreach (RelayCommand command in OwnCommandsIn(reply))
         {
-            if (fields[2].Split(',') is ["give", var food, ..] && CanBeGiven(food) && Player.holdItem == null && unclearedGifts.TryAdd(line, fields[1]))
-                Receive(food, sender: fields[0].OneLine(MaxGhostLabel));
+            if (command.Text.Split(',') is not ["give", var food, ..] || !CanBeGiven(food))
+                continue;
+            if (Player.holdItem == null && unclearedGifts.Add(command))
+                Receive(food, command.Sender.OneLine(MaxGhostLabel));
         }
+    }
+
+    /// <summary>The first commands that are addressed to the name in either window. The reply holds everybody's.</summary>
+    List<RelayCommand> OwnCommandsIn(string reply)
+    {
+        string[] mine = [IdentityOf(ChatNameField.Text), IdentityOf(GhostNameField.Text)];
+        List<RelayCommand> commands = [];
+        foreach (Range range in reply.AsSpan().Split('\n'))
+        {
+            ReadOnlySpan<char> line = reply.AsSpan(range);
+            if (line.Length > MaxReplyLine || !line.Contains(env1.uniqueStr, StringComparison.Ordinal))
+                continue;
+            if (StringExtensions.Split(line.ToString(), FieldSeparator) is [var sender, var target, var text, ..] && mine.Contains(target))
+                commands.Add(new RelayCommand(sender, target, text));
+            if (commands.Count == env1.ghostMax)
+                break;
+        }
+        return commands;
     }
 
     static void Receive(string food, string sender)
@@ -72,9 +86,5 @@ public sealed partial class Main
         Player.showMessage((sender == "" ? NamelessGift : Gift).With(sender, food));
     }
 
-    void ForgetGiftsTo(string identity)
-    {
-        foreach (string line in unclearedGifts.Where(gift => gift.Value == identity).Select(gift => gift.Key).ToArray())
-            unclearedGifts.Remove(line);
-    }
+    readonly record struct RelayCommand(string Sender, string Target, string Text);
 }

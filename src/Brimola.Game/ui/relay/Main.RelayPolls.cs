@@ -3,7 +3,10 @@ namespace Brimola.Game;
 // While the Chat or the Ghost window is open, the game keeps asking the relay what the others have done.
 public sealed partial class Main
 {
-    const int MaxChatViewLength = 4000;
+    const int MaxChatViewLength = 1500;
+
+    /// <summary>No state or command is this long; such a line is skipped unread.</summary>
+    const int MaxReplyLine = 400;
 
     /// <summary>The polls last as long as the scene; closing a window only suspends them.</summary>
     Routine chatRoutine = null!, ghostRoutine = null!, cmdRoutine = null!;
@@ -14,8 +17,16 @@ public sealed partial class Main
 
     public IEnumerator CmdUpdate() => Poll(4, FetchGifts);
 
-    public IEnumerator ChatUpdateNow() =>
-        Request(RelayAddress($"chat&no={env1.chatRoomNo}"), reply => ChatText.Text = reply[Math.Max(reply.Length - MaxChatViewLength, 0)..]);
+    public IEnumerator ChatUpdateNow()
+    {
+        int room = env1.chatRoomNo;
+        return Request(RelayAddress($"chat&no={room}"), reply =>
+        {
+            // The reply for a room that the player has just left must not cover the next room's.
+            if (room == env1.chatRoomNo)
+                ChatText.Text = reply[Math.Max(reply.Length - MaxChatViewLength, 0)..];
+        });
+    }
 
     /// <summary>Makes the ghosts and starts the polls, for a window that is opening.</summary>
     public void GoOnline(bool withChat)

@@ -5,6 +5,7 @@ public sealed partial class Main
 {
     const string FieldSeparator = "<>";
     const float RelayTimeOut = 5;
+    const string TimeOutError = "TimeOut";
     const int MaxRelayName = 32;
     const int MaxChatLine = 200;
 
@@ -20,7 +21,8 @@ public sealed partial class Main
     public void webChat(string name, string message) =>
         StartRoutine(HttpGet2(RelayAddress($"add&no={env1.chatRoomNo}", RelayName(name), $"{env1.uniqueStr}:{message.OneLine(MaxChatLine)}")));
 
-    public void webPosSend(string name, string state) => StartRoutine(HttpGet(RelayAddress($"pos&no={env1.chatRoomNo}", IdentityOf(name), state)));
+    public void webPosSend(string name, string state) =>
+        StartRoutine(HttpGet(RelayAddress($"pos&no={env1.chatRoomNo}", IdentityOf(name), state)));
 
     /// <summary>Sends where the player is, how they look and what they hold.</summary>
     public void webPosSendNow(string name)
@@ -32,15 +34,19 @@ public sealed partial class Main
             (int)me.sex, me.hairNo, me.cosNo, me.megane, (int)me.isItemHave, Tenths(me.speed)));
     }
 
-    public void webCmdSend(string name, string target, string command) => StartRoutine(HttpGet(RelayAddress("set", IdentityOf(name), target, command)));
+    public void webCmdSend(string name, string target, string command) =>
+        StartRoutine(HttpGet(RelayAddress("set", IdentityOf(name), target, command)));
 
-    public IEnumerator HttpGet(string? address) => Request(address, reply => Log.Info($"webApi success:{reply}"));
+    public IEnumerator HttpGet(string? address) => Request(address, LogSuccess);
 
     /// <summary>Like <see cref="HttpGet"/>, then refreshes the chat, so that the sender sees their own line at once.</summary>
     public IEnumerator HttpGet2(string? address)
     {
-        yield return HttpGet(address);
-        yield return ChatUpdateNow();
+        string? failure = null;
+        yield return Request(address, LogSuccess, error => failure = error);
+        // A line whose reply is late may well have arrived.
+        if (failure is null or TimeOutError)
+            yield return ChatUpdateNow();
     }
 
     /// <summary>Waits until the call is done, and aborts it when the time is up.</summary>
@@ -49,9 +55,11 @@ public sealed partial class Main
         for (float start = Time.Now; !call.IsDone;)
         {
             if (Time.Now - start >= timeOut)
-                call.Abort("TimeOut");
-            yield return Wait.NextFrame;
+                call.Abort(TimeOutError);
+            else
+                yield return Wait.NextFrame;
         }
+        yield return Wait.NextFrame;
     }
 
     /// <summary>Clears an identity's commands, naming the room, and does not wait for the reply.</summary>
@@ -67,8 +75,8 @@ public sealed partial class Main
     public void webApiInc(string key, int value) { }
     public void webApiGet(string key) { }
 
-    /// <summary>Hands a reply that came in time to <paramref name="onReply"/>. A failure is only logged.</summary>
-    static IEnumerator Request(string? address, Action<string> onReply)
+    /// <summary>Hands a reply that came in time to <paramref name="onReply"/>. A failure is logged.</summary>
+    static IEnumerator Request(string? address, Action<string> onReply, Action<string>? onError = null)
     {
         if (address is null)
             yield break;
@@ -76,10 +84,15 @@ public sealed partial class Main
         HttpCall call = Http.Get(address);
         yield return CheckTimeOut(call, RelayTimeOut);
         if (call.Error is null)
+        {
             onReply(call.Text);
-        else
-            Log.Info($"webApi error:{call.Error}");
+            yield break;
+        }
+        Log.Info($"webApi error:{call.Error.OneLine(MaxChatLine)}");
+        onError?.Invoke(call.Error);
     }
+
+    static void LogSuccess(string reply) => Log.Info($"webApi success:{reply.OneLine(MaxChatLine)}");
 
     /// <summary>The fields are escaped one by one; the separators between them go out as they are.</summary>
     static string? RelayAddress(string action, params string[] fields) => GameSettings.Current.Relay is { } relay

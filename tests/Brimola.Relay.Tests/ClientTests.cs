@@ -1,0 +1,162 @@
+using Brimola.Content.Tests;
+using Brimola.Game;
+
+namespace Brimola.Relay.Tests;
+
+/// <summary>The game's side of the wire, against servers that misbehave. tests/window/relay.test.sh has the real one.</summary>
+public sealed class ClientTests : SchoolTest
+{
+    const int SmallCrowd = 30;
+    const string TimedOut = "webApi error:TimeOut";
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly FakeRelay relay = new();
+    readonly List<string> log = [];
+    readonly Main main;
+
+    public ClientTests()
+    {
+        main = SchoolGame.Start(crowd: SmallCrowd);
+        GameSettings.Current = new GameSettings { Relay = relay.Address };
+        (main.env1.uniqueStr, main.env1.chatUserName, main.env1.chatRoomNo) = ("aB3", "Ann", 2);
+        Log.Written += Note;
+    }
+
+    public override void Dispose()
+    {
+        Log.Written -= Note;
+        GameSettings.Current = new GameSettings();
+        relay.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void EveryQueryGoesOutByteForByte()
+    {
+        Character me = Main.Player;
+        Open(HudButton.Chat);
+        me.Node.SetPose(new Vector3(1234.56f, -0.04f, -0.26f), Quaternion.Yaw(90));
+        (me.sex, me.hairNo, me.cosNo, me.megane, me.speed) = (Sex.Male, 3, 1, 0, 0);
+        (main.ChatNameField.Text, main.ChatTextField.Text) = ("春 &<>", "a b<>");
+        main.onButtonClick(Panel.Chat, (int)ChatButton.Send);
+        main.onButtonClick(Panel.Chat, (int)ChatButton.Send);
+        main.SendGift("Bo:x", "Cake");
+        main.StartRoutine(main.CmdUnsetUpdateNow("Bo:x"));
+        Play(5.5f);
+
+        Assert.Equal(
+            [
+                "act=add&no=2&val=%e6%98%a5+%26<>aB3%3aa+b%3c%3e",
+                "act=chat&no=2",
+                "act=cmd",
+                "act=pos&no=2&val=%e6%98%a5+%26%3aaB3<>1234.6%2c0.0%2c-0.3%2c90.0%2c1%2c3%2c1%2c0%2c-1%2c0.0",
+                "act=set&val=%e6%98%a5+%26%3aaB3<>Bo%3ax<>give%2cCake",
+                "act=unset&no=2&val=Bo%3ax",
+                "act=user&no=2",
+            ],
+            relay.Queries.Distinct().Order(StringComparer.Ordinal));
+        Assert.Equal(1, Sent("act=add"));
+    }
+
+    [Fact]
+    public void AGiftIsTakenOnceBehindOthersCommandsAndClearedUnderTheNameItWasSentTo()
+    {
+        string others = string.Concat(Enumerable.Repeat("Bo:x<>Cy:y<>give,Milk\n", 20));
+        string commands = $"{others}Bo:x<>Old:aB3<>give,medicine\nBo:x<>Old:aB3<>give,Pumpkin\nBo:x<>Old:aB3<>give,Cake";
+        relay.Answer = query => query.StartsWith("act=unset") ? FakeRelay.Reply("", "500 Busy") : FakeRelay.Reply(commands);
+        Open(HudButton.Chat);
+        main.GhostNameField.Text = "Old";
+        Play(4.5f);
+        Assert.Equal(("Pumpkin", ItemCode.Pumpkin), (Main.Player.holdItem!.Name, Main.Player.isItemHave));
+
+        commands = "Bo:x<>Old:aB3<>give,Pumpkin";
+        Main.Player.itemDelete();
+        Play(4.5f);
+        Assert.True(Main.Player.holdItem == null);
+        Assert.Equal(2, Sent("act=unset&val=Old%3aaB3"));
+
+        // Once it has been cleared, the same line is a new gift.
+        relay.Answer = _ => FakeRelay.Reply(commands);
+        Play(9);
+        Assert.Equal(ItemCode.Pumpkin, Main.Player.isItemHave);
+    }
+
+    [Fact]
+    public void UnreadableStatesAreSkippedOneByOneAndClosingEndsThePolls()
+    {
+        relay.Answer = _ => FakeRelay.Reply(
+            $"a>NaN,0,0,0\nb>1,x,3,4\nc>1e30,2,3,4\n{new string('d', 99)}>1,2,3,90\ne>4,5,6,0,0,0,0,0,-1\nf>1,1,1,1");
+        Open(HudButton.Ghost);
+        Play(5.5f);
+        Assert.Equal(["", "", "", new string('d', 64), "e"], main.netGhostName[..5].Select(label => label!.Text));
+        Assert.Equal([default, default, default, new(1, 2, 3), new(4, 5, 6)], main.netGhost[..5].Select(ghost => ghost!.Position));
+        Assert.Equal([0, ItemCode.None], main.netGhostIsItemHave[3..5]);
+
+        main.onButtonClick(Panel.Ghost, (int)GhostButton.Close);
+        Play(6);
+        Assert.Null(Node.Find("/netGhost"));
+        Assert.Equal((1, 0), (Sent("act=user"), Sent("act=chat")));
+    }
+
+    [Fact]
+    public void ALateReplyIsAbandonedAndIsNoSuccessButStillRefreshesTheChat()
+    {
+        relay.Answer = query => query.StartsWith("act=add") ? null : FakeRelay.Reply("Ann:aB3> hello");
+        main.webChat("Ann", "hello");
+        Play(4.9f);
+        Assert.Equal("", main.ChatText.Text);
+        Play(0.6f);
+        Assert.Equal("Ann:aB3> hello", main.ChatText.Text);
+        Assert.Equal([TimedOut], log.Where(line => line.StartsWith("webApi")));
+        Assert.True(SpinWait.SpinUntil(() => relay.Abandoned == 1, Patience));
+    }
+
+    [Fact]
+    public void ThePollsOutliveHostileAndDeadServers()
+    {
+        byte[] noise = new byte[HttpCall.MaxReplyBytes];
+        new Random(1).NextBytes(noise);
+        byte[][] answers =
+        [
+            FakeRelay.Reply(noise), FakeRelay.Reply([.. noise, .. noise]), noise,
+            FakeRelay.Reply(string.Concat(Enumerable.Repeat("<>Ann:aB3<>give,>,,,\n\n", 40_000))),
+        ];
+        Open(HudButton.Chat);
+        foreach (byte[] answer in answers)
+        {
+            relay.Answer = _ => answer;
+            Play(5.5f);
+            Assert.InRange(main.ChatText.Arranged.Glyphs.Length, 1, 1500);
+        }
+
+        using (var dead = new FakeRelay())
+            GameSettings.Current = new GameSettings { Relay = dead.Address };
+        Play(11);
+        relay.Answer = _ => FakeRelay.Reply("Bo:x>1,2,3,0\nBo:x<>Ann:aB3<>give,Cake");
+        Assert.True(Main.Player.holdItem == null);
+        GameSettings.Current = new GameSettings { Relay = relay.Address };
+        Play(11);
+        Assert.Equal(("Bo:x", ItemCode.Cake), (main.netGhostName[0]!.Text, Main.Player.isItemHave));
+        Assert.StartsWith("Bo:x", main.ChatText.Text);
+    }
+
+    void Note(LogLevel level, string text) => log.Add(text);
+
+    void Open(HudButton window) => main.onButtonClick(Panel.Hud, (int)window);
+
+    int Sent(string start) => relay.Queries.Count(query => query.StartsWith(start));
+
+    /// <summary>Frames run far faster than the network here, so each waits for every reply that is ever going to come.</summary>
+    void Play(float seconds)
+    {
+        AwaitReplies();
+        for (float end = Time.Now + seconds; Time.Now < end; AwaitReplies())
+            Frame.Step();
+    }
+
+    void AwaitReplies()
+    {
+        int givenUp = log.Count(line => line == TimedOut);
+        Assert.True(SpinWait.SpinUntil(() => HttpCall.Pending <= relay.Unanswered - givenUp, Patience));
+    }
+}
