@@ -41,6 +41,7 @@ public sealed class OutbreakTests : SchoolTest
         if (!shouldGetOn || !standstills.TryGetValue(actor, out var last) || last.Place.DistanceTo(actor.Position) > 0.5f)
             standstills[actor] = (actor.Position, Time.Now);
         else if (Time.Now - last.Since > LongestStandstill)
-            Assert.Fail($"{actor.type} {actor.no} stands in {actor.state} at {actor.Position:0.0} for {actor.goalPos:0.0}; frozen: {actor.freeze}");
+            Assert.Fail($"{actor.type} {actor.no} stands in {actor.state} at {actor.Position:0.0} for {actor.goalPos:0.0}; "
+                + $"frozen: {actor.freeze}");
     }
 }

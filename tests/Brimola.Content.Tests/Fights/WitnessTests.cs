@@ -68,6 +68,45 @@ public sealed class WitnessTests : StagedTest
     }
 
     [Fact]
+    public void ATeacherCriesOutOnceAtAFallenOfficerAndGetsOn()
+    {
+        PutBody(Officer, 0);
+        Character teacher = Put(Teacher, 6, West);
+        RunUntil(() => teacher.state == st.gotoAccident, within: 2);
+        RunUntil(() => teacher.state == st.freetime, within: 5);
+        RunSeconds(0.9f);
+        Assert.Equal(st.freetime, teacher.state);
+        AssertWalksOff(teacher);
+    }
+
+    [Fact]
+    public void AnOfficerBreaksOffAChaseToReviveAColleague()
+    {
+        Character body = PutBody(Officer, 4), officer = Put(Officer + 1, 0);
+        officer.Pursue(Put(9, 14).no);
+        RunUntil(() => !body.isDead, within: 20);
+        Assert.Equal((Nobody, false), (body.targetedTeacher, officer.isCrouch));
+        AssertWalksOff(body);
+        AssertWalksOff(officer);
+    }
+
+    [Fact]
+    public void ABodyRevivedInThePlayersGripGetsUpOnceItIsLetGo()
+    {
+        Character body = PutBody(9, 1), player = Put(playerNo, 0);
+        player.isDrag = body.no;
+        player.dragConnect(body.no, "Hips");
+        body.StartRoutine(player.Heal(body.no));
+        RunSeconds(2);
+        Assert.Equal((false, Nobody, body.no, false), (body.isDead, player.isDrag, player.isDrag2, body.rb.IsKinematic));
+
+        player.dragDisConnect(body.no);
+        player.isDrag2 = Nobody;
+        RunUntil(() => body.rb.IsKinematic, within: 15);
+        AssertWalksOff(body);
+    }
+
+    [Fact]
     public void AClaimEndsWithItsRoutineAndABodyRevivedMeanwhileIsNotBuried()
     {
         Character body = PutBody(9, 0), first = Put(Teacher, 5, West);

@@ -103,7 +103,7 @@ public sealed partial class Character
             ActorType.Nurse => !isOnDuty && Discover(body, st.gotoAccident, "天啊!\n这太糟了!\n谁这么做的!"),
             _ when isOnDuty || state == st.attack => false,
             ActorType.Officer => body.type == ActorType.Officer && TakeChargeOf(body, "天啊!\n太可怕了!\n谁这么做的!"),
-            _ => type.IsStaff && TakeChargeOf(body, "天啊!\n这太遭了!\n谁这么做的!"),
+            _ => type.IsStaff && body.no != officerLeftLying && TakeChargeOf(body, "天啊!\n这太遭了!\n谁这么做的!"),
         };
     }
 

@@ -10,6 +10,9 @@ public sealed partial class Character
     static readonly Line Treated = new("{0}を\n治療しました", "我治疗 {0}");
     static readonly Line Buried = new("死体は\n埋葬しました", "我把尸体埋了。");
 
+    /// <summary>A fallen officer this actor can do nothing for. Forgotten, it would be discovered again at once, for ever.</summary>
+    int officerLeftLying = Nobody;
+
     /// <summary>Class teachers, the clerk and the principal leave a body to whoever has claimed it.</summary>
     bool YieldsToClaims => type is ActorType.Teacher or ActorType.Clerk or ActorType.Principal;
 
@@ -48,7 +51,12 @@ public sealed partial class Character
 
     IEnumerator GoToBody(Character body)
     {
-        if ((YieldsToClaims && body.type == ActorType.Officer) || LeavesToClaimant(body))
+        if (YieldsToClaims && body.type == ActorType.Officer)
+        {
+            officerLeftLying = body.no;
+            yield break;
+        }
+        if (LeavesToClaimant(body))
             yield break;
         ShowAlarm();
         SetOffAfter(body.no);
