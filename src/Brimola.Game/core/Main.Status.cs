@@ -41,7 +41,7 @@ public sealed partial class Main
             return;
         shownStatus = status;
         string word = string.Format(PhaseWord(), (int)timeSchedule - 1);
-        string weekday = Line.Pick(weekly, weeklyE)[day % weekly.Length];
+        string weekday = transLang(Line.Pick(weekly, weeklyE)[day % weekly.Length]);
         StatusText.Text = vr == 1
             ? ""
             : DayLine.With(numberName(day + 1), day + 1, weekday, word, ClockText) + HeadCountLine().With(stuCount, teaCount, polCount, zomCount);

@@ -36,7 +36,7 @@ public sealed partial class Main
     static void WriteVolume(string option, float volume)
     {
         if (volume switch { 0 => "静音", 0.3f => "30%", 0.7f => "70%", 1 => "100%", _ => null } is { } words)
-            WriteOption(option, words);
+            WriteOption(option, transLang(words));
     }
 
     void ShowChatButton() => SetActive(canvas.RequireChild("Game"), $"Button{HudButton.Chat:D}", env1.chatOnOff);
@@ -48,7 +48,7 @@ public sealed partial class Main
         WriteOn(SetupButton.Blood, transLang(BloodOk ? "开启出血" : "关闭出血"));
         WriteOn(SetupButton.BloodOnClothes, transLang(env1.BloodOK2 ? "服饰沾血\n开" : "服饰沾血\n关"));
         WriteOn(SetupButton.Chat, transLang(env1.chatOnOff ? "聊天 On" : "聊天 Off"));
-        WriteOn(SetupButton.FirstPerson, env1.Fps ? "第一人称\nView On" : "第一人称\nView Off");
+        WriteOn(SetupButton.FirstPerson, transLang(env1.Fps ? "第一人称\nView On" : "第一人称\nView Off"));
         WriteOn(SetupButton.Officers, new Line("警察 {0}人", "警察 {0}").With(env1.polMax));
         WriteOn(SetupButton.Ghosts, new Line("幽霊 {0}人", "僵尸 {0}").With(env1.ghostMax));
     }
@@ -58,8 +58,8 @@ public sealed partial class Main
         WriteVolume("Music", env1.vol1);
         WriteVolume("Sound", env1.vol2);
         WriteOption("Cat", transLang(OnOff(isCat >= 1)));
-        WriteOption("Shadow", OnOff(env1.shadow));
-        WriteOption("Quality", env1.quality switch { >= Quality.High => "高", Quality.Middle => "中", _ => "低" });
+        WriteOption("Shadow", transLang(OnOff(env1.shadow)));
+        WriteOption("Quality", transLang(env1.quality switch { >= Quality.High => "高", Quality.Middle => "中", _ => "低" }));
         WriteOption("Outline", new Line(env1.outline ? "キャラ枠線 On" : "キャラ枠線 Off", OnOff(env1.outline)));
         if (ZombieSpawn is >= 0 and <= Stored.MaxZombieSpawn)
             WriteStepper("ZombieSpeed", "ZombieSpeedNum", $"{ZombieSpawn}/h");

@@ -5,6 +5,7 @@ public sealed partial class Character
 {
     static readonly Line GirlJustTalked = new("さっき話したでしょ\n(", "我很抱歉\n我们已经谈了\n(");
     static readonly Line BoyJustTalked = GirlJustTalked with { Japanese = "さっき話したじゃん\n(" };
+    static readonly Line SecondsToWait = new("{0}秒)", "{0}秒)");
     static readonly Line GirlNotYet = new("ちょっと待って\n(", "跳一会\n(", "只是一瞬间\n(");
     static readonly Line BoyNotYet = GirlNotYet with { Japanese = "ちょっと\n待っててよ\n(" };
     static readonly Line InTheWay = new("ここでは邪魔になるよ", "这让其他人感到不安");
@@ -33,9 +34,9 @@ public sealed partial class Character
     string? ExcuseTo(int asker)
     {
         if (asker == lastCommunicateNo && OpinionOf(asker) < 60 && main.env1.greenTimer <= 0)
-            return $"{(IsMale ? BoyJustTalked : GirlJustTalked)}{(int)timer2}秒)";
+            return (IsMale ? BoyJustTalked : GirlJustTalked) + SecondsToWait.With((int)timer2);
         if (timer2 > 0)
-            return $"{(IsMale ? BoyNotYet : GirlNotYet)}{(int)timer2}秒)";
+            return (IsMale ? BoyNotYet : GirlNotYet) + SecondsToWait.With((int)timer2);
         if (!IsLevelWith(asker))
             return InTheWay;
         if (Main.English && type == ActorType.Student && power < 30)

@@ -1,0 +1,80 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Brimola.Game;
+
+namespace Brimola.Content.Tests;
+
+public class TextTests : WorldTest
+{
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    static readonly Regex Ideograph = new(@"\p{IsCJKUnifiedIdeographs}");
+    static readonly Regex Kana = new(@"[\p{IsHiragana}\p{IsKatakana}]");
+
+    /// <summary>Family names are the same in every mode, and the Japanese weekdays have no kana to tell them by.</summary>
+    static readonly string[] UntranslatedLists = ["fnames", "fnamesE", "weekly"];
+
+    public TextTests() => SchoolGame.Start();
+
+    static IEnumerable<Line> Lines => [.. Constants<Line>(), .. Constants<Line[]>().SelectMany(lines => lines)];
+
+    public override void Dispose()
+    {
+        Main.Spanish = false;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("help", 81)]
+    [InlineData("helpE", 17)]
+    [InlineData("HelpSpa", 59)]
+    [InlineData("help_iOS", 35)]
+    [InlineData("helpE_iOS", 41)]
+    [InlineData("HelpSpa_iOS", 54)]
+    public void AHelpTableIsCompleteAndCanBeDrawn(string table, int count)
+    {
+        string[] tips = Resources.Require<string>($"Help/{table}").Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(count, tips.Distinct().Count());
+        AssertDrawable(tips);
+    }
+
+    [Fact]
+    public void EveryLineCanBeDrawnInEveryMode() =>
+        AssertDrawable([.. Lines.Select(line => line.Japanese + line.Default + line.Spanish), .. Main.MultiLang.Values]);
+
+    [Fact]
+    public void NoLineOrPhraseStaysChineseInSpanishMode()
+    {
+        Main.English = Main.Spanish = true;
+        var phrases = Constants<string[]>().Where(list => !list.Any(text => Kana.IsMatch(text ?? ""))).SelectMany(list => list);
+        string[] shown = [.. Lines.Select(line => line.ToString()), .. phrases.OfType<string>().Select(Main.transLang)];
+        string[] chinese = [.. shown.Where(text => Ideograph.IsMatch(text))];
+        Assert.True(chinese.Length == 0, "No Spanish for: " + string.Join(" | ", chinese));
+    }
+
+    [Fact]
+    public void NobodySpeaksChineseOnASpanishMorning()
+    {
+        Main.English = Main.Spanish = true;
+        HashSet<string> said = [];
+        for (int second = 0; second < 90; second++)
+        {
+            RunSeconds(1);
+            said.UnionWith(Main.PresentActors.Select(actor => actor.preTalkText).OfType<string>());
+        }
+        Assert.Contains("Buenos días", said);
+        Assert.DoesNotContain(said, Ideograph.IsMatch);
+    }
+
+    static void AssertDrawable(IEnumerable<string> texts) =>
+        Assert.DoesNotContain(string.Concat(texts).EnumerateRunes(), rune => rune.Value != '\n' && !Fonts.CanDraw(rune));
+
+    /// <summary>The school's static fields of one type.</summary>
+    static IEnumerable<T> Constants<T>() =>
+        typeof(Main).Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(Main).Namespace && !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(Statics))
+            .Where(field => field.FieldType == typeof(T) && !UntranslatedLists.Contains(field.Name))
+            .Select(field => field.GetValue(null))
+            .OfType<T>();
+}
