@@ -14,12 +14,19 @@ public class TextTests : WorldTest
     /// <summary>Family names are the same in every mode, and the Japanese weekdays have no kana to tell them by.</summary>
     static readonly string[] UntranslatedLists = ["fnames", "fnamesE", "weekly"];
 
-    public TextTests() => SchoolGame.Start();
+    readonly SystemLanguage languageBefore = App.Language;
+
+    public TextTests()
+    {
+        App.Language = SystemLanguage.Spanish;
+        SchoolGame.Start();
+    }
 
     static IEnumerable<Line> Lines => [.. Constants<Line>(), .. Constants<Line[]>().SelectMany(lines => lines)];
 
     public override void Dispose()
     {
+        App.Language = languageBefore;
         Main.Spanish = false;
         base.Dispose();
     }
@@ -45,7 +52,6 @@ public class TextTests : WorldTest
     [Fact]
     public void NoLineOrPhraseStaysChineseInSpanishMode()
     {
-        Main.English = Main.Spanish = true;
         var phrases = Constants<string[]>().Where(list => !list.Any(text => Kana.IsMatch(text ?? ""))).SelectMany(list => list);
         string[] shown = [.. Lines.Select(line => line.ToString()), .. phrases.OfType<string>().Select(Main.transLang)];
         string[] chinese = [.. shown.Where(text => Ideograph.IsMatch(text))];
@@ -55,7 +61,6 @@ public class TextTests : WorldTest
     [Fact]
     public void NobodySpeaksChineseOnASpanishMorning()
     {
-        Main.English = Main.Spanish = true;
         HashSet<string> said = [];
         for (int second = 0; second < 90; second++)
         {
