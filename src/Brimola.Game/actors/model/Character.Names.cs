@@ -35,8 +35,8 @@ public sealed partial class Character
         null => "",
         { IsMasked: true } => Unknown,
         { TypedName: { } typed } => typed,
-        { type: ActorType.Officer } => OfficerName,
-        { type: ActorType.Maid } => MaidName,
+        { type: ActorType.Officer } => Main.transLang(OfficerName),
+        { type: ActorType.Maid } => Main.transLang(MaidName),
         { IsPlayer: true, IsMale: true } => new Line("春日 れん", "春日"),
         _ => Main.FullName(getFname(no2), getLname(no2)),
     };
