@@ -28,7 +28,7 @@ public sealed class Mesh
     /// <summary>A plainer mesh with the same slots and bones, drawn in this one's place beyond <see cref="FarDistance"/>.</summary>
     public Mesh? Far { get; init; }
 
-    public float FarDistance { get; init; } = 10;
+    public float FarDistance { get; init; } = 4.5f;
 
     public int TriangleCount => Indices.Length / 3;
 
