@@ -9,6 +9,7 @@ public sealed partial class Main
     public void allWindowFalse()
     {
         stopSound2();
+        footStep = Footsteps.None;
         chatOff();
         foreach (string window in Windows)
             SetActive(canvas, window, false);

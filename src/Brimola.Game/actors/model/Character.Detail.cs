@@ -57,7 +57,7 @@ public sealed partial class Character
         Detail detail = distCamera >= HiddenDistance ? Detail.Hidden : DetailWithin(NearDistance);
         if (detail != useLOD && WearsUniform && skinRender != null)
         {
-            if (detail == Detail.Full)
+            if (detail == Detail.Full && !inPool)
                 main.costumeEyeChange2(this, cosNo, eyeColor, 0);
             if (detail == Detail.Reduced)
                 WearPlainBody(skinRender);
