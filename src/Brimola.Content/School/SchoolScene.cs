@@ -9,7 +9,7 @@ public static class SchoolScene
 
     public static void Register()
     {
-        Scenes.Register(Name, Build);
+        Scenes.Register(Name, () => Build(new TPSCamera()));
         ClassFurniture.Register();
         SchoolBag.Register();
         Panels.SchoolCanvas.Register();
@@ -18,11 +18,12 @@ public static class SchoolScene
         Town.Register();
     }
 
-    static void Build()
+    /// <param name="cameraRig">What moves the main camera.</param>
+    internal static void Build(Behaviour cameraRig)
     {
         var points = new MapPoints();
         AddSun();
-        AddCamera();
+        AddCamera(cameraRig);
 
         SchoolBuilding.Build(points);
 
@@ -47,14 +48,14 @@ public static class SchoolScene
         sun.Add<SunPath>();
     }
 
-    static void AddCamera()
+    static void AddCamera(Behaviour rig)
     {
         var camera = new Node("Main Camera") { Tag = Camera.MainTag };
         camera.SetPose(TPSCamera.TitlePosition, Quaternion.Euler(TPSCamera.TitleAngles));
         camera.Add<Camera>();
         camera.Add<AudioSource>();
         camera.Add<AudioSource>();
-        camera.Add<TPSCamera>();
+        camera.Add(rig);
         camera.AddChild("Camera").Active = false;
         camera.RequireChild("Camera").Add<Camera>();
         _ = new Node("Target");

@@ -30,12 +30,31 @@ public sealed class Mesh
 
     public float FarDistance { get; init; } = 4.5f;
 
+    /// <summary>The ways in which a skinned renderer can deform it.</summary>
+    public BlendShape[] BlendShapes { get; init; } = [];
+
     public int TriangleCount => Indices.Length / 3;
 
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
 
     /// <summary>Rises with every <see cref="MarkChanged"/>, so that a renderer knows to upload it again.</summary>
     public int Version { get; private set; }
+
+    /// <summary>A mesh that shares all but the given arrays with this one. It has no far version.</summary>
+    public Mesh With(Vector3[]? positions = null, Vector2[]? uvs = null, BlendShape[]? blendShapes = null) => new()
+    {
+        Name = Name,
+        Positions = positions ?? Positions,
+        Normals = Normals,
+        Indices = Indices,
+        Uvs = uvs ?? Uvs,
+        Colors = Colors,
+        Glow = Glow,
+        Slots = Slots,
+        Weights = Weights,
+        BindPoses = BindPoses,
+        BlendShapes = blendShapes ?? BlendShapes,
+    };
 
     /// <summary>Call after writing into the arrays.</summary>
     public void MarkChanged()

@@ -14,6 +14,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     Mesh? anchoredMesh;
     int anchorBone;
     float? blobShadow;
+    Morph? morph;
 
     public SkinnedMeshRenderer() => IsScenery = false;
 
@@ -47,6 +48,27 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     /// <summary>From the mesh's space to the world, for the vertices that follow one bone.</summary>
     public Matrix4x4 PoseOf(Mesh mesh, int bone) => mesh.BindPoses![bone] * Bones[bone].WorldMatrix;
+
+    /// <summary>How far one of the mesh's blend shapes is applied, 0 to 100.</summary>
+    public float ShapeWeight(int shape) => morph is not null && morph.Result == Mesh ? morph[shape] : 0;
+
+    /// <summary>Deforms this renderer's own copy of the mesh. Another mesh starts with all weights at 0.</summary>
+    public void SetShapeWeight(int shape, float weight)
+    {
+        if (morph is null || morph.Result != Mesh)
+            morph = new Morph(Mesh ?? throw new InvalidOperationException($"{this} has no mesh to deform."));
+        morph[shape] = weight;
+        Mesh = morph.Result;
+    }
+
+    /// <summary>Takes over another renderer's mesh, bound to the bones of the same names under <paramref name="skeleton"/>.</summary>
+    public void Rebind(SkinnedMeshRenderer source, Node skeleton)
+    {
+        Node Namesake(Node bone) => skeleton.Descendants(includeInactive: true).FirstOrDefault(own => own.Name == bone.Name)
+            ?? throw new MissingContentException($"bone {bone.Name} under {skeleton.Path}");
+
+        (Bones, Mesh) = (Array.ConvertAll(source.Bones, Namesake), source.Mesh);
+    }
 
     static int MiddleBone(Mesh mesh)
     {

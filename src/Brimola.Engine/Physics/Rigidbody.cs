@@ -40,6 +40,17 @@ public sealed class Rigidbody : Component
 
     public MotionLocks Locks { get; set => Change(ref field, value); }
 
+    /// <summary>In the node's space. Without one it is the middle of the solid colliders.</summary>
+    public Vector3? CenterOfMass
+    {
+        get;
+        set
+        {
+            field = value;
+            Loose?.NoteShapesChanged();
+        }
+    }
+
     /// <summary>Only the rules move it. It has no velocity and takes no forces, but pushes loose bodies aside.</summary>
     public bool IsKinematic
     {
@@ -107,6 +118,19 @@ public sealed class Rigidbody : Component
     /// <summary>Pushes for the length of the next step.</summary>
     public void AddForce(Vector3 force) => Loose?.AddForce(force);
 
+    /// <summary>Twists about a world axis for the length of the next step.</summary>
+    public void AddTorque(Vector3 torque) => Loose?.AddTorque(torque);
+
+    /// <summary>Pushes at a world point, which also turns the body.</summary>
+    public void AddForceAt(Vector3 force, Vector3 point)
+    {
+        AddForce(force);
+        AddTorque(Vector3.Cross(LeverTo(point), force));
+    }
+
+    /// <summary>The velocity of the part of the body that is at a world point.</summary>
+    public Vector3 VelocityAt(Vector3 point) => velocity + Vector3.Cross(angularVelocity, LeverTo(point));
+
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
     /// <summary>Changes the velocity, whatever the mass.</summary>
@@ -152,6 +176,8 @@ public sealed class Rigidbody : Component
     }
 
     protected override void OnDestroy() => Collider.InvalidateAllUnder(Node);
+
+    Vector3 LeverTo(Vector3 point) => point - (Pose.Position + Pose.Rotation * (Loose?.MassCenter ?? Vector3.Zero));
 
     void OnSwitched()
     {

@@ -10,6 +10,9 @@ public sealed class LineRenderer : EffectRenderer
 
     public float Width { get; set; } = 0.05f;
 
+    /// <summary>Multiply the colour, blending from the first point to the last.</summary>
+    public (Color Start, Color End) Tints { get; set; } = (Color.White, Color.White);
+
     public ReadOnlySpan<Vector3> Points => CollectionsMarshal.AsSpan(points);
 
     public override Bounds Bounds => points.Count < 2 ? Bounds.Empty : Bounds.Of(Points).Grown(Width);
@@ -24,7 +27,10 @@ public sealed class LineRenderer : EffectRenderer
     {
         ribbon.Clear();
         foreach (Vector3 point in points)
-            ribbon.Add(new RibbonPoint(point, Width, Shade(Color.White, batch)));
+        {
+            var tint = Color.Lerp(Tints.Start, Tints.End, ribbon.Count / MathF.Max(points.Count - 1, 1));
+            ribbon.Add(new RibbonPoint(point, Width, Shade(tint, batch)));
+        }
         Ribbon.Add(batch, view.Position, CollectionsMarshal.AsSpan(ribbon));
     }
 }

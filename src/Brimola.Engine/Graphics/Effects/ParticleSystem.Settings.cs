@@ -41,6 +41,9 @@ public sealed partial class ParticleSystem
     /// <summary>How quickly they slow down, per second.</summary>
     public float Drag { get; set; }
 
+    /// <summary>The particles are blown along by every <see cref="Wind"/>.</summary>
+    public bool FeelsWind { get; set; }
+
     /// <summary>A particle ends on the first scenery in its way. The way is taken as straight, which suits rain and snow.</summary>
     public bool Collides { get; set; }
 

@@ -121,7 +121,7 @@ public sealed partial class ParticleSystem : AnimatedEffect
     /// <summary>One cast at birth tells when and on what the particle will end.</summary>
     Particle WithEnd(Particle particle)
     {
-        Vector3 way = (particle.Velocity + Acceleration * (particle.Lifetime / 2)) * particle.Lifetime;
+        Vector3 way = (particle.Velocity + (FeelsWind ? Acceleration + Wind.Push : Acceleration) * (particle.Lifetime / 2)) * particle.Lifetime;
         particle.EndsAt = particle.Lifetime;
         if (Collides && Physics.HitsScenery(particle.Position, way, out RayHit hit, way.Length()))
             (particle.EndsAt, particle.Obstacle) = (particle.Lifetime * hit.Distance / way.Length(), hit.Node);

@@ -93,6 +93,14 @@ public abstract partial class Collider : Component
         return least;
     }
 
+    /// <summary>Where a ray meets this collider, whatever else lies before it.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out Vector3 point)
+    {
+        bool hits = Cast(origin, 0, direction.Normalized * maxDistance, out Impact impact) && IsRunning;
+        point = hits ? origin + direction.Normalized * maxDistance * impact.Fraction : default;
+        return hits;
+    }
+
     /// <summary>Where a ball, or with no radius a ray, first meets the collider. It misses one that it starts in.</summary>
     internal bool Cast(Vector3 origin, float radius, Vector3 motion, out Impact first)
     {

@@ -32,6 +32,7 @@ sealed class LooseBody
     readonly List<Collider> solids = [];
     Vector3 builtScale;
     Vector3 force;
+    Vector3 torque;
     Vector3 startVelocity;
     float thickness;
     float stepLength;
@@ -82,6 +83,16 @@ sealed class LooseBody
         force += more;
         changes |= Changes.Motion;
     }
+
+    public void AddTorque(Vector3 more)
+    {
+        if (!more.IsUsable || more == Vector3.Zero)
+            return;
+        torque += more;
+        changes |= Changes.Motion;
+    }
+
+    public void NoteShapesChanged() => changes = Changes.All;
 
     public void NoteSettingsChanged() => changes |= Changes.Settings | Changes.Motion;
 
@@ -138,9 +149,11 @@ sealed class LooseBody
             (simulated.Position, simulated.Orientation) = (body.Pose.Position + body.Pose.Rotation * MassCenter, body.Pose.Rotation);
         if (changes.HasFlag(Changes.Motion))
             (simulated.Velocity, simulated.AngularVelocity) = (body.Velocity + force * (step / body.Mass), body.AngularVelocity);
+        if (torque != Vector3.Zero)
+            simulated.AngularVelocity += JVector.Transform(torque * step, simulated.Data.InverseInertiaWorld);
         if (changes != Changes.None)
             simulated.SetActivationState(true);
-        (changes, force) = (Changes.None, Vector3.Zero);
+        (changes, force, torque) = (Changes.None, Vector3.Zero, Vector3.Zero);
 
         startVelocity = simulated.Velocity;
         float travel = startVelocity.Length() * step;
@@ -200,7 +213,7 @@ sealed class LooseBody
         builtScale = body.Node.Scale;
 
         (Vector3 position, Quaternion rotation) = (body.Node.Position, body.Node.Rotation);
-        Vector3 center = FindMassCenter() ?? position;
+        Vector3 center = body.CenterOfMass is { } chosen ? body.Node.ToWorldPoint(chosen) : FindMassCenter() ?? position;
         MassCenter = rotation.Inverted * (center - position);
         (simulated.Position, simulated.Orientation) = (center, rotation);
         thickness = float.MaxValue;

@@ -25,7 +25,7 @@ public sealed partial class Character
         || isAnimeTransit(Anim.SitDownToWalk) || isAnimeTransit(Anim.SitDownToRun);
 
     /// <summary>The distance between two points, leaving out a difference in height that stays on one floor.</summary>
-    static float DistanceOnFloor(Vector3 a, Vector3 b) => (MathF.Abs(a.Y - b.Y) < FloorTolerance ? a.WithY(b.Y) : a).DistanceTo(b);
+    internal static float DistanceOnFloor(Vector3 a, Vector3 b) => (MathF.Abs(a.Y - b.Y) < FloorTolerance ? a.WithY(b.Y) : a).DistanceTo(b);
 
     void Walk()
     {

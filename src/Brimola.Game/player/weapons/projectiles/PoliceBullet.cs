@@ -3,6 +3,12 @@ namespace Brimola.Game;
 /// <summary>An officer's or the pursuer's shot at the player: slow enough to dodge, and stopped by a shield or a helmet.</summary>
 public sealed class PoliceBullet() : Projectile(speed: 5, flightSeconds: 12)
 {
+    protected override void OnUpdate()
+    {
+        if (owner != Mob.ShooterNo || !Mob.IsHalted)
+            base.OnUpdate();
+    }
+
     protected override void Meet(Node part)
     {
         bool isArmour = part.Name is ItemNames.Shield or "Soldier_helmet";
