@@ -22,6 +22,8 @@ public static class GameContent
         Galleries.ProvingGround.Register();
         Galleries.PeopleGallery.Register();
         Galleries.PropGallery.Register();
+
+        Demos.DemoContent.Register();
     }
 
     /// <summary>Replaces whatever is loaded by a scene, between frames. A level of the platformer is started from its hub.</summary>

@@ -12,7 +12,8 @@ public sealed class GameCommand
 
     readonly Option<string> lang = Text("--lang", Languages.Codes, "The system language, which picks the game's language mode");
     readonly Option<string> data = Text("--data", "dir", "The folder of the save file and the preferences");
-    readonly Option<string> scene = Text("--scene", "name", "Start in this scene instead of the launch path");
+    readonly Option<string> scene = Text("--scene", "name",
+        $"Start in this scene instead of the launch path. Demonstrations: {string.Join(", ", Content.Demos.DemoContent.SceneNames)}");
     readonly Option<string> channel = Text("--channel", "name", "The distribution channel that the publisher host reports");
     readonly Option<string> relay = Text("--relay", "url", "The relay server's base address; without one the game stays offline");
     readonly Option<string> settings =

@@ -118,10 +118,12 @@ public sealed partial class ParticleSystem : AnimatedEffect
         };
     }
 
+    Vector3 FullAcceleration => FeelsWind ? Acceleration + Wind.Push : Acceleration;
+
     /// <summary>One cast at birth tells when and on what the particle will end.</summary>
     Particle WithEnd(Particle particle)
     {
-        Vector3 way = (particle.Velocity + (FeelsWind ? Acceleration + Wind.Push : Acceleration) * (particle.Lifetime / 2)) * particle.Lifetime;
+        Vector3 way = (particle.Velocity + FullAcceleration * (particle.Lifetime / 2)) * particle.Lifetime;
         particle.EndsAt = particle.Lifetime;
         if (Collides && Physics.HitsScenery(particle.Position, way, out RayHit hit, way.Length()))
             (particle.EndsAt, particle.Obstacle) = (particle.Lifetime * hit.Distance / way.Length(), hit.Node);
@@ -132,6 +134,7 @@ public sealed partial class ParticleSystem : AnimatedEffect
     {
         Span<Particle> all = CollectionsMarshal.AsSpan(particles);
         float kept = MathF.Exp(-Drag * seconds);
+        Vector3 acceleration = FullAcceleration;
         Bounds reach = Bounds.Empty;
         int alive = 0;
         foreach (ref Particle particle in all)
@@ -143,7 +146,7 @@ public sealed partial class ParticleSystem : AnimatedEffect
                     struck.Add(particle.Obstacle);
                 continue;
             }
-            particle.Velocity = particle.Velocity * kept + Acceleration * seconds;
+            particle.Velocity = particle.Velocity * kept + acceleration * seconds;
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
             reach = reach.Including(particle.Position);
