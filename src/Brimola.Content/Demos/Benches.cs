@@ -18,7 +18,8 @@ static class Benches
         greeter.Add<test2>();
 
         DemoSet.Doll("Changeling", Figure.Boy, new(-0.7f, 0, 0), out Node changeling);
-        DemoSet.Doll("Source", Figure.Girl, new(0.7f, 0, 0), out Node source);
+        Figure hooded = Figure.Boy with { Body = Figure.Boy.Body with { Cut = Cut.Hoodie } };
+        DemoSet.Doll("Source", hooded, new(0.7f, 0, 0), out Node source);
         changeling.Add(new SkinnedMeshUpdater(source.GetInChildren<SkinnedMeshRenderer>()!));
         DemoSet.Doll("halfup_sailor", Figure.Zombie, new(2, 0, 0), out Node driven);
         driven.Add<Game.Demos.Player>();

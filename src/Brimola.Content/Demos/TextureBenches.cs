@@ -37,8 +37,10 @@ static class TextureBenches
         DemoSet.Camera(new(0, 1.2f, -5), Vector3.Up).With(new paintTest()).Add<Game.Demos.test>();
         Node canvas = DemoSet.Canvas("Wheel: pick a decal     Mouse buttons: light the indicators and write to the console");
         canvas.AddPlate("Mark", Color.White).At(Anchor.Center, 400, 0, RowHeight + 16, RowHeight + 16);
-        Node list = canvas.AddGroup("Window").At(Anchor.Center, 400, 0, RowHeight, RowHeight)
-            .AddGroup("Container").At(Anchor.TopLeft, 0, 0, RowHeight, Colors.Length * RowHeight).AsColumn(gap: 0);
+
+        // The picker counts from a list whose own offset starts at zero, so the window puts the first picture on the mark.
+        Node list = canvas.AddGroup("Window").At(Anchor.Center, 400, (1 - Colors.Length) * RowHeight / 2, RowHeight, RowHeight)
+            .AddGroup("Container").At(Anchor.Center, 0, 0, RowHeight, Colors.Length * RowHeight).AsColumn(gap: 0);
         foreach (var (index, color) in Colors.Index())
             list.AddPicture($"Decal{index}", Badge(color)).Sized(height: RowHeight).Add(new DecalProperties { size = index + 1 });
         Node Indicator(string name, float x) => canvas.AddPlate(name, Theme.Blue).At(Anchor.BottomRight, x, 24, 40, 56);
@@ -51,8 +53,11 @@ static class TextureBenches
         });
 
         Node console = Ui.NewCanvas("Console", order: 1);
-        Node text = console.AddPlate("Plate", Theme.Smoke).At(Anchor.TopLeft, 20, 90, 700, 480).AddParagraph("Text", "", 14);
-        var display = console.Add(new ConsoleDisplay { consoleText = text.Require<Label>() });
+        Node text = console.AddPlate("Plate", Theme.Smoke).At(Anchor.TopLeft, 20, 90, 700, 480)
+            .AddParagraph("Text", "", 18).In(Cell.All.Inset(14));
+        var label = text.Require<Label>();
+        (label.Style, label.Color) = (label.Style with { Markup = true }, Color.White);
+        var display = console.Add(new ConsoleDisplay { consoleText = label, detailedColor = Palette.Sky });
         console.AddButton("Clear", "Clear").At(Anchor.TopLeft, 20, 20, 140, 56).OnClick(display.ClearConsole);
     }
 
