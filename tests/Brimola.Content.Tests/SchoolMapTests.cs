@@ -3,7 +3,7 @@ using Brimola.Game;
 
 namespace Brimola.Content.Tests;
 
-/// <summary>The school scene holds every place that the rules name, and actors can walk to them.</summary>
+/// <summary>The school scene holds the places and templates that the rules name, and actors can walk to the places.</summary>
 public sealed class SchoolMapTests : WorldTest
 {
     /// <summary>An actor's goal is moved onto the navigation mesh from at most this far.</summary>
@@ -60,6 +60,9 @@ public sealed class SchoolMapTests : WorldTest
 
         // The outskirts
         "/bus/seat", "/liftStart", "/liftGoal", "/WayPoint/Sea",
+
+        // The vehicles
+        .. Under("/Mobiles", "mountine_bike2", "Scooter", "yacht", "Jeep", "Heli"),
     ];
 
     /// <summary>Tags, the least number of objects that carry each, and whether actors walk to them.</summary>
@@ -68,6 +71,16 @@ public sealed class SchoolMapTests : WorldTest
         (Camera.MainTag, 1, false),
         ("CafeChair", 10, true),
         ("CafeFood", 11, true),
+    ];
+
+    /// <summary>Templates that the rules make things from in the course of play.</summary>
+    static readonly string[] Templates =
+    [
+        "Blood", "Eff_Blood_1", "Eff_Fire_Fix", "Explosion", "GunFire", "HeartEffect", "LightningEffect", "point",
+        "bag", "Brimola/ArmBand", "cartridge", "Hairband", "TimeBomb", "Umbrella", "Umbrella2",
+        .. itemGetter.weapons,
+        .. itemGetter.foods.Select(food => $"foods/{food}"),
+        .. Main.hats.Select(hat => $"hats/{hat}"),
     ];
 
     public SchoolMapTests()
@@ -85,6 +98,7 @@ public sealed class SchoolMapTests : WorldTest
                 .Where(path => Node.FindEvenInactive(path) == null)
                 .Select(path => $"{path} is missing"),
             .. Tags.Where(row => Node.FindAllTagged(row.Tag).Length < row.Least).Select(row => $"too few are tagged {row.Tag}"),
+            .. Templates.Where(path => Resources.Load<Template>(path) == null).Select(path => $"resource {path} is missing"),
         ];
         Assert.True(faults.Count == 0, string.Join("\n", faults));
 
