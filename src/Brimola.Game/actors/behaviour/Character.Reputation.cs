@@ -7,7 +7,7 @@ public sealed partial class Character
     public const float BestOpinion = 300;
 
     /// <summary>Above this an opinion counts as liking.</summary>
-    const float Liking = 10;
+    public const float Liking = 10;
 
     static readonly Color HappyPink = new(1, 0.5f, 0.5f);
 

@@ -19,7 +19,10 @@ sealed class Profile(Character subject, Character viewer)
         AddCondition();
         AddRelations();
         if (!subject.IsPlayer)
-            Add(new("あなたへの評価:{0} 距離:{1}\n", "你的评分:{0} 距离:{1}\n"), Tenths(subject.OpinionOf(viewer.no)), Tenths(viewer.getDistance(subject.no)));
+        {
+            Add(new("あなたへの評価:{0} 距離:{1}\n", "你的评分:{0} 距离:{1}\n"),
+                Tenths(subject.OpinionOf(viewer.no)), Tenths(viewer.getDistance(subject.no)));
+        }
         if (!subject.IsUnderPlayerControl)
             text.Append("state:").Append(subject.state == st.none ? "-1" : subject.state);
         if (subject.IsPlayer)
@@ -43,9 +46,15 @@ sealed class Profile(Character subject, Character viewer)
 
     static string Tenths(float value) => value.ToText("0.0");
 
+    static bool IsLiking(float opinion) => opinion > Character.Liking;
+
+    static bool IsDislike(float opinion) => opinion < Dislike;
+
     static string NameAndNumber(int no) => $"{Character.getName(no)}(#{no + 1})";
 
-    void Add(Line format, params ReadOnlySpan<object?> values) => text.Append(format.With(values));
+    static string Untranslated(Line line) => Line.Pick(line.Japanese, line.Default, line.Spanish);
+
+    void Add(Line format, params ReadOnlySpan<object?> values) => text.AppendFormat(null, Untranslated(format), values);
 
     void AddClub()
     {
@@ -62,8 +71,11 @@ sealed class Profile(Character subject, Character viewer)
             Club.SafetyCommittee => new(" 安全風紀委員", " 安全风纪委员", " comite de seguridad"),
             _ => new(" 部活：なし", " 俱乐部：无", " Club:none"),
         });
-        if (subject.main.leaders.Contains(subject.no))
-            Add(new("(部長)", "(部长)", "(Leader)"));
+        foreach (int leader in subject.main.leaders)
+        {
+            if (leader == subject.no)
+                Add(new("(部長)", "(部长)", "(Leader)"));
+        }
         text.Append('\n');
     }
 
@@ -86,18 +98,23 @@ sealed class Profile(Character subject, Character viewer)
 
         Line rating = new("評価:", "评分:", "Eval:");
         Line dislikedBy = new("嫌われている人:", "最令人讨厌的:", "el que más odiado:");
-        AddRelation(new("好きな相手:", "最喜欢的:", "el que mas gusta:"), subject.LoveMaxNo, rating, opinion => opinion > 10);
-        AddRelation(new("嫌いな相手:", "最讨厌的:", "el mas odia:"), subject.HateMaxNo, rating, opinion => opinion < Dislike);
-        AddRelation(new("好かれている人:", "最令人喜欢的:", "el que más gustado:"), subject.LovedMaxNo, rating, opinion => opinion > 10);
-        AddRelation(subject.OpinionOf(subject.HatedMaxNo) < Dislike ? dislikedBy with { Japanese = "一番嫌われている人:" } : dislikedBy,
-            subject.HatedMaxNo, rating with { Spanish = null }, opinion => opinion < Dislike);
-        Add(new("総合評価:{0} 平均評価{1}\n", "总计评分:{0} 平均评分{1}\n", "总评分:{0} 平均评分{1}\n"), Tenths(subject.TotalEval), Tenths(subject.AVGEval));
+        AddRelation(new("好きな相手:", "最喜欢的:", "el que mas gusta:"), subject.LoveMaxNo, rating, IsLiking);
+        AddRelation(new("嫌いな相手:", "最讨厌的:", "el mas odia:"), subject.HateMaxNo, rating, IsDislike);
+        AddRelation(new("好かれている人:", "最令人喜欢的:", "el que más gustado:"), subject.LovedMaxNo, rating, IsLiking);
+        AddRelation(IsDislike(subject.OpinionOf(subject.HatedMaxNo)) ? dislikedBy with { Japanese = "一番嫌われている人:" } : dislikedBy,
+            subject.HatedMaxNo, rating with { Spanish = null }, IsDislike);
+        Add(new("総合評価:{0} 平均評価{1}\n", "总计评分:{0} 平均评分{1}\n", "总评分:{0} 平均评分{1}\n"),
+            Tenths(subject.TotalEval), Tenths(subject.AVGEval));
     }
 
     void AddRelation(Line heading, int other, Line rating, Func<float, bool> isWorthNaming)
     {
         float opinion = subject.OpinionOf(other);
-        string entry = isWorthNaming(opinion) ? $"{NameAndNumber(other)}{rating}{Tenths(opinion)}" : new Line("特になし", "none");
-        text.Append(heading.ToString()).Append(entry).Append('\n');
+        Add(heading);
+        if (isWorthNaming(opinion))
+            text.Append(NameAndNumber(other)).Append(Untranslated(rating)).Append(Tenths(opinion));
+        else
+            Add(new("特になし", "none"));
+        text.Append('\n');
     }
 }

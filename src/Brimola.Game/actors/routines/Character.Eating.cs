@@ -38,7 +38,10 @@ public sealed partial class Character
         FinishMeal(meal);
         if (!IsPumpkin(food))
             yield break;
-        window.Dispose();
+        CloseItemWindow();
+        // The item window stays barred until the pumpkin has told.
+        isStateEat = true;
+        using Holding sickness = Hold(() => isStateEat = false);
         yield return Wait.Seconds(4);
         Say(StomachAche);
         yield return Wait.Seconds(2.5f);

@@ -57,7 +57,8 @@ public sealed partial class Character
             yield break;
         main.env1.email[no2] = 1;
         yield return BeAccepted(other, ContactGiven);
-        GetEmotionTogether(no2, 15);
+        if (other.CanAnswer)
+            GetEmotionTogether(no2, 15);
         showMessage(ContactsSwapped.With(getName(no), getName(no2)));
         main.envSave();
     }

@@ -5,6 +5,12 @@ public sealed partial class Character
 {
     const float CallingDistance = 6;
 
+    /// <summary>A follower rests while its leader is nearer than this.</summary>
+    const float CloseBehind = 2;
+
+    /// <summary>A follower calls out when its leader is farther than this.</summary>
+    const float LeftBehind = 8;
+
     static readonly Line ComeAlong = new("ついてきて", "跟着我");
     static readonly Line ComeOver = new("こっちにきて", "打招呼");
     static readonly Line WaitForMe = new("待ってよ", "请等一下");
@@ -53,12 +59,12 @@ public sealed partial class Character
             LookAtTarget(goalNo);
             yield return CopyLeaderWhile(() => !isGoal, 0.2f);
             Hush();
-            isGoal = true;
+            Halt();
             LookAtNow(goalNo);
-            yield return CopyLeaderWhile(() => getDistance(goalNo) < 2, 0.3f);
+            yield return CopyLeaderWhile(() => getDistance(goalNo) < CloseBehind, 0.3f);
             LookAtNow(goalNo);
             yield return Wait.NextFrame;
-            if (Leader() is not null && getDistance(goalNo) > 8)
+            if (Leader() is not null && getDistance(goalNo) > LeftBehind)
                 Say(WaitForMe);
         }
         (goal, goalNo) = (null, Nobody);
@@ -85,9 +91,9 @@ public sealed partial class Character
     void Address(string line, Func<Character, bool> isMeant, Action<Character> obey)
     {
         Say(line);
-        foreach (Character listener in Main.PresentActors)
+        foreach (Character listener in Main.Actors)
         {
-            if (listener != this && listener.type.IsHuman && isMeant(listener))
+            if (listener != this && !listener.isDead && listener.type.IsHuman && isMeant(listener))
                 obey(listener);
         }
     }

@@ -1,0 +1,77 @@
+using Brimola.Game;
+using static Brimola.Game.Character;
+
+namespace Brimola.Content.Tests;
+
+/// <summary>Opinions, chats and the profile, between two pupils who stand face to face. The clock stands still.</summary>
+public sealed class SocialTests : SchoolTest
+{
+    readonly Main main;
+    readonly Character one, other;
+
+    public SocialTests()
+    {
+        main = SchoolGame.Start();
+        Main.speed3 = 0;
+        foreach (Character actor in Main.Actors)
+            (actor.hungry, actor.urine, actor.timer2) = (0, 0, 1000);
+        RunFrames(5);
+        (one, other) = (Main.Actor(5)!, Main.Actor(6)!);
+        Place(one, -100);
+        Place(other, -99.3f);
+    }
+
+    static void Place(Character actor, float z)
+    {
+        actor.SwitchTo(st.idle);
+        (actor.isGoal, actor.Position) = (true, new Vector3(3, 0.03f, z));
+    }
+
+    [Fact]
+    public void TheProfileNamesWhomThePupilLikesAndDislikes()
+    {
+        foreach (Character actor in Main.SchoolActors)
+            Array.Clear(actor.reputation);
+        one.setReputation(one.no, other.no, 400);
+        one.setReputation(one.no, 7, -400);
+        one.setReputation(8, one.no, 50);
+        one.informationUpdate();
+        Array.Fill(main.leaders, Nobody);
+        main.leaders[(int)Club.Basketball] = one.no;
+
+        Main.Player.information(one.no);
+
+        string profile = Main.Player.Text.Text;
+        Assert.Contains("(部长)\n", profile);
+        Assert.Contains($"最喜欢的:{getName(6)}(#7)评分:300.0\n最讨厌的:{getName(7)}(#8)评分:-100.0\n", profile);
+        // An admirer is named only if the liking is returned.
+        Assert.Contains("最令人喜欢的:none\n最令人讨厌的:none\n总计评分:50.0 ", profile);
+        Assert.EndsWith("state:idle", profile);
+    }
+
+    [Fact]
+    public void AChatGivesTheOldStateBackButNeverOverANewOne()
+    {
+        one.startTalk(other.no, "");
+        other.startTalk2(one.no, "");
+        RunUntil(() => !one.isCommunicate, within: 31);
+        Assert.Equal((st.idle, st.idle, false), (one.state, other.state, other.isCommunicate));
+
+        one.startTalk(other.no, "");
+        other.startTalk2(one.no, "");
+        other.newGoal0(st.afterSchool, null);
+        Assert.Equal((st.idle, st.afterSchool, false), (one.state, other.state, one.isCommunicate));
+    }
+
+    [Fact]
+    public void AConfessionCutShortLeavesNobodyFrozen()
+    {
+        one.StartRoutine(one.LoveYou(other.no));
+        RunFrames(5);
+        Assert.True(one.freeze && other.freeze);
+
+        one.noBloodkill(Vector3.Up, 1, 0);
+        RunFrames(5);
+        Assert.False(other.freeze);
+    }
+}
