@@ -11,7 +11,7 @@ public static class Log
 
     public static event Action<LogLevel, string>? Written;
 
-    /// <summary>Like <see cref="Written"/>, with the innermost calls that led to the message. They are traced only for a listener.</summary>
+    /// <summary>Like <see cref="Written"/>, with the innermost calls that led to the message. Traced only for a listener.</summary>
     public static event Action<LogLevel, string, string>? Traced;
 
     public static void Info(string text) => Write(LogLevel.Info, text);
