@@ -58,7 +58,9 @@ public class MonkeyTests : WorldTest
         }
     }
 
-    /// <summary>A random walk would hardly meet anybody, so a player who is on foot is set down in front of an actor, an item or a vehicle.</summary>
+    /// <summary>
+    /// A random walk would hardly meet anybody, so a player who is on foot is set down in front of an actor, an item or a vehicle.
+    /// </summary>
     static void DropInOnSomething(RandomStream random)
     {
         if (Main.isTopMenu || Main.pause || Main.Player.isDead || Main.Player.freeze || Main.Player.Node.Parent != null)

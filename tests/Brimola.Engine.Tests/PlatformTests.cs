@@ -66,7 +66,8 @@ public sealed class PlatformTests : WorldTest
     [InlineData(-0.04f, "0.0", "0.0")]
     [InlineData(-0.3f, "0.0", "-0.3")]
     [InlineData(-0.2f, "0", "0")]
-    public void FloatsPrintWithoutANegativeZero(float value, string format, string expected) => Assert.Equal(expected, value.ToText(format));
+    public void FloatsPrintWithoutANegativeZero(float value, string format, string expected) =>
+        Assert.Equal(expected, value.ToText(format));
 
     [Theory]
     [InlineData("200 OK", 2, "éé")]

@@ -28,7 +28,8 @@ public class SaveStoreTests : WorldTest
 
         using var aes = Aes.Create();
         aes.Key = Encoding.ASCII.GetBytes(GameSettings.Current.CipherKey);
-        byte[] plain = aes.DecryptCbc(File.ReadAllBytes(SaveFile), Encoding.ASCII.GetBytes(GameSettings.Current.CipherIV), PaddingMode.None);
+        byte[] plain =
+            aes.DecryptCbc(File.ReadAllBytes(SaveFile), Encoding.ASCII.GetBytes(GameSettings.Current.CipherIV), PaddingMode.None);
         Assert.Equal("""{"keys":["mis1","name"],"values":["{\"GP\":55,\"locked\":[2]}","春日"]}""", Encoding.UTF8.GetString(plain).TrimEnd('\0'));
     }
 
@@ -77,7 +78,8 @@ public class SaveStoreTests : WorldTest
 
         Main.envData settings = SaveData.GetClass("env1", new Main.envData()).Tidied();
         Assert.InRange(Character.FullCrowd + settings.polMax, Character.FullCrowd, Main.maxPlayer);
-        Assert.Equal((0, 25, BodyModel.Standard, "", 0f), (settings.ghostMax, settings.hairNo, settings.model, settings.userName, settings.vol1));
+        Assert.Equal((0, 25, BodyModel.Standard, "", 0f),
+            (settings.ghostMax, settings.hairNo, settings.model, settings.userName, settings.vol1));
         Assert.Equal((70, 50, 1), (settings.email.Length, settings.lockItem.Length, settings.lockItem.Sum()));
 
         Main.user slot = SaveData.GetClass("p1", new Main.user()).Tidied();

@@ -1,4 +1,4 @@
-# The school in the real game: its save file deciphers with openssl, outlives a kill, and is written again on quitting.
+# The school in the real game: its save file deciphers with openssl, outlives a kill during a write, and is written on quitting.
 set -euo pipefail
 source "$(dirname "$0")/helpers.sh"
 
@@ -12,8 +12,13 @@ start_school() { start_game --scene Brimola --settings "$scratch/settings.json";
 
 start_school
 eventually "the first save" holds '\"playCount\":1,'
-kill -KILL "$game_process"
+
+# A limit on file size has the system kill the game part-way through the save that it makes on quitting.
+prlimit --pid "$game_process" --core=0 --fsize=512
+kill -TERM "$game_process"
 wait "$game_process" 2>/dev/null || true
+compgen -G "$data/*.savedata.json.*.tmp" >/dev/null || fail "The game was not killed during a write."
+holds '\"playCount\":1,' || fail "A kill during a write lost the save."
 
 start_school
 start_a_game() { xdotool mousemove --window "$window" 640 100 keydown c sleep 0.2 keyup c && holds '\"playCount\":2,'; }

@@ -4,7 +4,9 @@ using Brimola.Game;
 
 namespace Brimola.Benchmarks;
 
-/// <summary>The logic of the school while twenty zombies roam the forecourt and thirty pupils fall there at once, and after they lie still.</summary>
+/// <summary>
+/// The logic of the school while twenty zombies roam the forecourt and thirty pupils fall there at once, and after they lie still.
+/// </summary>
 sealed class RagdollBenchmark : IBenchmark
 {
     const int Zombies = 20;

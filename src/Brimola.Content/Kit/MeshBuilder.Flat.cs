@@ -29,7 +29,9 @@ public partial class MeshBuilder
             Face(first, first + i - 1, first + i);
     }
 
-    /// <summary>A rectangle that faces along <paramref name="normal"/>, showing a region of the material's texture the right way round.</summary>
+    /// <summary>
+    /// A rectangle that faces along <paramref name="normal"/>, showing a region of the material's texture the right way round.
+    /// </summary>
     /// <param name="up">Where its top edge lies: up by default, or +z when it lies flat.</param>
     public void Plate(Vector3 center, Vector2 size, Vector3 normal, Color color, Rect? region = null, Vector3? up = null)
     {
@@ -66,7 +68,8 @@ public partial class MeshBuilder
     }
 
     /// <summary>A box between two opposite corners.</summary>
-    public void BoxBetween(Vector3 a, Vector3 b, Color color, Sides sides = Sides.All) => Box((a + b) / 2, Vector3.Abs(b - a), color, sides);
+    public void BoxBetween(Vector3 a, Vector3 b, Color color, Sides sides = Sides.All) =>
+        Box((a + b) / 2, Vector3.Abs(b - a), color, sides);
 
     /// <summary>A box that stands on <paramref name="foot"/>, the middle of its underside.</summary>
     public void Block(Vector3 foot, Vector3 size, Color color, Sides sides = Sides.NoBottom) =>

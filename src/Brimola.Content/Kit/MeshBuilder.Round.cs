@@ -24,7 +24,8 @@ public partial class MeshBuilder
         });
     }
 
-    public void Surface(int columns, int rows, Func<float, float, Vector3> point, Color color) => Surface(columns, rows, point, (_, _) => color);
+    public void Surface(int columns, int rows, Func<float, float, Vector3> point, Color color) =>
+        Surface(columns, rows, point, (_, _) => color);
 
     /// <summary>Spins a profile of (radius, height) points, listed from the bottom up, around the y axis. Radius 0 closes an end.</summary>
     public void Lathe(ReadOnlySpan<Vector2> profile, Color color, int sides = 12)

@@ -174,6 +174,7 @@ public partial class MeshBuilder
         readonly Func<Vector3, Vector3, Color>? shade = builder.Shade;
         readonly Func<Vector3, BoneWeights>? skin = builder.Skin;
 
-        public void Dispose() => (builder.Frame, builder.Material, builder.Glow, builder.Shade, builder.Skin) = (frame, material, glow, shade, skin);
+        public void Dispose() =>
+            (builder.Frame, builder.Material, builder.Glow, builder.Shade, builder.Skin) = (frame, material, glow, shade, skin);
     }
 }

@@ -41,7 +41,8 @@ public static class Outlines
         }
     }
 
-    static bool Covers(Vector2 a, Vector2 b, Vector2 c, Vector2 point) => Turn(a, b, point) <= 0 && Turn(b, c, point) <= 0 && Turn(c, a, point) <= 0;
+    static bool Covers(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>
+        Turn(a, b, point) <= 0 && Turn(b, c, point) <= 0 && Turn(c, a, point) <= 0;
 
     // Negative for a turn to the right.
     static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);

@@ -52,7 +52,8 @@ public sealed partial class Main
 
     public void AllSchoolMeetings() => Gather(st.allSchoolMeetings, AssemblyBegins, static type => type != ActorType.Clerk);
 
-    public void physicalMeasure() => Gather(st.physicalMeasure, MeasurementBegins, static type => type is ActorType.Student or ActorType.Nurse);
+    public void physicalMeasure() =>
+        Gather(st.physicalMeasure, MeasurementBegins, static type => type is ActorType.Student or ActorType.Nurse);
 
     /// <summary>A break between lessons.</summary>
     public void FreeTime()

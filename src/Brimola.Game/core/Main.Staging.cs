@@ -69,5 +69,6 @@ public sealed partial class Main
         envSave();
     }
 
-    static string RandomLetters(int count) => string.Concat(Enumerable.Range(0, count).Select(_ => UniqueStrLetters[Rng.Range(0, UniqueStrLetters.Length)]));
+    static string RandomLetters(int count) =>
+        string.Concat(Enumerable.Range(0, count).Select(_ => UniqueStrLetters[Rng.Range(0, UniqueStrLetters.Length)]));
 }

@@ -44,7 +44,8 @@ public sealed partial class Main
         string weekday = transLang(Line.Pick(weekly, weeklyE)[day % weekly.Length]);
         StatusText.Text = vr == 1
             ? ""
-            : DayLine.With(numberName(day + 1), day + 1, weekday, word, ClockText) + HeadCountLine().With(stuCount, teaCount, polCount, zomCount);
+            : DayLine.With(numberName(day + 1), day + 1, weekday, word, ClockText)
+                + HeadCountLine().With(stuCount, teaCount, polCount, zomCount);
     }
 
     public void GetTimeToText() => TimeText.Text = getDatetime();

@@ -202,7 +202,8 @@ public sealed partial class Character
             return;
         foreach (Character officer in Main.PresentActors)
         {
-            if (officer.type != ActorType.Officer || officer.state == st.gotoCapture || officer == attacker || (officer == this && !joinsIn))
+            if (officer.type != ActorType.Officer || officer.state == st.gotoCapture || officer == attacker
+                || (officer == this && !joinsIn))
                 continue;
             officer.reportNo = no;
             officer.Pursue(attacker.no);
@@ -223,7 +224,8 @@ public sealed partial class Character
         public Hit On(string part)
         {
             bool isHead = part.Contains("Head") || part.Contains("Neck");
-            bool isTrunk = !isHead && (part.Contains("Torso") || part.Contains("Hips") || part.Contains("Spine") || part.Contains("HipMaster"));
+            bool isTrunk =
+                !isHead && (part.Contains("Torso") || part.Contains("Hips") || part.Contains("Spine") || part.Contains("HipMaster"));
             return this with { Damage = Damage * 1.3f * (isHead ? 2 : isTrunk ? 1.5f : 1), Power = isTrunk ? Power * 2 : Power };
         }
     }

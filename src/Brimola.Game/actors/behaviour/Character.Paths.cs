@@ -15,7 +15,9 @@ public sealed partial class Character
     public int length;
     public Vector3 NextPos;
 
-    /// <summary>Resolves the goal fields into <see cref="goalPos"/> and finds the way there. The arrival flags are the caller's to clear.</summary>
+    /// <summary>
+    /// Resolves the goal fields into <see cref="goalPos"/> and finds the way there. The arrival flags are the caller's to clear.
+    /// </summary>
     public void calcPath()
     {
         if (goal == null && Main.Actor(goalNo) is { } followed)

@@ -8,7 +8,8 @@ public sealed partial class Character
     RigNames Rig => type switch
     {
         ActorType.Zombie => RigNames.Joint,
-        ActorType.ZombieGirl or ActorType.Officer or ActorType.Maid or ActorType.ZombifiedOfficer or ActorType.ZombifiedMaid => RigNames.SideSuffix,
+        ActorType.ZombieGirl or ActorType.Officer or ActorType.Maid or ActorType.ZombifiedOfficer or ActorType.ZombifiedMaid =>
+            RigNames.SideSuffix,
         _ => !IsMale && model is BodyModel.Maid or BodyModel.Officer ? RigNames.SideSuffix : RigNames.Humanoid,
     };
 
@@ -86,7 +87,10 @@ public sealed partial class Character
             armBand = band.Require<MeshRenderer>();
         }
         if (armBand != null)
-            armBand.Material = main.armBands[clubNo switch { Club.SafetyCommittee => 1, Club.President => 2, Club.Secretary or Club.Treasurer => 3, _ => 0 }];
+        {
+            int band = clubNo switch { Club.SafetyCommittee => 1, Club.President => 2, Club.Secretary or Club.Treasurer => 3, _ => 0 };
+            armBand.Material = main.armBands[band];
+        }
     }
 
     public void BindSkin()
@@ -137,8 +141,10 @@ public sealed partial class Character
         Baloon = FindDeep(Node, "characterUI");
         Fukidasi = FindDeep(Baloon, "FukidasiImage");
         (FukidasiImage, fukidasi) = (Part<SpriteRenderer>("FukidasiImage"), Part<WorldText>("FukidasiText"));
-        (SmileImage, NamidaImage, WarnImage) = (Part<SpriteRenderer>("SmileImage"), Part<SpriteRenderer>("NamidaImage"), Part<SpriteRenderer>("WarnImage"));
-        (SmileTransform, NamidaTransform, WarnTransform) = (FindDeep(Node, "SmileImage"), FindDeep(Node, "NamidaImage"), FindDeep(Node, "WarnImage"));
+        (SmileImage, NamidaImage, WarnImage) =
+            (Part<SpriteRenderer>("SmileImage"), Part<SpriteRenderer>("NamidaImage"), Part<SpriteRenderer>("WarnImage"));
+        (SmileTransform, NamidaTransform, WarnTransform) =
+            (FindDeep(Node, "SmileImage"), FindDeep(Node, "NamidaImage"), FindDeep(Node, "WarnImage"));
         (StatusText, StatusTextOutline) = (Part<WorldText>("StatusText"), Part<WorldText>("StatusTextOutline"));
         heart = type == ActorType.Officer ? null : Part<ParticleSystem>("HeartParticle");
         isHeartMoving = false;

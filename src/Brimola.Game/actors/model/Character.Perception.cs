@@ -17,7 +17,9 @@ public sealed partial class Character
 
     /// <summary>How many metres in front of actor <paramref name="no2"/> actor <paramref name="no3"/> is.</summary>
     public static float getDot(int no2, int no3) =>
-        Main.Actor(no2) is { } looker && Main.Actor(no3) is { } target ? Vector3.Dot(looker.Node.Forward, target.Position - looker.Position) : 0;
+        Main.Actor(no2) is { } looker && Main.Actor(no3) is { } target
+            ? Vector3.Dot(looker.Node.Forward, target.Position - looker.Position)
+            : 0;
 
     /// <summary>The other is within the distance, not behind, and no wall is between the two heads.</summary>
     public bool lookable(int no2, float maxDis) =>
@@ -62,7 +64,8 @@ public sealed partial class Character
     }
 
     bool HasClearViewOf(Character other) =>
-        playerHead != null && other.playerHead != null && !Physics.Linecast(playerHead.Position, other.playerHead.Position, Layers.SceneryMask);
+        playerHead != null && other.playerHead != null
+            && !Physics.Linecast(playerHead.Position, other.playerHead.Position, Layers.SceneryMask);
 
     bool Is(Sought kind) => kind switch
     {

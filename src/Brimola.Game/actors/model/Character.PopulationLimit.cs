@@ -29,5 +29,6 @@ public sealed partial class Character
         }
     }
 
-    static int ClassSize(int classNo) => Main.Actors.Count(actor => actor.type == ActorType.Student && Main.getMyClassNo(actor.no) == classNo);
+    static int ClassSize(int classNo) =>
+        Main.Actors.Count(actor => actor.type == ActorType.Student && Main.getMyClassNo(actor.no) == classNo);
 }

@@ -167,6 +167,7 @@ public sealed partial class Character
             lookCount++;
         lookWeight = MathF.Min(lookWeight + Time.Delta, 1);
         float sunk = !target.inWater ? 0 : target.isCrouch ? 1.4f : 0.6f;
-        anim.IK.LookAt(target.playerHead.Position + Vector3.Up * (0.2f - sunk - gazeDrop), new LookWeights(lookWeight, 0.2f, 0.5f, 0.6f, 1));
+        anim.IK.LookAt(
+            target.playerHead.Position + Vector3.Up * (0.2f - sunk - gazeDrop), new LookWeights(lookWeight, 0.2f, 0.5f, 0.6f, 1));
     }
 }

@@ -54,7 +54,8 @@ public sealed partial class Character
     {
         playerRightHand.Add(new Rigidbody { IsKinematic = true });
         playerRightHand.Add<FixedJoint>();
-        playerRightHand.Add(new SwingJoint { TwistAxis = Vector3.UnitX, SwingAxis = Vector3.UnitZ, TwistMin = -30, TwistMax = 30, Swing1 = 0, Swing2 = 0 });
+        playerRightHand.Add(
+            new SwingJoint { TwistAxis = Vector3.UnitX, SwingAxis = Vector3.UnitZ, TwistMin = -30, TwistMax = 30, Swing1 = 0, Swing2 = 0 });
     }
 
     void SwitchBones(RigNames rig, bool kinematic, bool trigger)
@@ -82,7 +83,8 @@ public sealed partial class Character
     void StandWhereBodyLies()
     {
         Vector3 hips = playerHipmaster != null ? playerHipmaster.Position : Position;
-        bool hasGround = Physics.Raycast(hips + Vector3.Up * 0.3f, Vector3.Down, out RayHit ground, 3, Layers.SceneryMask, hitTriggers: false);
+        bool hasGround =
+            Physics.Raycast(hips + Vector3.Up * 0.3f, Vector3.Down, out RayHit ground, 3, Layers.SceneryMask, hitTriggers: false);
         Node.SetPose(hasGround ? ground.Point : hips, Quaternion.Yaw(Node.Angles.Y));
     }
 
@@ -119,10 +121,13 @@ public sealed partial class Character
         }
     }
 
-    /// <summary>Whatever has been hung on the old model's bones goes to the same bones of the new one, but for what the binding makes anew.</summary>
+    /// <summary>
+    /// Whatever has been hung on the old model's bones goes to the same bones of the new one, but for what the binding makes anew.
+    /// </summary>
     void HandOverCarriedThings(Node from, Node to)
     {
-        Node?[] madeAnew = [myHairObj, .. new Renderer?[] { myHair, myMegane, armBand }.Where(part => part != null).Select(part => part!.Node)];
+        Node?[] madeAnew =
+            [myHairObj, .. new Renderer?[] { myHair, myMegane, armBand }.Where(part => part != null).Select(part => part!.Node)];
         foreach (Node thing in from.Descendants().Where(node => node != from && node.Template is not null).Except(madeAnew).ToArray()!)
         {
             if (thing.IsWithin(from) && to.FindDeep(thing.Parent!.Name) is { } bone)

@@ -132,7 +132,13 @@ public sealed partial class Character
         if (type.IsZombie && anim != null)
             anim.Set(Anim.Zombie, true);
         if (!type.IsSchool)
-            SwitchTo(type switch { ActorType.Maid => st.cafeMaid, ActorType.ZombieGirl => st.zombie2, >= ActorType.Zombie => st.zombie, _ => st.freetime });
+            SwitchTo(type switch
+            {
+                ActorType.Maid => st.cafeMaid,
+                ActorType.ZombieGirl => st.zombie2,
+                >= ActorType.Zombie => st.zombie,
+                _ => st.freetime,
+            });
     }
 
     void SetUpPlayer()

@@ -28,7 +28,8 @@ public sealed partial class Main
         {
             body.Enabled = level < 3;
             if (level < 3)
-                body.Mesh = (level switch { 1 => humanoidMeshesLOD, 2 => humanoidMeshesLOD2, _ => humanoidMeshes })[Looks.GirlMeshOf(cosNo)];
+                body.Mesh =
+                    (level switch { 1 => humanoidMeshesLOD, 2 => humanoidMeshesLOD2, _ => humanoidMeshes })[Looks.GirlMeshOf(cosNo)];
         }
     }
 }

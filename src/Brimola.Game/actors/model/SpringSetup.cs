@@ -26,7 +26,8 @@ public sealed class SpringSetup : Behaviour
     }
 
     /// <summary>Makes a spring of every bone from <paramref name="root"/> down its line of first children.</summary>
-    public void setupSpringBone(string root, float stiffnessForce, float dragForce) => AddChain(root, stiffnessForce, dragForce, int.MaxValue);
+    public void setupSpringBone(string root, float stiffnessForce, float dragForce) =>
+        AddChain(root, stiffnessForce, dragForce, int.MaxValue);
 
     /// <summary>Makes a spring of the one bone.</summary>
     public void setupSpringBone2(string root, float stiffnessForce, float dragForce) => AddChain(root, stiffnessForce, dragForce, 1);

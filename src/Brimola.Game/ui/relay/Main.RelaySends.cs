@@ -19,7 +19,8 @@ public sealed partial class Main
     public static string getUniqueStr() => RandomLetters(2);
 
     public void webChat(string name, string message) =>
-        StartRoutine(HttpGet2(RelayAddress($"add&no={env1.chatRoomNo}", RelayName(name), $"{env1.uniqueStr}:{message.OneLine(MaxChatLine)}")));
+        StartRoutine(HttpGet2(RelayAddress($"add&no={env1.chatRoomNo}", RelayName(name),
+            $"{env1.uniqueStr}:{message.OneLine(MaxChatLine)}")));
 
     public void webPosSend(string name, string state) =>
         StartRoutine(HttpGet(RelayAddress($"pos&no={env1.chatRoomNo}", IdentityOf(name), state)));

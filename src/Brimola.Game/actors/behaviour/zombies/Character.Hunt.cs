@@ -127,7 +127,8 @@ public sealed partial class Character
 
     /// <summary>The nearest human in sight, unless that is an officer or a maid.</summary>
     int NearestPrey(float within) =>
-        Main.Actor(GetNearestHuman()) is { IsPresent: true, type: not (ActorType.Officer or ActorType.Maid) } human && lookable(human.no, within)
+        Main.Actor(GetNearestHuman()) is { IsPresent: true, type: not (ActorType.Officer or ActorType.Maid) } human
+            && lookable(human.no, within)
             ? human.no
             : Nobody;
 

@@ -8,7 +8,8 @@ public sealed partial class Character
     static readonly Line GirlWonders = BoyWonders with { Japanese = "あれ？\n私どうしたの？" };
 
     /// <summary>The types of the actors after the class teachers, in the order of their numbers.</summary>
-    static readonly ActorType[] LaterRoster = [ActorType.Clerk, ActorType.Principal, ActorType.Nurse, ActorType.Townsperson, ActorType.Townsperson2];
+    static readonly ActorType[] LaterRoster =
+        [ActorType.Clerk, ActorType.Principal, ActorType.Nurse, ActorType.Townsperson, ActorType.Townsperson2];
 
     /// <summary>This actor turns a human into a zombie.</summary>
     public void makeZombie(int no2)
@@ -65,7 +66,12 @@ public sealed partial class Character
         anim.Clear(Anim.Aim, Anim.AimP, Anim.SitDown, Anim.SitDown2, Anim.Crouch, Anim.Apprehended, Anim.Sleep, Anim.BlackBoard);
         anim.Set(Anim.Speed, 0);
         anim.Set(Anim.Zombie, true);
-        type = type switch { ActorType.Officer => ActorType.ZombifiedOfficer, ActorType.Maid => ActorType.ZombifiedMaid, _ => ActorType.Zombified };
+        type = type switch
+        {
+            ActorType.Officer => ActorType.ZombifiedOfficer,
+            ActorType.Maid => ActorType.ZombifiedMaid,
+            _ => ActorType.Zombified,
+        };
         (hungry, urine) = (100, 0);
         UpdateStatusName();
         Hush();
