@@ -73,6 +73,9 @@ public sealed partial class Main : Behaviour
     public float safeTimer;
     public int RandomSeed = 1;
 
+    /// <summary>The text and the link of a post to share. Nothing reads them.</summary>
+    internal string socialText = "", socialURL = "https://brimola.example/";
+
     /// <summary>The game object of the loaded school scene; empty in any other.</summary>
     public static Main Instance { get; private set; } = null!;
 

@@ -6,6 +6,9 @@ public sealed partial class Main
     /// <summary>From a default-mode text, exactly as the game writes it, to its Spanish.</summary>
     public static readonly Dictionary<string, string> MultiLang = [];
 
+    /// <summary>The lines that <see cref="MultiLang"/> was read from, split at their commas.</summary>
+    public static readonly List<string[]> qq = [];
+
     static readonly (TopButton, string)[] JapaneseTopLabels =
     [
         (TopButton.PreviousCostume, "<< 服装"), (TopButton.NextCostume, "服装 >>"), (TopButton.NextHairColor, "髪色"),
@@ -34,9 +37,11 @@ public sealed partial class Main
     /// <summary>Reads the resource of "key,value" lines into <see cref="MultiLang"/>.</summary>
     public void loadMultiLang()
     {
-        foreach (string line in LinesOf(Resources.Load<string>(nameof(MultiLang)) ?? ""))
+        qq.Clear();
+        qq.AddRange(LinesOf(Resources.Load<string>(nameof(MultiLang)) ?? "").Select(line => line.Split(',')));
+        foreach (string[] cells in qq)
         {
-            if (line.Split(',') is [var key, var value, ..])
+            if (cells is [var key, var value, ..])
                 MultiLang[WithLineBreaks(key)] = WithLineBreaks(value);
         }
     }

@@ -5,6 +5,7 @@ public sealed partial class Character
 {
     const float FirstHitCooldown = 5;
 
+    const int VehicleSlots = 10;
     static readonly string[] VehiclePaths = ["mountine_bike2", "Scooter", "yacht", "Jeep", "Heli"];
 
     /// <summary>Marks in the player's model.</summary>
@@ -157,7 +158,9 @@ public sealed partial class Character
         myLocker = Node.Find(IsMale ? "/SCHOOL_ALL/Menslockers/locker1" : $"/SCHOOL_ALL/lockers/locker{playerNo + 1}");
         gunTarget = Node.Require("GunTarget");
         playerRightHandSetJoint();
-        mobiles = [.. VehiclePaths.Select(name => Node.FindEvenInactive($"/Mobiles/{name}"))];
+        mobiles = new Node?[VehicleSlots];
+        for (int i = 0; i < VehiclePaths.Length; i++)
+            mobiles[i] = Node.FindEvenInactive($"/Mobiles/{VehiclePaths[i]}");
         (RIK, LIK) = (FindDeep(Node, "RIK"), FindDeep(Node, "LIK"));
         BindScreen();
         Node.Tag = PlayerTag;

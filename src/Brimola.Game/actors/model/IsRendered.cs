@@ -3,6 +3,8 @@ namespace Brimola.Game;
 /// <summary>On a body's renderer: tells the actor whether it was drawn in the last frame. A swimmer always counts as drawn.</summary>
 public sealed class IsRendered : Behaviour
 {
+    public const string MAIN_CAMERA_TAG_NAME = "MainCamera";
+
     Character? root;
     Renderer body = null!;
 

@@ -69,6 +69,9 @@ public sealed class SpringSetup : Behaviour
 
         public string name => trs.Name;
 
+        /// <summary>The bone that the spring turns.</summary>
+        public Node org => trs;
+
         public void UpdateSpring(List<SpringCollider> colliders)
         {
             // Directions go through the parent's matrix, since mirrored hair has no true world rotation.

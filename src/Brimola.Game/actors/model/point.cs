@@ -4,10 +4,14 @@ namespace Brimola.Game;
 public sealed class point : Behaviour
 {
     const float RisingSpeed = 0.15f;
-    const float Seconds = 3.3f;
+    const float Seconds = 3;
+    const float LingerSeconds = 0.3f;
 
     public string text = "";
     public Color col = Color.White;
+
+    /// <summary>Seconds left. The text lingers a moment longer.</summary>
+    public float timer;
 
     Node mainCameraTransform = null!;
 
@@ -20,12 +24,17 @@ public sealed class point : Behaviour
         mainCameraTransform = Camera.Main!.Node;
         var label = Node.GetInChildren<WorldText>()!;
         (label.Text, label.Color) = (text, col);
-        Node.Destroy(Seconds);
+        timer = Seconds;
     }
 
     protected override void OnUpdate()
     {
         Node.Position += Vector3.Up * RisingSpeed * Time.Delta;
         Node.Rotation = Quaternion.LookAlong(Node.Position - mainCameraTransform.Position);
+        if (timer <= 0)
+            return;
+        timer -= Time.Delta;
+        if (timer <= 0)
+            Node.Destroy(LingerSeconds);
     }
 }

@@ -9,6 +9,11 @@ public sealed class water : Behaviour
 
     Character? cc;
 
+    /// <summary>The actor's shell.</summary>
+    public Node root => Node.Root;
+
+    Main? main => cc != null ? cc.main : null;
+
     protected override void OnCreate() => cc = Node.GetInParents<Character>();
 
     protected override void OnTriggerEnter(Collider other)
@@ -48,9 +53,9 @@ public sealed class water : Behaviour
         }
     }
 
-    static void DressStudent(Character actor, int costume)
+    void DressStudent(Character actor, int costume)
     {
-        if (actor.type == ActorType.Student && actor.main != null)
-            actor.main.costumeEyeChange2(actor, costume, actor.eyeColor, 0);
+        if (actor.type == ActorType.Student && main != null)
+            main.costumeEyeChange2(actor, costume, actor.eyeColor, 0);
     }
 }
