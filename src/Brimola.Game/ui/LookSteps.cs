@@ -28,7 +28,7 @@ public static class LookSteps
         public void StepHair(int step, int lastForBoys = 0) =>
             actor.hairNo = actor.IsMale ? Step(actor.hairNo, step, lastForBoys) : Step(actor.hairNo, step, LastGirlHair, first: 1);
 
-        public void StepHairColor(int step, int lastForGirls = LookLimits.LastHairColor) =>
+        public void StepHairColor(int step, int lastForGirls = Looks.LastHairColor) =>
             actor.hairColor = Step(actor.hairColor, step, actor.IsMale ? Looks.LastBoyColor : lastForGirls);
 
         public void StepEyeColor(int step) =>

@@ -14,24 +14,12 @@ public readonly record struct Look(Sex Sex, BodyModel Model, int Hair, bool Mirr
         return new Look(
             isMale ? Sex.Male : Sex.Female,
             Enum.IsDefined(Model) ? Model : BodyModel.Standard,
-            Math.Clamp(Hair, 0, LookLimits.LastHair),
+            Math.Clamp(Hair, 0, Looks.HairStyleCount),
             Mirrored,
-            Math.Clamp(HairColor, 0, isMale ? LookLimits.LastMaleHairColor : LookLimits.LastHairColor),
-            Math.Clamp(Glasses, 0, LookLimits.LastGlasses),
-            Math.Clamp(EyeColor, 0, LookLimits.LastEyeColor),
-            !isMale && Costume is 30 or 31 ? Costume : Math.Clamp(Costume, 0, isMale ? LookLimits.LastMaleCostume : LookLimits.LastCostume),
+            Math.Clamp(HairColor, 0, Looks.LastHairColor),
+            Math.Clamp(Glasses, 0, Looks.GlassesCount),
+            Math.Clamp(EyeColor, 0, Looks.LastStoredEyeColor),
+            !isMale && Costume is 30 or 31 ? Costume : Math.Clamp(Costume, 0, isMale ? Looks.LastBoyCostume : Looks.LastGirlCostume),
             Enum.IsDefined(Club) ? Club : Club.None);
     }
-}
-
-/// <summary>The highest number of each part of a look.</summary>
-public static class LookLimits
-{
-    public const int LastHair = 25;
-    public const int LastHairColor = 9;
-    public const int LastMaleHairColor = 9;
-    public const int LastGlasses = 3;
-    public const int LastEyeColor = 8;
-    public const int LastCostume = 31;
-    public const int LastMaleCostume = 6;
 }

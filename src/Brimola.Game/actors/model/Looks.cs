@@ -5,11 +5,16 @@ public static class Looks
 {
     public const int HairStyleCount = 25;
     public const int GlassesCount = 3;
+    public const int LastHairColor = 9;
     public const int LastGirlEyeColor = 6;
+    public const int LastGirlCostume = 31;
     public const int LastBoyColor = 4;
     public const int LastBoyCostume = 6;
     public const int BoySwimwear = 1;
     public const int GirlSwimwear = 3;
+
+    /// <summary>A stored look may hold eye colours past the last that is drawn.</summary>
+    public const int LastStoredEyeColor = 8;
 
     /// <summary>The mesh of most school uniforms, in <see cref="Main.humanoidMeshes"/>.</summary>
     public const int UniformMesh = 1;

@@ -28,11 +28,11 @@ public sealed partial class Main
                 break;
             case (>= 5 and <= 15) or 27:
                 Player.cosNo = b == 27 ? 25 : b + 9;
-                ApplyPlayerLook();
+                Player.ApplyLook();
                 break;
             case 4 or 22 or 25 or 26 or 28 or 29:
                 Player.hairNo = HairStyleOfItem(b);
-                ApplyPlayerLook();
+                Player.ApplyLook();
                 break;
         }
     }
@@ -97,7 +97,4 @@ public sealed partial class Main
         }
         return worn != null;
     }
-
-    void ApplyPlayerLook() =>
-        setupHair(playerNo, Player.hairNo, Player.rev, Player.hairColor, Player.eyeColor, Player.megane, Player.cosNo);
 }
