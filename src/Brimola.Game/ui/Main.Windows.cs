@@ -22,6 +22,8 @@ public sealed partial class Main
     /// <summary>Starts the school again at its title.</summary>
     public static void ReloadScene() => Scenes.Load(Scenes.Active.Name);
 
+    static bool AnyWindowShown => Windows.Any(IsShown);
+
     static bool IsShown(string panel) => canvas.Child(panel) is { Active: true };
 
     static void Close(string window)
