@@ -29,7 +29,7 @@ for variant in "${variants[@]}"; do
     if ! dotnet "$(program_of Brimola.Playtest)" ${own_options[@]+"${own_options[@]}"} \
         ${variant_options[@]+"${variant_options[@]}"} "$@"; then
         status=1
-        ((${#variants[@]} == 1)) || echo "(that was the variant with${variant})" >&2
+        ((${#variants[@]} == 1)) || echo "(that was the variant with ${variant_options[*]})" >&2
     fi
 done
 exit $status
