@@ -20,13 +20,14 @@ public sealed class GameModeManager : Behaviour
     public void ChangeMode()
     {
         ModeNum = ModeNum == Mode.Standard ? Mode.NoZombies : Mode.Standard;
-        ModeNameText.Text = ModeNum == Mode.Standard ? StandardName : "无僵尸";
+        ModeNameText.Text = Main.transLang(ModeNum == Mode.Standard ? StandardName : "无僵尸");
     }
 
     protected override void OnStart()
     {
         Constant.instance.changeState(HostState.SchoolStart);
         ModeNum = Mode.Standard;
+        ModeNameText.Text = Main.transLang(StandardName);
         PlayButton.ClearListeners();
         PlayButton.Clicked += Play;
     }

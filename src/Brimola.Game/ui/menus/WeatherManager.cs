@@ -20,13 +20,17 @@ public sealed class WeatherManager : Behaviour
 
     public void LeftWeather() => Select(CurrentWeatherNum == 1 ? Weathers.Length : CurrentWeatherNum - 1);
 
-    protected override void OnStart() => main = Main.Instance;
+    protected override void OnStart()
+    {
+        main = Main.Instance;
+        WeatherText.Text = Main.transLang(Weathers[CurrentWeatherNum % Weathers.Length].Name);
+    }
 
     void Select(int position)
     {
         CurrentWeatherNum = position;
         var (name, button) = Weathers[position % Weathers.Length];
-        WeatherText.Text = name;
+        WeatherText.Text = Main.transLang(name);
         main.OnClick(Main.CodeOf(Panel.Move, (int)button));
     }
 }
