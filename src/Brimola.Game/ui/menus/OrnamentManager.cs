@@ -10,7 +10,12 @@ public sealed class OrnamentManager : Behaviour
     /// <summary>What each row's label says before its number.</summary>
     static readonly Dictionary<string, string> Words = new()
     {
-        ["Clothing"] = "服装", ["Cap"] = "帽子", ["HairStyle"] = "发型", ["ColorOfHair"] = "发色", ["PupilColor"] = "瞳色", ["Glasses"] = "眼镜",
+        ["Clothing"] = "服装",
+        ["Cap"] = "帽子",
+        ["HairStyle"] = "发型",
+        ["ColorOfHair"] = "发色",
+        ["PupilColor"] = "瞳色",
+        ["Glasses"] = "眼镜",
     };
 
     Main main = null!;
