@@ -21,7 +21,7 @@ public sealed partial class Main
         Write("Chat/Button (2)/Text", room);
         Write("Ghost/Button/Text", new Line("位置更新", "Position Update"));
         Write("Ghost/Button (1)/Text", room);
-        Write("TopMenu/RightPanel/MainPanel/Role Choices/Buttons/RoleName", transLang(new BodyChoice(env1.model, env1.sex).Name));
+        Write("TopMenu/RightPanel/MainPanel/Role Choices/Buttons/RoleName", new BodyChoice(env1.model, env1.sex).Name);
     }
 
     static string OnOff(bool on) => on ? "开" : "关";

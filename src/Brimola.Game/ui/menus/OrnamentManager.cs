@@ -8,14 +8,14 @@ public sealed class OrnamentManager : Behaviour
     public Label ColorOfHairText = null!, PupilColorText = null!, GlassesText = null!;
 
     /// <summary>What each row's label says before its number.</summary>
-    static readonly Dictionary<string, string> Words = new()
+    static readonly Dictionary<string, Line> Words = new()
     {
-        ["Clothing"] = "服装",
-        ["Cap"] = "帽子",
-        ["HairStyle"] = "发型",
-        ["ColorOfHair"] = "发色",
-        ["PupilColor"] = "瞳色",
-        ["Glasses"] = "眼镜",
+        ["Clothing"] = new("服装", "服装"),
+        ["Cap"] = new("帽子", "帽子"),
+        ["HairStyle"] = new("髪型", "发型"),
+        ["ColorOfHair"] = new("髪色", "发色"),
+        ["PupilColor"] = new("瞳", "瞳色"),
+        ["Glasses"] = new("メガネ", "眼镜"),
     };
 
     Main main = null!;
@@ -33,7 +33,7 @@ public sealed class OrnamentManager : Behaviour
             Number(label, row, 1);
     }
 
-    static void Number(Label label, string row, int number) => label.Text = Main.transLang(Words[row]) + number;
+    static void Number(Label label, string row, int number) => label.Text = Words[row] + number;
 
     void Change(string row, bool right)
     {
