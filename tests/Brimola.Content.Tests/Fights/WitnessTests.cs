@@ -41,6 +41,30 @@ public sealed class WitnessTests : StagedTest
     }
 
     [Fact]
+    public void ACulpritWhoIsRememberedIsTheOneBlamedWhenSeenAgain()
+    {
+        Character culprit = Put(11, 6, West), teacher = Put(Teacher, 0), pupil = Put(10, 0, north: 1);
+        (teacher.murderNo, pupil.murderNo, Main.humanKillerCount) = (culprit.no, culprit.no, 3);
+        RunFrames(2);
+        Assert.Equal((st.gotoCapture, culprit.no, culprit.no), (teacher.state, teacher.murderNo, teacher.goalNo));
+        Assert.Equal((st.escape, culprit.no), (pupil.state, pupil.murderNo));
+        Assert.Equal(3, Main.humanKillerCount);
+    }
+
+    [Fact]
+    public void APupilFleeingAMurderWarnsNoZombie()
+    {
+        Character zombie = PutZombie(15.5f, West), pupil = Put(10, 0);
+        zombie.StopBehaviour();
+        zombie.freeze = true;
+        // Nearer the player, it would put the school in zombie mode, where nobody flees a murder.
+        (pupil.murderNo, Main.Player.Position) = (Put(11, 17).no, Node.Require("/WayPoint/home").Position);
+        pupil.SwitchTo(st.escape);
+        for (float end = Time.Now + 4; Time.Now < end && pupil.state == st.escape; Frame.Step())
+            Assert.NotSame(zombie.Node, pupil.goal);
+    }
+
+    [Fact]
     public void APupilFetchesATeacherWhoBuriesTheBody()
     {
         Character body = PutBody(9, 0), pupil = Put(10, 4, West), teacher = Put(Teacher, 9);
