@@ -78,6 +78,20 @@ public sealed class WitnessTests : StagedTest
         Assert.Equal((Nobody, Nobody, false), (body.targetedTeacher, teacher.deadNo, teacher.isCrouch));
     }
 
+    [Fact]
+    public void ATeacherWhoFindsNoWayToAReportedBodyGivesUp()
+    {
+        // On the gym's roof the body can be neither seen nor reached.
+        Character body = Put(9, 2), teacher = Put(Teacher, 0);
+        body.Position += Vector3.Up * 9;
+        body.kill(Vector3.Zero, 0, 0);
+        RunSeconds(3);
+        teacher.report(Nobody, body.no, 10);
+        Assert.Equal(st.gotoAccident, teacher.state);
+        RunUntil(() => teacher.state == st.freetime, within: 10);
+        Assert.Equal((Nobody, false), (teacher.deadNo, body.isExit));
+    }
+
     [Theory]
     [InlineData(9, Nurse)]
     [InlineData(Maid, Teacher)]
