@@ -24,6 +24,19 @@ public sealed class WitnessTests : StagedTest
     }
 
     [Fact]
+    public void AStabOrAPrickIsBlamedOnNobody()
+    {
+        Character pupil = Put(9, 0), officer = Put(Officer, 0, north: 2);
+        Character teacher = Put(Teacher, 4, West), colleague = Put(Officer + 1, 4, West, north: 2);
+        foreach (Character victim in (ReadOnlySpan<Character>)[pupil, officer])
+            Strike(victim, 5, attacker: victim.no);
+        Assert.Equal((st.escape2, st.escape2, Nobody), (pupil.state, officer.state, pupil.murderNo));
+        for (float end = Time.Now + 6; Time.Now < end; Frame.Step())
+            Assert.False(teacher.state == st.gotoCapture || colleague.state == st.gotoCapture);
+        AssertWalksOff(pupil);
+    }
+
+    [Fact]
     public void AFleeingFollowerWarnsAClassmateAndDoesNotRunToTheMurderer()
     {
         Character follower = Put(9, 4), classmate = Put(10, 8);

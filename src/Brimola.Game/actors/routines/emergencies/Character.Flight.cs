@@ -29,7 +29,8 @@ public sealed partial class Character
         else if (threat.type.IsHuman)
         {
             LookAtNow(targetNo);
-            SetOff(goalNo == targetNo ? getEscapePos(RetreatRadius) : goalPos);
+            // Not to an attacker it was following; and hurt by nobody it knows, it just gets away.
+            SetOff(goalNo == targetNo || threat == this ? getEscapePos(RetreatRadius) : goalPos);
         }
         else
         {
