@@ -20,6 +20,8 @@ public sealed partial class Character
         if (threat!.isMobile)
         {
             Say(WatchOut);
+            if (threat.speed < 2)
+                LookAtNow(targetNo);
             // Being run over gives the actor another behaviour, or ends them all.
             if (SufferVehicle(threat))
                 yield break;
