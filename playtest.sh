@@ -3,10 +3,11 @@
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
-# A script may state its own options in a line "# options: ..."; the command line overrides them.
+# A script may state its own options in a line "# options: ..."; the command line overrides them. A script with several
+# such lines is played once for each of them by ./test.sh; PLAYTEST_OPTIONS_LINE picks one (by default the first).
 for argument in "$@"; do
     if [[ $argument == *.play && -f $argument ]]; then
-        read -ra own_options <<<"$(sed -n 's/^# *options: *//p' "$argument" | tr '\r\n' '  ')"
+        read -ra own_options <<<"$(sed -n 's/^# *options: *//p' "$argument" | sed -n "${PLAYTEST_OPTIONS_LINE:-1}p" | tr -d '\r')"
         set -- ${own_options[@]+"${own_options[@]}"} "$@"
     fi
 done

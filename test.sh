@@ -73,8 +73,18 @@ check_each() {
     done
 }
 
+# A journey with several lines of options is played once for each, as NAME.play@N.
 stage_journeys() {
-    check_each ./playtest.sh tests/journeys/*.play
+    local file count n runs=()
+    for file in tests/journeys/*.play; do
+        count=$(grep -c '^# *options:' "$file")
+        if ((count > 1)); then
+            for ((n = 1; n <= count; n++)); do runs+=("$file@$n"); done
+        else
+            runs+=("$file")
+        fi
+    done
+    check_each scripts/play-journey.sh "${runs[@]}"
 }
 
 stage_window() {
