@@ -4,7 +4,8 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 # A script may state its own options in a line "# options: ..."; the command line overrides them.
-# A line "# variants: A | B" plays it once with each set of options in turn, between its own and the command line's.
+# A line "# variants: A | B" plays it once with each set of options in turn, between its own and the command line's;
+# PLAYTEST_VARIANT=N plays only the Nth of them.
 own_options=()
 variants=("")
 for argument in "$@"; do
@@ -12,6 +13,10 @@ for argument in "$@"; do
         read -ra own_options <<<"$(sed -n 's/^# *options: *//p' "$argument" | tr '\r\n' '  ')"
         variant_line=$(sed -n 's/^# *variants: *//p' "$argument" | head -n 1)
         [[ -z $variant_line ]] || IFS='|' read -ra variants <<<"$variant_line"
+        if [[ -n ${PLAYTEST_VARIANT:-} ]]; then
+            ((PLAYTEST_VARIANT >= 1 && PLAYTEST_VARIANT <= ${#variants[@]})) || fail "$argument has no variant $PLAYTEST_VARIANT."
+            variants=("${variants[PLAYTEST_VARIANT - 1]}")
+        fi
     fi
 done
 need_packages "${text_packages[@]}"
