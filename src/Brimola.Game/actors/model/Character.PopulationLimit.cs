@@ -20,19 +20,14 @@ public sealed partial class Character
         characters = [.. Main.Actors.Where(actor => actor.no < FullCrowd)];
         for (int excess = characters.Length - maxCharacterCount; excess > 0; excess--)
         {
-            Character? pupil = Main.Actors.Where(IsDispensable).MaxBy(actor => (!actor.isArmBand, ClassSize(Main.getMyClassNo(actor.no)), actor.no));
+            Character? pupil = Main.Actors
+                .Where(actor => actor.type == ActorType.Student && actor.no > LastResident && !actor.main.leaders.Contains(actor.no))
+                .MaxBy(actor => (!actor.isArmBand, ClassSize(Main.getMyClassNo(actor.no)), actor.no));
             if (pupil == null)
                 return;
             Main.Remove(pupil);
         }
     }
-
-    /// <summary>The crowd cannot be made smaller than those who always stay.</summary>
-    public static int SmallestCrowd => Main.Actors.Count(actor => actor.no < FullCrowd && !IsDispensable(actor));
-
-    /// <summary>A pupil without a home of their own who leads nothing.</summary>
-    static bool IsDispensable(Character actor) =>
-        actor.type == ActorType.Student && actor.no > LastResident && !actor.main.leaders.Contains(actor.no);
 
     static int ClassSize(int classNo) =>
         Main.Actors.Count(actor => actor.type == ActorType.Student && Main.getMyClassNo(actor.no) == classNo);

@@ -5,7 +5,7 @@ namespace Brimola.Game;
 /// <summary>Steps the crowd size, which counts when the school is next set up.</summary>
 public sealed class AddCount : Behaviour
 {
-    const int Most = 75;
+    const int Fewest = 30, Most = 75;
 
     public void Add() => Step(+1);
 
@@ -14,6 +14,6 @@ public sealed class AddCount : Behaviour
     static void Step(int step)
     {
         Constant.instance.changeState(HostState.Settings);
-        Character.maxCharacterCount = Math.Clamp(Character.maxCharacterCount + step, Character.SmallestCrowd, Most);
+        Character.maxCharacterCount = Math.Clamp(Character.maxCharacterCount + step, Fewest, Most);
     }
 }
