@@ -36,7 +36,7 @@ sealed class DrawList
             if (renderer is EffectRenderer effect)
                 Effects.Add((effect, view.DepthOf(effect.Bounds.Center) - effect.Order * MetresPerOrder));
             else if (renderer is MeshRenderer meshRenderer && !IsSpeck(renderer.Bounds, view))
-                Add(meshRenderer, view.DistanceTo(renderer.Bounds));
+                Add(meshRenderer, meshRenderer.DistanceFrom(view.Position));
         }
 
         foreach (Surface surface in all)
