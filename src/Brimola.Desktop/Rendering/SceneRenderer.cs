@@ -11,6 +11,12 @@ sealed class SceneRenderer
     /// <summary>A graphics card has pixels to spare, so it never draws a picture narrower than this for the sake of speed.</summary>
     const float LeastWidthOnHardware = 1920;
 
+    /// <summary>
+    /// A software renderer's frame holds no more triangles than this, but for sprites, texts and the canvas: the scenery's
+    /// shadows take what the views leave.
+    /// </summary>
+    const int SoftwareFrameTriangles = 56_000;
+
     readonly GL gl;
     readonly TextureCache textures;
     readonly ShaderLibrary shaders;
@@ -61,9 +67,10 @@ sealed class SceneRenderer
     {
         Lighting lighting = Lighting.Now();
         IReadOnlyList<Camera> cameras = Camera.Running;
-        View main = (Camera.Main ?? cameras[0]).View;
+        Camera main = Camera.Main ?? cameras[0];
+        int spare = isSoftware ? SoftwareFrameTriangles - views.Gather(main, OcclusionFor(main)) : int.MaxValue;
         PrepareForSolids();
-        shadows.Update(main, lighting, isNewScene: lastScene != Scenes.Active);
+        shadows.Update(main.View, lighting, isNewScene: lastScene != Scenes.Active, spare);
         lastScene = Scenes.Active;
 
         for (int i = 0; i < cameras.Count; i++)
@@ -119,9 +126,10 @@ sealed class SceneRenderer
         Color backdrop = camera.Background ?? lighting.Sky.Horizon;
         gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        bool skipsHidden = camera.Target is null && viewport == Rect.Unit;
-        views.DrawScene(camera, lighting, target, skipsHidden ? occlusion : null);
+        views.DrawScene(camera, lighting, target, OcclusionFor(camera));
     }
+
+    Occlusion? OcclusionFor(Camera camera) => camera.Target is null && camera.Viewport == Rect.Unit ? occlusion : null;
 
     static (int X, int Y, uint Width, uint Height) InPixels(Rect part, Vector2 whole)
     {

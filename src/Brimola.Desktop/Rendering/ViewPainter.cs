@@ -25,12 +25,22 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
     readonly DrawList list = new();
     readonly List<Surface> late = [];
     View view;
+    Camera? gathered;
+
+    /// <summary>Finds out what the camera sees, ahead of <see cref="DrawScene"/>, and how many triangles that will take.</summary>
+    public int Gather(Camera camera, Occlusion? occlusion)
+    {
+        (view, gathered) = (camera.View, camera);
+        list.Gather(camera, view);
+        return TrianglesOf(list.Solid, occlusion) + TrianglesOf(list.SeeThrough, occlusion);
+    }
 
     /// <summary>Draws everything but sprites and texts.</summary>
     public void DrawScene(Camera camera, in Lighting lighting, RenderTarget target, Occlusion? occlusion)
     {
-        view = camera.View;
-        list.Gather(camera, view);
+        if (gathered != camera)
+            Gather(camera, occlusion);
+        gathered = null;
         SetUniforms(camera, lighting, target.Height);
         meshes.IsViewFlipped = camera.Mirrored ^ camera.Target is not null;
         meshes.FigureShadows = lighting.FiguresCastShadows;
@@ -71,7 +81,7 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
             if (occlusion is not null && occlusion.Hides(surface.Renderer))
                 continue;
             meshes.Draw(surface);
-            if (surface.Material.Shader == Shader.Outlined && surface.Distance < OutlineDistance)
+            if (HasOutline(surface))
                 meshes.DrawOutline(surface);
             unsent += surface.Run.Count / 3;
             if (unsent < TrianglesPerFlush)
@@ -79,6 +89,19 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
             gl.Flush();
             unsent = 0;
         }
+    }
+
+    static bool HasOutline(in Surface surface) => surface.Material.Shader == Shader.Outlined && surface.Distance < OutlineDistance;
+
+    static int TrianglesOf(ReadOnlySpan<Surface> surfaces, Occlusion? occlusion)
+    {
+        int triangles = 0;
+        foreach (ref readonly Surface surface in surfaces)
+        {
+            if (occlusion is null || !occlusion.Hides(surface.Renderer))
+                triangles += surface.Run.Count / 3 * (HasOutline(surface) ? 2 : 1);
+        }
+        return triangles;
     }
 
     void DrawBlobShadows(float strength)
