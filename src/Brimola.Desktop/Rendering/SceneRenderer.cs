@@ -68,7 +68,8 @@ sealed class SceneRenderer
         Lighting lighting = Lighting.Now();
         IReadOnlyList<Camera> cameras = Camera.Running;
         Camera main = Camera.Main ?? cameras[0];
-        int spare = isSoftware ? SoftwareFrameTriangles - views.Gather(main, OcclusionFor(main)) : int.MaxValue;
+        float rows = main.Target is { } mainTarget ? textures.TargetOf(mainTarget, Samples).Height : PictureSize(windowSize).Y;
+        int spare = isSoftware ? SoftwareFrameTriangles - views.Gather(main, RowsOf(main, rows), OcclusionFor(main)) : int.MaxValue;
         PrepareForSolids();
         shadows.Update(main.View, lighting, isNewScene: lastScene != Scenes.Active, spare);
         lastScene = Scenes.Active;
@@ -94,8 +95,7 @@ sealed class SceneRenderer
 
     void DrawToWindow(Camera camera, in Lighting lighting, Vector2 windowSize)
     {
-        float leastScale = isSoftware ? 0 : MathF.Min(LeastWidthOnHardware / windowSize.X, 1);
-        Vector2 size = Vector2.Round(windowSize * MathF.Max(Screen.RenderScale, leastScale));
+        Vector2 size = PictureSize(windowSize);
         picture = RenderTarget.Fit(picture, gl, (int)size.X, (int)size.Y, Samples);
         DrawScene(camera, lighting, picture, camera.Viewport);
         picture.End();
@@ -118,6 +118,15 @@ sealed class SceneRenderer
         views.DrawLabelsOver(picture, windowSize);
     }
 
+    Vector2 PictureSize(Vector2 windowSize)
+    {
+        float leastScale = isSoftware ? 0 : MathF.Min(LeastWidthOnHardware / windowSize.X, 1);
+        return Vector2.Round(windowSize * MathF.Max(Screen.RenderScale, leastScale));
+    }
+
+    /// <summary>How many rows of pixels the camera's picture has, in a target of this many.</summary>
+    static float RowsOf(Camera camera, float targetRows) => camera.Target is null ? camera.Viewport.Height * targetRows : targetRows;
+
     void DrawScene(Camera camera, in Lighting lighting, RenderTarget target, Rect viewport)
     {
         target.Begin();
@@ -126,7 +135,7 @@ sealed class SceneRenderer
         Color backdrop = camera.Background ?? lighting.Sky.Horizon;
         gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        views.DrawScene(camera, lighting, target, OcclusionFor(camera));
+        views.DrawScene(camera, lighting, target, RowsOf(camera, target.Height), OcclusionFor(camera));
     }
 
     Occlusion? OcclusionFor(Camera camera) => camera.Target is null && camera.Viewport == Rect.Unit ? occlusion : null;

@@ -28,18 +28,20 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
     Camera? gathered;
 
     /// <summary>Finds out what the camera sees, ahead of <see cref="DrawScene"/>, and how many triangles that will take.</summary>
-    public int Gather(Camera camera, Occlusion? occlusion)
+    /// <param name="rows">The height of the camera's picture in pixels.</param>
+    public int Gather(Camera camera, float rows, Occlusion? occlusion)
     {
         (view, gathered) = (camera.View, camera);
-        list.Gather(camera, view);
+        list.Gather(camera, view, rows);
         return TrianglesOf(list.Solid, occlusion) + TrianglesOf(list.SeeThrough, occlusion);
     }
 
     /// <summary>Draws everything but sprites and texts.</summary>
-    public void DrawScene(Camera camera, in Lighting lighting, RenderTarget target, Occlusion? occlusion)
+    /// <inheritdoc cref="Gather"/>
+    public void DrawScene(Camera camera, in Lighting lighting, RenderTarget target, float rows, Occlusion? occlusion)
     {
         if (gathered != camera)
-            Gather(camera, occlusion);
+            Gather(camera, rows, occlusion);
         gathered = null;
         SetUniforms(camera, lighting, target.Height);
         meshes.IsViewFlipped = camera.Mirrored ^ camera.Target is not null;
