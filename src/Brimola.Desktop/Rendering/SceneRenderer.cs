@@ -68,8 +68,13 @@ sealed class SceneRenderer
         Lighting lighting = Lighting.Now();
         IReadOnlyList<Camera> cameras = Camera.Running;
         Camera main = Camera.Main ?? cameras[0];
-        float rows = main.Target is { } mainTarget ? textures.TargetOf(mainTarget, Samples).Height : PictureSize(windowSize).Y;
-        int spare = isSoftware ? SoftwareFrameTriangles - views.Gather(main, RowsOf(main, rows), OcclusionFor(main)) : int.MaxValue;
+        int spare = int.MaxValue;
+        if (isSoftware)
+        {
+            float rows = RowsOf(main, main.Target is { } target ? textures.TargetOf(target, Samples).Height : PictureSize(windowSize).Y);
+            int budget = SoftwareFrameTriangles - shadows.LeastTrianglesPerFrame;
+            spare = SoftwareFrameTriangles - views.Gather(main, rows, OcclusionFor(main), budget);
+        }
         PrepareForSolids();
         shadows.Update(main.View, lighting, isNewScene: lastScene != Scenes.Active, spare);
         lastScene = Scenes.Active;

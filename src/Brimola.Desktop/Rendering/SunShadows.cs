@@ -22,8 +22,8 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
     /// <summary>What the scenery's map may take of a frame at most, unless it has just become useless.</summary>
     readonly int trianglesPerFrame = isSoftware ? 6_000 : 200_000;
 
-    /// <summary>What it takes at least, so that it keeps up with a walk however busy the view.</summary>
-    readonly int leastTrianglesPerFrame = isSoftware ? 2_000 : 200_000;
+    /// <summary>What the scenery's map takes at least, so that it keeps up with a walk however busy the view.</summary>
+    public int LeastTrianglesPerFrame { get; } = isSoftware ? 2_000 : 200_000;
 
     ShadowMap next = new(gl, isSoftware ? 2048 : 4096);
     ShadowMap? figures;
@@ -99,7 +99,7 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
         }
 
         int most = unfinished == Scenery ? int.MaxValue : trianglesPerFrame;
-        if (unfinished?.Draw(painter, Math.Clamp(spareTriangles, leastTrianglesPerFrame, most)) != true)
+        if (unfinished?.Draw(painter, Math.Clamp(spareTriangles, LeastTrianglesPerFrame, most)) != true)
             return;
         if (unfinished == next)
             (Scenery, next) = (next, Scenery);

@@ -15,6 +15,12 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
 
     const float ShadowOffsetInTexels = 1.3f;
 
+    /// <summary>A view over its budget, such as one from amid a crowd, takes plainer meshes in steps of this share nearer…</summary>
+    const float CoarserStep = 1.2f;
+
+    /// <summary>…until they come this many times nearer.</summary>
+    const float MostCoarser = 1.45f;
+
     /// <summary>Ripples start over after this many seconds, before their phase loses precision.</summary>
     const float RipplePeriod = 625;
 
@@ -29,11 +35,17 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
 
     /// <summary>Finds out what the camera sees, ahead of <see cref="DrawScene"/>, and how many triangles that will take.</summary>
     /// <param name="rows">The height of the camera's picture in pixels.</param>
-    public int Gather(Camera camera, float rows, Occlusion? occlusion)
+    /// <param name="budget">Above this many triangles, plainer meshes are chosen nearer, as if for a coarser picture.</param>
+    public int Gather(Camera camera, float rows, Occlusion? occlusion, int budget = int.MaxValue)
     {
         (view, gathered) = (camera.View, camera);
-        list.Gather(camera, view, rows);
-        return TrianglesOf(list.Solid, occlusion) + TrianglesOf(list.SeeThrough, occlusion);
+        for (float coarser = 1; ; coarser *= CoarserStep)
+        {
+            list.Gather(camera, view, rows / coarser);
+            int triangles = TrianglesOf(list.Solid, occlusion) + TrianglesOf(list.SeeThrough, occlusion);
+            if (triangles <= budget || coarser * CoarserStep > MostCoarser)
+                return triangles;
+        }
     }
 
     /// <summary>Draws everything but sprites and texts.</summary>
