@@ -28,33 +28,44 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
 
     readonly uint uniformBuffer = gl.GenBuffer();
     readonly SkyPainter sky = new(gl, shaders, quads);
-    readonly DrawList list = new();
+    readonly DrawList ahead = new();
+    readonly DrawList others = new();
     readonly List<Surface> late = [];
     View view;
-    Camera? gathered;
+    Camera? gatheredAhead;
+    bool isDrawingAhead;
+
+    /// <summary>
+    /// What the last <see cref="DrawScene"/> drew. The main camera's is gathered ahead of the shadows and kept apart from those
+    /// of the cameras that draw into textures before it.
+    /// </summary>
+    DrawList list => isDrawingAhead ? ahead : others;
 
     /// <summary>Finds out what the camera sees, ahead of <see cref="DrawScene"/>, and how many triangles that will take.</summary>
     /// <param name="rows">The height of the camera's picture in pixels.</param>
     /// <param name="budget">Above this many triangles, plainer meshes are chosen nearer, as if for a coarser picture.</param>
-    public int Gather(Camera camera, float rows, Occlusion? occlusion, int budget = int.MaxValue)
+    public int GatherAhead(Camera camera, float rows, Occlusion? occlusion, int budget)
     {
-        (view, gathered) = (camera.View, camera);
+        gatheredAhead = camera;
         for (float coarser = 1; ; coarser *= CoarserStep)
         {
-            list.Gather(camera, view, rows / coarser);
-            int triangles = TrianglesOf(list.Solid, occlusion) + TrianglesOf(list.SeeThrough, occlusion);
+            ahead.Gather(camera, camera.View, rows / coarser);
+            int triangles = TrianglesOf(ahead.Solid, occlusion) + TrianglesOf(ahead.SeeThrough, occlusion);
             if (triangles <= budget || coarser * CoarserStep > MostCoarser)
                 return triangles;
         }
     }
 
     /// <summary>Draws everything but sprites and texts.</summary>
-    /// <inheritdoc cref="Gather"/>
+    /// <param name="rows">The height of the camera's picture in pixels.</param>
     public void DrawScene(Camera camera, in Lighting lighting, RenderTarget target, float rows, Occlusion? occlusion)
     {
-        if (gathered != camera)
-            Gather(camera, rows, occlusion);
-        gathered = null;
+        view = camera.View;
+        isDrawingAhead = camera == gatheredAhead;
+        if (isDrawingAhead)
+            gatheredAhead = null;
+        else
+            others.Gather(camera, view, rows);
         SetUniforms(camera, lighting, target.Height);
         meshes.IsViewFlipped = camera.Mirrored ^ camera.Target is not null;
         meshes.FigureShadows = lighting.FiguresCastShadows;
