@@ -34,7 +34,7 @@ public sealed class FrameStats
         triangles = Math.Max(triangles, window.Stats.Triangles);
     }
 
-    /// <summary>Reports and starts afresh. Draw calls and triangles are those of the busiest frame.</summary>
+    /// <summary>Reports and starts afresh. Draw calls and triangles are each the most of any one frame, not a mean.</summary>
     public JsonObject TakeReport(GameWindow? window)
     {
         int frames = Math.Max(logicMs.Count, 1);
