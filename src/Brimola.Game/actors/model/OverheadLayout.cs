@@ -16,7 +16,8 @@ public sealed class OverheadLayout : Behaviour
     readonly List<Label> labels = [];
     readonly List<Rect> shown = [];
 
-    protected override void OnLateUpdate()
+    /// <summary>Done before the camera moves, so that all of it is judged from the picture that was drawn last.</summary>
+    protected override void OnUpdate()
     {
         Camera? camera = Camera.Main;
         if (camera == null)
