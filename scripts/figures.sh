@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Measures what the game costs and prints each figure beside its limit: scripts/figures.sh
-# It takes about five minutes, and a busy machine makes its timings worse: run it on a quiet one.
+# It takes about ten minutes, and a busy machine makes its timings worse: run it on a quiet one.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 cd "$root"
@@ -99,7 +99,7 @@ echo "Reloading the school $reloads times..." >&2
 {
     echo "until Main.loadComplete == true within 10"
     for ((reload = 1; reload <= reloads; reload++)); do
-        printf 'load Brimola\nuntil Main.loadComplete == true within 10\nwait 2\nstats %d\n' "$reload"
+        printf 'load Brimola\nuntil Main.loadComplete == true within 10\nskip 3.1\nclick /Canvas/TopMenu/LeftPanel/Play\nwait 1\nstats %d\n' "$reload"
     done
 } >"$scratch/reloads.play"
 "$root/playtest.sh" --window --scene Brimola "$scratch/reloads.play" >"$scratch/reloads.jsonl"
