@@ -54,7 +54,7 @@ read -r play_x play_y < <(where Brimola /Canvas/TopMenu/LeftPanel/Play)
 # await FILE PATTERN SECONDS: the first line of the log that matches, with the time it came at first.
 await() {
     local deadline=$((SECONDS + $3))
-    until grep -m 1 -- "$2" "$1"; do
+    until grep -m 1 -- "$2" "$1" 2>/dev/null; do
         ((SECONDS < deadline)) || fail "Waited in vain for \"$2\"; the game said: $(cat "$1")"
         sleep 0.05
     done
