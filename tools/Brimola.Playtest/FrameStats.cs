@@ -35,17 +35,16 @@ public sealed class FrameStats
     }
 
     /// <summary>Reports and starts afresh. Draw calls and triangles are each the most of any one frame, not a mean.</summary>
-    public JsonObject TakeReport(GameWindow? window)
+    /// <param name="name">Names the report, as its first member.</param>
+    public JsonObject TakeReport(GameWindow? window, string? name = null)
     {
         int frames = Math.Max(logicMs.Count, 1);
-        var report = new JsonObject
-        {
-            ["frames"] = logicMs.Count,
-            ["logicMsMean"] = Math.Round(logicMs.Sum() / frames, 4),
-            ["logicMsP99"] = Percentile(logicMs, 99),
-            ["allocBytesPerFrame"] = Math.Round((double)allocatedBytes / frames, 1),
-            ["residentMb"] = Math.Round(Environment.WorkingSet / (1024.0 * 1024), 1),
-        };
+        JsonObject report = name == null ? [] : new() { ["name"] = name };
+        report["frames"] = logicMs.Count;
+        report["logicMsMean"] = Math.Round(logicMs.Sum() / frames, 4);
+        report["logicMsP99"] = Percentile(logicMs, 99);
+        report["allocBytesPerFrame"] = Math.Round((double)allocatedBytes / frames, 1);
+        report["residentMb"] = Math.Round(Environment.WorkingSet / (1024.0 * 1024), 1);
         if (window != null)
         {
             report["drawMsP50"] = Percentile(drawMs, 50);
