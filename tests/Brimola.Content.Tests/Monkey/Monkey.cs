@@ -18,7 +18,7 @@ sealed class Monkey
 {
     const int ZombiesAnHour = 4;
 
-    // Each of these starts the day again in the morning, but a save.
+    // How often the errands come. All but a save start the day again in the morning.
     const float SavesADay = 3, ReturnsToTitleADay = 0.4f, TripsToLauncherADay = 0.3f, DeathsADay = 0.3f;
 
     /// <summary>How long the monkey plays in the platformer before it heads back to the school.</summary>
@@ -76,7 +76,7 @@ sealed class Monkey
             }
             else if (Time.Now - since > LongestStop)
             {
-                Note($"the school's clock has not moved on for {LongestStop} s");
+                Note($"the school's clock has not moved on for {LongestStop} s; {StuckWatch.Situation}");
                 return;
             }
         }
@@ -110,10 +110,10 @@ sealed class Monkey
             return;
         }
         main.noZombie = false;
-        if (Main.isGameOver || Main.Player.isDead)
-            ActAtTheEnd();
-        else if (Main.OpenWindow is { } window && random.Chance(0.2f))
+        if (Main.OpenWindow is { } window && random.Chance(0.2f))
             Watch.TryToClose(window, () => Press(Key.Escape, frames: 1));
+        else if (Main.isGameOver || Main.Player.isDead)
+            ActAtTheEnd();
         else if (IsDue(SavesADay))
             Save(random.Chance(0.5f) ? 1 : 2);
         else if (IsDue(ReturnsToTitleADay))
@@ -162,6 +162,8 @@ sealed class Monkey
     /// <summary>Waits a little at the screen of a dead or caught player, then starts again, or asks for a video.</summary>
     void ActAtTheEnd()
     {
+        if (random.Chance(0.05f))
+            ClickAnyButton();
         if (!random.Chance(0.1f))
         {
             Step(random.Range(10, 60));

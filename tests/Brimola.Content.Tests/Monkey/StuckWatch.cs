@@ -37,6 +37,13 @@ sealed class StuckWatch(Action<string> note)
     public static bool IsPlayerFree =>
         !Main.pause && !Main.isTopMenu && !Main.isGameOver && !Main.Auto && Main.Player is { isDead: false };
 
+    /// <summary>What a fault report needs to know of the player and the game.</summary>
+    public static string Situation => Scenes.Active.Name != SchoolScene.Name || Main.Instance is not { loadComplete: true }
+        ? Scenes.Active.Name
+        : $"player {Describe(Main.Player)}, dead: {Main.Player.isDead}, exit: {Main.Player.isExit}, wait: {Main.Player.wait}, "
+            + $"held: {Main.Player.isDrag}, game over: {Main.isGameOver}, title: {Main.isTopMenu}, paused: {Main.pause}, "
+            + $"window: {Main.OpenWindow}, auto: {Main.Auto}";
+
     public void Look()
     {
         if (Scenes.Active.Name != SchoolScene.Name || Main.Instance is not { loadComplete: true } current)
