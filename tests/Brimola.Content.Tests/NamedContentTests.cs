@@ -26,10 +26,7 @@ public sealed class NamedContentTests : WorldTest
         Assert.Contains(Main.Actors, actor => actor.type == ActorType.Zombie);
         Assert.All(Main.Actors, actor =>
         {
-            Node[] skeleton = RigOf(actor).FindBones(actor.Node);
-            Assert.Equal(
-                [.. BoundBones.Select(bone => skeleton[(int)bone])],
-                [actor.playerHead, actor.playerTorso, actor.playerHipmaster, actor.playerRightHand, actor.playerLeftHand]);
+            AssertBound(actor);
             if (!actor.type.IsSpawnedZombie)
                 AssertOverhead(actor);
             Assert.True(RigOf(actor) == Rigs.SideSuffix || actor.skinRender != null, $"{actor.Node} has no body");
@@ -55,14 +52,25 @@ public sealed class NamedContentTests : WorldTest
         ];
         RunFrames(2);
         foreach (Character actor in bodies)
-        {
-            HumanRig rig = RigOf(actor);
-            actor.restoreRagDoll(actor.no, false, false);
-            Rigidbody[] fallen = BodiesOf(actor, rig, isLimp: true);
-            Assert.True(fallen.Length >= 10, $"{actor.Node} falls with {fallen.Length} bodies");
-            actor.restoreRagDoll(actor.no, true, true);
-            BodiesOf(actor, rig, isLimp: false);
-        }
+            AssertFallsAndGetsUp(actor);
+    }
+
+    /// <summary>The player's bodies are wired by the player's set-up, which finds the bones of the two fixed looks by other names.</summary>
+    [Theory]
+    [InlineData(Sex.Female, BodyModel.Second)]
+    [InlineData(Sex.Female, BodyModel.Maid)]
+    [InlineData(Sex.Female, BodyModel.Officer)]
+    [InlineData(Sex.Male, BodyModel.Standard)]
+    public void EveryBodyOfThePlayersHasItsBonesAndFallsByThem(Sex sex, BodyModel model)
+    {
+        RunSeconds(1);
+        Character player = main.ReplacePlayerBody(sex, model);
+        RunFrames(2);
+
+        AssertBound(player);
+        AssertOverhead(player);
+        Assert.True(player.RIK != null && player.LIK != null && player.LR != null && player.gunTarget != null);
+        AssertFallsAndGetsUp(player);
     }
 
     [Fact]
@@ -73,6 +81,9 @@ public sealed class NamedContentTests : WorldTest
             .. Enumerable.Range(1, 25).Select(Looks.HairPath),
             .. Enumerable.Range(1, 3).Select(Looks.GlassesPath),
             "RainEffect", "SnowEffect", "Brimola/netGhost", "StoneFence_Wall_LOD2",
+            .. new[] { "f02_h", "m01_h", "ZomOyaji", "zgirl" }.SelectMany(body => new[] { $"Brimola/{body}_noRag", $"Brimola/{body}_rag" }),
+            .. new[] { "npc", "Officer", "Maid", "f02_h_hina", "f05_h_rin", "m01_h_ren", "p_Maid", "p_Officer" }.Select(name => $"Brimola/{name}"),
+            "Neko01", "Neko02", "Headphone", .. Enumerable.Range(2, 5).Select(kind => $"Headphone{kind}"), "Soldier_helmet", "hats/PoliceCap",
         ];
         string[] registered = [.. Resources.Paths<Template>()];
         Assert.Empty(named.Except(registered));
@@ -81,6 +92,25 @@ public sealed class NamedContentTests : WorldTest
 
     static HumanRig RigOf(Character actor) =>
         new[] { Rigs.Joint, Rigs.SideSuffix, Rigs.Humanoid }.First(rig => actor.Node.FindDeep(rig[HumanBone.Hips]) != null);
+
+    /// <summary>The bones that the binding looks for by name are the skeleton's, not something else of a like name.</summary>
+    static void AssertBound(Character actor)
+    {
+        Node[] skeleton = RigOf(actor).FindBones(actor.Node);
+        Assert.Equal(
+            [.. BoundBones.Select(bone => skeleton[(int)bone])],
+            [actor.playerHead, actor.playerTorso, actor.playerHipmaster, actor.playerRightHand, actor.playerLeftHand]);
+    }
+
+    static void AssertFallsAndGetsUp(Character actor)
+    {
+        HumanRig rig = RigOf(actor);
+        actor.restoreRagDoll(actor.no, false, false);
+        Rigidbody[] fallen = BodiesOf(actor, rig, isLimp: true);
+        Assert.True(fallen.Length >= 10, $"{actor.Node} falls with {fallen.Length} bodies");
+        actor.restoreRagDoll(actor.no, true, true);
+        BodiesOf(actor, rig, isLimp: false);
+    }
 
     static void AssertOverhead(Character actor)
     {
