@@ -55,7 +55,7 @@ public sealed class NamedContentTests : WorldTest
             AssertFallsAndGetsUp(actor);
     }
 
-    /// <summary>The player's bodies are wired by the player's set-up, which finds the bones of the two fixed looks by other names.</summary>
+    /// <summary>The player's bodies are wired by the player's set-up, which finds the bones of the fixed looks by other names.</summary>
     [Theory]
     [InlineData(Sex.Female, BodyModel.Second)]
     [InlineData(Sex.Female, BodyModel.Maid)]
@@ -81,9 +81,11 @@ public sealed class NamedContentTests : WorldTest
             .. Enumerable.Range(1, 25).Select(Looks.HairPath),
             .. Enumerable.Range(1, 3).Select(Looks.GlassesPath),
             "RainEffect", "SnowEffect", "Brimola/netGhost", "StoneFence_Wall_LOD2",
-            .. new[] { "f02_h", "m01_h", "ZomOyaji", "zgirl" }.SelectMany(body => new[] { $"Brimola/{body}_noRag", $"Brimola/{body}_rag" }),
-            .. new[] { "npc", "Officer", "Maid", "f02_h_hina", "f05_h_rin", "m01_h_ren", "p_Maid", "p_Officer" }.Select(name => $"Brimola/{name}"),
-            "Neko01", "Neko02", "Headphone", .. Enumerable.Range(2, 5).Select(kind => $"Headphone{kind}"), "Soldier_helmet", "hats/PoliceCap",
+            .. new[] { "f02_h", "m01_h", "ZomOyaji", "zgirl" }.SelectMany(body => new[] { $"{body}_noRag", $"{body}_rag" })
+                .Concat(["npc", "Officer", "Maid", "f02_h_hina", "f05_h_rin", "m01_h_ren", "p_Maid", "p_Officer"])
+                .Select(actor => $"Brimola/{actor}"),
+            "Neko01", "Neko02", "Headphone", .. Enumerable.Range(2, 5).Select(kind => $"Headphone{kind}"),
+            "Soldier_helmet", "hats/PoliceCap",
         ];
         string[] registered = [.. Resources.Paths<Template>()];
         Assert.Empty(named.Except(registered));
@@ -130,8 +132,8 @@ public sealed class NamedContentTests : WorldTest
         Node[] bones = [.. HumanRig.Bones.Select(bone => actor.Node.FindDeep(rig[bone])).OfType<Node>()];
         Assert.All(bones.SelectMany(bone => bone.GetAll<Collider>()), collider => Assert.Equal(!isLimp, collider.IsTrigger));
         // The player's right hand holds what the player drags, and stays kinematic for that.
-        Rigidbody[] bodies =
-            [.. bones.Where(bone => !(actor.IsPlayer && bone == actor.playerRightHand)).Select(bone => bone.Get<Rigidbody>()).OfType<Rigidbody>()];
+        IEnumerable<Node> switched = bones.Where(bone => !(actor.IsPlayer && bone == actor.playerRightHand));
+        Rigidbody[] bodies = [.. switched.Select(bone => bone.Get<Rigidbody>()).OfType<Rigidbody>()];
         Assert.All(bodies, body => Assert.Equal(!isLimp, body.IsKinematic));
         return bodies;
     }
