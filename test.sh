@@ -93,6 +93,7 @@ stage_window() {
 
 stages=(format unit journeys window)
 (($# == 0)) || stages=("$@")
+whole_run=$(($# == 0))
 for stage in "${stages[@]}"; do
     declare -F "stage_$stage" >/dev/null || fail "Unknown stage '$stage': use format, unit, journeys or window."
 done
@@ -110,4 +111,6 @@ if check build build; then
     done
 fi
 echo "$passed passed, $failed failed"
+# scripts/figures.sh states how long the last whole run took.
+((!whole_run)) || echo "$SECONDS $(date -u +%F) $( ((failed == 0)) && echo passed || echo failed)" >"$root/artifacts/test-duration"
 ((failed == 0))

@@ -22,7 +22,10 @@ public sealed partial class Main
     /// <summary>Starts the school again at its title.</summary>
     public static void ReloadScene() => Scenes.Load(Scenes.Active.Name);
 
-    static bool AnyWindowShown => Windows.Any(IsShown);
+    /// <summary>The stopping window that is open, if any.</summary>
+    public static string? OpenWindow => Windows.FirstOrDefault(IsShown);
+
+    static bool AnyWindowShown => OpenWindow != null;
 
     static bool IsShown(string panel) => canvas.Child(panel) is { Active: true };
 
