@@ -14,12 +14,13 @@ internal static class Overhead
     public static void Add(Node root)
     {
         var overhead = root.AddChild("characterUI", Place);
-        AddNamePlate(overhead);
+        // Square to the screen: a plate only turned toward the camera leans when a close view sees it at the edge.
+        AddNamePlate(overhead, facesCamera: true);
 
         var balloon = overhead.AddChild("FukidasiImage", Vector3.Up * 0.4f);
-        balloon.Add(new SpriteRenderer { Sprite = Pictures.Balloon, Size = new(0.84f, 0.42f), Enabled = false });
+        balloon.Add(new SpriteRenderer { Sprite = Pictures.Balloon, Size = new(0.84f, 0.42f), Enabled = false, FacesCamera = true });
         balloon.AddChild("FukidasiText", new(0, 0.035f, -0.01f))
-            .Add(new WorldText { Size = 0.085f, Box = new(0.7f, 0.27f), Color = Palette.Ink, Order = 1 });
+            .Add(new WorldText { Size = 0.085f, Box = new(0.7f, 0.27f), Color = Palette.Ink, Order = 1, FacesCamera = true });
 
         var marks = overhead.AddChild("Marks", new(0.36f, -0.1f, -0.02f));
         marks.LocalScale = new Vector3(MarkUnit);
