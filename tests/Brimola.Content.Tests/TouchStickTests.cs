@@ -65,6 +65,23 @@ public sealed class TouchStickTests : SchoolTest
     }
 
     [Fact]
+    public void OfTwoFingersInItsZoneTheMoveStickFollowsTheSecondAndOneLiftHidesIt()
+    {
+        Touch(1, new(100, 300), down: true);
+        Touch(2, new(300, 300), down: true);
+        AssertNear(new Vector2(300, 300), ScreenPointOf(Move.Node));
+        Drag(1, new(100, 350));
+        Assert.Equal(Vector2.Zero, Move._position);
+        Drag(2, new(330, 300));
+        Assert.Equal(new Vector2(0.3f, 0), Move._position);
+
+        Touch(1, new(100, 350), down: false);
+        Assert.Equal((false, Vector2.Zero), (IsShown(Move), Move._position));
+        Drag(2, new(350, 300));
+        Assert.Equal((false, new Vector2(0.5f, 0)), (IsShown(Move), Move._position));
+    }
+
+    [Fact]
     public void APressOnTheSplitLineIsTheLookPanelsButShowsNoStick()
     {
         Touch(1, new(Split, 300), down: true);
