@@ -131,6 +131,37 @@ public sealed class DayRoutineTests : SchoolTest
     }
 
     [Fact]
+    public void ClubTimePeLessonsAndTheWayHomeSendToTheLockerOnlyThoseWhoMustChange()
+    {
+        Character boy = Main.Actors.First(actor => actor is { type: ActorType.Student, IsMale: true, IsPlayer: false });
+        Character girl = Main.Actors.First(actor => actor is { type: ActorType.Student, IsMale: false, IsPlayer: false });
+        (Character Pupil, Club Club, Club Lesson, int Costume, st Given, st Taken)[] cases =
+        [
+            (boy, Club.Karate, Club.None, 2, st.finStudyAll, st.freetime),
+            (boy, Club.Karate, Club.None, 0, st.finStudyAll, st.toKarateClub),
+            (girl, Club.Karate, Club.None, 5, st.finStudyAll, st.gotoLocker),
+            (girl, Club.Karate, Club.None, 11, st.finStudyAll, st.toKarateClub),
+            (boy, Club.Game, Club.None, 1, st.finStudyAll, st.toGameClub),
+            (boy, Club.Tennis, Club.None, 2, st.finStudyAll, st.toTennisClub),
+            (girl, Club.Swimming, Club.None, 5, st.finStudyAll, st.gotoLocker),
+            (girl, Club.None, Club.None, 3, st.finStudyAll, st.freetime),
+            (boy, Club.Tennis, Club.Karate, 0, st.gotoLocker, st.toKarateClub),
+            (girl, Club.None, Club.Swimming, 3, st.gotoLocker, st.toSwimmingClub),
+            (girl, Club.None, Club.Tennis, 4, st.gotoLocker, st.gotoLocker),
+            (girl, Club.None, Club.None, 2, st.gotoGate2, st.gotoGate2),
+            (girl, Club.None, Club.None, 3, st.gotoGate2, st.gotoLocker2),
+            (boy, Club.None, Club.None, 1, st.gotoGate2, st.gotoLocker2),
+            (boy, Club.None, Club.None, 2, st.gotoGate2, st.gotoGate2),
+        ];
+        foreach (var (pupil, club, lesson, costume, given, taken) in cases)
+        {
+            (pupil.clubNo, pupil.taikuNo, pupil.cosNo) = (club, lesson, costume);
+            pupil.SwitchTo(given);
+            Assert.True(pupil.state == taken, $"{pupil.sex} of {club} in costume {costume}, PE {lesson}: {given} became {pupil.state}");
+        }
+    }
+
+    [Fact]
     public void ATableIsLikedByTheMeanOpinionOfThoseWhoClaimIt()
     {
         Character pupil = Actor(9);
