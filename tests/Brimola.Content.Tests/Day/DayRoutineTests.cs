@@ -49,6 +49,21 @@ public sealed class DayRoutineTests : SchoolTest
     }
 
     [Fact]
+    public void ThePlayerMayChatWithTheNurseWithoutTheQueueCallingHerBackToWork()
+    {
+        Character nurse = Actor(Main.nurseNo);
+        main.physicalMeasure();
+        RunUntil(() => Main.mesure1 >= 0, within: 90);
+
+        Main.Player.startTalk2(nurse.no, "");
+        nurse.startTalk2(Main.playerNo, "");
+        RunSeconds(1);
+        Assert.True(nurse.isCommunicate, "The chat was broken off.");
+        nurse.stopTaklingEachOther();
+        Assert.Equal(st.physicalMeasure, nurse.state);
+    }
+
+    [Fact]
     public void AStoppedRoutineGivesUpItsStallAndItsSeat()
     {
         Character visitor = Actor(15), gamer = Actor(22);
