@@ -49,6 +49,19 @@ public sealed class DayRoutineTests : SchoolTest
     }
 
     [Fact]
+    public void DuringALessonTheNurseIsLeftToHerFreeTime()
+    {
+        Character nurse = Actor(Main.nurseNo);
+        main.datetime = TimeOfDay.FirstLesson + 15 * TimeOfDay.Minute;
+        RunUntil(() => main.state == st.gotoClassRoom && nurse is { state: st.freetime, routine.IsFinished: false }, within: 1);
+        Routine? freeTime = nurse.routine;
+
+        nurse.timer5 = -1;
+        RunFrames(3);
+        Assert.Same(freeTime, nurse.routine);
+    }
+
+    [Fact]
     public void ThePlayerMayChatWithTheNurseWithoutTheQueueCallingHerBackToWork()
     {
         Character nurse = Actor(Main.nurseNo);
