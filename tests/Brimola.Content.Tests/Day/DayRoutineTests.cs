@@ -62,6 +62,24 @@ public sealed class DayRoutineTests : SchoolTest
     }
 
     [Fact]
+    public void AHungryPupilWhoCanAffordOnlyTheShopWaitsWhileItHasNoClerk()
+    {
+        Main.Remove(Actor(Main.shopperNo));
+        Character pupil = Actor(9);
+        pupil.SwitchTo(st.freetime);
+        RunFrames(2);
+        Routine? freeTime = pupil.routine;
+
+        (pupil.hungry, pupil.money, pupil.timerFast) = (85, Prices.CafeMeal - 1, 0);
+        RunFrames(3);
+        Assert.Same(freeTime, pupil.routine);
+        pupil.money = Prices.CafeMeal;
+        pupil.timerFast = 0;
+        RunFrames(1);
+        Assert.Equal(st.cafe, pupil.state);
+    }
+
+    [Fact]
     public void ThePlayerMayChatWithTheNurseWithoutTheQueueCallingHerBackToWork()
     {
         Character nurse = Actor(Main.nurseNo);
