@@ -16,7 +16,8 @@ build_if_changed src/Brimola.Desktop
 scratch=$(mktemp -d)
 unset DISPLAY WAYLAND_DISPLAY
 start_virtual_display 1280x720
-trap 'kill "$display_process" 2>/dev/null; rm -rf "$scratch"' EXIT
+game=
+trap 'kill $game "$display_process" 2>/dev/null; rm -rf "$scratch"' EXIT
 
 rows=()
 # row WHAT LIMIT MEASURED WITHIN: WITHIN is an arithmetic condition for awk, or empty when there is nothing to judge.
@@ -86,6 +87,7 @@ for ((start = 1; start <= starts; start++)); do
     awk '/^VmRSS/ { printf "%.0f\n", $2 / 1024 }' "/proc/$game/status" >>"$scratch/resident"
     kill -TERM "$game"
     wait "$game" || fail "The game ended with status $?: $(cat "$log")"
+    game=
 done
 first_picture=$(median <"$scratch/first-picture")
 school_load=$(median <"$scratch/school-load")
