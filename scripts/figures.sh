@@ -38,11 +38,13 @@ row "logic, full roster, over a school day: allocated a frame" "under 1 KB" "$al
 
 echo "Drawing..." >&2
 "$root/playtest.sh" tools/Brimola.Benchmarks/drawing.play >"$scratch/drawing.jsonl"
+# The empty frame should cost the same each time it is measured; the least of the tour is the strictest measure.
+empty=$(jq -s 'map(.emptyDrawMs) | min' "$scratch/drawing.jsonl")
 for view in gate classroom assembly town; do
-    read -r median99 p99 empty < <(jq -r --arg view "$view" 'select(.name == $view) | "\(.drawMsP50) \(.drawMsP99) \(.emptyDrawMs)"' "$scratch/drawing.jsonl")
-    times=$(awk "BEGIN { printf \"%.1f\", $median99 / $empty }")
-    spread=$(awk "BEGIN { printf \"%.2f\", $p99 / $median99 }")
-    row "drawing, $view: median" "at most 20 times the empty frame" "$median99 ms, $times times $empty ms" "$times <= 20"
+    read -r median p99 < <(jq -r --arg view "$view" 'select(.name == $view) | "\(.drawMsP50) \(.drawMsP99)"' "$scratch/drawing.jsonl")
+    times=$(awk "BEGIN { printf \"%.1f\", $median / $empty }")
+    spread=$(awk "BEGIN { printf \"%.2f\", $p99 / $median }")
+    row "drawing, $view: median" "at most 20 times the empty frame" "$median ms, $times times $empty ms" "$times <= 20"
     row "drawing, $view: 99th percentile" "at most twice the median" "$p99 ms, $spread times" "$spread <= 2"
 done
 tour_resident=$(jq -s 'map(.residentMb) | max' "$scratch/drawing.jsonl")
