@@ -73,8 +73,18 @@ check_each() {
     done
 }
 
+# A journey with a line "# variants: A | B | C" is played as NAME.play@1, @2 and @3, side by side.
 stage_journeys() {
-    check_each ./playtest.sh tests/journeys/*.play
+    local file count n runs=()
+    for file in tests/journeys/*.play; do
+        count=$(sed -n 's/^# *variants: *//p' "$file" | head -n 1 | awk -F'|' '{ print NF }')
+        if ((${count:-0} > 1)); then
+            for ((n = 1; n <= count; n++)); do runs+=("$file@$n"); done
+        else
+            runs+=("$file")
+        fi
+    done
+    check_each scripts/play-journey.sh "${runs[@]}"
 }
 
 stage_window() {

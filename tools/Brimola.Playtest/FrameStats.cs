@@ -34,7 +34,7 @@ public sealed class FrameStats
         triangles = Math.Max(triangles, window.Stats.Triangles);
     }
 
-    /// <summary>Reports and starts afresh. Draw calls and triangles are those of the busiest frame.</summary>
+    /// <summary>Reports and starts afresh. Draw calls and triangles are each the most of any one frame, not a mean.</summary>
     /// <param name="name">Names the report, as its first member.</param>
     public JsonObject TakeReport(GameWindow? window, string? name = null)
     {

@@ -22,6 +22,11 @@ public sealed partial class Main
     /// <summary>Starts the school again at its title.</summary>
     public static void ReloadScene() => Scenes.Load(Scenes.Active.Name);
 
+    /// <summary>The stopping window that is open, if any.</summary>
+    public static string? OpenWindow => Windows.FirstOrDefault(IsShown);
+
+    static bool AnyWindowShown => OpenWindow != null;
+
     static bool IsShown(string panel) => canvas.Child(panel) is { Active: true };
 
     static void Close(string window)

@@ -1,0 +1,150 @@
+using Brimola.Content.School;
+using Brimola.Game;
+using static Brimola.Game.Character;
+
+namespace Brimola.Content.Tests;
+
+/// <summary>
+/// Looks at the school after every frame for what nobody gets out of: somebody who should be getting on and stands still,
+/// a pause without a window, a window that does not close, a player who cannot walk. It also counts the school time played.
+/// </summary>
+sealed class StuckWatch(Action<string> note)
+{
+    /// <summary>Longer than any bite, charm, chat or search for a body at seven times the speed...</summary>
+    const float StandstillSeconds = 40;
+
+    /// <summary>...and at a slower speed, whose waits are longer, this many seconds times the speed.</summary>
+    const float StandstillSpedSeconds = 7 * StandstillSeconds;
+
+    const float LongestPauseWithoutWindow = 2;
+    const int FailedClosesInARow = 3;
+
+    /// <summary>A player who is free to walk, and has not moved for so many tries in a row, with other keys in between, is stuck.</summary>
+    const int FailedWalksInARow = 8;
+
+    /// <summary>A clock that moves more than this in a frame has been set, not run.</summary>
+    const float ClockJump = 600;
+
+    readonly Dictionary<Character, Standstill> standstills = [];
+    Main? main;
+    float lastClock;
+    float pausedSince = -1;
+    int failedCloses, failedWalks;
+
+    /// <summary>Game seconds of the school's clock run outside the title, however often the game was restarted or loaded.</summary>
+    public float Played { get; private set; }
+
+    public static bool IsPlayerFree =>
+        !Main.pause && !Main.isTopMenu && !Main.isGameOver && !Main.Auto && Main.Player is { isDead: false };
+
+    /// <summary>What a fault report needs to know of the player and the game.</summary>
+    public static string Situation => Scenes.Active.Name != SchoolScene.Name || Main.Instance is not { loadComplete: true }
+        ? Scenes.Active.Name
+        : $"player {Describe(Main.Player)}, dead: {Main.Player.isDead}, exit: {Main.Player.isExit}, wait: {Main.Player.wait}, "
+            + $"held: {Main.Player.isDrag}, game over: {Main.isGameOver}, title: {Main.isTopMenu}, paused: {Main.pause}, "
+            + $"window: {Main.OpenWindow}, auto: {Main.Auto}";
+
+    public void Look()
+    {
+        if (Scenes.Active.Name != SchoolScene.Name || Main.Instance is not { loadComplete: true } current)
+        {
+            main = null;
+            return;
+        }
+        float clock = current.day * TimeOfDay.Day + current.datetime;
+        if (current != main)
+        {
+            (main, lastClock, pausedSince) = (current, clock, -1);
+            standstills.Clear();
+        }
+        float advance = clock - lastClock;
+        lastClock = clock;
+        bool isSet = advance is < 0 or > ClockJump;
+        if (!isSet && !Main.isTopMenu)
+            Played += advance;
+
+        WatchPause();
+        if (Main.pause || Main.isTopMenu || Main.isGameOver)
+            return;
+        foreach (Character actor in Main.Actors)
+            WatchForStatue(actor, isSet);
+    }
+
+    /// <summary>Closes the open window as the monkey chooses; a window that stays open for a few tries in a row is a trap.</summary>
+    public void TryToClose(string window, Action close)
+    {
+        close();
+        if (Main.OpenWindow == null && !Main.pause)
+        {
+            failedCloses = 0;
+        }
+        else if (++failedCloses >= FailedClosesInARow)
+        {
+            note($"the window {window} does not close: {Main.OpenWindow ?? "no window"} is open, paused: {Main.pause}");
+            failedCloses = 0;
+        }
+    }
+
+    /// <summary>Walks as the monkey chooses, and notes a player who has stopped answering.</summary>
+    public void TryToWalk(Action walk)
+    {
+        Character player = Main.Player;
+        var (place, posture) = (player.Position, PostureOf(player));
+        walk();
+        if (!IsPlayerFree || player != Main.Player || player.Position.DistanceTo(place) > 0.3f || PostureOf(player) != posture)
+        {
+            failedWalks = 0;
+        }
+        else if (++failedWalks >= FailedWalksInARow)
+        {
+            note($"the player cannot walk: {Describe(player)}, {posture}");
+            failedWalks = 0;
+        }
+    }
+
+    static string Describe(Character actor) =>
+        $"{actor.type} {actor.no} ({actor.state} at {actor.Position:0.0} for {actor.goalPos:0.0}, frozen: {actor.freeze})";
+
+    static (st, bool Sitting, bool Riding, bool Talking, bool Frozen, bool Crouching) PostureOf(Character player) =>
+        (player.state, player.isSitdown, player.isMobile, player.isCommunicate, player.freeze, player.isCrouch);
+
+    /// <summary>The game is paused exactly while a window is open.</summary>
+    void WatchPause()
+    {
+        if (!Main.pause || Main.OpenWindow != null)
+        {
+            pausedSince = -1;
+        }
+        else if (pausedSince < 0)
+        {
+            pausedSince = Time.Now;
+        }
+        else if (Time.Now - pausedSince > LongestPauseWithoutWindow)
+        {
+            note("the game is paused without a window");
+            pausedSince = float.MaxValue;
+        }
+    }
+
+    void WatchForStatue(Character actor, bool isClockSet)
+    {
+        bool shouldGetOn = actor.IsPlayer
+            ? actor.freeze
+            : actor.IsPresent && !actor.isDead && (actor.freeze || actor.IsInEmergency || actor.state == st.escape2 || !actor.isGoal);
+        // The schedule changes the state of somebody who is stuck as well, so only a move counts.
+        if (!shouldGetOn || isClockSet || !standstills.TryGetValue(actor, out Standstill still) || still.Place.DistanceTo(actor.Position) > 0.5f)
+        {
+            standstills[actor] = new(actor.Position, 0, 0);
+            return;
+        }
+        still = still with { Seconds = still.Seconds + Time.Delta, SpedSeconds = still.SpedSeconds + Time.Delta * Main.speed4 };
+        if (still.Seconds > StandstillSeconds && still.SpedSeconds > StandstillSpedSeconds)
+        {
+            note($"{Describe(actor)} stands still");
+            still = new(actor.Position, 0, 0);
+        }
+        standstills[actor] = still;
+    }
+
+    readonly record struct Standstill(Vector3 Place, float Seconds, float SpedSeconds);
+}
