@@ -76,7 +76,7 @@ public sealed class SchoolMapTests : WorldTest
     /// <summary>Templates that the rules make things from in the course of play.</summary>
     static readonly string[] Templates =
     [
-        "Blood", "Eff_Blood_1", "Eff_Fire_Fix", "Explosion", "GunFire", "HeartEffect", "LightningEffect", "point",
+        "Blood", "Eff_Blood_1", "Eff_Fire_Fix", "Explosion", "GunFire", "HeartEffect", "LightningEffect", "point", "Smoke",
         "bag", "Brimola/ArmBand", "cartridge", "Hairband", "TimeBomb", "Umbrella", "Umbrella2",
         .. itemGetter.weapons,
         .. itemGetter.foods.Select(food => $"foods/{food}"),

@@ -22,6 +22,7 @@ public sealed partial class Main
         setCharaStatus();
         FinishPopulation();
         Character.CheckCharacter();
+        FillClubs();
         foreach (Character actor in Actors)
             actor.SetUp();
         Player.Node.Rotation = Quaternion.Yaw(-100);

@@ -18,8 +18,12 @@ sealed class Monkey
 {
     const int ZombiesAnHour = 4;
 
-    // How often the errands come. All but a save start the day again in the morning.
-    const float SavesADay = 3, ReturnsToTitleADay = 0.4f, TripsToLauncherADay = 0.3f, DeathsADay = 0.3f;
+    /// <summary>
+    /// What the monkey sets out to do now and then in the school, how often each comes a game day, and the errand that shows
+    /// it done. All but a save start the day again in the morning.
+    /// </summary>
+    static readonly (Errand Shows, float TimesADay)[] SchoolErrands =
+        [(Errand.Save1, 1.5f), (Errand.Save2, 1.5f), (Errand.BackToTitle, 0.4f), (Errand.Launcher, 0.3f), (Errand.Restart, 0.3f)];
 
     /// <summary>How long the monkey plays in the platformer before it heads back to the school.</summary>
     const float HubSeconds = 40;
@@ -114,14 +118,8 @@ sealed class Monkey
             Watch.TryToClose(window, () => Press(Key.Escape, frames: 1));
         else if (Main.isGameOver || Main.Player.isDead)
             ActAtTheEnd();
-        else if (IsDue(SavesADay))
-            Save(random.Chance(0.5f) ? 1 : 2);
-        else if (IsDue(ReturnsToTitleADay))
-            BackToTitle();
-        else if (IsDue(TripsToLauncherADay))
-            Do("go to the launcher", () => Scenes.Load(LauncherScene.Name));
-        else if (IsDue(DeathsADay))
-            Do("fall dead", () => Main.Player.noBloodkill(Vector3.Back, 10, 0));
+        else if (IsDue(SchoolErrands.Sum(errand => errand.TimesADay)))
+            RunErrand(NextErrand());
         else if (random.Chance(0.03f) && StuckWatch.IsPlayerFree)
             Watch.TryToWalk(() => Hold(Key.W, Time.FramesPerSecond));
         else if (random.Chance(0.12f))
@@ -136,6 +134,43 @@ sealed class Monkey
 
     /// <summary>Whether to run an errand that comes so many times a game day, for the game time since the last act.</summary>
     bool IsDue(float timesADay) => random.Chance(timesADay * errandPace * sinceLastAct / TimeOfDay.Day);
+
+    /// <summary>One that has not been done yet, so that even a short run sees them all; after that, by how often each comes.</summary>
+    Errand NextErrand()
+    {
+        foreach (var (shows, _) in SchoolErrands)
+        {
+            if (!Done.Contains(shows))
+                return shows;
+        }
+        float pick = random.Range(0f, SchoolErrands.Sum(errand => errand.TimesADay));
+        foreach (var (shows, timesADay) in SchoolErrands)
+        {
+            pick -= timesADay;
+            if (pick <= 0)
+                return shows;
+        }
+        return SchoolErrands[^1].Shows;
+    }
+
+    void RunErrand(Errand errand)
+    {
+        switch (errand)
+        {
+            case Errand.Save1 or Errand.Save2:
+                Save(errand == Errand.Save1 ? 1 : 2);
+                break;
+            case Errand.BackToTitle:
+                BackToTitle();
+                break;
+            case Errand.Launcher:
+                Do("go to the launcher", () => Scenes.Load(LauncherScene.Name));
+                break;
+            default:
+                Do("fall dead", () => Main.Player.noBloodkill(Vector3.Back, 10, 0));
+                break;
+        }
+    }
 
     void ActOnTitle()
     {
