@@ -14,7 +14,12 @@ static class RewardDemo
     public static void RegisterLevels()
     {
         foreach (int level in Enumerable.Range(1, Levels))
-            Scenes.Register(level.ToString(), () => DemoSet.AddBackButton(Page($"Level {level}"), () => Scenes.Load(nameof(RewardDemo))));
+            Scenes.Register(level.ToString(), () =>
+            {
+                Node canvas = Page($"Level {level}");
+                var loader = canvas.Add<LoadSceneManager>();
+                DemoSet.AddBackButton(canvas, () => loader.Load(nameof(RewardDemo)));
+            });
     }
 
     public static void Build()
