@@ -16,7 +16,8 @@ build_if_changed src/Brimola.Desktop
 scratch=$(mktemp -d)
 unset DISPLAY WAYLAND_DISPLAY
 start_virtual_display 1280x720
-trap 'kill "$display_process" 2>/dev/null; rm -rf "$scratch"' EXIT
+game=
+trap 'kill $game "$display_process" 2>/dev/null; rm -rf "$scratch"' EXIT
 
 rows=()
 # row WHAT LIMIT MEASURED WITHIN: WITHIN is an arithmetic condition for awk, or empty when there is nothing to judge.
@@ -37,11 +38,13 @@ row "logic, full roster, over a school day: allocated a frame" "under 1 KB" "$al
 
 echo "Drawing..." >&2
 "$root/playtest.sh" tools/Brimola.Benchmarks/drawing.play >"$scratch/drawing.jsonl"
+# The empty frame should cost the same each time it is measured; the least of the tour is the strictest measure.
+empty=$(jq -s 'map(.emptyDrawMs) | min' "$scratch/drawing.jsonl")
 for view in gate classroom assembly town; do
-    read -r median99 p99 empty < <(jq -r --arg view "$view" 'select(.name == $view) | "\(.drawMsP50) \(.drawMsP99) \(.emptyDrawMs)"' "$scratch/drawing.jsonl")
-    times=$(awk "BEGIN { printf \"%.1f\", $median99 / $empty }")
-    spread=$(awk "BEGIN { printf \"%.2f\", $p99 / $median99 }")
-    row "drawing, $view: median" "at most 20 times the empty frame" "$median99 ms, $times times $empty ms" "$times <= 20"
+    read -r median p99 < <(jq -r --arg view "$view" 'select(.name == $view) | "\(.drawMsP50) \(.drawMsP99)"' "$scratch/drawing.jsonl")
+    times=$(awk "BEGIN { printf \"%.1f\", $median / $empty }")
+    spread=$(awk "BEGIN { printf \"%.2f\", $p99 / $median }")
+    row "drawing, $view: median" "at most 20 times the empty frame" "$median ms, $times times $empty ms" "$times <= 20"
     row "drawing, $view: 99th percentile" "at most twice the median" "$p99 ms, $spread times" "$spread <= 2"
 done
 tour_resident=$(jq -s 'map(.residentMb) | max' "$scratch/drawing.jsonl")
@@ -86,6 +89,7 @@ for ((start = 1; start <= starts; start++)); do
     awk '/^VmRSS/ { printf "%.0f\n", $2 / 1024 }' "/proc/$game/status" >>"$scratch/resident"
     kill -TERM "$game"
     wait "$game" || fail "The game ended with status $?: $(cat "$log")"
+    game=
 done
 first_picture=$(median <"$scratch/first-picture")
 school_load=$(median <"$scratch/school-load")

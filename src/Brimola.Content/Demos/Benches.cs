@@ -1,5 +1,6 @@
 using Brimola.Content.Panels;
 using Brimola.Content.People;
+using Brimola.Game;
 using Brimola.Game.Demos;
 
 namespace Brimola.Content.Demos;
@@ -13,7 +14,7 @@ static class Benches
     {
         DemoSet.Lawn();
         DemoSet.Camera(new(0, 1.8f, -5), Vector3.Up);
-        DemoSet.Canvas("Space: toss the ball, spawn a bubble, swap a mesh     W, A, S, D: drive the zombie");
+        DemoSet.Canvas("Space: toss the ball, spawn a bubble, swap a mesh     W, A, S, D: drive the zombie to the beacon");
         Limbs.AddRagdoll(DemoSet.Doll("f02_h_ragdoll", Figure.Boy, new(-2, 0, 0), out Node greeter), loose: false);
         greeter.Add<test2>();
 
@@ -23,6 +24,8 @@ static class Benches
         changeling.Add(new SkinnedMeshUpdater(source.GetInChildren<SkinnedMeshRenderer>()!));
         DemoSet.Doll("halfup_sailor", Figure.Zombie, new(2, 0, 0), out Node driven);
         driven.Add<Game.Demos.Player>();
+        Node beacon = DemoSet.Ball("Beacon", new(2, 0.2f, -3), 0.2f, Palette.Lime);
+        new Node("Beacons").Add(new ObjectVisibility { character = driven, radius = 2, objectsToControl = [beacon] });
 
         Node ball = DemoSet.Ball("Ball", new(0, 0.25f, -1), 0.25f, Palette.Red);
         ball.Add(new SphereCollider { Radius = 0.25f });
@@ -52,6 +55,7 @@ static class Benches
         DemoSet.Camera(test3.CrowdCentre + new Vector3(0, 3, 6), test3.CrowdCentre);
         Node.Require("/Sun").Name = "Directional light";
         AddFrameRate(DemoSet.Canvas("A, D, W, X: move the camera"), new test3());
+        new Node("Optimize").Add<Object_Optimize>();
     }
 
     public static void AddFrameRate(Node canvas, FrameRateBench bench)

@@ -1,10 +1,11 @@
 using Brimola.Content.Launcher;
 using Brimola.Content.Panels;
+using Brimola.Game;
 using Brimola.Game.Launcher;
 
 namespace Brimola.Content.Demos;
 
-/// <summary>Numbered level buttons, and a gift that opens a reward pop-up.</summary>
+/// <summary>Numbered level buttons, a gift that opens a reward pop-up, and the way to the school.</summary>
 static class RewardDemo
 {
     const int Levels = 3;
@@ -13,13 +14,18 @@ static class RewardDemo
     public static void RegisterLevels()
     {
         foreach (int level in Enumerable.Range(1, Levels))
-            Scenes.Register(level.ToString(), () => DemoSet.AddBackButton(Page($"Level {level}"), () => Scenes.Load(nameof(RewardDemo))));
+            Scenes.Register(level.ToString(), () =>
+            {
+                Node canvas = Page($"Level {level}");
+                var loader = canvas.Add<LoadSceneManager>();
+                DemoSet.AddBackButton(canvas, () => loader.Load(nameof(RewardDemo)));
+            });
     }
 
     public static void Build()
     {
         LauncherContent.AddBridge();
-        Node canvas = Page("Choose a level, or open the gift");
+        Node canvas = Page("Choose a level, open the gift or go to school");
         foreach (int level in Enumerable.Range(1, Levels))
         {
             Node button = canvas.AddButton($"Level{level}", "").At(Anchor.Center, (level - 2) * 170, 0, 140, 140);
@@ -30,6 +36,8 @@ static class RewardDemo
         Node gift = canvas.AddRoundButton(PopUp, Icon.Coin, Theme.Orange).At(Anchor.TopRight, 30, 30, 90, 90)
             .OnClick(() => RewardController.Instance.ChangeThePanelState(HostState.Level, PopUp));
         canvas.Add(new GameReward { RewardProps = gift, btns = [gift.Require<Button>()] });
+        Node school = canvas.AddButton("School", "To school", Theme.Orange).At(Anchor.Bottom, 0, 100, 300, 80);
+        school.OnClick(school.Add<Startgame>().startgame);
         if (RewardController.Instance == null)
             AddController();
     }

@@ -101,6 +101,8 @@ static class PropGallery
             var rig = VehicleRig.Of(kind);
             Seat(vehicle.AddChild("Rider"), Figure.Boy, rig.RiderSits).Add(new Rider(vehicle));
             Seat(vehicle.AddChild("Passenger", rig.PassengerSeat), Figure.Maid, rig.PassengerSits);
+            if (kind == Vehicle.Bicycle)
+                vehicle.Add<bikeTear>();
         }
 
         static Node Seat(Node actor, Figure figure, bool sits)

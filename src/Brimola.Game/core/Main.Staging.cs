@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Brimola.Game;
 
 // The staged spawning: one student a frame, then everybody else at once.
@@ -72,6 +74,6 @@ public sealed partial class Main
         envSave();
     }
 
-    static string RandomLetters(int count) =>
-        string.Concat(Enumerable.Range(0, count).Select(_ => UniqueStrLetters[Rng.Range(0, UniqueStrLetters.Length)]));
+    // Not from the game's stream: that is seeded by the clock's millisecond, and would give one of only a thousand texts.
+    static string RandomLetters(int count) => RandomNumberGenerator.GetString(UniqueStrLetters, count);
 }

@@ -96,6 +96,23 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
+    public void ALimbThatLosesItsJointNoLongerPassesThroughItsRagdoll()
+    {
+        Physics.Gravity = Vector3.Zero;
+        var dummy = new Dummy(Vector3.Up * 3);
+        dummy.SetLimp(true);
+        RunSeconds(0.1f);
+        Rigidbody forearm = dummy["LeftForeArm"];
+        forearm.Get<SwingJoint>()!.Enabled = false;
+        forearm.Node.Position = dummy["Spine"].Node.Position + Vector3.Up * 0.15f;
+        RunFrames();
+        Vector3 inChest = forearm.Node.Position;
+
+        RunSeconds(1);
+        Assert.InRange(forearm.Node.Position.DistanceTo(inChest), 0.05f, 1);
+    }
+
+    [Fact]
     public void AHeapComesToRestTheSameWayEveryTime()
     {
         static Vector3[] Heap()

@@ -1,3 +1,4 @@
+using Brimola.Content.Launcher;
 using Brimola.Game.Launcher;
 
 namespace Brimola.Game.Tests.Launcher;
@@ -74,6 +75,30 @@ public class LaunchPathTests : LauncherTest
             RunFrames();
             return button.LocalScale.X;
         })];
+    }
+
+    [Fact]
+    public void UnknownLanguageReadsEnglishKeepsThePicturesAndSwitchesBackToChinese()
+    {
+        UseTable("hi=你好=Hello");
+        Prefs.SetString("lang", "zh");
+        Sprite chinese = new(new Texture(1, 1, _ => { })), english = new(new Texture(1, 1, _ => { }));
+        var sign = new Node("Sign");
+        sign.Add<Label>();
+        sign.Add<Image>();
+        sign.Add(new LocalizationText { key = "hi" });
+        sign.Add(new LocalizationImage { zh = chinese, en = english });
+        RunFrames();
+        Assert.Equal(("你好", chinese), (sign.Require<Label>().Text, sign.Require<Image>().Sprite));
+
+        LocalizationManager.GetInstance.setLang("fr");
+        RunFrames();
+        Assert.Equal(("Hello", chinese), (sign.Require<Label>().Text, sign.Require<Image>().Sprite));
+
+        LauncherContent.AddBridge();
+        new Node("Language").Add(new ButtonMgr { name = ButtonMgr.BTN.LANG }).changeLang();
+        RunFrames();
+        Assert.Equal(("zh", "你好"), (Prefs.GetString("lang"), sign.Require<Label>().Text));
     }
 
     static void UseTable(string text)

@@ -1,6 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using SolverWorld = Jitter2.World;
 
 namespace Brimola.Engine;
 
@@ -10,6 +11,14 @@ sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
     const float LeastFloorRise = 0.8f;
 
     readonly TriangleEdgeCollisionFilter meshSeams = new();
+
+    /// <summary>
+    /// Whether the solver keeps track of two shapes at all. Limbs of one ragdoll never meet, and a pile of ragdolls
+    /// would otherwise keep thousands of such pairs, to be turned down at every step and in every pass for fast bodies.
+    /// </summary>
+    public static bool MayMeet(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        SolverWorld.DefaultDynamicTreeFilter(proxyA, proxyB)
+            && !(proxyA is SolverShape { Skeleton: { } skeleton } && proxyB is SolverShape other && other.Skeleton == skeleton);
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {

@@ -37,6 +37,7 @@ sealed class LooseBody
     float thickness;
     float stepLength;
     float slipsUntil;
+    bool wasBuiltJointed;
     Changes changes = Changes.All;
 
     public LooseBody(Rigidbody body)
@@ -140,6 +141,10 @@ sealed class LooseBody
     {
         if (IsSleeping)
             return false;
+
+        // The solver's shapes know whether they are limbs of a ragdoll.
+        if (body.IsJointed != wasBuiltJointed)
+            changes = Changes.All;
         if (changes.HasFlag(Changes.Shapes))
             Build();
         RigidBody simulated = Simulated!;
@@ -210,7 +215,7 @@ sealed class LooseBody
         RigidBody simulated = Simulated = Solver.World.CreateRigidBody();
         simulated.BeginCollide += Solver.MixFriction;
         simulated.DeactivationTime = TimeToSleep;
-        builtScale = body.Node.Scale;
+        (builtScale, wasBuiltJointed) = (body.Node.Scale, body.IsJointed);
 
         (Vector3 position, Quaternion rotation) = (body.Node.Position, body.Node.Rotation);
         Vector3 center = body.CenterOfMass is { } chosen ? body.Node.ToWorldPoint(chosen) : FindMassCenter() ?? position;

@@ -12,16 +12,7 @@ static class Solver
     static SolverWorld? world;
     static bool wasDisturbed;
 
-    public static SolverWorld World => world ??= new SolverWorld
-    {
-        BroadPhaseFilter = new ContactFilter(),
-        NarrowPhaseFilter = new ContactFilter(),
-        SolverIterations = (5, 2),
-        SolveMode = Jitter2.SolveMode.Deterministic,
-
-        // A fast body has to come within touching distance of what stops it, or nobody would hear of the contact.
-        CcdRelaxationFactor = 0.99f,
-    };
+    public static SolverWorld World => world ??= CreateWorld();
 
     public static List<LooseBody> Bodies { get; } = [];
 
@@ -83,5 +74,21 @@ static class Solver
         Joints.Clear();
         world?.Dispose();
         (world, wasDisturbed, StepCount) = (null, false, 0);
+    }
+
+    static SolverWorld CreateWorld()
+    {
+        var created = new SolverWorld
+        {
+            BroadPhaseFilter = new ContactFilter(),
+            NarrowPhaseFilter = new ContactFilter(),
+            SolverIterations = (5, 2),
+            SolveMode = Jitter2.SolveMode.Deterministic,
+
+            // A fast body has to come within touching distance of what stops it, or nobody would hear of the contact.
+            CcdRelaxationFactor = 0.99f,
+        };
+        created.DynamicTree.Filter = ContactFilter.MayMeet;
+        return created;
     }
 }

@@ -11,11 +11,18 @@ sealed class SolverShape : RigidBodyShape
     public SolverShape(Collider collider, Vector3 position, Quaternion rotation)
     {
         Collider = collider;
+        Skeleton = collider is { IsDynamic: true, Owner.IsJointed: true } ? collider.Node.Root : null;
         local = collider.Shape.SeenFrom(position, rotation);
         UpdateWorldBoundingBox();
     }
 
     public Collider Collider { get; }
+
+    /// <summary>
+    /// For a limb of a ragdoll, the root above it. A body is built anew when it is reparented or gains or loses its
+    /// last joint, so this stays true for the shape's life.
+    /// </summary>
+    public Node? Skeleton { get; }
 
     public override void SupportMap(in JVector direction, out JVector result)
     {

@@ -14,6 +14,8 @@ static class BroadPhase
     static readonly List<Collider> Changed = [];
     static readonly List<Proxy> Moved = [];
     static readonly List<Proxy> Found = [];
+    static readonly int[] LooseOnLayer = new int[32];
+    static int looseLayers;
     static DynamicTree? fixedTree;
     static DynamicTree? looseTree;
 
@@ -21,8 +23,21 @@ static class BroadPhase
 
     public static void NoteMoved(Proxy proxy) => Moved.Add(proxy);
 
-    /// <summary>The tree that holds the entry.</summary>
-    public static DynamicTree TreeOf(Proxy proxy) => proxy.IsLoose ? LooseTree : FixedTree;
+    /// <summary>Takes note of a new entry, and tells the tree that is to hold it.</summary>
+    public static DynamicTree Admit(Proxy proxy)
+    {
+        if (proxy is not ColliderProxy { IsLoose: true } loose)
+            return FixedTree;
+        CountLoose(loose.Layer, 1);
+        return LooseTree;
+    }
+
+    /// <summary>Forgets an entry that has left the tree that it was admitted to.</summary>
+    public static void Dismiss(Proxy proxy, DynamicTree tree)
+    {
+        if (tree == looseTree && proxy is ColliderProxy loose)
+            CountLoose(loose.Layer, -1);
+    }
 
     public static void CatchUp()
     {
@@ -40,7 +55,7 @@ static class BroadPhase
     {
         CatchUp();
         found.Clear();
-        foreach (Proxy proxy in ProxiesIn(box, fixedOnly))
+        foreach (Proxy proxy in ProxiesIn(box, fixedOnly || (mask & looseLayers) == 0))
         {
             if (!solidOnly || proxy is ColliderProxy { Collider.IsTrigger: false })
                 proxy.Collect(box, mask, found);
@@ -65,7 +80,7 @@ static class BroadPhase
         CatchUp();
         RayQuery.Current = new RayQuery(origin, direction, length, mask, hitTriggers);
         FixedTree.RayCast(origin, direction, length, null, null, out _, out _, out _);
-        if (RayQuery.Current.Length > 0)
+        if (RayQuery.Current.Length > 0 && (mask & looseLayers) != 0)
             LooseTree.RayCast(origin, direction, RayQuery.Current.Length, null, null, out _, out _, out _);
         hit = RayQuery.Current.Hit;
         return RayQuery.Current.HasHit;
@@ -77,7 +92,15 @@ static class BroadPhase
         Moved.Clear();
         Found.Clear();
         RayQuery.Current = default;
-        (fixedTree, looseTree) = (null, null);
+        (fixedTree, looseTree, looseLayers) = (null, null, 0);
+        Array.Clear(LooseOnLayer);
+    }
+
+    // Casts and searches for layers that no loose body is on pass its tree by.
+    static void CountLoose(int layer, int change)
+    {
+        LooseOnLayer[layer] += change;
+        looseLayers = LooseOnLayer[layer] > 0 ? looseLayers | 1 << layer : looseLayers & ~(1 << layer);
     }
 
     // The trees' own lists of pairs stay empty: only the few entries that care keep track of their neighbours.

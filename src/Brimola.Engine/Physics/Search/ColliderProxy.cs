@@ -8,10 +8,14 @@ sealed class ColliderProxy : Proxy
     public ColliderProxy(Collider collider)
     {
         Collider = collider;
+        Layer = collider.Node.Layer;
         NoteMoved();
     }
 
     public Collider Collider { get; }
+
+    /// <summary>The collider's layer when it came in; a change of layer brings a new entry.</summary>
+    public int Layer { get; }
 
     public override bool IsCarried => Collider.Carrier is not null;
 

@@ -65,7 +65,7 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
 
         Box = isInTree ? needed.Grown(Room) : needed;
         if (tree is null)
-            tree = BroadPhase.TreeOf(this);
+            tree = BroadPhase.Admit(this);
         else
             tree.RemoveProxy(this);
 
@@ -76,7 +76,11 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
 
     public void Remove()
     {
-        tree?.RemoveProxy(this);
+        if (tree is not null)
+        {
+            tree.RemoveProxy(this);
+            BroadPhase.Dismiss(this, tree);
+        }
         (tree, isRemoved) = (null, true);
     }
 
