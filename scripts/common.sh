@@ -34,9 +34,17 @@ need_sdk() {
     command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
 }
 
+# The game is compiled ahead of time for this machine, which spares it most of the compiling at start-up and as the school
+# loads. The tools run from the plain build.
+game_project=Brimola.Desktop
+
 # Where a project's program is built to.
 program_of() {
-    echo "$root/artifacts/bin/$1/debug/$1.dll"
+    if [[ $1 == "$game_project" ]]; then
+        echo "$root/artifacts/publish/$1/ready/$1.dll"
+    else
+        echo "$root/artifacts/bin/$1/debug/$1.dll"
+    fi
 }
 
 # Builds the project in a folder, unless nothing has changed since this function last did. Even a build with nothing to do takes seconds.
@@ -52,7 +60,10 @@ build_if_changed() {
     mkdir -p "$root/artifacts"
     touch "$stamp.$$"
     [[ ! -t 2 ]] || echo "Building $name..." >&2
-    if ! output=$(dotnet build "$root/$1" --verbosity quiet 2>&1 </dev/null); then
+    local build=(build "$root/$1")
+    [[ $name != "$game_project" ]] ||
+        build=(publish "$root/$1" --use-current-runtime --self-contained false -p:PublishReadyToRun=true -o "$(dirname "$(program_of "$name")")")
+    if ! output=$(dotnet "${build[@]}" --verbosity quiet 2>&1 </dev/null); then
         rm -f "$stamp.$$"
         grep -E 'error' <<<"$output" | sort -u >&2 || echo "$output" >&2
         fail "The build failed."

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Brimola.Game;
 
@@ -13,7 +14,16 @@ public static partial class SaveData
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         // A stray NaN must not make the whole game unsaveable; reading tidies it away.
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        // The records are described when the game is compiled, which spares their first save a pause for reflection.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(Records.Default, new DefaultJsonTypeInfoResolver()),
     };
+
+    [JsonSourceGenerationOptions(IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    [JsonSerializable(typeof(Main.envData))]
+    [JsonSerializable(typeof(Main.missionData))]
+    [JsonSerializable(typeof(Main.user))]
+    [JsonSerializable(typeof(Serialization<string, string>))]
+    sealed partial class Records : JsonSerializerContext;
 
     static SaveDataBase? savedatabase;
 
