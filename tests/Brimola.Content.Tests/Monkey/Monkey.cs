@@ -18,8 +18,12 @@ sealed class Monkey
 {
     const int ZombiesAnHour = 4;
 
-    // How often the errands come. All but a save start the day again in the morning.
-    const float SavesADay = 3, ReturnsToTitleADay = 0.4f, TripsToLauncherADay = 0.3f, DeathsADay = 0.3f;
+    /// <summary>How often an errand comes. They come in turn, and all but a save start the day again in the morning.</summary>
+    const float ErrandsADay = 2;
+
+    static readonly Func<Monkey, bool>[] Errands =
+        [monkey => monkey.Save(1), monkey => monkey.BackToTitle(), monkey => monkey.Save(2), monkey => monkey.GoToLauncher(),
+            monkey => monkey.FallDead()];
 
     /// <summary>How long the monkey plays in the platformer before it heads back to the school.</summary>
     const float HubSeconds = 40;
@@ -43,6 +47,7 @@ sealed class Monkey
     readonly Queue<string> lastActs = new();
     readonly float errandPace;
     float lastPlayed, sinceLastAct;
+    int nextErrand;
     string lastScene = "";
     float hubSince;
 
@@ -114,14 +119,8 @@ sealed class Monkey
             Watch.TryToClose(window, () => Press(Key.Escape, frames: 1));
         else if (Main.isGameOver || Main.Player.isDead)
             ActAtTheEnd();
-        else if (IsDue(SavesADay))
-            Save(random.Chance(0.5f) ? 1 : 2);
-        else if (IsDue(ReturnsToTitleADay))
-            BackToTitle();
-        else if (IsDue(TripsToLauncherADay))
-            Do("go to the launcher", () => Scenes.Load(LauncherScene.Name));
-        else if (IsDue(DeathsADay))
-            Do("fall dead", () => Main.Player.noBloodkill(Vector3.Back, 10, 0));
+        else if (IsDue(ErrandsADay))
+            nextErrand += Errands[nextErrand % Errands.Length](this) ? 1 : 0;
         else if (random.Chance(0.03f) && StuckWatch.IsPlayerFree)
             Watch.TryToWalk(() => Hold(Key.W, Time.FramesPerSecond));
         else if (random.Chance(0.12f))
@@ -170,37 +169,56 @@ sealed class Monkey
             return;
         }
         Main before = Main.Instance;
-        Press(random.Chance(0.5f) ? Key.E : Key.C);
+        Press(random.Chance(0.7f) ? Key.E : Key.C);
         Step(2);
         if (Scenes.Active.Name != SchoolScene.Name || Main.Instance != before)
             Done.Add(Errand.Restart);
     }
 
-    void Save(int slot)
+    // Each errand tells whether it got done.
+
+    bool Save(int slot)
     {
-        Node? settings = Main.canvas.Child("Game/Button1");
+        Node? settings = Main.canvas.Child($"Game/Button{(int)HudButton.Settings}");
         if (Main.OpenWindow != null || !Click(settings))
-            return;
+            return false;
         Step(3);
-        Node? save = Main.canvas.Child("SetupMenu")?.FindDeep(slot == 1 ? "Button1" : "Button40");
-        if (Click(save))
-        {
-            Step(3);
-            Done.Add(slot == 1 ? Errand.Save1 : Errand.Save2);
-        }
+        Node? save = Main.canvas.Child("SetupMenu")?.FindDeep($"Button{(int)(slot == 1 ? SetupButton.Save1 : SetupButton.Save2)}");
+        if (!Click(save))
+            return false;
+        Step(3);
+        return Did(slot == 1 ? Errand.Save1 : Errand.Save2);
     }
 
-    void BackToTitle()
+    bool BackToTitle()
     {
         Node? home = Main.canvas.Child($"Game/Button{(int)HudButton.BackToTop}");
         if (Main.OpenWindow != null || !Click(home))
-            return;
+            return false;
         Step(3);
-        if (Click(Main.canvas.Child("Kakunin")?.FindDeep("Button1")))
-        {
-            Step(3);
-            Done.Add(Errand.BackToTitle);
-        }
+        // The first answer is yes.
+        if (!Click(Main.canvas.Child("Kakunin")?.FindDeep("Button1")))
+            return false;
+        Step(3);
+        return Did(Errand.BackToTitle);
+    }
+
+    bool Did(Errand errand)
+    {
+        Done.Add(errand);
+        return true;
+    }
+
+    bool GoToLauncher()
+    {
+        Do("go to the launcher", () => Scenes.Load(LauncherScene.Name));
+        return true;
+    }
+
+    bool FallDead()
+    {
+        Do("fall dead", () => Main.Player.noBloodkill(Vector3.Back, 10, 0));
+        return true;
     }
 
     /// <summary>In the launcher, and in the platformer that starts from it: plays a while, then goes back to the school.</summary>
