@@ -73,8 +73,18 @@ check_each() {
     done
 }
 
+# A journey with a line "# variants: A | B | C" is played as NAME.play@1, @2 and @3, side by side.
 stage_journeys() {
-    check_each ./playtest.sh tests/journeys/*.play
+    local file count n runs=()
+    for file in tests/journeys/*.play; do
+        count=$(sed -n 's/^# *variants: *//p' "$file" | head -n 1 | awk -F'|' '{ print NF }')
+        if ((${count:-0} > 1)); then
+            for ((n = 1; n <= count; n++)); do runs+=("$file@$n"); done
+        else
+            runs+=("$file")
+        fi
+    done
+    check_each scripts/play-journey.sh "${runs[@]}"
 }
 
 stage_window() {
@@ -83,6 +93,7 @@ stage_window() {
 
 stages=(format unit journeys window)
 (($# == 0)) || stages=("$@")
+whole_run=$(($# == 0))
 for stage in "${stages[@]}"; do
     declare -F "stage_$stage" >/dev/null || fail "Unknown stage '$stage': use format, unit, journeys or window."
 done
@@ -100,4 +111,6 @@ if check build build; then
     done
 fi
 echo "$passed passed, $failed failed"
+# scripts/figures.sh states how long the last whole run took.
+((!whole_run)) || echo "$SECONDS $(date -u +%F) $( ((failed == 0)) && echo passed || echo failed)" >"$root/artifacts/test-duration"
 ((failed == 0))

@@ -70,6 +70,24 @@ public sealed class MenuTests : WorldTest
     }
 
     [Fact]
+    public void RainStopsUnderARoofWithoutALineForEachDrop()
+    {
+        ShowTitle(SystemLanguage.Other);
+        Main.Instance.onButtonClick(Panel.TopMenu, (int)TopButton.StartWithoutZombies);
+        Main.Instance.onButtonClick(Panel.Move, (int)MoveButton.Seat);
+        List<string> lines = [];
+        void Note(LogLevel level, string text) => lines.Add(text);
+        Log.Written += Note;
+        Main.Instance.onButtonClick(Panel.Move, (int)MoveButton.Rain);
+        RunSeconds(3);
+        Log.Written -= Note;
+
+        Assert.False(Main.RainInner!.IsPlaying);
+        Assert.True(Main.RainOuter!.IsPlaying);
+        Assert.True(lines.Count < 10, string.Join("\n", lines.Take(10)));
+    }
+
+    [Fact]
     public void EachItemIsUnlockedByItsOwnFinishedVideoOnly()
     {
         ShowTitle(SystemLanguage.Other);

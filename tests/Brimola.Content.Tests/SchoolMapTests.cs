@@ -76,7 +76,7 @@ public sealed class SchoolMapTests : WorldTest
     /// <summary>Templates that the rules make things from in the course of play.</summary>
     static readonly string[] Templates =
     [
-        "Blood", "Eff_Blood_1", "Eff_Fire_Fix", "Explosion", "GunFire", "HeartEffect", "LightningEffect", "point",
+        "Blood", "Eff_Blood_1", "Eff_Fire_Fix", "Explosion", "GunFire", "HeartEffect", "LightningEffect", "point", "Smoke",
         "bag", "Brimola/ArmBand", "cartridge", "Hairband", "TimeBomb", "Umbrella", "Umbrella2",
         .. itemGetter.weapons,
         .. itemGetter.foods.Select(food => $"foods/{food}"),
@@ -132,7 +132,8 @@ public sealed class SchoolMapTests : WorldTest
                 for (int step = 0; step < 2_000 && (corner - walker.Position).Flat.Length() > stride; step++)
                     body.Move((corner - walker.Position).Flat.Normalized * stride + Vector3.Down * stride);
             }
-            AssertNear(Node.Require(goal).Position, walker.Position, tolerance: 0.5f);
+            // A seat is solid, so the body stops just beside it.
+            AssertNear(Node.Require(goal).Position, walker.Position, tolerance: 0.6f);
         }
     }
 

@@ -99,6 +99,21 @@ public sealed class ClientTests : SchoolTest
     }
 
     [Fact]
+    public void ThePlayersOwnGhostIsHiddenAndTakesNoGift()
+    {
+        relay.Answer = _ => FakeRelay.Reply("Bo:x>1,2,3,0,0,0,0,0,7\nAnn:aB3>1,2,3,0,0,0,0,0,-1");
+        Open(HudButton.Ghost);
+        Play(5.5f);
+        Assert.Equal([true, false], main.netGhost[..2].Select(ghost => ghost!.Active));
+
+        main.netGhostIsItemHave[0] = ItemCode.None;
+        Main.Player.Node.Position = new(1, 2, 3);
+        Assert.Equal("Bo:x", main.GhostToGiveTo());
+        main.netGhostIsItemHave[0] = ItemCode.Cola;
+        Assert.Null(main.GhostToGiveTo());
+    }
+
+    [Fact]
     public void ALateReplyIsAbandonedAndIsNoSuccessButStillRefreshesTheChat()
     {
         relay.Answer = query => query.StartsWith("act=add") ? null : FakeRelay.Reply("Ann:aB3> hello");

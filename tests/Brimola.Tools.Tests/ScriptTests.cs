@@ -44,6 +44,15 @@ public sealed class ScriptTests : WorldTest
         Assert.DoesNotContain("\n", failure ?? "");
     }
 
+    [Fact]
+    public void StatsCountTheFramesSinceTheLastAndMayBeNamed()
+    {
+        (string output, string? failure) = Play("wait 0.5; stats the gate; wait 0.1; stats");
+
+        Assert.Null(failure);
+        Assert.Matches("""^\{"name":"the gate","frames":30,"logicMsMean":[^;]*\};\{"frames":6,"logicMsMean":[^;]*\}$""", output);
+    }
+
     [Theory]
     [InlineData("set P.breaksAt 3; wait 1; get 1", "line 2: wait 1: the game logged an error")]
     [InlineData("set P.breaksOnQuit true", "on quitting: the game logged an error")]

@@ -14,7 +14,11 @@ sealed class SoundBenchmark : IBenchmark
     {
         report.TimeOnce("synthesise all effects", () => Sfx.All.ToList().ForEach(clip => clip.Prepare().Wait()));
         foreach (AudioClip piece in Music.All)
+        {
+            long allocated = GC.GetTotalAllocatedBytes(precise: true);
             report.TimeOnce($"synthesise {piece.Name}, {piece.Seconds:0} s", () => piece.Prepare().Wait());
+            report.Add($"synthesise {piece.Name}, allocated", (GC.GetTotalAllocatedBytes(precise: true) - allocated) / 1e6, "MB");
+        }
 
         var mixer = new Mixer();
         Audio.Output = mixer;

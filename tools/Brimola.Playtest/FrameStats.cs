@@ -34,18 +34,17 @@ public sealed class FrameStats
         triangles = Math.Max(triangles, window.Stats.Triangles);
     }
 
-    /// <summary>Reports and starts afresh. Draw calls and triangles are those of the busiest frame.</summary>
-    public JsonObject TakeReport(GameWindow? window)
+    /// <summary>Reports and starts afresh. Draw calls and triangles are each the most of any one frame, not a mean.</summary>
+    /// <param name="name">Names the report, as its first member.</param>
+    public JsonObject TakeReport(GameWindow? window, string? name = null)
     {
         int frames = Math.Max(logicMs.Count, 1);
-        var report = new JsonObject
-        {
-            ["frames"] = logicMs.Count,
-            ["logicMsMean"] = Math.Round(logicMs.Sum() / frames, 4),
-            ["logicMsP99"] = Percentile(logicMs, 99),
-            ["allocBytesPerFrame"] = Math.Round((double)allocatedBytes / frames, 1),
-            ["residentMb"] = Math.Round(Environment.WorkingSet / (1024.0 * 1024), 1),
-        };
+        JsonObject report = name == null ? [] : new() { ["name"] = name };
+        report["frames"] = logicMs.Count;
+        report["logicMsMean"] = Math.Round(logicMs.Sum() / frames, 4);
+        report["logicMsP99"] = Percentile(logicMs, 99);
+        report["allocBytesPerFrame"] = Math.Round((double)allocatedBytes / frames, 1);
+        report["residentMb"] = Math.Round(Environment.WorkingSet / (1024.0 * 1024), 1);
         if (window != null)
         {
             report["drawMsP50"] = Percentile(drawMs, 50);

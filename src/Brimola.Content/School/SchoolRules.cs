@@ -32,6 +32,7 @@ internal static class SchoolRules
 
         var node = new Node("Main");
         node.Add<bugFix>();
+        node.Add<OverheadLayout>();
         _ = new Node("GunTarget");
         Launcher.LauncherContent.AddBridge();
         return node.Add(main);

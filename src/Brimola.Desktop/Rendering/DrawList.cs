@@ -11,6 +11,12 @@ sealed class DrawList
 
     const float SmallestPixels = 4;
 
+    /// <summary>
+    /// Meshes give way to plainer ones at their own distances where a metre one metre away is this many pixels high: in 720
+    /// rows under a field of view of 60°. A coarser picture takes the plainer meshes nearer, a finer one farther out.
+    /// </summary>
+    const float PixelsForDetail = 623.5f;
+
     readonly List<Surface> all = [];
     readonly List<Surface> solid = [];
     readonly List<Surface> seeThrough = [];
@@ -26,9 +32,11 @@ sealed class DrawList
     /// <summary>From far to near.</summary>
     public List<(EffectRenderer Effect, float Depth)> Effects { get; } = [];
 
-    public void Gather(Camera camera, in View view)
+    /// <param name="rows">The height of the picture in pixels.</param>
+    public void Gather(Camera camera, in View view, float rows)
     {
         Clear();
+        float detailScale = PixelsForDetail * 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) / rows;
         foreach (Renderer renderer in Renderer.Running)
         {
             if (!view.Sees(renderer))
@@ -36,7 +44,7 @@ sealed class DrawList
             if (renderer is EffectRenderer effect)
                 Effects.Add((effect, view.DepthOf(effect.Bounds.Center) - effect.Order * MetresPerOrder));
             else if (renderer is MeshRenderer meshRenderer && !IsSpeck(renderer.Bounds, view))
-                Add(meshRenderer, view.DistanceTo(renderer.Bounds));
+                Add(meshRenderer, meshRenderer.DistanceFrom(view.Position), detailScale);
         }
 
         foreach (Surface surface in all)
@@ -57,9 +65,9 @@ sealed class DrawList
 
     static float SeeThroughRank(in Surface surface) => surface.Material.Shader == Shader.Water ? float.MaxValue : surface.Distance;
 
-    void Add(MeshRenderer renderer, float distance)
+    void Add(MeshRenderer renderer, float distance, float detailScale)
     {
-        Surface.AddAll(all, renderer, distance);
+        Surface.AddAll(all, renderer, distance, detailScale);
         if (renderer.BlobShadow > 0)
             WithBlobShadow.Add(renderer);
     }

@@ -10,9 +10,10 @@ readonly record struct Surface(MeshRenderer Renderer, Mesh Mesh, IndexRun Run, M
     public bool IsSkinned => Renderer is SkinnedMeshRenderer skinned && skinned.IsBound(Mesh);
 
     /// <summary>The slots that have something to draw and a material to draw it with.</summary>
-    public static void AddAll(List<Surface> surfaces, MeshRenderer renderer, float distance)
+    /// <param name="detailScale">Multiplies the distance at which the mesh is chosen.</param>
+    public static void AddAll(List<Surface> surfaces, MeshRenderer renderer, float distance, float detailScale = 1)
     {
-        if (renderer.MeshAt(distance) is not { } mesh)
+        if (renderer.MeshAt(distance * detailScale) is not { } mesh)
             return;
         int slots = Math.Min(mesh.Slots?.Length ?? 1, renderer.Materials.Length);
         for (int slot = 0; slot < slots; slot++)

@@ -11,6 +11,12 @@ sealed class SceneRenderer
     /// <summary>A graphics card has pixels to spare, so it never draws a picture narrower than this for the sake of speed.</summary>
     const float LeastWidthOnHardware = 1920;
 
+    /// <summary>
+    /// A software renderer's frame holds no more triangles than this, but for sprites, texts and the canvas: the scenery's
+    /// shadows take what the views leave.
+    /// </summary>
+    const int SoftwareFrameTriangles = 56_000;
+
     readonly GL gl;
     readonly TextureCache textures;
     readonly ShaderLibrary shaders;
@@ -61,9 +67,16 @@ sealed class SceneRenderer
     {
         Lighting lighting = Lighting.Now();
         IReadOnlyList<Camera> cameras = Camera.Running;
-        View main = (Camera.Main ?? cameras[0]).View;
+        Camera main = Camera.Main ?? cameras[0];
+        int spare = int.MaxValue;
+        if (isSoftware)
+        {
+            float rows = RowsOf(main, main.Target is { } target ? textures.TargetOf(target, Samples).Height : PictureSize(windowSize).Y);
+            int budget = SoftwareFrameTriangles - shadows.LeastTrianglesPerFrame;
+            spare = SoftwareFrameTriangles - views.GatherAhead(main, rows, OcclusionFor(main), budget);
+        }
         PrepareForSolids();
-        shadows.Update(main, lighting, isNewScene: lastScene != Scenes.Active);
+        shadows.Update(main.View, lighting, isNewScene: lastScene != Scenes.Active, spare);
         lastScene = Scenes.Active;
 
         for (int i = 0; i < cameras.Count; i++)
@@ -87,8 +100,7 @@ sealed class SceneRenderer
 
     void DrawToWindow(Camera camera, in Lighting lighting, Vector2 windowSize)
     {
-        float leastScale = isSoftware ? 0 : MathF.Min(LeastWidthOnHardware / windowSize.X, 1);
-        Vector2 size = Vector2.Round(windowSize * MathF.Max(Screen.RenderScale, leastScale));
+        Vector2 size = PictureSize(windowSize);
         picture = RenderTarget.Fit(picture, gl, (int)size.X, (int)size.Y, Samples);
         DrawScene(camera, lighting, picture, camera.Viewport);
         picture.End();
@@ -111,6 +123,15 @@ sealed class SceneRenderer
         views.DrawLabelsOver(picture, windowSize);
     }
 
+    Vector2 PictureSize(Vector2 windowSize)
+    {
+        float leastScale = isSoftware ? 0 : MathF.Min(LeastWidthOnHardware / windowSize.X, 1);
+        return Vector2.Round(windowSize * MathF.Max(Screen.RenderScale, leastScale));
+    }
+
+    /// <summary>How many rows of pixels the camera's picture has, in a target of this many.</summary>
+    static float RowsOf(Camera camera, float targetRows) => camera.Target is null ? camera.Viewport.Height * targetRows : targetRows;
+
     void DrawScene(Camera camera, in Lighting lighting, RenderTarget target, Rect viewport)
     {
         target.Begin();
@@ -119,9 +140,10 @@ sealed class SceneRenderer
         Color backdrop = camera.Background ?? lighting.Sky.Horizon;
         gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        bool skipsHidden = camera.Target is null && viewport == Rect.Unit;
-        views.DrawScene(camera, lighting, target, skipsHidden ? occlusion : null);
+        views.DrawScene(camera, lighting, target, RowsOf(camera, target.Height), OcclusionFor(camera));
     }
+
+    Occlusion? OcclusionFor(Camera camera) => camera.Target is null && camera.Viewport == Rect.Unit ? occlusion : null;
 
     static (int X, int Y, uint Width, uint Height) InPixels(Rect part, Vector2 whole)
     {

@@ -65,6 +65,9 @@ sealed class ShadowMap
 
     public void Add(MeshRenderer caster, float distance) => Surface.AddAll(waiting, caster, distance);
 
+    /// <summary>Orders the casters added so far by their distance from the middle, so that a partial map shows the nearest.</summary>
+    public void PutNearestFirst() => waiting.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+
     /// <summary>Draws at most this many more triangles; true once all casters are in.</summary>
     public bool Draw(MeshPainter painter, int triangles = int.MaxValue)
     {

@@ -4,7 +4,8 @@ namespace Brimola.Desktop.Rendering;
 
 /// <summary>
 /// The sun's shadows. The scenery's are kept from frame to frame; when the camera, the sun or the scenery has changed,
-/// their successor is drawn over several frames, so that no frame is slow. Those of moving things are drawn every frame.
+/// their successor is drawn over several frames, so that no frame is slow. After a jump the old map shows another place: the
+/// new one is used at once and fills in, nearest casters first. Those of moving things are drawn every frame.
 /// </summary>
 sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
 {
@@ -18,10 +19,18 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
     /// <summary>Lawns and paving shade nothing, yet would fill the whole map.</summary>
     const float GroundLevel = 0.15f;
 
+    /// <summary>What the scenery's map may take of a frame at most, unless it has just become useless.</summary>
     readonly int trianglesPerFrame = isSoftware ? 6_000 : 200_000;
+
+    /// <summary>What the scenery's map takes at least, so that it keeps up with a walk however busy the view.</summary>
+    public int LeastTrianglesPerFrame { get; } = isSoftware ? 2_000 : 200_000;
+
     ShadowMap next = new(gl, isSoftware ? 2048 : 4096);
     ShadowMap? figures;
-    bool isDrawingNext;
+
+    /// <summary>The map that has casters still to draw: the successor, or after a jump the map in use.</summary>
+    ShadowMap? unfinished;
+
     int sceneryHash;
     int frame;
 
@@ -29,9 +38,10 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
 
     public Matrix4x4 FigureMatrix => figures?.Matrix ?? Matrix4x4.Identity;
 
-    public void Update(in View view, in Lighting lighting, bool isNewScene)
+    /// <param name="spareTriangles">What the frame can spare for the scenery's shadows beside the views.</param>
+    public void Update(in View view, in Lighting lighting, bool isNewScene, int spareTriangles)
     {
-        UpdateScenery(view, lighting.ToSun, isNewScene);
+        UpdateScenery(view, lighting.ToSun, isNewScene, spareTriangles);
         if (lighting.FiguresCastShadows)
             DrawFigures(view, lighting.ToSun);
         gl.BindTextureTo((int)Sampler.SceneryShadow, Scenery.Texture);
@@ -67,7 +77,7 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
         return hash;
     }
 
-    void UpdateScenery(in View view, Vector3 toSun, bool isNewScene)
+    void UpdateScenery(in View view, Vector3 toSun, bool isNewScene, int spareTriangles)
     {
         float altitude = AltitudeOf(view.Position);
 
@@ -76,14 +86,24 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
         Vector3 center = view.Position + Vector3.Down * altitude + view.Forward.Flat * (radius / 4);
         float drift = center.DistanceTo(Scenery.Center) / radius;
         bool isUseless = isNewScene || drift > 0.8f;
-        if (isUseless || (!isDrawingNext && (drift > 0.15f || radius != Scenery.Radius || HasChanged(toSun))))
+        if (isUseless || (unfinished is null && (drift > 0.15f || radius != Scenery.Radius || HasChanged(toSun))))
         {
             next.Aim(center, radius, toSun);
             sceneryHash = Survey(next, add: true);
-            isDrawingNext = true;
+            unfinished = next;
+            if (isUseless)
+            {
+                next.PutNearestFirst();
+                (Scenery, next) = (next, Scenery);
+            }
         }
-        if (isDrawingNext && next.Draw(painter, isUseless ? int.MaxValue : trianglesPerFrame))
-            (Scenery, next, isDrawingNext) = (next, Scenery, false);
+
+        int most = unfinished == Scenery ? int.MaxValue : trianglesPerFrame;
+        if (unfinished?.Draw(painter, Math.Clamp(spareTriangles, LeastTrianglesPerFrame, most)) != true)
+            return;
+        if (unfinished == next)
+            (Scenery, next) = (next, Scenery);
+        unfinished = null;
     }
 
     bool HasChanged(Vector3 toSun) =>

@@ -48,6 +48,7 @@ public sealed class TextureCache
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestAtlasLevel);
         if (texture.Mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.ReleasePixels();
     }
 
     sealed class Copy(GL gl) : IDisposable

@@ -15,6 +15,12 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
 
     const float ShadowOffsetInTexels = 1.3f;
 
+    /// <summary>A view over its budget, such as one from amid a crowd, takes plainer meshes in steps of this share nearer…</summary>
+    const float CoarserStep = 1.2f;
+
+    /// <summary>…until they come this many times nearer.</summary>
+    const float MostCoarser = 1.45f;
+
     /// <summary>Ripples start over after this many seconds, before their phase loses precision.</summary>
     const float RipplePeriod = 625;
 
@@ -22,15 +28,44 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
 
     readonly uint uniformBuffer = gl.GenBuffer();
     readonly SkyPainter sky = new(gl, shaders, quads);
-    readonly DrawList list = new();
+    readonly DrawList ahead = new();
+    readonly DrawList others = new();
     readonly List<Surface> late = [];
     View view;
+    Camera? gatheredAhead;
+    bool isDrawingAhead;
+
+    /// <summary>
+    /// What the last <see cref="DrawScene"/> drew. The main camera's is gathered ahead of the shadows and kept apart from those
+    /// of the cameras that draw into textures before it.
+    /// </summary>
+    DrawList list => isDrawingAhead ? ahead : others;
+
+    /// <summary>Finds out what the camera sees, ahead of <see cref="DrawScene"/>, and how many triangles that will take.</summary>
+    /// <param name="rows">The height of the camera's picture in pixels.</param>
+    /// <param name="budget">Above this many triangles, plainer meshes are chosen nearer, as if for a coarser picture.</param>
+    public int GatherAhead(Camera camera, float rows, Occlusion? occlusion, int budget)
+    {
+        gatheredAhead = camera;
+        for (float coarser = 1; ; coarser *= CoarserStep)
+        {
+            ahead.Gather(camera, camera.View, rows / coarser);
+            int triangles = TrianglesOf(ahead.Solid, occlusion) + TrianglesOf(ahead.SeeThrough, occlusion);
+            if (triangles <= budget || coarser * CoarserStep > MostCoarser)
+                return triangles;
+        }
+    }
 
     /// <summary>Draws everything but sprites and texts.</summary>
-    public void DrawScene(Camera camera, in Lighting lighting, RenderTarget target, Occlusion? occlusion)
+    /// <param name="rows">The height of the camera's picture in pixels.</param>
+    public void DrawScene(Camera camera, in Lighting lighting, RenderTarget target, float rows, Occlusion? occlusion)
     {
         view = camera.View;
-        list.Gather(camera, view);
+        isDrawingAhead = camera == gatheredAhead;
+        if (isDrawingAhead)
+            gatheredAhead = null;
+        else
+            others.Gather(camera, view, rows);
         SetUniforms(camera, lighting, target.Height);
         meshes.IsViewFlipped = camera.Mirrored ^ camera.Target is not null;
         meshes.FigureShadows = lighting.FiguresCastShadows;
@@ -71,7 +106,7 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
             if (occlusion is not null && occlusion.Hides(surface.Renderer))
                 continue;
             meshes.Draw(surface);
-            if (surface.Material.Shader == Shader.Outlined && surface.Distance < OutlineDistance)
+            if (HasOutline(surface))
                 meshes.DrawOutline(surface);
             unsent += surface.Run.Count / 3;
             if (unsent < TrianglesPerFlush)
@@ -79,6 +114,19 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
             gl.Flush();
             unsent = 0;
         }
+    }
+
+    static bool HasOutline(in Surface surface) => surface.Material.Shader == Shader.Outlined && surface.Distance < OutlineDistance;
+
+    static int TrianglesOf(ReadOnlySpan<Surface> surfaces, Occlusion? occlusion)
+    {
+        int triangles = 0;
+        foreach (ref readonly Surface surface in surfaces)
+        {
+            if (occlusion is null || !occlusion.Hides(surface.Renderer))
+                triangles += surface.Run.Count / 3 * (HasOutline(surface) ? 2 : 1);
+        }
+        return triangles;
     }
 
     void DrawBlobShadows(float strength)

@@ -11,7 +11,6 @@ public sealed partial class Animator
     Renderer[] renderers = [];
     bool isPoseCurrent;
     bool needsAdjusting;
-    float posedUntil = -1;
     (int Frame, Vector3 Position) lastPlace = (-2, default);
 
     /// <summary>The names of the bones, for a controller whose clips address them by <see cref="HumanBone"/> role.</summary>
@@ -41,9 +40,6 @@ public sealed partial class Animator
         RunKinematics();
     }
 
-    /// <summary>Computes the pose for some seconds even if unseen, as while a blow is struck.</summary>
-    public void KeepPosed(float seconds) => posedUntil = MathF.Max(posedUntil, Time.Now + seconds);
-
     internal override void Adjust()
     {
         if (needsAdjusting)
@@ -56,7 +52,7 @@ public sealed partial class Animator
             PoseNow();
     }
 
-    bool IsWatched() => bones == null || AlwaysPose || Time.Now <= posedUntil || IsSeen();
+    bool IsWatched() => bones == null || AlwaysPose || IsSeen();
 
     bool IsSeen()
     {

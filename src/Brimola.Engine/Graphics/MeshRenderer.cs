@@ -38,7 +38,7 @@ public class MeshRenderer : Renderer
         }
     }
 
-    /// <summary>The mesh to draw for a camera this far from the bounds.</summary>
+    /// <summary>The mesh to draw for a camera this far away; see <see cref="DistanceFrom"/>.</summary>
     public Mesh? MeshAt(float distance)
     {
         Mesh? mesh = Mesh;
@@ -46,6 +46,9 @@ public class MeshRenderer : Renderer
             mesh = far;
         return mesh;
     }
+
+    /// <summary>How far a point is from what is drawn, which chooses the level of detail: by default, from the bounds.</summary>
+    public virtual float DistanceFrom(Vector3 point) => point.DistanceTo(Bounds.ClosestPoint(point));
 
     internal override void OnMoved()
     {

@@ -33,14 +33,32 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         {
             if (Mesh is not { } mesh || !IsBound(mesh))
                 return base.Bounds;
-            if (!ReferenceEquals(anchoredMesh, mesh))
-                (anchoredMesh, anchorBone) = (mesh, MiddleBone(mesh));
-
-            Matrix4x4 pose = PoseOf(mesh, anchorBone);
+            Matrix4x4 pose = MiddlePoseOf(mesh);
             Vector3 size = mesh.Bounds.Size;
             float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pose.Y.AsVector3().Length();
             return Bounds.Around(Vector3.Transform(mesh.Bounds.Center, pose), new Vector3(2 * Reach * longest));
         }
+    }
+
+    /// <summary>
+    /// Measured from the trunk, as the middle bone holds it: the bounds leave room for limbs at full stretch, and from them a
+    /// figure in a crowd would keep its finest mesh a metre too far out.
+    /// </summary>
+    public override float DistanceFrom(Vector3 point)
+    {
+        if (Mesh is not { } mesh || !IsBound(mesh))
+            return base.DistanceFrom(point);
+        Bounds rest = mesh.Bounds;
+        float girth = MathF.Min(rest.Size.X, rest.Size.Z);
+        Bounds trunk = Bounds.Around(rest.Center, new Vector3(girth, rest.Size.Y, girth)).Transformed(MiddlePoseOf(mesh));
+        return point.DistanceTo(trunk.ClosestPoint(point));
+    }
+
+    Matrix4x4 MiddlePoseOf(Mesh mesh)
+    {
+        if (!ReferenceEquals(anchoredMesh, mesh))
+            (anchoredMesh, anchorBone) = (mesh, MiddleBone(mesh));
+        return PoseOf(mesh, anchorBone);
     }
 
     /// <summary>Whether there is a bone for each that the mesh is weighted to. If not, the mesh is drawn at rest.</summary>

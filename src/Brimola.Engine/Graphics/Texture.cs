@@ -8,6 +8,8 @@ namespace Brimola.Engine;
 /// </summary>
 public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 {
+    SKBitmap? bitmap;
+
     public int Width => width;
     public int Height => height;
 
@@ -18,7 +20,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     public bool Mipmapped { get; init; } = true;
 
     /// <summary>The pixels: RGBA bytes with premultiplied alpha, top row first.</summary>
-    public SKBitmap Bitmap => field ??= Paint();
+    public SKBitmap Bitmap => bitmap ??= Paint();
 
     /// <summary>Rises with every <see cref="Repaint"/>, so that a renderer knows to upload it again.</summary>
     public int Version { get; private set; }
@@ -29,6 +31,18 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         using var canvas = new SKCanvas(Bitmap);
         more(canvas);
         Version++;
+    }
+
+    /// <summary>
+    /// Lets the pixels go, for a renderer that has copied them: they are painted anew if they are asked for again. A texture
+    /// that has been painted over keeps them, since what was painted over it cannot be repeated.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (Version > 0 || bitmap == null)
+            return;
+        bitmap.Dispose();
+        bitmap = null;
     }
 
     /// <summary>Runs the painting on another canvas, which may be scaled.</summary>

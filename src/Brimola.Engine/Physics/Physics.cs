@@ -40,16 +40,21 @@ public static class Physics
     /// <summary>Whether any collider lies between two points.</summary>
     public static bool Linecast(Vector3 from, Vector3 to, int mask = AllLayers) => Linecast(from, to, out _, mask);
 
-    /// <summary>Finds the nearest collider that a moving ball meets, ignoring any that it starts in. Meant for short ways.</summary>
+    /// <summary>
+    /// Finds the nearest collider that a moving ball meets, ignoring any that it starts in, and any that
+    /// <paramref name="accepts"/> refuses. Meant for short ways.
+    /// </summary>
     public static bool SphereCast(
-        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance, int mask = AllLayers, bool hitTriggers = true)
+        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance, int mask = AllLayers, bool hitTriggers = true,
+        Func<Collider, bool>? accepts = null)
     {
         hit = default;
         float length = MathF.Min(maxDistance, Far);
         direction = direction.Normalized;
         foreach (Collider collider in BroadPhase.Collect(Pill.Ball(origin, radius).BoundsAlong(direction * length), mask, Candidates))
         {
-            if ((hitTriggers || !collider.IsTrigger) && collider.Cast(origin, radius, direction * length, out Impact impact))
+            if ((hitTriggers || !collider.IsTrigger) && (accepts == null || accepts(collider))
+                && collider.Cast(origin, radius, direction * length, out Impact impact))
             {
                 length *= impact.Fraction;
                 hit = new RayHit(collider, impact.Point, impact.Normal, length);

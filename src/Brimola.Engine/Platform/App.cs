@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Brimola.Engine;
 
 public enum SystemLanguage
@@ -47,6 +49,17 @@ public static class App
 
     /// <summary>Asks the host to end the application once the current frame is over; behaviours then get their quit hook.</summary>
     public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>
+    /// Gives back to the system the memory that building a large scene left behind. The builders' large temporary arrays
+    /// leave gaps among the objects that stay, and a game that allocates almost nothing from frame to frame would hold
+    /// them for good. Call it once the scene is complete, while a loading screen still hides the pause.
+    /// </summary>
+    public static void CompactMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     /// <summary>The host's notice that the application went to the background or came back; behaviours hear of changes.</summary>
     public static void SetPaused(bool paused)

@@ -32,10 +32,5 @@ public abstract partial class Behaviour
     /// <summary>Calls <paramref name="action"/> after <paramref name="first"/> scaled seconds, then at every interval.</summary>
     public void CallEvery(float first, float interval, Action action) => TimedCalls.Add(this, action, first, interval);
 
-    /// <summary>Cancels this behaviour's timed calls of one method, or all of them.</summary>
-    public void CancelCalls(Action? action = null) => TimedCalls.Cancel(this, action);
-
-    public bool IsCallPending(Action action) => TimedCalls.IsPending(this, action);
-
     internal void Forget(Routine routine) => routines?.Remove(routine);
 }

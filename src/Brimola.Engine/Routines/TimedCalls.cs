@@ -8,14 +8,6 @@ static class TimedCalls
     public static void Add(Behaviour owner, Action action, float delay, float interval) =>
         Calls.Add(new Call(owner, action, interval) { Due = Time.ExactNow + delay });
 
-    public static void Cancel(Behaviour owner, Action? action)
-    {
-        foreach (Call call in Calls)
-            call.IsOver |= call.Matches(owner, action);
-    }
-
-    public static bool IsPending(Behaviour owner, Action action) => Calls.Exists(call => !call.IsOver && call.Matches(owner, action));
-
     public static void Run()
     {
         // A call that is added by a call waits for the next frame, or a zero delay could loop for ever.
@@ -38,7 +30,5 @@ static class TimedCalls
     {
         public double Due { get; set; }
         public bool IsOver { get; set; }
-
-        public bool Matches(Behaviour owner, Action? action) => ReferenceEquals(Owner, owner) && (action is null || Action == action);
     }
 }

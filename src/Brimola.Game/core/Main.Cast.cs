@@ -71,14 +71,27 @@ public sealed partial class Main
         student.holdItem2 = student.myBag = bag;
     }
 
-    /// <summary>The draw may leave a club without a leader or anybody to play with; girls who have no club then make it up.</summary>
-    static void Recruit(Club club, int from)
+    /// <summary>
+    /// The draw may leave a club without a leader or anybody to play with; girls who have no club then make it up, and when
+    /// <paramref name="boysToo"/>, boys as well.
+    /// </summary>
+    static void Recruit(Club club, int from, bool boysToo = false)
     {
         const int leastMembers = 3;
-        Character[] girls = [.. Actors.Where(actor => actor.type == ActorType.Student && !actor.IsMale && actor.no >= from)];
-        int missing = Math.Max(leastMembers - Actors.Count(actor => actor.clubNo == club), girls.Any(girl => girl.clubNo == club) ? 0 : 1);
-        foreach (Character girl in girls.Where(girl => girl.clubNo == Club.None).TakeLast(missing).ToArray())
-            girl.clubNo = club;
+        Character[] pupils =
+        [
+            .. Actors.Where(actor => actor.type == ActorType.Student && !actor.IsPlayer && actor.no >= from && (boysToo || !actor.IsMale)),
+        ];
+        int missing = Math.Max(leastMembers - Actors.Count(actor => actor.clubNo == club), pupils.Any(pupil => pupil.clubNo == club) ? 0 : 1);
+        foreach (Character pupil in pupils.Where(pupil => pupil.clubNo == Club.None).TakeLast(missing).ToArray())
+            pupil.clubNo = club;
+    }
+
+    /// <summary>A smaller crowd takes club members with it, so the clubs are made up again from whoever stays.</summary>
+    static void FillClubs()
+    {
+        foreach (var (club, _) in LeaderSearches)
+            Recruit(club, from: 0, boysToo: true);
     }
 
     void ChooseClubLeaders()

@@ -20,6 +20,7 @@ public sealed partial class Main
         setCharaStatus();
         FinishPopulation();
         Character.CheckCharacter();
+        FillClubs();
         foreach (Character actor in Actors)
             actor.SetUp();
         Player.Node.Rotation = Quaternion.Yaw(-100);
@@ -33,7 +34,9 @@ public sealed partial class Main
         ReleaseFish("foods/Tuna", 6, deepest: -2.5f, shallowest: -1.2f);
         ReleaseFish("foods/Shark", 3, deepest: -1.3f, shallowest: -0.9f);
         EnsureRelayIdentity();
+        App.CompactMemory();
         loadComplete = true;
+        Log.Info("Everybody is in the school.");
     }
 
     void SpawnGrownUps()

@@ -18,9 +18,13 @@ public sealed partial class Main
 
     Routine? snowfall;
 
+    /// <summary>How deep the snow lies now, 0 for none.</summary>
+    float snowCover;
+
     /// <summary>Covers the world with snow, 0 for none.</summary>
     public void setSnow(float amount)
     {
+        snowCover = amount;
         foreach (Material material in snowMaterials)
         {
             material.Shader = amount == 0 ? Shader.Toon : Shader.Snow;
@@ -28,12 +32,12 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Lets snow settle over a hundred seconds.</summary>
+    /// <summary>Lets snow settle over a hundred seconds, on top of what already lies.</summary>
     public IEnumerator makeSnow()
     {
         const int steps = 50;
         const float fullCover = 0.6f;
-        for (int step = 1; step <= steps; step++)
+        for (int step = (int)MathF.Round(snowCover / fullCover * steps) + 1; step <= steps; step++)
         {
             yield return Wait.Seconds(2);
             setSnow(fullCover * step / steps);

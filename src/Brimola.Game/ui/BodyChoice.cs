@@ -14,13 +14,15 @@ public readonly record struct BodyChoice(BodyModel Model, Sex Sex = Sex.Female)
 
     public BodyChoice NextOfAll => Along(LongCycle, +1) ?? Girl;
 
-    public string Name => Sex != Sex.Female ? "男生" : Model switch
+    static readonly Line BoyName = new("男子", "男生");
+
+    public Line Name => Sex != Sex.Female ? BoyName : Model switch
     {
-        BodyModel.Standard => "女生",
-        BodyModel.Second => "女生2",
-        BodyModel.Maid => "女仆",
-        BodyModel.Officer => "警卫",
-        _ => "男生",
+        BodyModel.Standard => new("女子", "女生"),
+        BodyModel.Second => new("女子2", "女生2"),
+        BodyModel.Maid => new("メイド", "女仆"),
+        BodyModel.Officer => new("警備員", "警卫"),
+        _ => BoyName,
     };
 
     public static BodyChoice Of(Character actor) => new(actor.model, actor.sex);

@@ -38,6 +38,11 @@ public class PopulationTests : WorldTest
         // A class may stay larger than the others only by pupils who hold an office.
         var larger = classes.Where(pupils => pupils.Count() > classes.Min(other => other.Count()) + 2);
         Assert.All(larger.SelectMany(pupils => pupils), pupil => Assert.True(pupil.isArmBand || main.leaders.Contains(pupil.no)));
+
+        // The clubs are made up again from those who stay, while anybody is free to join.
+        Club[] clubs = [Club.Tennis, Club.Swimming, Club.Game, Club.Karate, Club.Basketball];
+        bool anyoneFree = Main.Actors.Any(actor => actor.type == ActorType.Student && !actor.IsPlayer && actor.clubNo == Club.None);
+        Assert.True(!anyoneFree || clubs.All(club => Main.Actors.Count(actor => actor.clubNo == club) >= 3));
     }
 
     [Fact]

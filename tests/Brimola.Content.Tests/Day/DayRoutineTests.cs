@@ -49,6 +49,52 @@ public sealed class DayRoutineTests : SchoolTest
     }
 
     [Fact]
+    public void DuringALessonTheNurseIsLeftToHerFreeTime()
+    {
+        Character nurse = Actor(Main.nurseNo);
+        main.datetime = TimeOfDay.FirstLesson + 15 * TimeOfDay.Minute;
+        RunUntil(() => main.state == st.gotoClassRoom && nurse is { state: st.freetime, routine.IsFinished: false }, within: 1);
+        Routine? freeTime = nurse.routine;
+
+        nurse.timer5 = -1;
+        RunFrames(3);
+        Assert.Same(freeTime, nurse.routine);
+    }
+
+    [Fact]
+    public void AHungryPupilWhoCanAffordOnlyTheShopWaitsWhileItHasNoClerk()
+    {
+        Main.Remove(Actor(Main.shopperNo));
+        Character pupil = Actor(9);
+        pupil.SwitchTo(st.freetime);
+        RunFrames(2);
+        Routine? freeTime = pupil.routine;
+
+        (pupil.hungry, pupil.money, pupil.timerFast) = (85, Prices.CafeMeal - 1, 0);
+        RunFrames(3);
+        Assert.Same(freeTime, pupil.routine);
+        pupil.money = Prices.CafeMeal;
+        pupil.timerFast = 0;
+        RunFrames(1);
+        Assert.Equal(st.cafe, pupil.state);
+    }
+
+    [Fact]
+    public void ThePlayerMayChatWithTheNurseWithoutTheQueueCallingHerBackToWork()
+    {
+        Character nurse = Actor(Main.nurseNo);
+        main.physicalMeasure();
+        RunUntil(() => Main.mesure1 >= 0, within: 90);
+
+        Main.Player.startTalk2(nurse.no, "");
+        nurse.startTalk2(Main.playerNo, "");
+        RunSeconds(1);
+        Assert.True(nurse.isCommunicate, "The chat was broken off.");
+        nurse.stopTaklingEachOther();
+        Assert.Equal(st.physicalMeasure, nurse.state);
+    }
+
+    [Fact]
     public void AStoppedRoutineGivesUpItsStallAndItsSeat()
     {
         Character visitor = Actor(15), gamer = Actor(22);
@@ -128,6 +174,37 @@ public sealed class DayRoutineTests : SchoolTest
         RunUntil(() => pupil.anim.IsOn(Anim.Apprehended), within: 60);
         RunUntil(() => pupil.isExit, within: 90);
         Assert.False(pupil.wait || pupil.anim.IsOn(Anim.Apprehended));
+    }
+
+    [Fact]
+    public void ClubTimePeLessonsAndTheWayHomeSendToTheLockerOnlyThoseWhoMustChange()
+    {
+        Character boy = Main.Actors.First(actor => actor is { type: ActorType.Student, IsMale: true, IsPlayer: false });
+        Character girl = Main.Actors.First(actor => actor is { type: ActorType.Student, IsMale: false, IsPlayer: false });
+        (Character Pupil, Club Club, Club Lesson, int Costume, st Given, st Taken)[] cases =
+        [
+            (boy, Club.Karate, Club.None, 2, st.finStudyAll, st.freetime),
+            (boy, Club.Karate, Club.None, 0, st.finStudyAll, st.toKarateClub),
+            (girl, Club.Karate, Club.None, 5, st.finStudyAll, st.gotoLocker),
+            (girl, Club.Karate, Club.None, 11, st.finStudyAll, st.toKarateClub),
+            (boy, Club.Game, Club.None, 1, st.finStudyAll, st.toGameClub),
+            (boy, Club.Tennis, Club.None, 2, st.finStudyAll, st.toTennisClub),
+            (girl, Club.Swimming, Club.None, 5, st.finStudyAll, st.gotoLocker),
+            (girl, Club.None, Club.None, 3, st.finStudyAll, st.freetime),
+            (boy, Club.Tennis, Club.Karate, 0, st.gotoLocker, st.toKarateClub),
+            (girl, Club.None, Club.Swimming, 3, st.gotoLocker, st.toSwimmingClub),
+            (girl, Club.None, Club.Tennis, 4, st.gotoLocker, st.gotoLocker),
+            (girl, Club.None, Club.None, 2, st.gotoGate2, st.gotoGate2),
+            (girl, Club.None, Club.None, 3, st.gotoGate2, st.gotoLocker2),
+            (boy, Club.None, Club.None, 1, st.gotoGate2, st.gotoLocker2),
+            (boy, Club.None, Club.None, 2, st.gotoGate2, st.gotoGate2),
+        ];
+        foreach (var (pupil, club, lesson, costume, given, taken) in cases)
+        {
+            (pupil.clubNo, pupil.taikuNo, pupil.cosNo) = (club, lesson, costume);
+            pupil.SwitchTo(given);
+            Assert.True(pupil.state == taken, $"{pupil.sex} of {club} in costume {costume}, PE {lesson}: {given} became {pupil.state}");
+        }
     }
 
     [Fact]

@@ -24,6 +24,19 @@ public sealed class WitnessTests : StagedTest
     }
 
     [Fact]
+    public void AStabOrAPrickIsBlamedOnNobody()
+    {
+        Character pupil = Put(9, 0), officer = Put(Officer, 0, north: 2);
+        Character teacher = Put(Teacher, 4, West), colleague = Put(Officer + 1, 4, West, north: 2);
+        foreach (Character victim in (ReadOnlySpan<Character>)[pupil, officer])
+            Strike(victim, 5, attacker: victim.no);
+        Assert.Equal((st.escape2, st.escape2, Nobody), (pupil.state, officer.state, pupil.murderNo));
+        for (float end = Time.Now + 6; Time.Now < end; Frame.Step())
+            Assert.False(teacher.state == st.gotoCapture || colleague.state == st.gotoCapture);
+        AssertWalksOff(pupil);
+    }
+
+    [Fact]
     public void AFleeingFollowerWarnsAClassmateAndDoesNotRunToTheMurderer()
     {
         Character follower = Put(9, 4), classmate = Put(10, 8);
@@ -41,6 +54,30 @@ public sealed class WitnessTests : StagedTest
     }
 
     [Fact]
+    public void ACulpritWhoIsRememberedIsTheOneBlamedWhenSeenAgain()
+    {
+        Character culprit = Put(11, 6, West), teacher = Put(Teacher, 0), pupil = Put(10, 0, north: 1);
+        (teacher.murderNo, pupil.murderNo, Main.humanKillerCount) = (culprit.no, culprit.no, 3);
+        RunFrames(2);
+        Assert.Equal((st.gotoCapture, culprit.no, culprit.no), (teacher.state, teacher.murderNo, teacher.goalNo));
+        Assert.Equal((st.escape, culprit.no), (pupil.state, pupil.murderNo));
+        Assert.Equal(3, Main.humanKillerCount);
+    }
+
+    [Fact]
+    public void APupilFleeingAMurderWarnsNoZombie()
+    {
+        Character zombie = PutZombie(15.5f, West), pupil = Put(10, 0);
+        zombie.StopBehaviour();
+        zombie.freeze = true;
+        // Nearer the player, it would put the school in zombie mode, where nobody flees a murder.
+        (pupil.murderNo, Main.Player.Position) = (Put(11, 17).no, Node.Require("/WayPoint/home").Position);
+        pupil.SwitchTo(st.escape);
+        for (float end = Time.Now + 4; Time.Now < end && pupil.state == st.escape; Frame.Step())
+            Assert.NotSame(zombie.Node, pupil.goal);
+    }
+
+    [Fact]
     public void APupilFetchesATeacherWhoBuriesTheBody()
     {
         Character body = PutBody(9, 0), pupil = Put(10, 4, West), teacher = Put(Teacher, 9);
@@ -52,6 +89,20 @@ public sealed class WitnessTests : StagedTest
         RunUntil(() => body.isExit, within: 40);
         Assert.False(body.skinRender!.Enabled);
         Assert.Equal((Nobody, Nobody, false), (body.targetedTeacher, teacher.deadNo, teacher.isCrouch));
+    }
+
+    [Fact]
+    public void ATeacherWhoFindsNoWayToAReportedBodyGivesUp()
+    {
+        // On the gym's roof the body can be neither seen nor reached.
+        Character body = Put(9, 2), teacher = Put(Teacher, 0);
+        body.Position += Vector3.Up * 9;
+        body.kill(Vector3.Zero, 0, 0);
+        RunSeconds(3);
+        teacher.report(Nobody, body.no, 10);
+        Assert.Equal(st.gotoAccident, teacher.state);
+        RunUntil(() => teacher.state == st.freetime, within: 10);
+        Assert.Equal((Nobody, false), (teacher.deadNo, body.isExit));
     }
 
     [Theory]

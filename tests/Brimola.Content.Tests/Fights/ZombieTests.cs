@@ -27,6 +27,38 @@ public sealed class ZombieTests : StagedTest
         Assert.Equal(liesDead, !victim.rb.IsKinematic);
     }
 
+    [Fact]
+    public void AZombieRestoredInTheMiddleOfABiteLetsThePlayerRiseAsOne()
+    {
+        Character zombie = Put(12, 0), player = Put(playerNo, 0.4f);
+        Main.Actor(Maid)!.makeZombie(zombie.no);
+        zombie.StopBehaviour();
+        zombie.StartRoutine(zombie.ZombieAttack(playerNo));
+        RunSeconds(4);
+        Assert.True(player.freeze);
+
+        player.RestoreZombie(zombie.no);
+        RunFrames(2);
+        Assert.Equal((ActorType.Student, ActorType.Zombified), (zombie.type, player.type));
+        Assert.Equal((false, false, false), (player.freeze, player.isDead, Main.isGameOver));
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(90)]
+    public void AZombieInAHurryStopsWhereItIsGoing(float speed)
+    {
+        // At a metre or more a frame, it would step past its goal every time.
+        Character zombie = PutZombie(0);
+        zombie.StopBehaviour();
+        Vector3 place = zombie.Position + Vector3.Right * 3.5f;
+        (zombie.goal, zombie.goalNo, zombie.goalPos, zombie.speed) = (null, Nobody, place, speed);
+        zombie.calcPath();
+        (zombie.isGoal, zombie.isGoal2) = (false, false);
+        RunUntil(() => zombie.isGoal, within: 1);
+        Assert.InRange(zombie.Position.DistanceTo(place), 0, 0.01f);
+    }
+
     [Theory]
     [InlineData(12, ActorType.Student)]
     [InlineData(Nurse, ActorType.Nurse)]

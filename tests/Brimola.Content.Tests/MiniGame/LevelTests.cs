@@ -82,6 +82,25 @@ public sealed class LevelTests : HubTest
         Assert.Equal(10, Islands.levelScore);
     }
 
+    [Fact]
+    public void TheBestBeanReachesTheGoalButNeverLowersTheScore()
+    {
+        Play(SceneName.PeaMap2);
+        PeaLevelBase level = Manager.nowLevel.FindPeaBase();
+        int goal = level.fullScoreNum;
+        level.levelScore = -3;
+        Assert.Equal((0, $"0/{goal}"), (level.levelScore, Hud.peaNowScoreText.Text));
+
+        Pea best = First<Pea>();
+        best.thisPeaType = PeaType.Max;
+        best.GetScore();
+        Assert.Equal((goal, true, $"{goal}"), (level.levelScore, level.isClear, Hud.peaNowScoreText.Text));
+
+        level.levelScore = goal + 20;
+        best.GetScore();
+        Assert.Equal((goal + 20, $"{goal + 20}"), (level.levelScore, Hud.peaNowScoreText.Text));
+    }
+
     [Theory]
     [InlineData(0, "00:00")]
     [InlineData(59.9f, "00:59")]

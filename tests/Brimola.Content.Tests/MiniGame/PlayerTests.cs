@@ -135,4 +135,41 @@ public sealed class PlayerTests : HubTest
         Post(DeviceEvent.OfMouse(MouseButton.Left, true), DeviceEvent.MouseMove(new(805, 300)));
         Assert.Equal(new Vector2(0.5f, 0), Hud.rotJoystick.Direction);
     }
+
+    [Theory]
+    [InlineData(PlayerCheckTarget.front)]
+    [InlineData(PlayerCheckTarget.back)]
+    [InlineData(PlayerCheckTarget.left)]
+    [InlineData(PlayerCheckTarget.right)]
+    public void EachSideSensorFeelsAWallOnItsOwnSideOnly(PlayerCheckTarget side)
+    {
+        Play(SceneName.PeaMap2);
+        RunSeconds(0.3f);
+        Assert.Equal((true, 0), (Player.isOnGround, Obstructions().Count));
+
+        Vector3 way = side switch
+        {
+            PlayerCheckTarget.front => Player.Node.Forward,
+            PlayerCheckTarget.back => -Player.Node.Forward,
+            PlayerCheckTarget.left => -Player.Node.Right,
+            _ => Player.Node.Right,
+        };
+        new Node("Wall") { Position = Player.Node.Position + way * 0.47f + Vector3.Up, Rotation = Player.Node.Rotation }
+            .Add(new BoxCollider { Size = side is PlayerCheckTarget.front or PlayerCheckTarget.back ? new(2, 2, 0.04f) : new(0.04f, 2, 2) });
+        RunSeconds(0.2f);
+
+        Assert.Equal([side], Obstructions());
+        Assert.True(Player.isOnGround);
+    }
+
+    static List<PlayerCheckTarget> Obstructions() =>
+    [
+        .. new[]
+        {
+            (PlayerCheckTarget.front, Player.frontObstruct),
+            (PlayerCheckTarget.back, Player.backObstruct),
+            (PlayerCheckTarget.left, Player.leftObstruct),
+            (PlayerCheckTarget.right, Player.rightObstruct),
+        }.Where(flag => flag.Item2).Select(flag => flag.Item1),
+    ];
 }

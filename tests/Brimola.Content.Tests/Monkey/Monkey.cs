@@ -18,12 +18,12 @@ sealed class Monkey
 {
     const int ZombiesAnHour = 4;
 
-    /// <summary>How often an errand comes. They come in turn, and all but a save start the day again in the morning.</summary>
-    const float ErrandsADay = 2;
-
-    static readonly Func<Monkey, bool>[] Errands =
-        [monkey => monkey.Save(1), monkey => monkey.BackToTitle(), monkey => monkey.Save(2), monkey => monkey.GoToLauncher(),
-            monkey => monkey.FallDead()];
+    /// <summary>
+    /// What the monkey sets out to do now and then in the school, how often each comes a game day, and the errand that shows
+    /// it done. All but a save start the day again in the morning.
+    /// </summary>
+    static readonly (Errand Shows, float TimesADay)[] SchoolErrands =
+        [(Errand.Save1, 1.5f), (Errand.Save2, 1.5f), (Errand.BackToTitle, 0.4f), (Errand.Launcher, 0.3f), (Errand.Restart, 0.3f)];
 
     /// <summary>How long the monkey plays in the platformer before it heads back to the school.</summary>
     const float HubSeconds = 40;
@@ -47,7 +47,6 @@ sealed class Monkey
     readonly Queue<string> lastActs = new();
     readonly float errandPace;
     float lastPlayed, sinceLastAct;
-    int nextErrand;
     string lastScene = "";
     float hubSince;
 
@@ -119,8 +118,8 @@ sealed class Monkey
             Watch.TryToClose(window, () => Press(Key.Escape, frames: 1));
         else if (Main.isGameOver || Main.Player.isDead)
             ActAtTheEnd();
-        else if (IsDue(ErrandsADay))
-            nextErrand += Errands[nextErrand % Errands.Length](this) ? 1 : 0;
+        else if (IsDue(SchoolErrands.Sum(errand => errand.TimesADay)))
+            RunErrand(NextErrand());
         else if (random.Chance(0.03f) && StuckWatch.IsPlayerFree)
             Watch.TryToWalk(() => Hold(Key.W, Time.FramesPerSecond));
         else if (random.Chance(0.12f))
@@ -135,6 +134,43 @@ sealed class Monkey
 
     /// <summary>Whether to run an errand that comes so many times a game day, for the game time since the last act.</summary>
     bool IsDue(float timesADay) => random.Chance(timesADay * errandPace * sinceLastAct / TimeOfDay.Day);
+
+    /// <summary>One that has not been done yet, so that even a short run sees them all; after that, by how often each comes.</summary>
+    Errand NextErrand()
+    {
+        foreach (var (shows, _) in SchoolErrands)
+        {
+            if (!Done.Contains(shows))
+                return shows;
+        }
+        float pick = random.Range(0f, SchoolErrands.Sum(errand => errand.TimesADay));
+        foreach (var (shows, timesADay) in SchoolErrands)
+        {
+            pick -= timesADay;
+            if (pick <= 0)
+                return shows;
+        }
+        return SchoolErrands[^1].Shows;
+    }
+
+    void RunErrand(Errand errand)
+    {
+        switch (errand)
+        {
+            case Errand.Save1 or Errand.Save2:
+                Save(errand == Errand.Save1 ? 1 : 2);
+                break;
+            case Errand.BackToTitle:
+                BackToTitle();
+                break;
+            case Errand.Launcher:
+                Do("go to the launcher", () => Scenes.Load(LauncherScene.Name));
+                break;
+            default:
+                Do("fall dead", () => Main.Player.noBloodkill(Vector3.Back, 10, 0));
+                break;
+        }
+    }
 
     void ActOnTitle()
     {
@@ -175,50 +211,32 @@ sealed class Monkey
             Done.Add(Errand.Restart);
     }
 
-    // Each errand tells whether it got done.
-
-    bool Save(int slot)
+    void Save(int slot)
     {
         Node? settings = Main.canvas.Child($"Game/Button{(int)HudButton.Settings}");
         if (Main.OpenWindow != null || !Click(settings))
-            return false;
+            return;
         Step(3);
         Node? save = Main.canvas.Child("SetupMenu")?.FindDeep($"Button{(int)(slot == 1 ? SetupButton.Save1 : SetupButton.Save2)}");
-        if (!Click(save))
-            return false;
-        Step(3);
-        return Did(slot == 1 ? Errand.Save1 : Errand.Save2);
+        if (Click(save))
+        {
+            Step(3);
+            Done.Add(slot == 1 ? Errand.Save1 : Errand.Save2);
+        }
     }
 
-    bool BackToTitle()
+    void BackToTitle()
     {
         Node? home = Main.canvas.Child($"Game/Button{(int)HudButton.BackToTop}");
         if (Main.OpenWindow != null || !Click(home))
-            return false;
+            return;
         Step(3);
         // The first answer is yes.
-        if (!Click(Main.canvas.Child("Kakunin")?.FindDeep("Button1")))
-            return false;
-        Step(3);
-        return Did(Errand.BackToTitle);
-    }
-
-    bool Did(Errand errand)
-    {
-        Done.Add(errand);
-        return true;
-    }
-
-    bool GoToLauncher()
-    {
-        Do("go to the launcher", () => Scenes.Load(LauncherScene.Name));
-        return true;
-    }
-
-    bool FallDead()
-    {
-        Do("fall dead", () => Main.Player.noBloodkill(Vector3.Back, 10, 0));
-        return true;
+        if (Click(Main.canvas.Child("Kakunin")?.FindDeep("Button1")))
+        {
+            Step(3);
+            Done.Add(Errand.BackToTitle);
+        }
     }
 
     /// <summary>In the launcher, and in the platformer that starts from it: plays a while, then goes back to the school.</summary>

@@ -11,7 +11,7 @@ public class MonkeyTests : WorldTest
 {
     /// <summary>A short run is busy with errands, so that it sees each of them.</summary>
     public static TheoryData<int, float, float, float> Runs => Environment.GetEnvironmentVariable("BRIMOLA_LONG_TESTS") is null
-        ? new() { { 1, 0.3f, 7, 20 } }
+        ? new() { { 1, 0.4f, 7, 8 } }
         : new() { { 1, 10, 7, 1 }, { 2, 10, 7, 1 }, { 3, 10, 4, 1 }, { 4, 10, 2, 1 } };
 
     [Theory, MemberData(nameof(Runs))]

@@ -76,7 +76,8 @@ public sealed class MedicineTests : WeaponTest
             (patient.Position, patient.isGoal) = (Stand + Vector3.Right, true);
         }
         Player.Node.SetPose(patient.Position.WithY(0.06f) + Vector3.Forward * 0.8f, Quaternion.Yaw(180));
-        RunFrames(2);
+        // Until the player looks around again, the patient may still be out of sight.
+        RunSeconds(0.4f);
         Press(Key.F, thenWait);
     }
 }

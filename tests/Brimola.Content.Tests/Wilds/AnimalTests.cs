@@ -43,7 +43,8 @@ public class AnimalTests : WorldTest
     public void TheGoatsRoamTheirPaddockAndStayInIt()
     {
         SchoolGame.Start(crowd: 30);
-        Main.pause = true;
+        // The clock stands still while the settings are open, and the goats roam on.
+        Main.Instance.onButtonClick(Panel.Hud, (int)HudButton.Settings);
         Node goat = Node.Require("/Goats/goat");
         Bounds roamed = Bounds.Empty;
         for (int second = 0; second < 120; second++)

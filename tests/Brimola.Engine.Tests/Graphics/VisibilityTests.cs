@@ -65,6 +65,32 @@ public sealed class VisibilityTests : WorldTest
     }
 
     [Fact]
+    public void AFigureTakesItsPlainerMeshByTheDistanceOfItsTrunk()
+    {
+        // At rest the arms reach out sideways, so the figure is far wider than deep.
+        Vector3[] corners = [new(-0.6f, 0, -0.15f), new(0.6f, 0, -0.15f), new(0, 1.6f, 0.15f)];
+        var far = new Mesh { Positions = corners, Normals = new Vector3[3], Indices = [0, 1, 2] };
+        var mesh = new Mesh
+        {
+            Positions = corners,
+            Normals = new Vector3[3],
+            Indices = [0, 1, 2],
+            Weights = new BoneWeights[3],
+            BindPoses = [Matrix4x4.Identity],
+            Far = far,
+            FarDistance = 4.5f,
+        };
+        var root = new Node("Figure") { Position = Vector3.Forward * 5 };
+        var body = root.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [root.AddChild("Hips")] });
+        Vector3 eye = new(0, 1.5f, 0);
+
+        Assert.True(body.Bounds.Contains(root.Position + new Vector3(0.6f, 1.2f, 0)), "the bounds allow for a raised arm");
+        Assert.InRange(eye.DistanceTo(body.Bounds.ClosestPoint(eye)), 3.5f, 4.5f);
+        Assert.Equal(4.85f, body.DistanceFrom(eye), 2);
+        Assert.Same(far, body.MeshAt(body.DistanceFrom(eye)));
+    }
+
+    [Fact]
     public void APixelLeadsBackToThePointThatShowsThere()
     {
         camera.Viewport = new Rect(0.5f, 0, 0.5f, 1);

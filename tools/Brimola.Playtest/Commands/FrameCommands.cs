@@ -59,7 +59,11 @@ public sealed class FrameCommands(Playback playback, TextWriter output)
         window.SaveScreenshot(line.OutputFile());
     }
 
-    public void Stats(LineReader line) => output.WriteLine(JsonValues.Print(playback.Stats.TakeReport(playback.Window)));
+    public void Stats(LineReader line)
+    {
+        string? name = line.AtEnd ? null : line.Rest("a name");
+        output.WriteLine(JsonValues.Print(playback.Stats.TakeReport(playback.Window, name)));
+    }
 
     static Vector3 Point(LineReader line) => new(line.Number("x"), line.Number("y"), line.Number("z"));
 

@@ -5,6 +5,12 @@ public static class Seating
 {
     public const float SeatHeight = 0.42f;
 
+    /// <summary>
+    /// What stops walkers at a seat, from its spot. A sitter is put deep into it and stays there until walking off; then
+    /// the way out backward is the shortest, so that nobody who stands up climbs onto the seat or is pushed into a table.
+    /// </summary>
+    public static readonly (Vector3 Center, Vector3 Size) SeatSolid = (new(0, 0.3f, 0.01f), new(0.5f, 0.6f, 0.5f));
+
     extension(MeshBuilder mesh)
     {
         public void Chair(Spot spot, Color seat, Color frame)
@@ -42,6 +48,35 @@ public static class Seating
 
     extension(Scenery scenery)
     {
+        // In a room a seat brings its solid.
+
+        public void Chair(Spot spot, Color seat, Color frame)
+        {
+            MeshBuilder shape = scenery;
+            shape.Chair(spot, seat, frame);
+            scenery.SeatObstacle(spot);
+        }
+
+        public void Stool(Spot spot, Color seat)
+        {
+            MeshBuilder shape = scenery;
+            shape.Stool(spot, seat);
+            scenery.SeatObstacle(spot);
+        }
+
+        public void OfficeChair(Spot spot, Color cloth, float backHeight = 0.4f)
+        {
+            MeshBuilder shape = scenery;
+            shape.OfficeChair(spot, cloth, backHeight);
+            scenery.SeatObstacle(spot);
+        }
+
+        void SeatObstacle(Spot spot)
+        {
+            using MeshBuilder.Scope scope = scenery.At(spot);
+            scenery.Solid(SeatSolid.Center, SeatSolid.Size).NavSurface = NavSurface.Unwalkable;
+        }
+
         public void Bench(Spot spot, float width, Color wood, bool hasBack = true)
         {
             using MeshBuilder.Scope scope = scenery.At(spot);

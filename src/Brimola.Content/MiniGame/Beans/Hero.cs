@@ -4,7 +4,7 @@ using Layers = Brimola.Game.Layers;
 
 namespace Brimola.Content.MiniGame;
 
-/// <summary>Builds the player: body, ground sensor, figure and camera rig.</summary>
+/// <summary>Builds the player: body, sensors, figure and camera rig.</summary>
 static class Hero
 {
     public const float Radius = 0.42f;
@@ -44,6 +44,7 @@ static class Hero
             centerTrans = node.AddChild("Center", Vector3.Up * 0.7f),
         });
         player.groundChecker = AddGroundSensor(player);
+        AddSideSensors(player);
         node.Add(new HeroPoser(player, AddDust(node)));
         return player;
     }
@@ -51,11 +52,37 @@ static class Hero
     public static CapsuleCollider Shape() => new() { Center = Vector3.Up * Height / 2, Radius = Radius, Height = Height, Friction = 1 };
 
     // Narrower than the body, so that a wall is no ground, and deep enough to forgive a jump just over an edge.
-    static PlayerHitChecker AddGroundSensor(Tz4_Player player)
+    static PlayerHitChecker AddGroundSensor(Tz4_Player player) =>
+        AddSensor(player, PlayerCheckTarget.ground, new Vector3(0, 0.05f, 0), new Vector3(0.54f, 0.5f, 0.54f));
+
+    // Thin slabs that reach a little past the body on each side, held clear of the ground and of whatever is overhead.
+    static void AddSideSensors(Tz4_Player player)
     {
-        Node sensor = player.Node.AddChild("GroundSensor");
-        sensor.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 0.05f, Size = new Vector3(0.54f, 0.5f, 0.54f) });
-        return sensor.Add(new PlayerHitChecker { m_Player = player, thisTarget = PlayerCheckTarget.ground });
+        const float Reach = 0.08f;
+        const float Depth = 0.14f;
+        const float Width = 0.5f;
+        const float Tall = 0.7f;
+        float middle = Radius + Reach - Depth / 2;
+        foreach ((PlayerCheckTarget target, Vector3 side) in SideSensors)
+        {
+            Vector3 size = side.X == 0 ? new Vector3(Width, Tall, Depth) : new Vector3(Depth, Tall, Width);
+            AddSensor(player, target, side * middle + Vector3.Up * (Height / 2), size);
+        }
+    }
+
+    static readonly (PlayerCheckTarget, Vector3)[] SideSensors =
+    [
+        (PlayerCheckTarget.front, Vector3.Forward),
+        (PlayerCheckTarget.back, Vector3.Back),
+        (PlayerCheckTarget.left, Vector3.Left),
+        (PlayerCheckTarget.right, Vector3.Right),
+    ];
+
+    static PlayerHitChecker AddSensor(Tz4_Player player, PlayerCheckTarget target, Vector3 center, Vector3 size)
+    {
+        Node sensor = player.Node.AddChild(target + "Sensor");
+        sensor.Add(new BoxCollider { IsTrigger = true, Center = center, Size = size });
+        return sensor.Add(new PlayerHitChecker { m_Player = player, thisTarget = target });
     }
 
     static ParticleSystem AddDust(Node node) => node.AddChild("Dust", Vector3.Up * 0.1f).Add(new ParticleSystem

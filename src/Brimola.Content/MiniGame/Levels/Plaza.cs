@@ -47,7 +47,7 @@ static class Plaza
         course.Beans(new(0, 2, 3), new(0, 2, 11), 3);
         course.Sign(new(-4.8f, 2, 9), "踩下开关\nStep on switches", yaw: -15);
         course.Bubble(new(0, 2, 19), switchAt: new(0, 2, 15));
-        course.Mixer(new(-11, 2, 15), switchAt: new(-11, 2, 8));
+        course.Mixer(new(-9, 2, 15), switchAt: new(-9, 2, 8));
         course.Maker(new(10, 2, 15), switchAt: new(10, 2, 9));
         course.Pod(new(-9, 2, 1));
 

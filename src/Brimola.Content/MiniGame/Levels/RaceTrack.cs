@@ -98,7 +98,7 @@ static class RaceTrack
     {
         Lanes(course, -12, 60);
         course.Line(new(0, Y, 4), Width - 1);
-        course.Arch(new(0, Y, 16), Width - 1, "起点 START");
+        course.Arch(new(0, Y, 30), Width - 1, "起点 START");
         Stands(course, 18);
         course.Hurdle(new(-2.5f, Y, 24), 11);
         course.Hurdle(new(2.5f, Y, 36), 11);

@@ -15,16 +15,23 @@ internal static class Worn
     }
 
     /// <param name="shape">Models the thing around the middle of the skull.</param>
-    public static Model OnHead(AttachPose pose, Action<MeshBuilder> shape) => Model.Of(mesh =>
-    {
-        using (mesh.At(Matrix4x4.CreateTranslation(Proportions.SkullCentre) * Undo(pose)))
-            shape(mesh);
-    });
+    /// <param name="far">Drawn in its place beyond <paramref name="farDistance"/>.</param>
+    public static Model OnHead(AttachPose pose, Action<MeshBuilder> shape, Model? far = null, float farDistance = 0) => Model.Of(
+        mesh =>
+        {
+            using (mesh.At(Matrix4x4.CreateTranslation(Proportions.SkullCentre) * Undo(pose)))
+                shape(mesh);
+        },
+        far,
+        farDistance);
 
     /// <inheritdoc cref="OnHead"/>
-    public static void Register(string path, AttachPose pose, Action<MeshBuilder> shape)
+    public static void Register(string path, AttachPose pose, Action<MeshBuilder> shape) => Register(path, () => OnHead(pose, shape));
+
+    /// <summary>Makes the model when it is first shown.</summary>
+    public static void Register(string path, Func<Model> make)
     {
-        var model = new Lazy<Model>(() => OnHead(pose, shape));
+        var model = new Lazy<Model>(make);
         Resources.RegisterTemplate(path, node =>
         {
             node.Layer = Layers.Actors;

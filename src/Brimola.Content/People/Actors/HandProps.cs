@@ -1,3 +1,6 @@
+using Brimola.Content.Props;
+using Brimola.Game;
+
 namespace Brimola.Content.People;
 
 /// <summary>What comes with a body, in the right hand's frame: fingers along +x, palm down, thumb toward +z.</summary>
@@ -14,12 +17,6 @@ internal static class HandProps
     private static readonly Model Chalk =
         Model.Of(mesh => mesh.Cylinder(new(0, 0, 0.02f), new(0.075f, 0, 0.035f), 0.009f, Palette.White, 5));
 
-    private static readonly Model Pistol = Model.Of(mesh =>
-    {
-        mesh.Box(new(0, 0, 0.005f), new(0.04f, 0.028f, 0.1f), Palette.Walnut);
-        mesh.Box(new(0.055f, 0, 0.068f), new(0.17f, 0.03f, 0.04f), Palette.Asphalt);
-    });
-
     /// <summary>Both start out showing, since the rules find them by a search before they hide them.</summary>
     public static void AddPenAndChalk(Skeleton skeleton)
     {
@@ -27,10 +24,12 @@ internal static class HandProps
         Chalk.ShowOn(skeleton[HumanBone.RightHand].AddChild("chalk01_white", Grip)).CastsShadows = false;
     }
 
+    /// <summary>The same toy pistol that the player can pick up, held the way the player holds it, so that it shows at a distance.</summary>
     public static void AddPistol(Skeleton skeleton)
     {
-        var pistol = skeleton[HumanBone.RightHand].AddChild("ServicePistol", Grip);
-        Pistol.ShowOn(pistol);
-        pistol.AddChild("gunFire", new(0.15f, 0, 0.068f), new(0, 90, 0));
+        var hold = ItemPoses.InHand(Guns.Pistol.Name).Pose;
+        var pistol = skeleton[HumanBone.RightHand].AddChild("ServicePistol", hold.Position, hold.Angles);
+        Guns.Pistol.Model.ShowOn(pistol);
+        pistol.AddChild("gunFire", Guns.PistolMuzzlePoint);
     }
 }

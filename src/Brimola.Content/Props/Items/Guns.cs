@@ -11,9 +11,16 @@ static class Guns
     static readonly Color Metal = Asphalt;
     static readonly Color Olive = Color.Hex(0x7C9152);
 
+    const float PistolMuzzle = 0.19f;
+
+    /// <summary>Where a pistol's shots leave it, in its own space.</summary>
+    public static readonly Vector3 PistolMuzzlePoint = new(0, BarrelY, PistolMuzzle);
+
+    public static readonly Prop Pistol = Gun("Pistol", Handgun, muzzle: PistolMuzzle, rounds: 12, spare: 2);
+
     public static readonly Prop[] All =
     [
-        Gun("Pistol", Pistol, muzzle: 0.19f, rounds: 12, spare: 2),
+        Pistol,
         Gun("Revolver", Revolver, muzzle: 0.25f, rounds: 6, spare: 3),
         Gun("UZI", MachinePistol, muzzle: 0.25f, rounds: 32, spare: 2),
         Gun("flamegun", FlameGun, muzzle: 0.3f, rounds: 8, spare: 1),
@@ -53,12 +60,12 @@ static class Guns
     static void Stock(MeshBuilder mesh, Color color) =>
         mesh.SideProfile([new(-0.05f, 0.095f), new(-0.05f, 0.045f), new(-0.21f, -0.015f), new(-0.21f, 0.09f)], 0.04f, color);
 
-    static void Pistol(MeshBuilder mesh)
+    static void Handgun(MeshBuilder mesh)
     {
         Grip(mesh, Ink);
         Receiver(mesh, -0.04f, 0.17f, 0.05f, Slate);
         mesh.Box(new(0, 0.043f, 0.07f), new(0.036f, 0.016f, 0.17f), Ink);
-        Muzzle(mesh, 0.19f, 0.015f);
+        Muzzle(mesh, PistolMuzzle, 0.015f);
         Sight(mesh, 0.15f, 0.036f);
         Sight(mesh, -0.025f, 0.036f);
     }

@@ -61,6 +61,9 @@ static class ClassFurniture
         {
             Show(Chair, node);
             Seats.MakeSittable(node);
+            var solid = node.AddChild("Solid");
+            solid.Layer = Layers.Scenery;
+            solid.Add(new BoxCollider { Center = Seating.SeatSolid.Center, Size = Seating.SeatSolid.Size });
             node.Add<SeatCentring>();
             node.Add<RoomJoining>();
         });

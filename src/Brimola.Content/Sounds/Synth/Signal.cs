@@ -37,19 +37,29 @@ readonly record struct Signal(Func<float, float> At)
         return new(time => MathF.Tanh(input(time) * drive));
     }
 
+    public static int FramesIn(float seconds) => (int)(seconds * Rate);
+
     /// <summary>Samples the signal, with both ends faded so briefly that only the click is lost.</summary>
     public float[] Render(float seconds)
     {
+        Func<int, float> sampleAt = Sampler(seconds);
+        var samples = new float[FramesIn(seconds)];
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = sampleAt(i);
+        return samples;
+    }
+
+    /// <summary>Gives the samples of <see cref="Render"/> one by one, by number from 0, which must be asked for in order.</summary>
+    public Func<int, float> Sampler(float seconds)
+    {
         const float FadeIn = 0.0007f;
         const float FadeOut = 0.01f;
-        var samples = new float[(int)(seconds * Rate)];
-        for (int i = 0; i < samples.Length; i++)
+        Func<float, float> at = At;
+        return i =>
         {
             float time = (float)i / Rate;
-            samples[i] = At(time) * Math.Min(1, Math.Min(time / FadeIn, (seconds - time) / FadeOut));
-        }
-
-        return samples;
+            return at(time) * Math.Min(1, Math.Min(time / FadeIn, (seconds - time) / FadeOut));
+        };
     }
 
     /// <summary>A state-variable filter, which stays stable however fast its frequency is swept.</summary>

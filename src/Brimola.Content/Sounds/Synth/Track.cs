@@ -3,11 +3,12 @@ namespace Brimola.Content.Sounds.Synth;
 /// <summary>The buffer a clip is put together in. In a loop, whatever runs past the end comes in at the start, seamlessly.</summary>
 sealed class Track(float seconds, int channels, bool loops)
 {
-    readonly float[][] lanes = [.. Enumerable.Range(0, channels).Select(_ => new float[AudioClip.FramesIn(seconds)])];
+    // Interleaved from the start, so that finishing needs no copy: a piece of music is tens of megabytes.
+    readonly float[] samples = new float[AudioClip.FramesIn(seconds) * channels];
 
     public float Seconds => seconds;
 
-    int Frames => lanes[0].Length;
+    int Frames => samples.Length / channels;
 
     /// <summary>Lets a signal sound for the whole track.</summary>
     public void Add(Signal signal)
@@ -23,24 +24,28 @@ sealed class Track(float seconds, int channels, bool loops)
         Add(0, seconds + Overlap, signal * crossFade);
     }
 
-    public void Add(float at, float length, Signal signal) => Add(at, signal.Render(length));
+    /// <summary>Mixes a signal in as it is sampled, without a buffer of its own.</summary>
+    public void Add(float at, float length, Signal signal) => Mix(at, Signal.FramesIn(length), signal.Sampler(length), 1, 0);
 
     /// <summary>Mixes samples in; <paramref name="pan"/> runs from -1 (left) to 1 (right).</summary>
-    public void Add(float at, float[] samples, float gain = 1, float pan = 0)
+    public void Add(float at, float[] more, float gain = 1, float pan = 0) => Mix(at, more.Length, i => more[i], gain, pan);
+
+    void Mix(float at, int count, Func<int, float> sampleAt, float gain, float pan)
     {
+        Span<float> levels = stackalloc float[channels];
         for (int channel = 0; channel < channels; channel++)
+            levels[channel] = gain * MathF.Sqrt(1 + (channel == 0 ? -pan : pan));
+
+        int frame = (int)(at * Signal.Rate);
+        for (int i = 0; i < count; i++, frame++)
         {
-            float[] lane = lanes[channel];
-            float level = gain * MathF.Sqrt(1 + (channel == 0 ? -pan : pan));
-            int frame = (int)(at * Signal.Rate);
-            foreach (float sample in samples)
-            {
-                if (frame >= lane.Length && !loops)
-                    break;
-                if (frame >= lane.Length)
-                    frame %= lane.Length;
-                lane[frame++] += sample * level;
-            }
+            if (frame >= Frames && !loops)
+                break;
+            if (frame >= Frames)
+                frame %= Frames;
+            float sample = sampleAt(i);
+            for (int channel = 0; channel < channels; channel++)
+                samples[frame * channels + channel] += sample * levels[channel];
         }
     }
 
@@ -49,37 +54,35 @@ sealed class Track(float seconds, int channels, bool loops)
     {
         for (int channel = 0; channel < channels; channel++)
         {
-            float[] lane = lanes[channel];
             var room = new Reverb(liveliness, variant: channel);
             if (loops)
             {
                 // The start of a loop is heard in the echo of its end.
-                foreach (float sample in lane.AsSpan(Math.Max(0, Frames - 3 * Signal.Rate)))
-                    room.Process(sample);
+                for (int i = Math.Max(0, Frames - 3 * Signal.Rate) * channels + channel; i < samples.Length; i += channels)
+                    room.Process(samples[i]);
             }
 
-            for (int i = 0; i < lane.Length; i++)
-                lane[i] += amount * room.Process(lane[i]);
+            for (int i = channel; i < samples.Length; i += channels)
+                samples[i] += amount * room.Process(samples[i]);
         }
     }
 
-    /// <summary>The interleaved samples, scaled so that the loudest is <paramref name="peak"/>. A one-shot ends in silence.</summary>
+    /// <summary>
+    /// The interleaved samples, scaled so that the loudest is <paramref name="peak"/>. A one-shot ends in silence.
+    /// They are the track's own, so nothing may be added afterwards.
+    /// </summary>
     public float[] Finish(float peak)
     {
         float loudest = 0;
-        foreach (float[] lane in lanes)
-        {
-            foreach (float sample in lane)
-                loudest = Math.Max(loudest, Math.Abs(sample));
-        }
+        foreach (float sample in samples)
+            loudest = Math.Max(loudest, Math.Abs(sample));
 
         float fadeFrames = Frames * 0.15f;
-        var samples = new float[Frames * channels];
         for (int frame = 0; frame < Frames; frame++)
         {
             float gain = peak / loudest * (loops ? 1 : Math.Min(1, (Frames - 1 - frame) / fadeFrames));
             for (int channel = 0; channel < channels; channel++)
-                samples[frame * channels + channel] = lanes[channel][frame] * gain;
+                samples[frame * channels + channel] *= gain;
         }
 
         return samples;

@@ -43,9 +43,6 @@ public sealed class InverseKinematics
     /// <summary>Where a wrist or ankle is to go: as animated, until <see cref="Reach"/> is called.</summary>
     public Vector3 PositionOf(Limb limb) => limbs[(int)limb].Position?.Value ?? limbs[(int)limb].EndPosition;
 
-    /// <summary>How a hand or foot is to be turned: as animated, until <see cref="Turn"/> is called.</summary>
-    public Quaternion RotationOf(Limb limb) => limbs[(int)limb].Rotation?.Value ?? limbs[(int)limb].EndRotation;
-
     public void Reach(Limb limb, Vector3 point, float weight = 1) => limbs[(int)limb].Position = (point, weight);
 
     /// <summary>Turns a hand or foot. Unrotated, fingers or toes point along +z with the palm or sole down.</summary>

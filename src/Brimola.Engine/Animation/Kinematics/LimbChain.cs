@@ -11,8 +11,6 @@ sealed class LimbChain(Node upper, Node lower, Node end, Vector3 hinge, Quaterni
 
     public Vector3 EndPosition => end.Position;
 
-    public Quaternion EndRotation => end.Rotation * pointForward.Inverted;
-
     public void Solve(bool keepsEndLevel)
     {
         if (Position is { Weight: > 0 } position)

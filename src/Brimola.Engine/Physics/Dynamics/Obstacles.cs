@@ -18,11 +18,8 @@ static class Obstacles
     public static void RaiseAround(Collider loose, float travel)
     {
         Bounds box = loose.Bounds.Grown(travel + Lookahead);
-        foreach (Collider other in BroadPhase.Collect(box, CollisionRules.MaskFor(loose), Candidates, solidOnly: true))
-        {
-            if (!other.IsDynamic)
-                Raise(other, loose, box);
-        }
+        foreach (Collider other in BroadPhase.Collect(box, CollisionRules.MaskFor(loose), Candidates, solidOnly: true, fixedOnly: true))
+            Raise(other, loose, box);
     }
 
     /// <summary>Lets the stand-ins of moved colliders follow them, and tells whether any is on its way.</summary>

@@ -34,9 +34,10 @@ sealed class Walker
         owners.Clear();
         hits.Clear();
         Bounds area = shape.Bounds.Grown(motion.Flat.Length()).Including(shape.Shifted(motion).Bounds).Grown(leeway + 4 * Skin);
-        foreach (Collider other in BroadPhase.Collect(area, CollisionRules.MaskFor(mover), candidates, solidOnly: true))
+        // A loose body pushes other loose bodies, and the solver sees to that.
+        foreach (Collider other in BroadPhase.Collect(area, CollisionRules.MaskFor(mover), candidates, solidOnly: true, fixedOnly: mover.IsDynamic))
         {
-            if (!CollisionRules.Block(mover, other) || (mover.IsDynamic && other.IsDynamic))
+            if (!CollisionRules.Block(mover, other))
                 continue;
             foreach (ref readonly Convex piece in other.PiecesNear(area))
             {

@@ -48,8 +48,8 @@ sealed class Ragdoll
         if (limbs.Length == 0)
             return;
         Bounds area = Pill.Ball(grip, limbs.Max(limb => limb.Length())).Bounds;
-        List<Collider> walls = BroadPhase.Collect(area, Physics.AllLayers, [], solidOnly: true);
-        walls.RemoveAll(wall => wall.IsDynamic || wall is CharacterController);
+        List<Collider> walls = BroadPhase.Collect(area, Physics.AllLayers, [], solidOnly: true, fixedOnly: true);
+        walls.RemoveAll(wall => wall is CharacterController);
 
         int Blocked(Quaternion turn) => limbs.Count(limb => walls.Exists(wall => wall.Cast(grip, 0, turn * limb, out _)));
         Quaternion best = TurnsOf(limbs.Aggregate(Vector3.Add), heading).MinBy(Blocked);

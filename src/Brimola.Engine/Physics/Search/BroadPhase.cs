@@ -4,20 +4,25 @@ using Jitter2.LinearMath;
 
 namespace Brimola.Engine;
 
-/// <summary>Finds colliders by place. Changes and moves are only noted; they are caught up with when somebody asks.</summary>
+/// <summary>
+/// Finds colliders by place. Changes and moves are only noted; they are caught up with when somebody asks.
+/// The colliders of loose bodies have a tree of their own: they move at every step, and what looks for scenery need not
+/// wade through a heap of fallen limbs.
+/// </summary>
 static class BroadPhase
 {
     static readonly List<Collider> Changed = [];
     static readonly List<Proxy> Moved = [];
     static readonly List<Proxy> Found = [];
-    static DynamicTree? tree;
-
-    // The tree's own list of pairs stays empty: only the few entries that care keep track of their neighbours.
-    public static DynamicTree Tree => tree ??= new DynamicTree(static (_, _) => false);
+    static DynamicTree? fixedTree;
+    static DynamicTree? looseTree;
 
     public static void NoteChanged(Collider collider) => Changed.Add(collider);
 
     public static void NoteMoved(Proxy proxy) => Moved.Add(proxy);
+
+    /// <summary>The tree that holds the entry.</summary>
+    public static DynamicTree TreeOf(Proxy proxy) => proxy.IsLoose ? LooseTree : FixedTree;
 
     public static void CatchUp()
     {
@@ -30,11 +35,12 @@ static class BroadPhase
     }
 
     /// <summary>Fills the list with the colliders on the mask's layers whose bounds overlap the box.</summary>
-    public static List<Collider> Collect(Bounds box, int mask, List<Collider> found, bool solidOnly = false)
+    /// <param name="fixedOnly">Leaves out the colliders of loose bodies.</param>
+    public static List<Collider> Collect(Bounds box, int mask, List<Collider> found, bool solidOnly = false, bool fixedOnly = false)
     {
         CatchUp();
         found.Clear();
-        foreach (Proxy proxy in ProxiesIn(box))
+        foreach (Proxy proxy in ProxiesIn(box, fixedOnly))
         {
             if (!solidOnly || proxy is ColliderProxy { Collider.IsTrigger: false })
                 proxy.Collect(box, mask, found);
@@ -43,11 +49,14 @@ static class BroadPhase
     }
 
     /// <summary>Valid until the next call.</summary>
-    public static List<Proxy> ProxiesIn(Bounds box)
+    public static List<Proxy> ProxiesIn(Bounds box, bool fixedOnly = false)
     {
         Found.Clear();
         var sink = default(Sink);
-        Tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
+        var searched = new JBoundingBox(box.Min, box.Max);
+        FixedTree.Query(ref sink, searched);
+        if (!fixedOnly)
+            LooseTree.Query(ref sink, searched);
         return Found;
     }
 
@@ -55,7 +64,9 @@ static class BroadPhase
     {
         CatchUp();
         RayQuery.Current = new RayQuery(origin, direction, length, mask, hitTriggers);
-        Tree.RayCast(origin, direction, length, null, null, out _, out _, out _);
+        FixedTree.RayCast(origin, direction, length, null, null, out _, out _, out _);
+        if (RayQuery.Current.Length > 0)
+            LooseTree.RayCast(origin, direction, RayQuery.Current.Length, null, null, out _, out _, out _);
         hit = RayQuery.Current.Hit;
         return RayQuery.Current.HasHit;
     }
@@ -66,8 +77,13 @@ static class BroadPhase
         Moved.Clear();
         Found.Clear();
         RayQuery.Current = default;
-        tree = null;
+        (fixedTree, looseTree) = (null, null);
     }
+
+    // The trees' own lists of pairs stay empty: only the few entries that care keep track of their neighbours.
+    static DynamicTree FixedTree => fixedTree ??= new DynamicTree(static (_, _) => false);
+
+    static DynamicTree LooseTree => looseTree ??= new DynamicTree(static (_, _) => false);
 
     struct Sink : ISink<IDynamicTreeProxy>
     {

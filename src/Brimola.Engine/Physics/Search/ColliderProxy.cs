@@ -15,6 +15,8 @@ sealed class ColliderProxy : Proxy
 
     public override bool IsCarried => Collider.Carrier is not null;
 
+    public override bool IsLoose => Collider.IsDynamic;
+
     public override void Collect(Bounds box, int mask, List<Collider> found)
     {
         if (Collider.Bounds.Overlaps(box) && CollisionRules.IsOn(mask, Collider))

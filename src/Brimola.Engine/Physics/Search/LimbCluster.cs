@@ -26,6 +26,8 @@ sealed class LimbCluster : Proxy
 
     public override bool IsCarried => true;
 
+    public override bool IsLoose => false;
+
     public Node Carrier => body.Node;
 
     public static LimbCluster Join(Rigidbody body, Collider limb)

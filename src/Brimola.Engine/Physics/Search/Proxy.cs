@@ -12,14 +12,17 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
     const float Clearance = 0.05f;
 
     List<Proxy>? neighbours;
+    DynamicTree? tree;
     bool isQueued;
-    bool isInTree;
     bool isRemoved;
 
     public Bounds Box { get; private set; }
 
     /// <summary>Its colliders belong to a body or a controller.</summary>
     public abstract bool IsCarried { get; }
+
+    /// <summary>The solver moves its colliders. It keeps to the tree that it went in first.</summary>
+    public abstract bool IsLoose { get; }
 
     public int NodePtr { get; set; } = DynamicTree.NullNode;
     public int SetIndex { get; set; } = -1;
@@ -55,24 +58,26 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
         isQueued = false;
         if (isRemoved)
             return;
+        bool isInTree = tree is not null;
         Bounds needed = Measure(hasMoved: isInTree).Grown(Clearance);
         if (!needed.Size.IsUsable || (isInTree && Box.Contains(needed.Min) && Box.Contains(needed.Max)))
             return;
 
         Box = isInTree ? needed.Grown(Room) : needed;
-        if (isInTree)
-            BroadPhase.Tree.Update(this);
+        if (tree is null)
+            tree = BroadPhase.TreeOf(this);
         else
-            BroadPhase.Tree.AddProxy(this, active: false);
-        isInTree = true;
+            tree.RemoveProxy(this);
+
+        // Going in afresh, rather than being updated in place, keeps the tree balanced however much moves.
+        tree.AddProxy(this, active: false);
         Meet();
     }
 
     public void Remove()
     {
-        if (isInTree)
-            BroadPhase.Tree.RemoveProxy(this);
-        (isInTree, isRemoved) = (false, true);
+        tree?.RemoveProxy(this);
+        (tree, isRemoved) = (null, true);
     }
 
     /// <summary>Adds its colliders that are on a layer of the mask and whose bounds overlap the box.</summary>

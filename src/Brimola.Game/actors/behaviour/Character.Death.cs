@@ -158,13 +158,8 @@ public sealed partial class Character
     {
         Node.SetParent(null);
         (isSki, skiRb, isBus) = (false, null, false);
-        Character rider = Main.Player;
-        if ((IsPlayer || rider.isStraddle == no) && Main.Actor(rider.isStraddle) is { } carrier)
-        {
-            rider.Node.SetParent(null);
-            rider.isStraddle = Nobody;
-            carrier.Alight();
-        }
+        if ((IsPlayer || CarriesPlayer) && Main.Actor(Main.Player.isStraddle) is { } carrier)
+            carrier.SetPlayerDown();
         if (!IsPlayer || !isMobile || Mobile == null)
             return;
 

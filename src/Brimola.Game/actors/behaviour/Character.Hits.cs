@@ -172,13 +172,15 @@ public sealed partial class Character
 
     void Survive(Hit hit)
     {
-        bool onlyRuns = hit.Kind == HitKind.LongShot || type.IsCrowd || type == ActorType.Maid;
+        // A shot from afar, a stab or a prick is blamed on nobody: it only sends the victim running.
+        bool isUnexplained = hit.Kind == HitKind.LongShot || hit.AttackerNo == no;
+        bool onlyRuns = isUnexplained || type.IsCrowd || type == ActorType.Maid;
         if (onlyRuns && state != st.escape2)
         {
             targetNo = hit.AttackerNo;
             SwitchTo(st.escape2);
         }
-        else if (hit.Kind == HitKind.LongShot)
+        else if (isUnexplained)
         {
             return;
         }

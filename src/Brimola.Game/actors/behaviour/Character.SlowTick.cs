@@ -128,7 +128,8 @@ public sealed partial class Character
             SwitchTo(st.gotoShop2, Node.Find("/WayPoint/shop2"));
         else if (prefersShop && Main.Actor(Main.shopperNo) is { isDead: false })
             SwitchTo(st.gotoShop, shop);
-        else
+        // The cafe would send away one who cannot pay, and the next tick would send them again.
+        else if (money >= Prices.CafeMeal)
             SwitchTo(st.cafe);
     }
 }

@@ -7,9 +7,10 @@ public sealed partial class Character
     const int LastHouseholder = 3;
 
     /// <summary>The lesson rule: whoever idles during a lesson goes to their seat.</summary>
+    /// <remarks>Not the nurse: a lesson sends her straight back to free time, which each tick would start afresh.</remarks>
     public void stateCheckUpdate()
     {
-        if (state == st.freetime && type.IsSchool && TimeOfDay.IsLesson(main.datetime))
+        if (state == st.freetime && type.IsSchool && type != ActorType.Nurse && TimeOfDay.IsLesson(main.datetime))
             SwitchTo(st.gotoClassRoom, Main.StaffSeatOf(no) ?? Main.getMyDesk(no));
     }
 

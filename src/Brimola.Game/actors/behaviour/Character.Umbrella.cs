@@ -20,7 +20,8 @@ public sealed partial class Character
 
     void OpenUmbrella()
     {
-        bool isPlain = IsMale || type is ActorType.Teacher or ActorType.Clerk or ActorType.Principal;
+        // The townspeople all carry the pink one.
+        bool isPlain = !type.IsCrowd && (IsMale || type is ActorType.Teacher or ActorType.Clerk or ActorType.Principal);
         kasa = Resources.Require<Template>(isPlain ? "Umbrella" : "Umbrella2").Spawn(playerTorso);
         UmbrellaPose.Attach(kasa, playerTorso);
     }

@@ -71,11 +71,13 @@ public sealed partial class Character
             ResetSpring(limb, kinematic, trigger);
     }
 
+    /// <summary>A bone without a body of its own lends its collider to the body of a bone above it.</summary>
     void SwitchBone(Node? bone, bool kinematic, bool trigger)
     {
-        if (bone == null || bone.Get<Rigidbody>() is not { } body)
+        if (bone == null)
             return;
-        (body.Drag, body.IsKinematic) = (ragDrag, kinematic);
+        if (bone.Get<Rigidbody>() is { } body)
+            (body.Drag, body.IsKinematic) = (ragDrag, kinematic);
         bone.Get<Collider>()?.IsTrigger = trigger;
     }
 

@@ -16,9 +16,10 @@ public sealed record RigNames(string Head, string Torso, string Hips, string Rig
         "joint_LeftArm", "joint_LeftElbow", "joint_RightArm", "joint_RightElbow",
     ]);
 
-    /// <summary>The officer's, the maid's and the zombie girl's.</summary>
+    /// <summary>The officer's, the maid's and the zombie girl's. Its ankles belong to the shins' bodies, but have colliders.</summary>
     public static readonly RigNames SideSuffix = new("Head_M", "Spine1_M", "Root_M", "Wrist_R", "Wrist_L",
-        ["Head_M", "Hip_L", "Knee_L", "Hip_R", "Knee_R", "Shoulder_L", "Elbow_L", "Shoulder_R", "Elbow_R"], IsExact: true);
+        ["Head_M", "Hip_L", "Knee_L", "Ankle_L", "Hip_R", "Knee_R", "Ankle_R", "Shoulder_L", "Elbow_L", "Shoulder_R", "Elbow_R"],
+        IsExact: true);
 
     public Node? Find(Node root, string bone) => IsExact ? root.FindDeep(bone) : root.FindDeepContaining(bone);
 }

@@ -25,7 +25,7 @@ public sealed partial class Character
             guest.sendEval0(no, 5);
     }
 
-    /// <summary>Says the charm while the hearts fly at the other's head, again and again, for as long as that is of use.</summary>
+    /// <summary>Says the charm as each flight of hearts sets off at the other's head, for as long as that is of use.</summary>
     IEnumerator SendHearts(ParticleSystem effect, Character other, int flights, int framesEach, Func<bool> isOfUse)
     {
         Node hearts = effect.Node;
@@ -36,11 +36,13 @@ public sealed partial class Character
             hearts.LocalPosition = rest;
         });
         effect.Play();
-        Say(HeartCharm);
         for (int frame = 0; frame < flights * framesEach && isOfUse(); frame++)
         {
             if (frame % framesEach == 0)
+            {
                 hearts.LocalPosition = rest;
+                Say(HeartCharm);
+            }
             hearts.Position = Maths.Lerp(hearts.Position, other.playerHead.Position, Time.Delta);
             LookAtNow(other.no);
             BaloonUpdate();

@@ -60,8 +60,9 @@ public sealed partial class Character
         LookAtNow(nurse2);
         while (true)
         {
-            // Called back from the way to the toilet, she would only turn round again at once, for ever.
-            if (NurseOnDuty() is { state: not (st.physicalMeasure or st.actToilet) } absent)
+            // Called back from the way to the toilet, she would only turn round again at once, for ever. A chat
+            // leaves her measuring, and calling her back from it would open the stations to a second student.
+            if (NurseOnDuty() is { state: not (st.physicalMeasure or st.actToilet or st.talking) } absent)
                 absent.newGoal0(st.physicalMeasure, null);
             if (Main.mesure1 == Nobody && NurseOnDuty() is { state: st.physicalMeasure })
                 yield break;

@@ -112,13 +112,16 @@ public sealed partial class Character
     /// <summary>Holds a land vehicle on the ground, and lets an unsteered helicopter sink to it.</summary>
     void KeepVehicleDown()
     {
-        if (MobileCC == null || mobileNo == Vehicle.Boat || (mobileNo == Vehicle.Helicopter && HasMoveInput))
+        bool isFlying = mobileNo == Vehicle.Helicopter;
+        if (MobileCC == null || mobileNo == Vehicle.Boat || (isFlying && HasMoveInput))
             return;
-        MobileCC.Move(Vector3.Down * Time.Delta);
+        // A wheel feels for the ground; a helicopter only sinks.
+        if (!isFlying)
+            MobileCC.Move(Vector3.Down * Time.Delta);
         bool touches = LookDown(MobileCC.Node.Position, Layers.SceneryMask) && IsJustAboveHit;
         isGround |= MobileCC.IsGrounded || touches;
         if (!isGround)
-            MobileCC.Move(Vector3.Down * (mobileNo == Vehicle.Helicopter ? 2.5f : 2) * Time.Delta);
+            MobileCC.Move(Vector3.Down * (isFlying ? 2.5f : 2) * Time.Delta);
     }
 
     protected override void OnPhysicsStep()

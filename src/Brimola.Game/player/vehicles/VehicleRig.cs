@@ -34,7 +34,7 @@ public sealed record VehicleRig(Vector3 Body, AttachPose Grip, Vector3 Foot, Vec
             RiderSits = true,
             AlightingGap = 2,
         },
-        new(new(0.3f, 1.09f, -0.01f), new(new(0.37f, 0.98f, 0.33f), new(0, -15, -80)), new(0.39f, 0.47f, 0.5f), new(0.3f, 1.3f, 4),
+        new(new(0.3f, 1.09f, -0.01f), new(new(0.37f, 1.05f, 0.52f), new(0, -15, -80)), new(0.39f, 0.47f, 0.5f), new(0.3f, 1.3f, 4),
             new(-0.3f, 0.38f, 0.15f))
         {
             RiderSits = true,

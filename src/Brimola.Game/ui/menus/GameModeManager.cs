@@ -7,7 +7,8 @@ public sealed class GameModeManager : Behaviour
 {
     public enum Mode { Standard = 1, NoZombies = 2 }
 
-    public const string StandardName = "标准";
+    public static readonly Line StandardName = new("標準", "标准");
+    static readonly Line NoZombiesName = new("ゾンビなし", "无僵尸");
 
     public Mode ModeNum = Mode.Standard;
     public Label ModeNameText = null!;
@@ -20,13 +21,14 @@ public sealed class GameModeManager : Behaviour
     public void ChangeMode()
     {
         ModeNum = ModeNum == Mode.Standard ? Mode.NoZombies : Mode.Standard;
-        ModeNameText.Text = ModeNum == Mode.Standard ? StandardName : "无僵尸";
+        ModeNameText.Text = ModeNum == Mode.Standard ? StandardName : NoZombiesName;
     }
 
     protected override void OnStart()
     {
         Constant.instance.changeState(HostState.SchoolStart);
         ModeNum = Mode.Standard;
+        ModeNameText.Text = StandardName;
         PlayButton.ClearListeners();
         PlayButton.Clicked += Play;
     }

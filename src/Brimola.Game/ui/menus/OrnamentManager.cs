@@ -7,33 +7,53 @@ public sealed class OrnamentManager : Behaviour
     public Label ClothingText = null!, CapText = null!, HairStyleText = null!;
     public Label ColorOfHairText = null!, PupilColorText = null!, GlassesText = null!;
 
+    /// <summary>What each row's label says before its number.</summary>
+    static readonly Dictionary<string, Line> Words = new()
+    {
+        ["Clothing"] = new("服装", "服装"),
+        ["Cap"] = new("帽子", "帽子"),
+        ["HairStyle"] = new("髪型", "发型"),
+        ["ColorOfHair"] = new("髪色", "发色"),
+        ["PupilColor"] = new("瞳", "瞳色"),
+        ["Glasses"] = new("メガネ", "眼镜"),
+    };
+
     Main main = null!;
 
     public void ChangeOrnamentRight(string OrnamentName) => Change(OrnamentName, right: true);
 
     public void ChangeOrnamentLeft(string OrnamentName) => Change(OrnamentName, right: false);
 
-    protected override void OnStart() => main = Main.Instance;
+    protected override void OnStart()
+    {
+        main = Main.Instance;
+        foreach (var (label, row) in (ReadOnlySpan<(Label, string)>)
+            [(ClothingText, "Clothing"), (CapText, "Cap"), (HairStyleText, "HairStyle"), (ColorOfHairText, "ColorOfHair"),
+            (PupilColorText, "PupilColor"), (GlassesText, "Glasses")])
+            Number(label, row, 1);
+    }
+
+    static void Number(Label label, string row, int number) => label.Text = Words[row] + number;
 
     void Change(string row, bool right)
     {
         TopButton? button = row switch
         {
-            "Clothing" => Step(ref ClothingNum, 15, ClothingText, "服装", TopButton.NextCostume, TopButton.PreviousCostume),
-            "Cap" => Step(ref CapNum, 6, CapText, "帽子", TopButton.NextHat, TopButton.PreviousHat),
-            "HairStyle" => Step(ref HairStyleNum, 16, HairStyleText, "发型", TopButton.NextHair, TopButton.PreviousHair),
-            "ColorOfHair" => Step(ref ColorOfHairNum, 9, ColorOfHairText, "发色", TopButton.NextHairColor, TopButton.PreviousHairColor),
-            "PupilColor" => Step(ref PupilColorNum, 6, PupilColorText, "瞳色", TopButton.NextEyeColor, TopButton.PreviousEyeColor),
-            "Glasses" => Step(ref GlassesNum, 4, GlassesText, "眼镜", TopButton.NextGlasses, TopButton.PreviousGlasses),
+            "Clothing" => Step(ref ClothingNum, 15, ClothingText, TopButton.NextCostume, TopButton.PreviousCostume),
+            "Cap" => Step(ref CapNum, 6, CapText, TopButton.NextHat, TopButton.PreviousHat),
+            "HairStyle" => Step(ref HairStyleNum, 16, HairStyleText, TopButton.NextHair, TopButton.PreviousHair),
+            "ColorOfHair" => Step(ref ColorOfHairNum, 9, ColorOfHairText, TopButton.NextHairColor, TopButton.PreviousHairColor),
+            "PupilColor" => Step(ref PupilColorNum, 6, PupilColorText, TopButton.NextEyeColor, TopButton.PreviousEyeColor),
+            "Glasses" => Step(ref GlassesNum, 4, GlassesText, TopButton.NextGlasses, TopButton.PreviousGlasses),
             _ => null,
         };
         if (button != null)
             main.OnClick(Main.CodeOf(Panel.TopMenu, (int)button));
 
-        TopButton Step(ref int counter, int period, Label label, string word, TopButton next, TopButton previous)
+        TopButton Step(ref int counter, int period, Label label, TopButton next, TopButton previous)
         {
             counter = right ? counter + 1 : (counter == 0 ? period : counter) - 1;
-            label.Text = word + (counter % period + 1);
+            Number(label, row, counter % period + 1);
             return right ? next : previous;
         }
     }

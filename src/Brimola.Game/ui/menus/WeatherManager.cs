@@ -3,12 +3,12 @@ namespace Brimola.Game;
 /// <summary>A pair of arrows that press the Move window's weather buttons in turn.</summary>
 public sealed class WeatherManager : Behaviour
 {
-    public const string ClearName = "晴天";
+    public static readonly Line ClearName = new("晴れ", "晴天");
 
-    static readonly (string Name, MoveButton Button)[] Weathers =
+    static readonly (Line Name, MoveButton Button)[] Weathers =
     [
-        ("雪天", MoveButton.Snow), (ClearName, MoveButton.Clear), ("雷雨天", MoveButton.Storm), ("雨天", MoveButton.Rain),
-        ("阵雨", MoveButton.Shower),
+        (new("雪", "雪天"), MoveButton.Snow), (ClearName, MoveButton.Clear), (new("雷雨", "雷雨天"), MoveButton.Storm),
+        (new("雨", "雨天"), MoveButton.Rain), (new("お天気雨", "阵雨"), MoveButton.Shower),
     ];
 
     public int CurrentWeatherNum = 1;
@@ -20,7 +20,11 @@ public sealed class WeatherManager : Behaviour
 
     public void LeftWeather() => Select(CurrentWeatherNum == 1 ? Weathers.Length : CurrentWeatherNum - 1);
 
-    protected override void OnStart() => main = Main.Instance;
+    protected override void OnStart()
+    {
+        main = Main.Instance;
+        WeatherText.Text = Weathers[CurrentWeatherNum % Weathers.Length].Name;
+    }
 
     void Select(int position)
     {

@@ -27,5 +27,5 @@ public sealed class characterchange : Behaviour
 
     protected override void OnUpdate() => ShowSize();
 
-    void ShowSize() => text.Text = IsFull ? "60人" : "35人";
+    void ShowSize() => text.Text = Main.transLang(IsFull ? "60人" : "35人");
 }

@@ -41,17 +41,18 @@ public sealed partial class Main
         Array.Clear(netGhostName2);
     }
 
-    /// <summary>Each line of the reply is a label, "&gt;" and a player's state.</summary>
+    /// <summary>Each line of the reply is a label, "&gt;" and a player's state. The player's own ghost is hidden, or it would stand in the player.</summary>
     void MoveGhosts(string reply)
     {
+        string[] mine = OwnIdentities();
         foreach (var (slot, line) in reply.Split('\n', env1.ghostMax + 1).Take(env1.ghostMax).Index())
         {
             if (line.Length <= MaxReplyLine && line.Split('>') is [var label, var state, ..])
-                MoveGhost(slot, label.OneLine(MaxGhostLabel), state.Split(','));
+                MoveGhost(slot, label.OneLine(MaxGhostLabel), state.Split(','), isOwn: mine.Contains(label));
         }
     }
 
-    void MoveGhost(int slot, string label, string[] values)
+    void MoveGhost(int slot, string label, string[] values, bool isOwn)
     {
         const int itemValue = 8;
         Node? ghost = netGhost[slot];
@@ -65,6 +66,7 @@ public sealed partial class Main
         }
 
         ghost.SetPose(new Vector3(pose), Quaternion.Yaw(pose[3]));
+        ghost.Active = !isOwn;
         foreach (WorldText? plate in (ReadOnlySpan<WorldText?>)[netGhostName[slot], netGhostName2[slot]])
         {
             if (plate != null)

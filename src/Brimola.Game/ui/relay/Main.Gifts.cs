@@ -20,7 +20,7 @@ public sealed partial class Main
         for (int slot = 0; slot < env1.ghostMax; slot++)
         {
             var (ghost, label) = (netGhost[slot], netGhostName[slot]);
-            if (ghost != null && label != null && label.Text != "" && netGhostIsItemHave[slot] == ItemCode.None
+            if (ghost != null && ghost.Active && label != null && label.Text != "" && netGhostIsItemHave[slot] == ItemCode.None
                 && ghost.DistanceTo(Player.Node) < GivingReach)
             {
                 return label.Text;
@@ -61,7 +61,7 @@ public sealed partial class Main
     /// <summary>The first commands that are addressed to the name in either window. The reply holds everybody's.</summary>
     List<RelayCommand> OwnCommandsIn(string reply)
     {
-        string[] mine = [IdentityOf(ChatNameField.Text), IdentityOf(GhostNameField.Text)];
+        string[] mine = OwnIdentities();
         List<RelayCommand> commands = [];
         foreach (Range range in reply.AsSpan().Split('\n'))
         {

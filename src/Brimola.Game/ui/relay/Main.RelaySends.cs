@@ -104,4 +104,7 @@ public sealed partial class Main
     static string RelayName(string name) => name.Replace("<", "").Replace(">", "").OneLine(MaxRelayName);
 
     string IdentityOf(string name) => $"{RelayName(name)}:{env1.uniqueStr}";
+
+    /// <summary>The player's identities under the names in the two windows.</summary>
+    string[] OwnIdentities() => [IdentityOf(ChatNameField.Text), IdentityOf(GhostNameField.Text)];
 }

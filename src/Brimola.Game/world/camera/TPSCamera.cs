@@ -2,7 +2,7 @@ namespace Brimola.Game;
 
 /// <summary>
 /// The school's main camera. It orbits the player: each frame it poses the node "Target" and eases toward it, and it
-/// never lets a wall come between itself and the player.
+/// never lets a wall, or a vehicle that the player is not riding, come between itself and the player.
 /// </summary>
 public sealed class TPSCamera : Behaviour
 {
@@ -27,6 +27,8 @@ public sealed class TPSCamera : Behaviour
     /// <summary>Nearer to the orbit's centre than this, the camera would look at the inside of the player's head.</summary>
     const float InsideFigure = 0.7f;
 
+    const int WallsAndVehicles = Layers.SceneryMask | 1 << Layers.Items;
+
     /// <summary>Degrees a second at full look input.</summary>
     public float cameraRotateSpeed = 80;
 
@@ -50,6 +52,11 @@ public sealed class TPSCamera : Behaviour
 
     Camera lens = null!;
 
+    /// <summary>Made once, since the camera asks it every frame.</summary>
+    Func<Collider, bool> isInTheWay = null!;
+
+    Character? rider;
+
     /// <summary>The orbit's centre, eased like the camera.</summary>
     Vector3? trail;
 
@@ -65,6 +72,7 @@ public sealed class TPSCamera : Behaviour
             return;
         lens = Require<Camera>();
         target = Node.Require("Target");
+        isInTheWay = IsInTheWay;
         if (!Main.isTopMenu)
             return;
         Node.SetPose(TitlePosition, Quaternion.Euler(TitleAngles));
@@ -76,7 +84,7 @@ public sealed class TPSCamera : Behaviour
         if (main == null || Main.Actor(Main.playerNo) is not { } player)
             return;
         // Taken anew each frame, since the player's body can be swapped.
-        LookAtTarget = player.Node;
+        (LookAtTarget, rider) = (player.Node, player);
         lens.Hides = null;
         if (Main.isTopMenu || !main.loadComplete || player.playerHead == null)
             return;
@@ -101,6 +109,21 @@ public sealed class TPSCamera : Behaviour
             Follow(centre, mindsWalls);
         if (settings.Fps || Node.Position.DistanceTo(centre) < InsideFigure)
             lens.Hides = IsInPlayersWay;
+    }
+
+    /// <summary>Scenery, or a vehicle that nobody rides: the player's own is around the orbit's centre.</summary>
+    bool IsInTheWay(Collider collider)
+    {
+        if (collider.Node.Layer == Layers.Scenery)
+            return true;
+        if (rider == null)
+            return false;
+        foreach (Node? vehicle in rider.mobiles)
+        {
+            if (vehicle != null && collider.Node.IsWithin(vehicle))
+                return !(rider.isMobile && vehicle == rider.Mobile);
+        }
+        return false;
     }
 
     static bool IsInPlayersWay(Renderer part) =>
@@ -177,11 +200,11 @@ public sealed class TPSCamera : Behaviour
     }
 
     /// <summary>How far the camera gets on the line from one point to another.</summary>
-    static Vector3 ShortOfWalls(Vector3 from, Vector3 to)
+    Vector3 ShortOfWalls(Vector3 from, Vector3 to)
     {
         Vector3 way = (to - from).Normalized;
         float reach = from.DistanceTo(to);
-        if (Physics.SphereCast(from, Clearance, way, out RayHit wall, reach, Layers.SceneryMask, hitTriggers: false))
+        if (Physics.SphereCast(from, Clearance, way, out RayHit wall, reach, WallsAndVehicles, hitTriggers: false, isInTheWay))
             reach = wall.Distance;
         // The ball passes through a wall that it touches from the start.
         if (Physics.HitsScenery(from, way, out wall, reach))

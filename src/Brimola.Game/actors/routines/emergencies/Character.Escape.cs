@@ -27,7 +27,8 @@ public sealed partial class Character
 
         while (!isGoal && !isGoal2 && KnowsOfCrime)
         {
-            if (Main.Actor(GetNearest()) is { murderNo: < 0 } passerBy)
+            // Nobody warns a zombie, or fetches one.
+            if (Main.Actor(GetNearestHuman()) is { murderNo: < 0 } passerBy)
                 yield return murderNo >= 0 ? TellOfMurder(passerBy) : TellOfBody(passerBy);
             yield return Wait.Seconds(0.5f);
         }

@@ -20,6 +20,8 @@ public sealed partial class Character
         if (threat!.isMobile)
         {
             Say(WatchOut);
+            if (threat.speed < 2)
+                LookAtNow(targetNo);
             // Being run over gives the actor another behaviour, or ends them all.
             if (SufferVehicle(threat))
                 yield break;
@@ -29,7 +31,8 @@ public sealed partial class Character
         else if (threat.type.IsHuman)
         {
             LookAtNow(targetNo);
-            SetOff(goalNo == targetNo ? getEscapePos(RetreatRadius) : goalPos);
+            // Not to an attacker it was following; and hurt by nobody it knows, it just gets away.
+            SetOff(goalNo == targetNo || threat == this ? getEscapePos(RetreatRadius) : goalPos);
         }
         else
         {

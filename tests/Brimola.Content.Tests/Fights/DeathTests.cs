@@ -1,0 +1,45 @@
+using Brimola.Game;
+using static Brimola.Game.Character;
+
+namespace Brimola.Content.Tests;
+
+/// <summary>Whoever dies, by blood or without, lets go of whatever they ride and of whoever rides with them.</summary>
+public sealed class DeathTests : StagedTest
+{
+    [Fact]
+    public void ThePlayerWhoDrownsAtTheWheelLeavesTheJeepAndSetsThePassengerDown()
+    {
+        Character player = Main.Player, partner = Main.Actor(9)!;
+        Node jeep = player.mobiles[(int)Vehicle.Jeep]!;
+        player.Node.SetPose(jeep.Position + jeep.Right * 2, jeep.Rotation);
+        partner.Node.SetPose(player.Position + jeep.Right, jeep.Rotation);
+        (player.lover, partner.wait) = (partner.no, true);
+        RunFrames(2);
+        player.mobileRide(Vehicle.Jeep);
+        RunFrames(2);
+        Assert.Same(jeep, partner.Node.Parent);
+
+        player.noBloodkill(jeep.Forward, 10, 0);
+        Assert.Equal((false, Vehicle.None, null), (player.isMobile, player.mobileNo, player.Node.Parent));
+        Assert.Equal((null, false, false), (partner.Node.Parent, partner.freeze, partner.wait));
+        Assert.True(player.isDead && Main.isGameOver);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACarrierWhoDiesPutsThePlayerBackOnHisFeet(bool bloodless)
+    {
+        Character player = Put(playerNo, 0), carrier = Put(9, 0);
+        (player.isStraddle, carrier.wait) = (carrier.no, true);
+        carrier.Node.SetParent(player.Node);
+        player.anim.Set(Anim.SitDown, true);
+
+        if (bloodless)
+            carrier.noBloodkill(Vector3.Right, 10, 0);
+        else
+            carrier.kill(Vector3.Right, 10, 0);
+        Assert.Equal((Nobody, null, false), (player.isStraddle, carrier.Node.Parent, carrier.wait));
+        Assert.False(player.anim.IsOn(Anim.SitDown));
+    }
+}
