@@ -67,6 +67,20 @@ public sealed class GroundsTests : WorldTest
         Assert.All(passes, pass => Assert.True(pass.Court.Contains(Node.Require(pass.Path).Position), pass.Path));
     }
 
+    public static TheoryData<string> Balls => ["/ball", "/ball2", "/ball3"];
+
+    [Theory, MemberData(nameof(Balls))]
+    public void ABallThatSlipsUnderItsFloorComesBackEvenBesideThePlayer(string path)
+    {
+        Node ball = Node.Require(path);
+        Vector3 home = ball.Position;
+        RunSeconds(1);
+        ball.Position = home.WithY(-2.5f);
+        Main.Player.Position = home;
+        RunSeconds(5);
+        Assert.True(ball.Position.Flat.DistanceTo(home.Flat) < 2 && ball.Position.Y > home.Y - 0.5f, $"{path} is at {ball.Position}");
+    }
+
     [Fact]
     public void EveryPupilsPlaceInTheAssemblyIsFreeFloor()
     {

@@ -28,6 +28,22 @@ public sealed class SocialTests : SchoolTest
     }
 
     [Fact]
+    public void AFollowerWhoseWayEndsShortWaitsThereAndComesOnWhenTheLeaderMoves()
+    {
+        Character townsperson = Main.Actors.First(actor => actor.type.IsCrowd);
+        Place(townsperson, -96);
+        // Aloft, where no way leads.
+        Place(other, -100);
+        (other.freeze, other.Position) = (true, other.Position + Vector3.Up * 8);
+        townsperson.Follow(other);
+        RunSeconds(10);
+
+        other.Position = new Vector3(3, 0.03f, -86);
+        RunUntil(() => townsperson.Node.DistanceTo(other.Node) < 3, within: 20);
+        Assert.Equal(st.FollowMe, townsperson.state);
+    }
+
+    [Fact]
     public void TheProfileNamesWhomThePupilLikesAndDislikes()
     {
         foreach (Character actor in Main.SchoolActors)

@@ -205,7 +205,7 @@ sealed class Monkey
             return;
         }
         Main before = Main.Instance;
-        Press(random.Chance(0.5f) ? Key.E : Key.C);
+        Press(random.Chance(0.7f) ? Key.E : Key.C);
         Step(2);
         if (Scenes.Active.Name != SchoolScene.Name || Main.Instance != before)
             Done.Add(Errand.Restart);
@@ -213,11 +213,11 @@ sealed class Monkey
 
     void Save(int slot)
     {
-        Node? settings = Main.canvas.Child("Game/Button1");
+        Node? settings = Main.canvas.Child($"Game/Button{(int)HudButton.Settings}");
         if (Main.OpenWindow != null || !Click(settings))
             return;
         Step(3);
-        Node? save = Main.canvas.Child("SetupMenu")?.FindDeep(slot == 1 ? "Button1" : "Button40");
+        Node? save = Main.canvas.Child("SetupMenu")?.FindDeep($"Button{(int)(slot == 1 ? SetupButton.Save1 : SetupButton.Save2)}");
         if (Click(save))
         {
             Step(3);
@@ -231,6 +231,7 @@ sealed class Monkey
         if (Main.OpenWindow != null || !Click(home))
             return;
         Step(3);
+        // The first answer is yes.
         if (Click(Main.canvas.Child("Kakunin")?.FindDeep("Button1")))
         {
             Step(3);

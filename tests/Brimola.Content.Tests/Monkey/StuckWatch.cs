@@ -140,7 +140,8 @@ sealed class StuckWatch(Action<string> note)
         still = still with { Seconds = still.Seconds + Time.Delta, SpedSeconds = still.SpedSeconds + Time.Delta * Main.speed4 };
         if (still.Seconds > StandstillSeconds && still.SpedSeconds > StandstillSpedSeconds)
         {
-            note($"{Describe(actor)} stands still");
+            note($"{Describe(actor)} stands still; goal: {(actor.goal != null ? $"{actor.goal.Name} at {actor.goal.Position:0.0}" : "none")}, "
+                + $"at the end of its way: {actor.isGoal2}, in the pool: {actor.inPool}, waiting: {actor.wait}, speed: {actor.speed}");
             still = new(actor.Position, 0, 0);
         }
         standstills[actor] = still;

@@ -2,8 +2,12 @@ using Brimola.Game;
 
 namespace Brimola.Content.School;
 
-/// <summary>Puts a stray ball back in its court, or its club would follow it all over the campus. The player may keep it.</summary>
-sealed class BallReturn(Plot court) : Behaviour
+/// <summary>
+/// Puts a stray ball back in its court, or its club would follow it all over the campus. The player may keep it, but not one
+/// that has slipped under the court's floor, where nobody can reach it.
+/// </summary>
+/// <param name="floorY">The lowest ground of the court.</param>
+sealed class BallReturn(Plot court, float floorY) : Behaviour
 {
     const float Interval = 4;
     const float PlayersRange = 10;
@@ -18,7 +22,8 @@ sealed class BallReturn(Plot court) : Behaviour
 
     void ReturnIfAstray()
     {
-        if (court.Contains(Node.Position) || Main.Actor(Main.playerNo)?.Node.DistanceTo(Node) < PlayersRange)
+        bool isUnderFloor = Node.Position.Y < floorY;
+        if (!isUnderFloor && (court.Contains(Node.Position) || Main.Actor(Main.playerNo)?.Node.DistanceTo(Node) < PlayersRange))
             return;
         Node.Position = home;
         Node.Require<Rigidbody>().Velocity = Vector3.Zero;

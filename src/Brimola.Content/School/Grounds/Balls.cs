@@ -10,10 +10,11 @@ static class Balls
 
     public static void Build()
     {
-        Add("ball", Courts.TennisClub.Point(new(1.5f, 0, 1)), radius: 0.11f, new Rigidbody { Drag = 0.5f }, TennisBall)
-            .Add(new BallReturn(Map.Campus.TennisCourt));
-        Add("ball3", Courts.BasketballClub.Point(new(1.5f, 0, 1.5f)), radius: 0.17f, new Rigidbody { Drag = 0.3f }, Basketball)
-            .Add(new BallReturn(Map.Campus.BallCourt));
+        Vector3 tennis = Courts.TennisClub.Point(new(1.5f, 0, 1));
+        Add("ball", tennis, radius: 0.11f, new Rigidbody { Drag = 0.5f }, TennisBall).Add(new BallReturn(Map.Campus.TennisCourt, tennis.Y));
+        Vector3 basketball = Courts.BasketballClub.Point(new(1.5f, 0, 1.5f));
+        Add("ball3", basketball, radius: 0.17f, new Rigidbody { Drag = 0.3f }, Basketball)
+            .Add(new BallReturn(Map.Campus.BallCourt, basketball.Y));
 
         // It is punched three times as hard as the others are kicked, so it is the heaviest.
         const float beachRadius = 0.26f;
@@ -21,7 +22,7 @@ static class Balls
         var heavy = new Rigidbody { Mass = 3, Drag = 0.8f };
         Node beachBall = Add("ball2", afloat, beachRadius, heavy, BeachBall);
         beachBall.Add(new Buoyancy(SwimmingPool.WaterY, beachRadius));
-        beachBall.Add(new BallReturn(Map.Campus.PoolDeck));
+        beachBall.Add(new BallReturn(Map.Campus.PoolDeck, SwimmingPool.FloorY));
     }
 
     /// <param name="shape">A ball of radius 1.</param>

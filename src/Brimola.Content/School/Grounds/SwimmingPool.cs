@@ -9,7 +9,7 @@ static class SwimmingPool
     public const float WaterY = -0.55f;
 
     /// <summary>Deep enough to swim, and shallow enough for a swimmer to reach the floating ball.</summary>
-    const float FloorY = -1.25f;
+    public const float FloorY = -1.25f;
     const float StepsRun = 3;
     const float CopingWidth = 0.4f;
     const int Lanes = 5;

@@ -41,9 +41,9 @@ public sealed partial class Character
         float patience = Rng.Range(30f, 60f);
         Character? Leader() => patience > 0 && IsStillIn(st.FollowMe) && Main.Actor(goalNo) is { isExit: false } leader ? leader : null;
 
-        IEnumerator CopyLeaderWhile(Func<bool> condition, float interval)
+        IEnumerator CopyLeaderWhile(Func<Character, bool> condition, float interval)
         {
-            while (Leader() is { } leader && (isCommunicate || condition()))
+            while (Leader() is { } leader && (isCommunicate || condition(leader)))
             {
                 SetCrouching(leader.isCrouch || CarriesPlayer);
                 patience -= isCommunicate ? 0 : Time.Delta;
@@ -53,15 +53,19 @@ public sealed partial class Character
 
         Say("OK");
         using Holding crouch = Hold(() => SetCrouching(false));
-        while (Leader() is not null)
+        while (Leader() is { } followed)
         {
+            Vector3 leaderWasAt = followed.Position;
             SetOff();
             LookAtTarget(goalNo);
-            yield return CopyLeaderWhile(() => !isGoal, 0.2f);
+            // A way that ends short of the leader ends the walk as well: the follower waits there until the leader moves on.
+            yield return CopyLeaderWhile(_ => !isGoal && !isGoal2, 0.2f);
+            bool isShort = !isGoal;
             Hush();
             Halt();
             LookAtNow(goalNo);
-            yield return CopyLeaderWhile(() => getDistance(goalNo) < CloseBehind, 0.3f);
+            yield return CopyLeaderWhile(
+                leader => getDistance(leader.no) < CloseBehind || (isShort && DistanceOnFloor(leader.Position, leaderWasAt) <= ReplanDistance), 0.3f);
             LookAtNow(goalNo);
             yield return Wait.NextFrame;
             if (Leader() is not null && getDistance(goalNo) > LeftBehind)
