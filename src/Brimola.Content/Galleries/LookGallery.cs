@@ -1,4 +1,3 @@
-using Brimola.Content.Kit;
 using Brimola.Content.People;
 
 namespace Brimola.Content.Galleries;

@@ -1,5 +1,3 @@
-using Brimola.Content.Kit;
-
 namespace Brimola.Content.Galleries;
 
 /// <summary>The scenery of the <see cref="LookGallery"/>: a lawn, a pond, trees, and a lit room with a mirror.</summary>

@@ -1,4 +1,3 @@
-using Brimola.Content.School;
 using Brimola.Game;
 
 namespace Brimola.Content.Tests;

@@ -1,5 +1,3 @@
-using Brimola.Game.MiniGame;
-
 namespace Brimola.Content.MiniGame;
 
 /// <summary>

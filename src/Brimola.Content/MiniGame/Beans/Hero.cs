@@ -1,4 +1,3 @@
-using Brimola.Content.Sounds;
 using Brimola.Game.MiniGame;
 using Layers = Brimola.Game.Layers;
 

@@ -1,4 +1,3 @@
-using Brimola.Content.Panels;
 using Brimola.Content.Sounds;
 using Brimola.Game.MiniGame;
 

@@ -1,5 +1,4 @@
 using Brimola.Content.Panels;
-using Brimola.Game.MiniGame;
 
 namespace Brimola.Content.MiniGame;
 

@@ -1,5 +1,3 @@
-using Brimola.Game.MiniGame;
-
 namespace Brimola.Content.MiniGame;
 
 // The sea and what lies around the course, and the signs and arches along it.

@@ -1,4 +1,3 @@
-using Brimola.Game.MiniGame;
 using Layers = Brimola.Game.Layers;
 
 namespace Brimola.Content.MiniGame;

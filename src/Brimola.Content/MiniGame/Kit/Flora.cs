@@ -1,4 +1,3 @@
-using Brimola.Game.MiniGame;
 using static Brimola.Content.Kit.Palette;
 
 namespace Brimola.Content.MiniGame;

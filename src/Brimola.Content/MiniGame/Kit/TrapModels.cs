@@ -1,5 +1,4 @@
 using Brimola.Content.Panels;
-using Brimola.Game.MiniGame;
 using static Brimola.Content.Kit.Palette;
 
 namespace Brimola.Content.MiniGame;

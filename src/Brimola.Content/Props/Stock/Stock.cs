@@ -1,4 +1,3 @@
-using Brimola.Content.School;
 using Brimola.Game;
 using static Brimola.Content.School.Map.Outskirts;
 
