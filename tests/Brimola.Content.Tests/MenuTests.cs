@@ -138,16 +138,6 @@ public sealed class MenuTests : WorldTest
         }
     }
 
-    static void Click(Node button)
-    {
-        RunFrames();
-        Assert.True(Pointers.TryAim(button, out Vector2 point, out string problem), $"{button.Path}: {problem}");
-        Input.Post(DeviceEvent.MouseMove(point));
-        Input.Post(DeviceEvent.OfMouse(MouseButton.Left, true));
-        Input.Post(DeviceEvent.OfMouse(MouseButton.Left, false));
-        RunFrames(3);
-    }
-
     sealed class SilentHost : IPublisherHost
     {
         public void Call(string method, object[] arguments) { }

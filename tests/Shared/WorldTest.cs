@@ -30,6 +30,26 @@ public abstract class WorldTest : IDisposable
 
     protected static void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds * Time.FramesPerSecond));
 
+    /// <summary>One frame for each event.</summary>
+    protected static void Send(params DeviceEvent[] events)
+    {
+        foreach (DeviceEvent next in events)
+        {
+            Input.Post(next);
+            RunFrames();
+        }
+    }
+
+    /// <summary>Clicks the object where it shows on the screen, as a player would. Fails if it is hidden or covered.</summary>
+    protected static void Click(Node target)
+    {
+        RunFrames();
+        Assert.True(Pointers.TryAim(target, out Vector2 point, out string problem), $"{target.Path}: {problem}");
+        Send(DeviceEvent.MouseMove(point), DeviceEvent.OfMouse(MouseButton.Left, true), DeviceEvent.OfMouse(MouseButton.Left, false));
+    }
+
+    protected static void Click(Component target) => Click(target.Node);
+
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(expected.DistanceTo(actual) <= tolerance, $"Expected {expected}, found {actual}.");
 

@@ -40,20 +40,4 @@ public abstract class HubTest : WorldTest
     }
 
     protected static T First<T>() where T : class => Component.FindFirst<T>()!;
-
-    protected static void Click(Button button)
-    {
-        RunFrames();
-        Assert.True(Pointers.TryAim(button.Node, out Vector2 point, out string problem), problem);
-        Post(DeviceEvent.MouseMove(point), DeviceEvent.OfMouse(MouseButton.Left, true), DeviceEvent.OfMouse(MouseButton.Left, false));
-    }
-
-    protected static void Post(params DeviceEvent[] events)
-    {
-        foreach (DeviceEvent deviceEvent in events)
-        {
-            Input.Post(deviceEvent);
-            RunFrames();
-        }
-    }
 }

@@ -100,7 +100,7 @@ public sealed class PlayerTests : HubTest
     {
         Play(SceneName.PeaMap, MapType.StoneMap);
         Player.Node.Position = Islands.mapDic[MapType.StoneMap].ToWorldPoint(new Vector3(0, 2.5f, -8.6f));
-        Post(DeviceEvent.OfKey(Key.W, true));
+        Send(DeviceEvent.OfKey(Key.W, true));
         RunSeconds(0.8f);
 
         Assert.Equal(PlayerState.Die, Player.nowState);
@@ -110,7 +110,7 @@ public sealed class PlayerTests : HubTest
     public void MutingStopsTheFootsteps()
     {
         Play(SceneName.PeaMap2);
-        Post(DeviceEvent.OfKey(Key.D, true));
+        Send(DeviceEvent.OfKey(Key.D, true));
         RunFrames(2);
         Assert.True(Player.nowState == PlayerState.Move && Player.thisSource.IsPlaying);
 
@@ -122,17 +122,17 @@ public sealed class PlayerTests : HubTest
     public void AFingerWorksTheSticksUntilAHintOpens()
     {
         Play(SceneName.PeaMap2);
-        Post(DeviceEvent.MouseMove(new(200, 300)), DeviceEvent.OfMouse(MouseButton.Left, true), DeviceEvent.MouseMove(new(240, 300)));
+        Send(DeviceEvent.MouseMove(new(200, 300)), DeviceEvent.OfMouse(MouseButton.Left, true), DeviceEvent.MouseMove(new(240, 300)));
         Assert.Equal(new Vector2(0.5f, 0), Hud.moveJoystick.Direction);
-        Post(DeviceEvent.MouseMove(new(200, 600)));
+        Send(DeviceEvent.MouseMove(new(200, 600)));
         Assert.Equal(Vector2.UnitY, Hud.moveJoystick.Direction);
 
         Hud.TryToOpenHintPanel(HintType.挖矿提示);
         Assert.False(Hud.moveJoystick.touched || Hud.moveJoystick.background.Node.Active);
         Hud.hintPanel.ClosePanel();
 
-        Post(DeviceEvent.OfMouse(MouseButton.Left, false), DeviceEvent.MouseMove(new(800, 300)));
-        Post(DeviceEvent.OfMouse(MouseButton.Left, true), DeviceEvent.MouseMove(new(805, 300)));
+        Send(DeviceEvent.OfMouse(MouseButton.Left, false), DeviceEvent.MouseMove(new(800, 300)));
+        Send(DeviceEvent.OfMouse(MouseButton.Left, true), DeviceEvent.MouseMove(new(805, 300)));
         Assert.Equal(new Vector2(0.5f, 0), Hud.rotJoystick.Direction);
     }
 

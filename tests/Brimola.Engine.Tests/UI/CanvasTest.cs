@@ -28,16 +28,6 @@ public abstract class CanvasTest : WorldTest
         return node;
     }
 
-    /// <summary>One frame for each event.</summary>
-    protected static void Send(params DeviceEvent[] events)
-    {
-        foreach (DeviceEvent next in events)
-        {
-            Input.Post(next);
-            RunFrames();
-        }
-    }
-
     protected static DeviceEvent MoveTo(float x, float y) => DeviceEvent.MouseMove(new Vector2(x, y));
 
     protected static DeviceEvent Left(bool down) => DeviceEvent.OfMouse(MouseButton.Left, down);
