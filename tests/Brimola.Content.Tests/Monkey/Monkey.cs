@@ -14,7 +14,7 @@ enum Errand { Save1, Save2, Load, Restart, BackToTitle, Launcher, Platformer }
 /// load, a return to the title, a death, or a visit to the launcher and the platformer. Zombies come four an hour, and the
 /// speed stays where the run puts it, whatever the settings' buttons say.
 /// </summary>
-sealed class Monkey
+sealed partial class Monkey
 {
     const int ZombiesAnHour = 4;
 
@@ -274,35 +274,6 @@ sealed class Monkey
         }
     }
 
-    void Press(Key key, int frames = 0) => Hold(key, frames > 0 ? frames : random.Range(1, 30));
-
-    void Hold(Key key, int frames)
-    {
-        Remember($"{key} {frames}");
-        Input.Post(DeviceEvent.OfKey(key, down: true));
-        Step(frames);
-        Input.Post(DeviceEvent.OfKey(key, down: false));
-        Step(3);
-    }
-
-    /// <summary>A drag with the right button, as a player looks around.</summary>
-    void Look()
-    {
-        Vector2 from = Screen.Size * new Vector2(random.Range(0.3f, 0.7f), random.Range(0.3f, 0.7f));
-        Vector2 by = new(random.Range(-300f, 300f), random.Range(-120f, 120f));
-        Remember($"look {by:0}");
-        Input.Post(DeviceEvent.MouseMove(from));
-        Input.Post(DeviceEvent.OfMouse(MouseButton.Right, down: true));
-        Step();
-        for (int i = 1; i <= 10; i++)
-        {
-            Input.Post(DeviceEvent.MouseMove(from + by * (i / 10f)));
-            Step();
-        }
-        Input.Post(DeviceEvent.OfMouse(MouseButton.Right, down: false));
-        Step(3);
-    }
-
     void ClickAnyButton()
     {
         foreach (Button button in Component.FindAll<Button>().OrderBy(_ => random.Value))
@@ -320,18 +291,6 @@ sealed class Monkey
     /// </summary>
     static bool IsLeftToErrands(Node button) =>
         button.Get<ButtonMgr>() is { name: ButtonMgr.BTN.EXIT } || button.Path == $"/Canvas/Game/Button{(int)HudButton.BackToTop}";
-
-    bool Click(Node? node)
-    {
-        if (node == null || !Pointers.TryAim(node, out Vector2 point, out _))
-            return false;
-        Remember($"click {node.Path}");
-        Input.Post(DeviceEvent.MouseMove(point));
-        Input.Post(DeviceEvent.OfMouse(MouseButton.Left, down: true));
-        Input.Post(DeviceEvent.OfMouse(MouseButton.Left, down: false));
-        Step();
-        return true;
-    }
 
     /// <summary>
     /// A random walk would hardly meet anybody, so a player who is on foot is set down in front of an actor, an item or a vehicle.
@@ -353,29 +312,6 @@ sealed class Monkey
         Navigation.Nearest(thing.Position + Vector3.Back * 0.6f, 2, out Vector3 spot);
         Main.Player.Position = spot;
         Main.Player.LookAtNow2(thing.Position);
-    }
-
-    void Do(string what, Action act)
-    {
-        Remember(what);
-        act();
-        Step();
-    }
-
-    void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            Frame.Step();
-            Watch.Look();
-        }
-    }
-
-    void Remember(string act)
-    {
-        lastActs.Enqueue($"{Time.Now:0.0} {act}");
-        if (lastActs.Count > 12)
-            lastActs.Dequeue();
     }
 
     void Note(string fault)
