@@ -116,9 +116,11 @@ static class PopUps
 
     static Label TextOf(Node button) => button.RequireChild("Text").Require<Label>();
 
-    /// <summary>Keeps an English line under a text that the rules write in Chinese.</summary>
+    /// <summary>Keeps an English line under a text that the rules write in Chinese, from the first frame it is shown.</summary>
     sealed class Subtitle(Label label, Func<string> text) : Behaviour
     {
+        protected override void OnEnable() => OnLateUpdate();
+
         protected override void OnLateUpdate() => label.Text = text();
     }
 }

@@ -34,7 +34,7 @@ static class ChaseLevel
     {
         course.Island(new(0, 2, 14), 16, 44);
         course.Paving(new(0, 2, 14), 3, 42);
-        course.Arch(new(0, 2, 13), 11, "追豆之路 Bean Chase");
+        course.Arch(new(0, 2, 34), 11, "追豆之路 Bean Chase");
         course.Sign(new(4, 2, 4), "金豆值 30 分\nGolden bean ahead: 30!", yaw: 15);
         course.Beans(new(0, 2, 4), new(0, 2, 12), 3);
         course.Hurdle(new(0, 2, 16), 12);

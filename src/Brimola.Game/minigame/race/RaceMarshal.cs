@@ -26,10 +26,9 @@ public sealed class RaceMarshal : Behaviour
 
     protected override void OnStart() => StartRoutine(CountDown());
 
+    // The place is counted during the countdown too, so that the board does not show first place on the grid.
     protected override void OnUpdate()
     {
-        if (Count > 0)
-            return;
         float player = PastLine(Hub.Player.Node);
         (Place, RivalsHome) = (1, 0);
         foreach (AI_Base rival in rivals)
