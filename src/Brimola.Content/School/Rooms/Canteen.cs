@@ -12,8 +12,9 @@ static class Canteen
     {
         Bay bay = FloorPlan.Canteen;
         using Scenery room = bay.Furnish(hasLamps: false);
+        // The columns of tables stand clear of both doors, so that one walks straight in.
         for (int table = 0; table < FirstSeatOfTable.Length; table++)
-            DiningTable(room, new(-5.8f + table / 2 * 3.6f, 0, table % 2 == 0 ? 2.1f : -1.4f), table);
+            DiningTable(room, new(-4.6f + table / 2 * 3.6f, 0, table % 2 == 0 ? 2.1f : -1.4f), table);
         WindowBar(room, bay.WindowWall(5));
         Shop(room, bay);
         DrinksMachine(room, "cold", bay.LeftWall(2.4f), Palette.Red);
