@@ -22,7 +22,11 @@ sealed class ShadowMap
         (this.gl, this.size) = (gl, size);
         clipToTexture = Squeeze(new Vector3(0.5f, 0.5f, gl.HasExactDepth() ? 1 : 0.5f));
         framebuffer = gl.NewFramebuffer();
-        Texture = gl.AttachTexture(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent16, size, size, GLEnum.Linear);
+
+        // Every lit pixel looks into the map, and a software renderer reads float depths more cheaply than 16-bit ones,
+        // though they take twice the memory.
+        InternalFormat format = gl.IsSoftware() ? InternalFormat.DepthComponent32f : InternalFormat.DepthComponent16;
+        Texture = gl.AttachTexture(FramebufferAttachment.DepthAttachment, format, size, size, GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Gequal);
         gl.DrawBuffer(DrawBufferMode.None);
