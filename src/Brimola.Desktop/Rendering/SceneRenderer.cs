@@ -73,7 +73,7 @@ sealed class SceneRenderer
         {
             float rows = RowsOf(main, main.Target is { } target ? textures.TargetOf(target, Samples).Height : PictureSize(windowSize).Y);
             int budget = SoftwareFrameTriangles - shadows.LeastTrianglesPerFrame;
-            spare = SoftwareFrameTriangles - views.GatherAhead(main, rows, OcclusionFor(main), budget);
+            spare = SoftwareFrameTriangles - views.GatherAhead(main, rows, budget);
         }
         PrepareForSolids();
         shadows.Update(main.View, lighting, isNewScene: lastScene != Scenes.Active, spare);

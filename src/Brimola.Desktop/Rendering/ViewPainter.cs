@@ -41,16 +41,20 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
     /// </summary>
     DrawList list => isDrawingAhead ? ahead : others;
 
-    /// <summary>Finds out what the camera sees, ahead of <see cref="DrawScene"/>, and how many triangles that will take.</summary>
+    /// <summary>
+    /// Finds out what the camera sees, ahead of <see cref="DrawScene"/>, and how many triangles that may take. What
+    /// <see cref="Occlusion"/> holds back counts too: it was hidden in the last frame, and after a cut or an opened door it
+    /// shows and is drawn late.
+    /// </summary>
     /// <param name="rows">The height of the camera's picture in pixels.</param>
     /// <param name="budget">Above this many triangles, plainer meshes are chosen nearer, as if for a coarser picture.</param>
-    public int GatherAhead(Camera camera, float rows, Occlusion? occlusion, int budget)
+    public int GatherAhead(Camera camera, float rows, int budget)
     {
         gatheredAhead = camera;
         for (float coarser = 1; ; coarser *= CoarserStep)
         {
             ahead.Gather(camera, camera.View, rows / coarser);
-            int triangles = TrianglesOf(ahead.Solid, occlusion) + TrianglesOf(ahead.SeeThrough, occlusion);
+            int triangles = TrianglesOf(ahead.Solid) + TrianglesOf(ahead.SeeThrough);
             if (triangles <= budget || coarser * CoarserStep > MostCoarser)
                 return triangles;
         }
@@ -118,14 +122,11 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
 
     static bool HasOutline(in Surface surface) => surface.Material.Shader == Shader.Outlined && surface.Distance < OutlineDistance;
 
-    static int TrianglesOf(ReadOnlySpan<Surface> surfaces, Occlusion? occlusion)
+    static int TrianglesOf(ReadOnlySpan<Surface> surfaces)
     {
         int triangles = 0;
         foreach (ref readonly Surface surface in surfaces)
-        {
-            if (occlusion is null || !occlusion.Hides(surface.Renderer))
-                triangles += surface.Run.Count / 3 * (HasOutline(surface) ? 2 : 1);
-        }
+            triangles += surface.Run.Count / 3 * (HasOutline(surface) ? 2 : 1);
         return triangles;
     }
 
