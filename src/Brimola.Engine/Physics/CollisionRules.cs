@@ -25,12 +25,14 @@ static class CollisionRules
 
     public static void SetLayers(int a, int b, bool collide)
     {
+        Obstacles.NoteSceneryChanged();
         IgnoredLayers[a] = collide ? IgnoredLayers[a] & ~(1 << b) : IgnoredLayers[a] | (1 << b);
         IgnoredLayers[b] = collide ? IgnoredLayers[b] & ~(1 << a) : IgnoredLayers[b] | (1 << a);
     }
 
     public static void SetPair(Collider a, Collider b, bool collide)
     {
+        Obstacles.NoteSceneryChanged();
         if (collide)
             IgnoredPairs.Remove(KeyOf(a, b));
         else

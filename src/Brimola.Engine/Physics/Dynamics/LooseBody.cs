@@ -36,6 +36,7 @@ sealed class LooseBody
     Vector3 startVelocity;
     float thickness;
     float searchLength;
+    Obstacles.Reach reach;
     float slipsUntil;
     bool wasBuiltJointed;
     Changes changes = Changes.All;
@@ -141,7 +142,11 @@ sealed class LooseBody
     public bool Prepare(float step, float searchInterval)
     {
         if (IsSleeping)
+        {
+            // Whatever came near meanwhile only raised itself if it came very near.
+            reach = default;
             return false;
+        }
 
         // The solver's shapes know whether they are limbs of a ragdoll.
         if (body.IsJointed != wasBuiltJointed)
@@ -164,8 +169,7 @@ sealed class LooseBody
         startVelocity = simulated.Velocity;
         float speed = startVelocity.Length();
         simulated.EnableCcd = speed * searchInterval > thickness;
-        foreach (Collider solid in solids)
-            Obstacles.RaiseAround(solid, speed * step);
+        Obstacles.RaiseAround(solids, speed * step, ref reach);
         return true;
     }
 
@@ -213,6 +217,7 @@ sealed class LooseBody
     void Build()
     {
         Solver.Remove(Simulated);
+        reach = default;
         RigidBody simulated = Simulated = Solver.World.CreateRigidBody();
         simulated.BeginCollide += Solver.MixFriction;
         simulated.DeactivationTime = TimeToSleep;
