@@ -92,6 +92,10 @@ static class Solver
             SolverIterations = (5, 2),
             SolveMode = Jitter2.SolveMode.Deterministic,
 
+            // Each pass sweeps every fast body again, for what it meets after the last pass turned it aside. Within a
+            // fiftieth of a second a falling crowd seldom meets a third thing, and limbs sink no deeper with two passes than with four.
+            CcdIterations = 2,
+
             // A fast body has to come within touching distance of what stops it, or nobody would hear of the contact.
             CcdRelaxationFactor = 0.99f,
         };
