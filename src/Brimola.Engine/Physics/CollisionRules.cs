@@ -57,8 +57,8 @@ static class CollisionRules
 
     /// <summary>
     /// The limbs of a ragdoll each move by themselves, yet they are one thing: they overlap each other, and the sensors
-    /// of their actor, which follow the body on joints, lie among them.
+    /// of their actor, which follow the body on joints, lie among them. Held by the animation, they have one carrier.
     /// </summary>
     static bool AreOfOneRagdoll(Collider a, Collider b) =>
-        a.Owner is { IsJointed: true } && b.Owner is { IsJointed: true } && a.Node.Root == b.Node.Root;
+        (a.IsDynamic || b.IsDynamic) && a.Owner is { IsJointed: true } && b.Owner is { IsJointed: true } && a.Node.Root == b.Node.Root;
 }
