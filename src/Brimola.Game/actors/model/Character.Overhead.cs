@@ -65,10 +65,8 @@ public sealed partial class Character
             return;
 
         bool isLow = isCrouch || isSleep || isBath || isAnime(Anim.Bath) || isAnime(Anim.Seiza);
-        // The body, not the seat's claim: a player taken elsewhere from a seat stands, though still counted as seated.
-        bool isSeated = isAnime(Anim.SitDown) || isAnime(Anim.SitDown2);
         var (up, forward) = isLow ? (1.3f, 0.3f)
-            : isSeated ? (1.45f, 0.2f)
+            : IsSeatedPose ? (1.45f, 0.2f)
             : IsMale ? (Node.Scale.Y + 0.75f, 0.22f) : (Node.Scale.Y + 0.7f, 0.2f);
         Vector3 place = IsLimp && playerHead != null
             ? playerHead.Position + Vector3.Up * 0.45f
