@@ -59,6 +59,19 @@ public sealed class ZombieTests : StagedTest
         Assert.InRange(zombie.Position.DistanceTo(place), 0, 0.01f);
     }
 
+    /// <summary>Places off the floors that the player can reach, and take somebody along to.</summary>
+    [Theory]
+    [InlineData(73.4f, 0, -59.8f, true)] // at the foot of the lift
+    [InlineData(73.4f, 0, -59.8f, false)]
+    public void WhoeverIsLeftOffTheFloorsWalksBackOntoThem(float x, float y, float z, bool isZombie)
+    {
+        Character actor = isZombie ? PutZombie(0) : Put(12, 0);
+        if (!isZombie)
+            actor.SwitchTo(st.freetime);
+        actor.Node.SetPose(new(x, y, z), Quaternion.Yaw(West));
+        AssertWalksOff(actor);
+    }
+
     [Theory]
     [InlineData(12, ActorType.Student)]
     [InlineData(Nurse, ActorType.Nurse)]
