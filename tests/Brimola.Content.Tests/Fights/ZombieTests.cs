@@ -62,6 +62,9 @@ public sealed class ZombieTests : StagedTest
     /// <summary>Places off the floors that the player can reach, and take somebody along to.</summary>
     [Theory]
     [InlineData(73.4f, 0, -59.8f, true)] // at the foot of the lift
+    [InlineData(76, 0.03f, -30, true)] // on the helicopter's pad
+    [InlineData(-50, 0, -185, true)] // on the beach
+    [InlineData(170, 32, -60, true)] // at the top of the lift
     [InlineData(73.4f, 0, -59.8f, false)]
     public void WhoeverIsLeftOffTheFloorsWalksBackOntoThem(float x, float y, float z, bool isZombie)
     {
