@@ -59,6 +59,19 @@ public sealed class ZombieTests : StagedTest
         Assert.InRange(zombie.Position.DistanceTo(place), 0, 0.01f);
     }
 
+    [Fact]
+    public void AZombieThatFollowsItsBittenPreyOffTheFloorsComesBack()
+    {
+        Character zombie = PutZombie(0), player = Put(playerNo, 0.4f);
+        RunUntil(() => player.freeze, within: 10);
+
+        // Sent to the lift in the middle of the bite, the player takes the zombie with him.
+        Game.warp(player, Game.liftStart.Position);
+        RunUntil(() => player.type == ActorType.Zombified, within: 10);
+        Assert.InRange(zombie.Position.DistanceTo(Game.liftStart.Position), 0, 1);
+        AssertWalksOff(zombie);
+    }
+
     /// <summary>Places off the floors that the player can reach, and take somebody along to.</summary>
     [Theory]
     [InlineData(73.4f, 0, -59.8f, true)] // at the foot of the lift
