@@ -192,10 +192,11 @@ public sealed class DayRoutineTests : SchoolTest
         Vector3 start = Node.Require("/WayPoint/Gym1").Position;
         Character teacher = SendHome(53, start);
         RunUntil(() => teacher.Position.DistanceTo(start) > 3, within: 30);
+        Vector3 home = teacher.goalPos;
 
         teacher.path.Clear();
         RunUntil(() => teacher.isExit, within: 120);
-        AssertNear(teacher.goal!.Position, teacher.Position, 3.5f);
+        AssertNear(home, teacher.Position, 0.5f);
     }
 
     static Character SendHome(int no, Vector3 from)
