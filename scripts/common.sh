@@ -3,9 +3,11 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Debian's names. Text needs its packages even without a window, because it is laid out there too.
+# Debian's names; "new|old" is a package renamed between releases. Text needs its packages even without a window, because
+# it is laid out there too. Sound needs the sound library, which a desktop has and a bare system lacks.
 text_packages=(libfontconfig1 fonts-noto-cjk)
-window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
+window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6
+    "libasound2t64|libasound2")
 
 fail() {
     echo "$*" >&2
@@ -15,10 +17,15 @@ fail() {
 # Installs those of the packages that are missing. Where there is no apt, the system is trusted to have them.
 need_packages() {
     command -v apt-get >/dev/null || return 0
-    local installed package missing=() as_root=()
-    installed=$(dpkg-query --show --showformat '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+    local installed package name missing=() as_root=()
+    installed=$(dpkg-query --show --showformat '${db:Status-Status} ${Package}\n' ${*//|/ } 2>/dev/null || true)
     for package in "$@"; do
-        grep -qx "installed $package" <<<"$installed" || missing+=("$package")
+        grep -qxE "installed (${package//+/\\+})" <<<"$installed" && continue
+        # Of a renamed package, the name that this release offers.
+        for name in ${package//|/ }; do
+            [[ $name == "${package##*|}" ]] || [[ -n $(apt-cache policy "$name" 2>/dev/null | grep -v '(none)' | grep Candidate) ]] && break
+        done
+        missing+=("$name")
     done
     ((${#missing[@]} > 0)) || return 0
 

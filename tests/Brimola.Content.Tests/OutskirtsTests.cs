@@ -70,7 +70,7 @@ public sealed class OutskirtsTests : WorldTest
         {
             RunFrames();
             Node node = vehicle.Node;
-            Assert.Empty(SceneryIn(node.Position + Vector3.Up * 1.6f, new(2.3f, 2.8f, 6.4f), node.Rotation));
+            Assert.DoesNotContain(SceneryIn(node.Position + Vector3.Up * 1.6f, new(2.3f, 2.8f, 6.4f), node.Rotation), c => !c.Node.IsWithin(node));
             if (vehicle.speed == 0)
             {
                 waited += Time.Delta;

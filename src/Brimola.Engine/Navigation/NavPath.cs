@@ -49,4 +49,6 @@ public sealed class NavPath
     }
 
     internal void Add(Vector3 corner) => corners.Add(corner);
+
+    internal void Insert(int index, Vector3 corner) => corners.Insert(index, corner);
 }

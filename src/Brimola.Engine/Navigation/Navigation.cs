@@ -35,6 +35,21 @@ public static class Navigation
         return MeshNear(start, NavMesh.StartReach, out _)?.FindPath(start, goal, path) ?? false;
     }
 
+    /// <summary>
+    /// As <see cref="FindPath"/>, but a start farther than <see cref="NavMesh.StartReach"/> from any floor is led straight to the
+    /// nearest floor first, however far that is, so that whatever was set down off the mesh can walk back onto it. Fails, leaving no
+    /// corners, only where there is no floor at all.
+    /// </summary>
+    public static bool FindPathBack(Vector3 start, Vector3 goal, NavPath path)
+    {
+        if (FindPath(start, goal, path))
+            return true;
+        if (MeshNear(start, float.PositiveInfinity, out Vector3 floor)?.FindPath(floor, goal, path) != true)
+            return false;
+        path.Insert(0, start);
+        return true;
+    }
+
     internal static NavMesh? MeshNear(Vector3 point, float radius, out Vector3 nearest)
     {
         NavMesh? found = null;

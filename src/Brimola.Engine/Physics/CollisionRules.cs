@@ -18,18 +18,21 @@ static class CollisionRules
 
     /// <summary>Neither the layers nor the pair are told to ignore each other, and they are not parts of one thing.</summary>
     public static bool Notice(Collider a, Collider b) =>
-        !ReferenceEquals(a.Carrier, b.Carrier) && IsOn(MaskFor(a), b) && (IgnoredPairs.Count == 0 || !IgnoredPairs.Contains(KeyOf(a, b)));
+        !ReferenceEquals(a.Carrier, b.Carrier) && !AreOfOneRagdoll(a, b) && IsOn(MaskFor(a), b)
+            && (IgnoredPairs.Count == 0 || !IgnoredPairs.Contains(KeyOf(a, b)));
 
     public static bool Block(Collider a, Collider b) => !a.IsTrigger && !b.IsTrigger && Notice(a, b) && !Yields(a, b) && !Yields(b, a);
 
     public static void SetLayers(int a, int b, bool collide)
     {
+        Obstacles.NoteSceneryChanged();
         IgnoredLayers[a] = collide ? IgnoredLayers[a] & ~(1 << b) : IgnoredLayers[a] | (1 << b);
         IgnoredLayers[b] = collide ? IgnoredLayers[b] & ~(1 << a) : IgnoredLayers[b] | (1 << a);
     }
 
     public static void SetPair(Collider a, Collider b, bool collide)
     {
+        Obstacles.NoteSceneryChanged();
         if (collide)
             IgnoredPairs.Remove(KeyOf(a, b));
         else
@@ -48,10 +51,14 @@ static class CollisionRules
         // A rider or a load cannot be in the way of what carries it.
         if ((collider.IsDynamic || collider is CharacterController) && !other.IsDynamic && other.Node.IsWithin(collider.Carrier!))
             return true;
-        if (!collider.IsDynamic || !collider.Owner!.IsJointed)
-            return false;
-
-        // A ragdoll's limbs overlap each other, and the legs of whoever drags it.
-        return other is CharacterController || (other.Owner is { IsJointed: true } && collider.Node.Root == other.Node.Root);
+        // A ragdoll's limbs overlap the legs of whoever drags it.
+        return collider.IsDynamic && collider.Owner!.IsJointed && other is CharacterController;
     }
+
+    /// <summary>
+    /// The limbs of a ragdoll each move by themselves, yet they are one thing: they overlap each other, and the sensors
+    /// of their actor, which follow the body on joints, lie among them. Held by the animation, they have one carrier.
+    /// </summary>
+    static bool AreOfOneRagdoll(Collider a, Collider b) =>
+        (a.IsDynamic || b.IsDynamic) && a.Owner is { IsJointed: true } && b.Owner is { IsJointed: true } && a.Node.Root == b.Node.Root;
 }

@@ -176,6 +176,38 @@ public sealed class DayRoutineTests : SchoolTest
         Assert.False(pupil.wait || pupil.anim.IsOn(Anim.Apprehended));
     }
 
+    /// <summary>The player may drag anybody anywhere, such as onto the rafts by the jetty, far from every floor, and let go there.</summary>
+    [Fact]
+    public void ATeacherLeftOnTheRaftsOnHisWayHomeWalksBackAndLeaves()
+    {
+        Component.FindFirst<Hider>()!.sea.Active = true;
+        Character teacher = SendHome(53, new(-42.8f, 0.1f, -209.7f));
+        RunUntil(() => teacher.isExit, within: 120);
+        AssertNear(teacher.goal!.Position, teacher.Position, 3.5f);
+    }
+
+    [Fact]
+    public void OneWhoseWayHomeGivesOutOnTheWayPlansItAgain()
+    {
+        Vector3 start = Node.Require("/WayPoint/Gym1").Position;
+        Character teacher = SendHome(53, start);
+        RunUntil(() => teacher.Position.DistanceTo(start) > 3, within: 30);
+        Vector3 home = teacher.goalPos;
+
+        teacher.path.Clear();
+        RunUntil(() => teacher.isExit, within: 120);
+        AssertNear(home, teacher.Position, 0.5f);
+    }
+
+    static Character SendHome(int no, Vector3 from)
+    {
+        Character walker = Actor(no);
+        walker.isExit = false;
+        walker.Node.SetPose(from, Quaternion.Identity);
+        walker.SwitchTo(st.afterSchool);
+        return walker;
+    }
+
     [Fact]
     public void ClubTimePeLessonsAndTheWayHomeSendToTheLockerOnlyThoseWhoMustChange()
     {

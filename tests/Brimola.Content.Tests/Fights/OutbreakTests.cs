@@ -35,10 +35,7 @@ public sealed class OutbreakTests : SchoolTest
 
     void AssertNotFrozen(Character actor)
     {
-        bool shouldGetOn = actor.IsPresent && (actor.freeze || actor.IsInEmergency || actor.state == st.escape2 || !actor.isGoal);
-        if (actor.IsPlayer)
-            shouldGetOn = actor.freeze;
-        if (!shouldGetOn || !standstills.TryGetValue(actor, out var last) || last.Place.DistanceTo(actor.Position) > 0.5f)
+        if (!StuckWatch.ShouldGetOn(actor) || !standstills.TryGetValue(actor, out var last) || last.Place.DistanceTo(actor.Position) > 0.5f)
             standstills[actor] = (actor.Position, Time.Now);
         else if (Time.Now - last.Since > LongestStandstill)
             Assert.Fail($"{actor.type} {actor.no} stands in {actor.state} at {actor.Position:0.0} for {actor.goalPos:0.0}; "

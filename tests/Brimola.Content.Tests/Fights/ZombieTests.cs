@@ -59,6 +59,35 @@ public sealed class ZombieTests : StagedTest
         Assert.InRange(zombie.Position.DistanceTo(place), 0, 0.01f);
     }
 
+    [Fact]
+    public void AZombieThatFollowsItsBittenPreyOffTheFloorsComesBack()
+    {
+        Character zombie = PutZombie(0), player = Put(playerNo, 0.4f);
+        RunUntil(() => player.freeze, within: 10);
+
+        // Sent to the lift in the middle of the bite, the player takes the zombie with him.
+        Game.warp(player, Game.liftStart.Position);
+        RunUntil(() => player.type == ActorType.Zombified, within: 10);
+        Assert.InRange(zombie.Position.DistanceTo(Game.liftStart.Position), 0, 1);
+        AssertWalksOff(zombie);
+    }
+
+    /// <summary>Places off the floors that the player can reach, and take somebody along to.</summary>
+    [Theory]
+    [InlineData(73.4f, 0, -59.8f, true)] // at the foot of the lift
+    [InlineData(76, 0.03f, -30, true)] // on the helicopter's pad
+    [InlineData(-50, 0, -185, true)] // on the beach
+    [InlineData(170, 32, -60, true)] // at the top of the lift
+    [InlineData(73.4f, 0, -59.8f, false)]
+    public void WhoeverIsLeftOffTheFloorsWalksBackOntoThem(float x, float y, float z, bool isZombie)
+    {
+        Character actor = isZombie ? PutZombie(0) : Put(12, 0);
+        if (!isZombie)
+            actor.SwitchTo(st.freetime);
+        actor.Node.SetPose(new(x, y, z), Quaternion.Yaw(West));
+        AssertWalksOff(actor);
+    }
+
     [Theory]
     [InlineData(12, ActorType.Student)]
     [InlineData(Nurse, ActorType.Nurse)]

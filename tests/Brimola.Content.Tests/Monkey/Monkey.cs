@@ -42,6 +42,8 @@ sealed partial class Monkey
     static readonly Key[] HubKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Space, Key.Q, Key.E, Key.H, Key.J, Key.B,
         Key.Enter, Key.Escape, Key.M, Key.Digit1, Key.Digit2, Key.Digit3];
 
+    static readonly Key[] LevelKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
+
     readonly RandomStream random;
     readonly float speed;
     readonly Queue<string> lastActs = new();
@@ -259,6 +261,13 @@ sealed partial class Monkey
         {
             // The way back: the settings, their menu, and the menu's way to the school.
             Press(inLevel ? random.Pick((Key[])[Key.Escape, Key.M, Key.Enter]) : Key.Enter, frames: 30);
+        }
+        else if (!inLevel && !Done.Contains(Errand.Platformer) && random.Chance(0.05f))
+        {
+            // Random keys seldom pick a level and start it, and a long run should see one.
+            Press(random.Pick(LevelKeys));
+            Step(3 * Time.FramesPerSecond);
+            Press(Key.Enter);
         }
         else if (random.Chance(0.1f))
         {

@@ -126,13 +126,22 @@ sealed class StuckWatch(Action<string> note)
         }
     }
 
+    /// <summary>
+    /// Whether the actor should be on the move, or soon be. A zombie always hunts or roams, short rests and a drugged sleep aside;
+    /// the others only while they are on their way, held, or in an emergency.
+    /// </summary>
+    public static bool ShouldGetOn(Character actor) => actor switch
+    {
+        { IsPlayer: true } => actor.freeze,
+        { IsPresent: false } => false,
+        { type.IsZombie: true } => !actor.sleep,
+        _ => actor.freeze || actor.IsInEmergency || actor.state == st.escape2 || !actor.isGoal,
+    };
+
     void WatchForStatue(Character actor, bool isClockSet)
     {
-        bool shouldGetOn = actor.IsPlayer
-            ? actor.freeze
-            : actor.IsPresent && !actor.isDead && (actor.freeze || actor.IsInEmergency || actor.state == st.escape2 || !actor.isGoal);
         // The schedule changes the state of somebody who is stuck as well, so only a move counts.
-        if (!shouldGetOn || isClockSet || !standstills.TryGetValue(actor, out Standstill still) || still.Place.DistanceTo(actor.Position) > 0.5f)
+        if (!ShouldGetOn(actor) || isClockSet || !standstills.TryGetValue(actor, out Standstill still) || still.Place.DistanceTo(actor.Position) > 0.5f)
         {
             standstills[actor] = new(actor.Position, 0, 0);
             return;

@@ -116,6 +116,23 @@ public class PathTests : WorldTest
     }
 
     [Fact]
+    public void AWayBackLeadsAStartFarFromAnyFloorStraightOntoTheNearest()
+    {
+        yard.Box(new(5, 0, -10), new(0.2f, 3, 20));
+        yard.Bake();
+        var start = new Vector3(100, 0, -5);
+
+        Assert.True(Navigation.FindPathBack(start, new(-5, 0, -5), path));
+
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        AssertNear(start, path[0]);
+        AssertNear(new(19.65f, 0, -5), path[1], 0.2f);
+        // From there it goes round the end of the wall.
+        Assert.Contains(path.Corners.ToArray(), corner => corner.Z > 0);
+        Assert.False(Navigation.FindPathBack(new(float.NaN, 0, 0), Vector3.Zero, path));
+    }
+
+    [Fact]
     public void PathsThroughRandomClutterNeverCrossAWallOrLeaveTheFloor()
     {
         for (int seed = 0; seed < 12; seed++)

@@ -113,6 +113,22 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
+    public void TheSensorOfAFallenBodyHearsOthersButNotItsOwnLimbs()
+    {
+        Dummy fallen = Felled(Vector3.Zero, Vector3.Back * 5);
+        List<Collider> heard = [];
+        Node sensor = fallen.Shell.Node.AddChild("Sensor");
+        sensor.Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        sensor.Add(new Witness { Entered = heard.Add });
+        Dummy neighbour = Felled(Vector3.Forward * 0.6f, Vector3.Back * 5);
+
+        RunSeconds(3);
+        Assert.Contains(heard, collider => collider == Floor);
+        Assert.Contains(heard, collider => collider.Node.IsWithin(neighbour.Shell.Node));
+        Assert.DoesNotContain(heard, collider => collider.Node.IsWithin(fallen.Shell.Node));
+    }
+
+    [Fact]
     public void AHeapComesToRestTheSameWayEveryTime()
     {
         static Vector3[] Heap()

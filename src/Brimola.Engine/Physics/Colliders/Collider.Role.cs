@@ -63,6 +63,8 @@ public abstract partial class Collider
             Proxy = new ColliderProxy(this);
         if (Proxy is not null && Listening != Listening.None)
             PairFinder.Listeners.Add(this);
+        if (!IsDynamic && !IsTrigger)
+            Obstacles.NoteSceneryChanged();
     }
 
     internal override void OnMoved()

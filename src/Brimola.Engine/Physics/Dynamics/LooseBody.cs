@@ -35,7 +35,8 @@ sealed class LooseBody
     Vector3 torque;
     Vector3 startVelocity;
     float thickness;
-    float stepLength;
+    float searchLength;
+    Obstacles.Reach reach;
     float slipsUntil;
     bool wasBuiltJointed;
     Changes changes = Changes.All;
@@ -137,10 +138,15 @@ sealed class LooseBody
     }
 
     /// <summary>Hands the changes to the solver, and tells whether the body will move in this step.</summary>
-    public bool Prepare(float step)
+    /// <param name="searchInterval">The time between two looks of the solver for contacts, a part of the step.</param>
+    public bool Prepare(float step, float searchInterval)
     {
         if (IsSleeping)
+        {
+            // Whatever came near meanwhile only raised itself if it came very near.
+            reach = default;
             return false;
+        }
 
         // The solver's shapes know whether they are limbs of a ragdoll.
         if (body.IsJointed != wasBuiltJointed)
@@ -148,8 +154,8 @@ sealed class LooseBody
         if (changes.HasFlag(Changes.Shapes))
             Build();
         RigidBody simulated = Simulated!;
-        if (changes.HasFlag(Changes.Settings) || step != stepLength)
-            ApplySettings(simulated, step);
+        if (changes.HasFlag(Changes.Settings) || searchInterval != searchLength)
+            ApplySettings(simulated, searchInterval);
         if (changes.HasFlag(Changes.Pose))
             (simulated.Position, simulated.Orientation) = (body.Pose.Position + body.Pose.Rotation * MassCenter, body.Pose.Rotation);
         if (changes.HasFlag(Changes.Motion))
@@ -161,10 +167,9 @@ sealed class LooseBody
         (changes, force, torque) = (Changes.None, Vector3.Zero, Vector3.Zero);
 
         startVelocity = simulated.Velocity;
-        float travel = startVelocity.Length() * step;
-        simulated.EnableCcd = travel > thickness;
-        foreach (Collider solid in solids)
-            Obstacles.RaiseAround(solid, travel);
+        float speed = startVelocity.Length();
+        simulated.EnableCcd = speed * searchInterval > thickness;
+        Obstacles.RaiseAround(solids, speed * step, ref reach);
         return true;
     }
 
@@ -212,6 +217,7 @@ sealed class LooseBody
     void Build()
     {
         Solver.Remove(Simulated);
+        reach = default;
         RigidBody simulated = Simulated = Solver.World.CreateRigidBody();
         simulated.BeginCollide += Solver.MixFriction;
         simulated.DeactivationTime = TimeToSleep;
@@ -243,9 +249,10 @@ sealed class LooseBody
         return volume > 0 ? solids[0].Shape.Center + sum / volume : null;
     }
 
-    void ApplySettings(RigidBody simulated, float step)
+    // The solver damps at each of its steps, which are as long as the time between two looks for contacts.
+    void ApplySettings(RigidBody simulated, float searchInterval)
     {
-        stepLength = step;
+        searchLength = searchInterval;
         bool isMarker = IsMarker;
         if (isMarker)
             SetBallInertia(simulated, MarkerMass, MarkerGyration);
@@ -255,7 +262,7 @@ sealed class LooseBody
             simulated.SetMassInertia(body.Mass);
 
         float angularDrag = body.IsJointed ? MathF.Max(body.AngularDrag, LeastLimbAngularDrag) : body.AngularDrag;
-        simulated.Damping = (Maths.Clamp01(body.Drag * step), Maths.Clamp01(angularDrag * step));
+        simulated.Damping = (Maths.Clamp01(body.Drag * searchInterval), Maths.Clamp01(angularDrag * searchInterval));
         simulated.DeactivationThreshold = body.IsJointed ? LimbRestSpeeds : PropRestSpeeds;
         simulated.AffectedByGravity = body.UseGravity && !isMarker;
         simulated.AllowedMotion = AllowedMotion(body.Locks);

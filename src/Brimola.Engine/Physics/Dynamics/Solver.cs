@@ -9,6 +9,10 @@ static class Solver
     // Joints stay tight only in short slices, whatever length of step the rules choose.
     const float Slice = 0.01f;
 
+    // The solver looks for contacts once in each of its steps. Any longer between two looks, and a falling crowd would
+    // sink into the ground and into itself, or most of its limbs would each need a sweep of their own.
+    const float LongestSearchInterval = 0.02f;
+
     static SolverWorld? world;
     static bool wasDisturbed;
 
@@ -27,8 +31,10 @@ static class Solver
         bool isBusy = Obstacles.Follow(step);
         foreach (Joint joint in Joints)
             isBusy |= joint.FollowHolder(step);
+        int searches = (int)MathF.Ceiling(step / LongestSearchInterval - 1e-3f);
+        float searchInterval = step / searches;
         foreach (LooseBody body in Bodies)
-            isBusy |= body.Prepare(step);
+            isBusy |= body.Prepare(step, searchInterval);
         foreach (Joint joint in Joints)
             joint.Prepare();
         StepCount++;
@@ -37,8 +43,9 @@ static class Solver
 
         wasDisturbed = false;
         World.Gravity = Physics.Gravity;
-        World.SubstepCount = Math.Max((int)MathF.Round(step / Slice), 1);
-        World.Step(step, multiThread: false);
+        World.SubstepCount = Math.Max((int)MathF.Round(searchInterval / Slice), 1);
+        for (int i = 0; i < searches; i++)
+            World.Step(searchInterval, multiThread: false);
         foreach (LooseBody body in Bodies)
             body.TakeResult();
         BodyPose.ShowAll(1);
@@ -84,6 +91,10 @@ static class Solver
             NarrowPhaseFilter = new ContactFilter(),
             SolverIterations = (5, 2),
             SolveMode = Jitter2.SolveMode.Deterministic,
+
+            // Each pass sweeps every fast body again, for what it meets after the last pass turned it aside. Within a
+            // fiftieth of a second a falling crowd seldom meets a third thing, and limbs sink no deeper with two passes than with four.
+            CcdIterations = 2,
 
             // A fast body has to come within touching distance of what stops it, or nobody would hear of the contact.
             CcdRelaxationFactor = 0.99f,

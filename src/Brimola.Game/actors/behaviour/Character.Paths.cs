@@ -25,7 +25,8 @@ public sealed partial class Character
         if (goal != null)
             goalPos = goal.Position;
         Navigation.Nearest(goalPos + goalBias, GoalSnapDistance, out goalPos);
-        Navigation.FindPath(Position, goalPos, path);
+        // Somebody taken off the floors, carrying the player or on a ride, walks straight back onto the nearest first.
+        Navigation.FindPathBack(Position, goalPos, path);
         (index, length) = (1, path.Count);
         NextPos = length >= 2 ? path[1] : Vector3.Zero;
         if (agent != null)

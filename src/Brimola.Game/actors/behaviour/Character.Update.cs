@@ -27,6 +27,9 @@ public sealed partial class Character
 
     public bool isAnimeTransit(string name) => _transitionInfo.Is(name);
 
+    /// <summary>The body sits on a seat, whatever the seat's claim says: one taken elsewhere from it stands.</summary>
+    public bool IsSeatedPose => isAnime(Anim.SitDown) || isAnime(Anim.SitDown2);
+
     public void CacheUpdate()
     {
         transformForward = Node.Forward;

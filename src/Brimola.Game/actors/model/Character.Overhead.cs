@@ -66,7 +66,7 @@ public sealed partial class Character
 
         bool isLow = isCrouch || isSleep || isBath || isAnime(Anim.Bath) || isAnime(Anim.Seiza);
         var (up, forward) = isLow ? (1.3f, 0.3f)
-            : isSitdown ? (1.45f, 0.2f)
+            : IsSeatedPose ? (1.45f, 0.2f)
             : IsMale ? (Node.Scale.Y + 0.75f, 0.22f) : (Node.Scale.Y + 0.7f, 0.2f);
         Vector3 place = IsLimp && playerHead != null
             ? playerHead.Position + Vector3.Up * 0.45f

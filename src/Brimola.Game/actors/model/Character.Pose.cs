@@ -79,7 +79,7 @@ public sealed partial class Character
     {
         if (isGoal && isAnime(Anim.SitDown2))
             anim.IK.LookAt(Position + Node.Forward * 4, Attentive);
-        if (isGoal && IsMale && (isAnime(Anim.SitDown) || isAnime(Anim.SitDown2)))
+        if (isGoal && IsMale && IsSeatedPose)
             anim.IK.BodyPosition = Position - Node.Forward * 0.165f + Vector3.Up * 0.71f;
     }
 

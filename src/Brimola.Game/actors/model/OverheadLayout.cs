@@ -3,7 +3,9 @@ namespace Brimola.Game;
 /// <summary>
 /// Keeps the balloons and name plates over a crowd from lying on each other. Each frame they are taken in turn, the
 /// player's first, then balloons before name plates and the nearer before the farther; one that would cover any shown
-/// before it fades out until there is room for it again.
+/// before it fades out until there is room for it again. One already on the screen counts as a little nearer than it is,
+/// and one off it needs a little more room to come back, so that in a moving crowd two labels do not take turns, each
+/// caught half faded.
 /// </summary>
 public sealed class OverheadLayout : Behaviour
 {
@@ -12,6 +14,12 @@ public sealed class OverheadLayout : Behaviour
 
     /// <summary>Pixels kept free around each, so that two do not touch.</summary>
     const float Gap = 2;
+
+    /// <summary>The share of its depth at which one on the screen competes with the hidden ones.</summary>
+    const float Stickiness = 0.8f;
+
+    /// <summary>Pixels more that a hidden one must find free around it before it comes back.</summary>
+    const float Reserve = 6;
 
     readonly List<Label> labels = [];
     readonly List<Rect> shown = [];
@@ -33,8 +41,9 @@ public sealed class OverheadLayout : Behaviour
         foreach (Label label in labels)
         {
             bool isFree = true;
+            Rect needed = label.IsOnScreen ? label.Area : label.Area.Grown(Reserve);
             foreach (Rect other in shown)
-                isFree &= label.Area.Intersect(other).Size == Vector2.Zero;
+                isFree &= needed.Intersect(other).Size == Vector2.Zero;
             if (isFree)
                 shown.Add(label.Area.Grown(Gap));
             Fade(label.Face, isFree, step);
@@ -71,6 +80,11 @@ public sealed class OverheadLayout : Behaviour
     readonly record struct Label(Rect Area, int Rank, float Depth, EffectRenderer Face, EffectRenderer? Outline)
     {
         public static readonly Comparison<Label> Priority = static (a, b) =>
-            a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Depth.CompareTo(b.Depth);
+            a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.CompetingDepth.CompareTo(b.CompetingDepth);
+
+        /// <summary>Shown, or fading either way.</summary>
+        public bool IsOnScreen => Face.Color.A > 0;
+
+        float CompetingDepth => IsOnScreen ? Depth * Stickiness : Depth;
     }
 }

@@ -37,12 +37,12 @@ public sealed partial class Character
         yield return WhilePlaying(Anim.SitDown);
 
         WalkOn();
-        while (!isGoal)
+        // A way that gives out short of home, however the walker came to be there, is planned again.
+        yield return UntilArrivedRetrying(static () => ScaledWait(1), onTheWay: () =>
         {
             if (Position.DistanceTo(goalPos) < 10)
                 Say(NearlyHome);
-            yield return Wait.NextFrame;
-        }
+        });
         yield return ComeHome();
 
         if (no <= LastHouseholder)

@@ -78,23 +78,28 @@ public sealed partial class Character
             yield return Wait.NextFrame;
     }
 
-    IEnumerator UntilArrivedOrStuck()
+    /// <param name="onTheWay">Runs every frame of the walk.</param>
+    IEnumerator UntilArrivedOrStuck(Action? onTheWay = null)
     {
         while (!isGoal && !isGoal2)
+        {
+            onTheWay?.Invoke();
             yield return Wait.NextFrame;
+        }
     }
 
     /// <summary>Walks on, and whenever the way ends short of the goal pauses and tries again.</summary>
     /// <param name="chooseGoal">Picks another goal before each new try.</param>
-    IEnumerator UntilArrivedRetrying(Func<Wait> pause, Action? chooseGoal = null)
+    /// <param name="onTheWay">Runs every frame of the walk.</param>
+    IEnumerator UntilArrivedRetrying(Func<Wait> pause, Action? chooseGoal = null, Action? onTheWay = null)
     {
-        yield return UntilArrivedOrStuck();
+        yield return UntilArrivedOrStuck(onTheWay);
         while (!isGoal)
         {
             yield return pause();
             chooseGoal?.Invoke();
             SetOff();
-            yield return UntilArrivedOrStuck();
+            yield return UntilArrivedOrStuck(onTheWay);
         }
     }
 

@@ -183,7 +183,7 @@ public sealed class TPSCamera : Behaviour
             return 2 * Overlook;
         if (Main.isGunUse || player.main.env1.Fps)
             return 0;
-        bool isAfoot = !player.isJump && !player.isMobile && !player.isSki && player.Position.Y > -0.5f;
+        bool isAfoot = !player.isJump && !player.isMobile && !player.isSki && !player.IsSeatedPose && player.Position.Y > -0.5f;
         return isAfoot ? Overlook * Maths.InverseLerp(0.85f, 0.6f, Offset.Y) : Overlook;
     }
 

@@ -36,6 +36,13 @@ static class BusBody
         // Off the scenery's layer, so that the passenger's camera is not drawn into the bus.
         vehicle.Layer = Layers.Items;
         vehicle.Add(new BoxCollider { Center = Vector3.Up * FloorY / 2, Size = new(Width, FloorY, Length) });
+
+        // The roof and the two ends stop the camera as walls do, rider's or not; it leaves through the open sides.
+        Node shell = vehicle.AddChild("shell");
+        shell.Layer = Layers.Scenery;
+        shell.Add(new BoxCollider { Center = Vector3.Up * (RoofY + 0.16f), Size = new(Width + 0.1f, 0.36f, Length + 0.1f) });
+        foreach (float end in new[] { -End, End })
+            shell.Add(new BoxCollider { Center = new(0, (FloorY + RoofY) / 2, end), Size = new(Width, RoofY - FloorY, 0.1f) });
     }
 
     static void Flank(MeshBuilder mesh)

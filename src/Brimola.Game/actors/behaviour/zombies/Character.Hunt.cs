@@ -64,7 +64,10 @@ public sealed partial class Character
         }
     }
 
-    /// <summary>A random place on the navigation mesh at least half the distance away, or where the zombie stands.</summary>
+    /// <summary>
+    /// A random place on the navigation mesh at least half the distance away, or else the nearest floor: where the zombie stands,
+    /// unless it was left somewhere far from any, which it then heads back to.
+    /// </summary>
     public Vector3 getZombieNextPos(float dis)
     {
         for (int i = 0; i < 20; i++)
@@ -73,7 +76,8 @@ public sealed partial class Character
             if (offset.Length() >= dis / 2 && Navigation.Nearest(Position + offset, 3, out Vector3 place))
                 return place;
         }
-        return Position;
+        Navigation.Nearest(Position, float.PositiveInfinity, out Vector3 floor);
+        return floor;
     }
 
     /// <summary>Goes on until the zombie has arrived or bitten.</summary>
