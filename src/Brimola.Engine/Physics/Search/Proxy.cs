@@ -63,7 +63,8 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
         if (!needed.Size.IsUsable || (isInTree && Box.Contains(needed.Min) && Box.Contains(needed.Max)))
             return;
 
-        Box = isInTree ? needed.Grown(Room) : needed;
+        // What the solver moves leaves its first box at its first step; only what stays goes in without room.
+        Box = isInTree || IsLoose ? needed.Grown(Room) : needed;
         if (tree is null)
             tree = BroadPhase.Admit(this);
         else
