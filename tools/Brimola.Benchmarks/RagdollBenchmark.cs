@@ -22,9 +22,10 @@ sealed class RagdollBenchmark : IBenchmark
         Main main = SchoolGame.Start();
         main.noZombie = false;
         main.spawnZombies(Zombies, Forecourt + Vector3.Right * 14);
-        // Early deaths have the code compiled. Two that fall against each other also run what parts touching bodies
-        // into islands of their own and what measures a deep overlap, which the crowd below needs from its first frames on.
-        for (int i = 0; i < 2; i++)
+        // Early deaths have the code compiled: one where it stands, and two that fall against each other, which also run
+        // what parts touching bodies into islands of their own and what measures a deep overlap.
+        Main.Actor(FirstBody + Bodies)!.kill(Vector3.Forward, 20, 0);
+        for (int i = 1; i <= 2; i++)
         {
             Character early = Main.Actor(FirstBody + Bodies + i)!;
             early.Position = Forecourt + Vector3.Back * 6 + Vector3.Right * (i * 0.3f);
