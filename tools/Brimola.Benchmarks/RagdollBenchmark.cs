@@ -22,8 +22,15 @@ sealed class RagdollBenchmark : IBenchmark
         Main main = SchoolGame.Start();
         main.noZombie = false;
         main.spawnZombies(Zombies, Forecourt + Vector3.Right * 14);
-        // One early death has the code compiled.
+        // Early deaths have the code compiled: one where it stands, and two that fall against each other, which also run
+        // what parts touching bodies into islands of their own and what measures a deep overlap.
         Main.Actor(FirstBody + Bodies)!.kill(Vector3.Forward, 20, 0);
+        for (int i = 1; i <= 2; i++)
+        {
+            Character early = Main.Actor(FirstBody + Bodies + i)!;
+            early.Position = Forecourt + Vector3.Back * 6 + Vector3.Right * (i * 0.3f);
+            early.kill(Vector3.Forward, 20, 0);
+        }
         Measure(report, "zombies alone", seconds: 20);
 
         Character[] victims = [.. Enumerable.Range(FirstBody, Bodies).Select(no => Main.Actor(no)!)];

@@ -157,7 +157,7 @@ sealed class LooseBody
         if (changes.HasFlag(Changes.Settings) || searchInterval != searchLength)
             ApplySettings(simulated, searchInterval);
         if (changes.HasFlag(Changes.Pose))
-            (simulated.Position, simulated.Orientation) = (body.Pose.Position + body.Pose.Rotation * MassCenter, body.Pose.Rotation);
+            Place(simulated);
         if (changes.HasFlag(Changes.Motion))
             (simulated.Velocity, simulated.AngularVelocity) = (body.Velocity + force * (step / body.Mass), body.AngularVelocity);
         if (torque != Vector3.Zero)
@@ -226,7 +226,10 @@ sealed class LooseBody
         (Vector3 position, Quaternion rotation) = (body.Node.Position, body.Node.Rotation);
         Vector3 center = body.CenterOfMass is { } chosen ? body.Node.ToWorldPoint(chosen) : FindMassCenter() ?? position;
         MassCenter = rotation.Inverted * (center - position);
-        (simulated.Position, simulated.Orientation) = (center, rotation);
+
+        // Placed before it has shapes, it needs no moving in the tree of the solver once they are in.
+        Place(simulated);
+        changes &= ~Changes.Pose;
         thickness = float.MaxValue;
         foreach (Collider solid in solids)
         {
@@ -235,6 +238,13 @@ sealed class LooseBody
         }
         if (solids is [Collider first, ..])
             Solver.SetSurface(simulated, first);
+    }
+
+    void Place(RigidBody simulated)
+    {
+        // One move for position and orientation: each move refits every shape's box.
+        simulated.Data.Orientation = body.Pose.Rotation;
+        simulated.Position = body.Pose.Position + body.Pose.Rotation * MassCenter;
     }
 
     Vector3? FindMassCenter()

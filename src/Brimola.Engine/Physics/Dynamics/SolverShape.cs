@@ -13,7 +13,6 @@ sealed class SolverShape : RigidBodyShape
         Collider = collider;
         Skeleton = collider is { IsDynamic: true, Owner.IsJointed: true } ? collider.Node.Root : null;
         local = collider.Shape.SeenFrom(position, rotation);
-        UpdateWorldBoundingBox();
     }
 
     public Collider Collider { get; }

@@ -18,6 +18,7 @@ static class BroadPhase
     static int looseLayers;
     static DynamicTree? fixedTree;
     static DynamicTree? looseTree;
+    static DynamicTree? watchers;
 
     public static void NoteChanged(Collider collider) => Changed.Add(collider);
 
@@ -75,6 +76,15 @@ static class BroadPhase
         return Found;
     }
 
+    /// <summary>The entries that keep track of their neighbours, whose boxes overlap this one. Valid until the next call.</summary>
+    public static List<Proxy> WatchersIn(Bounds box)
+    {
+        Found.Clear();
+        var sink = default(WatcherSink);
+        Watchers.Query(ref sink, new JBoundingBox(box.Min, box.Max));
+        return Found;
+    }
+
     public static bool Raycast(Vector3 origin, Vector3 direction, float length, int mask, bool hitTriggers, out RayHit hit)
     {
         CatchUp();
@@ -92,7 +102,7 @@ static class BroadPhase
         Moved.Clear();
         Found.Clear();
         RayQuery.Current = default;
-        (fixedTree, looseTree, looseLayers) = (null, null, 0);
+        (fixedTree, looseTree, watchers, looseLayers) = (null, null, null, 0);
         Array.Clear(LooseOnLayer);
     }
 
@@ -108,8 +118,15 @@ static class BroadPhase
 
     static DynamicTree LooseTree => looseTree ??= new DynamicTree(static (_, _) => false);
 
+    internal static DynamicTree Watchers => watchers ??= new DynamicTree(static (_, _) => false);
+
     struct Sink : ISink<IDynamicTreeProxy>
     {
         public readonly void Add(in IDynamicTreeProxy item) => Found.Add((Proxy)item);
+    }
+
+    struct WatcherSink : ISink<IDynamicTreeProxy>
+    {
+        public readonly void Add(in IDynamicTreeProxy item) => Found.Add(Proxy.WatcherOf(item));
     }
 }

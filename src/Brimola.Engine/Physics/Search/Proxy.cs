@@ -12,6 +12,7 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
     const float Clearance = 0.05f;
 
     List<Proxy>? neighbours;
+    Lookout? lookout;
     DynamicTree? tree;
     bool isQueued;
     bool isRemoved;
@@ -36,6 +37,8 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
         {
             neighbours = [];
             Meet();
+            if (tree is not null)
+                Watch();
         }
         for (int i = neighbours.Count - 1; i >= 0; i--)
         {
@@ -63,7 +66,8 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
         if (!needed.Size.IsUsable || (isInTree && Box.Contains(needed.Min) && Box.Contains(needed.Max)))
             return;
 
-        Box = isInTree ? needed.Grown(Room) : needed;
+        // What the solver moves leaves its first box at its first step; only what stays goes in without room.
+        Box = isInTree || IsLoose ? needed.Grown(Room) : needed;
         if (tree is null)
             tree = BroadPhase.Admit(this);
         else
@@ -71,6 +75,8 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
 
         // Going in afresh, rather than being updated in place, keeps the tree balanced however much moves.
         tree.AddProxy(this, active: false);
+        if (neighbours is not null)
+            Watch();
         Meet();
     }
 
@@ -81,6 +87,7 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
             tree.RemoveProxy(this);
             BroadPhase.Dismiss(this, tree);
         }
+        Unwatch();
         (tree, isRemoved) = (null, true);
     }
 
@@ -103,8 +110,10 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
 
     void Meet()
     {
+        // Whoever keeps no list of neighbours need only tell those that do, and they are in a tree of their own.
+        List<Proxy> met = neighbours is null ? BroadPhase.WatchersIn(Box) : BroadPhase.ProxiesIn(Box);
         neighbours?.Clear();
-        foreach (Proxy other in BroadPhase.ProxiesIn(Box))
+        foreach (Proxy other in met)
         {
             if (other == this || !(IsCarried || other.IsCarried))
                 continue;
@@ -112,5 +121,30 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
             if (other.neighbours is { } theirs && !theirs.Contains(this))
                 theirs.Add(this);
         }
+    }
+
+    internal static Proxy WatcherOf(IDynamicTreeProxy entry) => ((Lookout)entry).Watcher;
+
+    void Watch()
+    {
+        Unwatch();
+        BroadPhase.Watchers.AddProxy(lookout = new Lookout(this), active: false);
+    }
+
+    void Unwatch()
+    {
+        if (lookout is not null)
+            BroadPhase.Watchers.RemoveProxy(lookout);
+        lookout = null;
+    }
+
+    /// <summary>Stands for an entry that keeps track of its neighbours in the tree of such entries.</summary>
+    sealed class Lookout(Proxy watcher) : IDynamicTreeProxy
+    {
+        public Proxy Watcher { get; } = watcher;
+        public int NodePtr { get; set; } = DynamicTree.NullNode;
+        public int SetIndex { get; set; } = -1;
+        public JVector Velocity => JVector.Zero;
+        public JBoundingBox WorldBoundingBox => Watcher.WorldBoundingBox;
     }
 }
