@@ -19,6 +19,10 @@ public sealed class CharacterController : Collider
     // On the edge of a stair the capsule hangs this far below what it stands on.
     float groundAboveFoot;
 
+    // Where its own moves left it under its parent, and whether it has been put elsewhere since the solver last looked.
+    Vector3 movedTo;
+    bool wasPlaced = true;
+
     public Vector3 Center { get; set => Change(ref field, value); }
 
     public float Radius { get; set => Change(ref field, value); } = 0.5f;
@@ -45,6 +49,7 @@ public sealed class CharacterController : Collider
         if (!IsRunning || !motion.IsUsable)
             return;
 
+        NoteIfPlaced();
         bool staysDown = IsGrounded && motion.Y <= 0;
         walker.Begin(this, Shape.Pill, motion, StepHeight + StepTolerance);
         walker.Escape(motion.Flat == Vector3.Zero ? SeatedDepth : float.MaxValue);
@@ -55,8 +60,23 @@ public sealed class CharacterController : Collider
 
         if (walker.Offset != Vector3.Zero)
             Node.Position += walker.Offset;
+        movedTo = Node.LocalPosition;
         ReportHits();
     }
+
+    /// <summary>
+    /// Tells whether the node has been put somewhere since the last call, rather than walked there or carried by its
+    /// parent. Such a jump pushes nothing on its way.
+    /// </summary>
+    internal bool TakePlacement()
+    {
+        NoteIfPlaced();
+        bool placed = wasPlaced;
+        (wasPlaced, movedTo) = (false, Node.LocalPosition);
+        return placed;
+    }
+
+    void NoteIfPlaced() => wasPlaced |= Node.LocalPosition != movedTo;
 
     protected override void OnEnable() => InvalidateWithBody();
 

@@ -7,7 +7,7 @@ namespace Brimola.Engine;
 /// <summary>Stands in the solver for something that the rules move, or nobody does: a solid collider, or a joint's kinematic end.</summary>
 sealed class Obstacle
 {
-    /// <summary>A longer jump between two steps is a warp, which pushes nothing.</summary>
+    /// <summary>A longer jump between two steps is a warp, which pushes nothing, as is any that puts a controller elsewhere.</summary>
     const float LongestMove = 2;
 
     readonly Node node;
@@ -73,7 +73,8 @@ sealed class Obstacle
         if (!IsMoving)
             Simulated.MotionType = MotionType.Kinematic;
         Vector3 way = node.Position - (Vector3)Simulated.Position;
-        if (way.Length() > LongestMove)
+        bool isPlaced = collider is CharacterController controller && controller.TakePlacement();
+        if (isPlaced || way.Length() > LongestMove)
         {
             Solver.WakeNeighbours(Simulated);
             (Simulated.Position, Simulated.Orientation) = (node.Position, Rotation);

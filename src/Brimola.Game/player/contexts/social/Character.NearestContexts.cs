@@ -29,7 +29,8 @@ public sealed partial class Character
         OfferCauldron(other);
         if (other.isDead)
             return DeadBodyContext(other);
-        if (!other.type.IsHuman || nearestDistance is <= 0.1f or >= ArmsReach)
+        // The one in the hand is always within reach, and letting go of it comes first.
+        if (!other.type.IsHuman || other.no == isDrag2 || nearestDistance is <= 0.1f or >= ArmsReach)
             return false;
         if (PistolReloadContext(other) || ServeContext(other) || SleeperContext(other))
             return true;
