@@ -1,9 +1,13 @@
 using Jitter2.Dynamics;
+using SolverThreads = Jitter2.Parallelization.ThreadPool;
 using SolverWorld = Jitter2.World;
 
 namespace Brimola.Engine;
 
-/// <summary>Steps the loose bodies and their joints, on one thread and in a fixed order, so that every run is the same.</summary>
+/// <summary>
+/// Steps the loose bodies and their joints. The work is shared among a few threads, and done in a fixed order, so that every
+/// run is the same whatever the number of threads.
+/// </summary>
 static class Solver
 {
     // Joints stay tight only in short slices, whatever length of step the rules choose.
@@ -12,6 +16,9 @@ static class Solver
     // The solver looks for contacts once in each of its steps. Any longer between two looks, and a falling crowd would
     // sink into the ground and into itself, or most of its limbs would each need a sweep of their own.
     const float LongestSearchInterval = 0.02f;
+
+    // A falling crowd keeps a few threads busy; more would mostly wait for each other, and for the rest of the machine.
+    const int MostThreads = 4;
 
     static SolverWorld? world;
     static bool wasDisturbed;
@@ -23,6 +30,9 @@ static class Solver
     public static List<Joint> Joints { get; } = [];
 
     public static int StepCount { get; private set; }
+
+    /// <summary>How many threads share the work of a step, this one among them.</summary>
+    public static int Threads { get; set; } = Math.Min(SolverThreads.ThreadCountSuggestion, MostThreads);
 
     public static void Step(float step)
     {
@@ -42,10 +52,13 @@ static class Solver
             return;
 
         wasDisturbed = false;
+        MakeShapesCurrent();
+        if (SolverThreads.Instance.ThreadCount != Threads)
+            SolverThreads.Instance.ChangeThreadCount(Threads);
         World.Gravity = Physics.Gravity;
         World.SubstepCount = Math.Max((int)MathF.Round(searchInterval / Slice), 1);
         for (int i = 0; i < searches; i++)
-            World.Step(searchInterval, multiThread: false);
+            World.Step(searchInterval, multiThread: true);
         foreach (LooseBody body in Bodies)
             body.TakeResult();
         BodyPose.ShowAll(1);
@@ -81,6 +94,18 @@ static class Solver
         Joints.Clear();
         world?.Dispose();
         (world, wasDisturbed, StepCount) = (null, false, 0);
+    }
+
+    /// <summary>The contact filter reads colliders' shapes on the solver's threads, where none may be worked out.</summary>
+    static void MakeShapesCurrent()
+    {
+        foreach (LooseBody body in Bodies)
+        {
+            foreach (Collider solid in body.Solids)
+                solid.RefreshShape();
+        }
+        foreach (RigidBody simulated in World.RigidBodies)
+            (simulated.Tag as Collider)?.RefreshShape();
     }
 
     static SolverWorld CreateWorld()
