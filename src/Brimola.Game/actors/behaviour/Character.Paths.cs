@@ -33,7 +33,7 @@ public sealed partial class Character
         Vector3 asked = goalPos;
         Navigation.Nearest(goalPos + goalBias, GoalSnapDistance, out goalPos);
         pointPlanned = (asked, goalPos);
-        // Somebody taken off the floors, carrying the player or on a ride, walks straight back onto the nearest first.
+        // Somebody taken off the floors, carrying the player or on a ride, walks straight back onto them first.
         Navigation.FindPathBack(Position, goalPos, path);
         (index, length) = (1, path.Count);
         NextPos = length >= 2 ? path[1] : Vector3.Zero;
