@@ -137,10 +137,11 @@ public sealed class RagdollTests : PhysicsTest
             Solver.Threads = threads;
             Block("Floor", Vector3.Down, new(50, 2, 50));
 
-            // Someone stands in the heap, which has the contact filter ask whether they sit on a limb.
+            // Enough fall for the solver to share the work. Someone stands in the heap, which has the contact filter ask
+            // whether they sit on a limb.
             new Node("Bystander") { Position = new(0.3f, 0, 0.4f) }
                 .Add(new CharacterController { Center = new(0, 0.9f, 0), Height = 1.8f, Radius = 0.25f });
-            Dummy[] dummies = [.. Enumerable.Range(0, 5).Select(i => Felled(new(0.1f * i, 2 * i, 0), new(i - 2, 0, 1)))];
+            Dummy[] dummies = [.. Enumerable.Range(0, 8).Select(i => Felled(new(0.1f * i, 2 * i, 0), new(i - 2, 0, 1)))];
             RunSeconds(10);
             Assert.All(dummies, dummy => Assert.True(dummy.Hips.IsSleeping));
             return [.. dummies.SelectMany(dummy => dummy.Limbs).Select(limb => limb.Position)];

@@ -5,8 +5,8 @@ using SolverWorld = Jitter2.World;
 namespace Brimola.Engine;
 
 /// <summary>
-/// Steps the loose bodies and their joints. The work is shared among a few threads, and done in a fixed order, so that every
-/// run is the same whatever the number of threads.
+/// Steps the loose bodies and their joints. The work of a busy step is shared among a few threads, and done in a fixed
+/// order, so that every run is the same whatever the number of threads.
 /// </summary>
 static class Solver
 {
@@ -19,7 +19,9 @@ static class Solver
     const float LongestSearchInterval = 0.02f;
 
     // A falling crowd keeps a few threads busy; more would mostly wait for each other, and for the rest of the machine.
+    // A ragdoll or two are done sooner than the threads would be woken.
     const int MostThreads = 4;
+    const int LeastBodiesShared = 32;
 
     static SolverWorld? world;
     static bool wasDisturbed;
@@ -43,15 +45,17 @@ static class Solver
         foreach (Joint joint in Joints)
             isBusy |= joint.FollowHolder(step);
         bool isAnyFast = false;
+        int moving = 0;
         foreach (LooseBody body in Bodies)
         {
-            isBusy |= body.Prepare(step);
+            if (body.Prepare(step))
+                moving++;
             isAnyFast |= body.Outruns(step);
         }
         foreach (Joint joint in Joints)
             joint.Prepare();
         StepCount++;
-        if (!isBusy && !wasDisturbed)
+        if (moving == 0 && !isBusy && !wasDisturbed)
             return;
 
         wasDisturbed = false;
@@ -59,13 +63,16 @@ static class Solver
         float searchInterval = step / searches;
         foreach (LooseBody body in Bodies)
             body.BeginSearches(searchInterval);
-        MakeShapesCurrent();
-        if (SolverThreads.Instance.ThreadCount != Threads)
-            SolverThreads.Instance.ChangeThreadCount(Threads);
+        bool isShared = moving >= LeastBodiesShared;
+        if (isShared)
+        {
+            MakeShapesCurrent();
+            SetThreadCount();
+        }
         World.Gravity = Physics.Gravity;
         World.SubstepCount = Math.Max((int)MathF.Round(searchInterval / Slice), 1);
         for (int i = 0; i < searches; i++)
-            World.Step(searchInterval, multiThread: true);
+            World.Step(searchInterval, multiThread: isShared);
         foreach (LooseBody body in Bodies)
             body.TakeResult();
         BodyPose.ShowAll(1);
@@ -115,8 +122,16 @@ static class Solver
             (simulated.Tag as Collider)?.RefreshShape();
     }
 
+    static void SetThreadCount()
+    {
+        if (SolverThreads.Instance.ThreadCount != Threads)
+            SolverThreads.Instance.ChangeThreadCount(Threads);
+    }
+
     static SolverWorld CreateWorld()
     {
+        // Threads are started with the world, not in the midst of the first fall.
+        SetThreadCount();
         var created = new SolverWorld
         {
             BroadPhaseFilter = new ContactFilter(),
