@@ -40,7 +40,6 @@ sealed class LooseBody
     Obstacles.Reach reach;
     float slipsUntil;
     bool wasBuiltJointed;
-    bool isMoving;
     Changes changes = Changes.All;
 
     public LooseBody(Rigidbody body)
@@ -140,9 +139,9 @@ sealed class LooseBody
     }
 
     /// <summary>Hands the changes to the solver, and tells whether the body will move in this step.</summary>
-    public bool Prepare(float step)
+    /// <param name="searchInterval">The time between two looks of the solver for contacts, a part of the step.</param>
+    public bool Prepare(float step, float searchInterval)
     {
-        isMoving = false;
         if (IsSleeping)
         {
             // Whatever came near meanwhile only raised itself if it came very near.
@@ -156,8 +155,8 @@ sealed class LooseBody
         if (changes.HasFlag(Changes.Shapes))
             Build();
         RigidBody simulated = Simulated!;
-        if (changes.HasFlag(Changes.Settings))
-            ApplySettings(simulated);
+        if (changes.HasFlag(Changes.Settings) || searchInterval != searchLength)
+            ApplySettings(simulated, searchInterval);
         if (changes.HasFlag(Changes.Pose))
             Place(simulated);
         if (changes.HasFlag(Changes.Motion))
@@ -169,23 +168,10 @@ sealed class LooseBody
         (changes, force, torque) = (Changes.None, Vector3.Zero, Vector3.Zero);
 
         startVelocity = simulated.Velocity;
-        isMoving = true;
-        Obstacles.RaiseAround(solids, startVelocity.Length() * step, ref reach);
+        float speed = startVelocity.Length();
+        simulated.EnableCcd = speed * searchInterval > thickness;
+        Obstacles.RaiseAround(solids, speed * step, ref reach);
         return true;
-    }
-
-    /// <summary>Whether the body could pass through a thin wall, or a limb, if the solver looked for contacts only this often.</summary>
-    public bool Outruns(float searchInterval) => isMoving && startVelocity.Length() * searchInterval > thickness;
-
-    /// <param name="searchInterval">The time between two looks of the solver for contacts, a part of the step.</param>
-    public void BeginSearches(float searchInterval)
-    {
-        if (Simulated is not { } simulated)
-            return;
-        if (searchInterval != searchLength)
-            (searchLength, simulated.Damping) = (searchInterval, DampingOver(searchInterval));
-        if (isMoving)
-            simulated.EnableCcd = Outruns(searchInterval);
     }
 
     public void TakeResult()
@@ -280,8 +266,10 @@ sealed class LooseBody
         return volume > 0 ? solids[0].Shape.Center + sum / volume : null;
     }
 
-    void ApplySettings(RigidBody simulated)
+    // The solver damps at each of its steps, which are as long as the time between two looks for contacts.
+    void ApplySettings(RigidBody simulated, float searchInterval)
     {
+        searchLength = searchInterval;
         bool isMarker = IsMarker;
         if (isMarker)
             SetBallInertia(simulated, MarkerMass, MarkerGyration);
@@ -290,17 +278,11 @@ sealed class LooseBody
         else
             simulated.SetMassInertia(body.Mass);
 
-        simulated.Damping = DampingOver(searchLength);
+        float angularDrag = body.IsJointed ? MathF.Max(body.AngularDrag, LeastLimbAngularDrag) : body.AngularDrag;
+        simulated.Damping = (Maths.Clamp01(body.Drag * searchInterval), Maths.Clamp01(angularDrag * searchInterval));
         simulated.DeactivationThreshold = body.IsJointed ? LimbRestSpeeds : PropRestSpeeds;
         simulated.AffectedByGravity = body.UseGravity && !isMarker;
         simulated.AllowedMotion = AllowedMotion(body.Locks);
-    }
-
-    // The solver damps at each of its steps, which are as long as the time between two looks for contacts.
-    (float, float) DampingOver(float searchInterval)
-    {
-        float angularDrag = body.IsJointed ? MathF.Max(body.AngularDrag, LeastLimbAngularDrag) : body.AngularDrag;
-        return (Maths.Clamp01(body.Drag * searchInterval), Maths.Clamp01(angularDrag * searchInterval));
     }
 
     static void SetBallInertia(RigidBody simulated, float mass, float gyration) =>

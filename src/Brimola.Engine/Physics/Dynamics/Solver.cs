@@ -13,9 +13,8 @@ static class Solver
     // Joints stay tight only in short slices, whatever length of step the rules choose.
     const float Slice = 0.01f;
 
-    // The solver looks for contacts once in each of its steps. While anything moves fast, any longer between two looks and
-    // a falling crowd would sink into the ground and into itself, or most of its limbs would each need a sweep of their own.
-    // Once nothing could pass through a limb between two looks a step apart, one look a step will do.
+    // The solver looks for contacts once in each of its steps. Any longer between two looks, and a falling crowd would
+    // sink into the ground and into itself, or most of its limbs would each need a sweep of their own.
     const float LongestSearchInterval = 0.02f;
 
     // A falling crowd keeps a few threads busy; more would mostly wait for each other, and for the rest of the machine.
@@ -44,13 +43,13 @@ static class Solver
         bool isBusy = Obstacles.Follow(step);
         foreach (Joint joint in Joints)
             isBusy |= joint.FollowHolder(step);
-        bool isAnyFast = false;
+        int searches = (int)MathF.Ceiling(step / LongestSearchInterval - 1e-3f);
+        float searchInterval = step / searches;
         int moving = 0;
         foreach (LooseBody body in Bodies)
         {
-            if (body.Prepare(step))
+            if (body.Prepare(step, searchInterval))
                 moving++;
-            isAnyFast |= body.Outruns(step);
         }
         foreach (Joint joint in Joints)
             joint.Prepare();
@@ -59,10 +58,6 @@ static class Solver
             return;
 
         wasDisturbed = false;
-        int searches = isAnyFast ? (int)MathF.Ceiling(step / LongestSearchInterval - 1e-3f) : 1;
-        float searchInterval = step / searches;
-        foreach (LooseBody body in Bodies)
-            body.BeginSearches(searchInterval);
         bool isShared = moving >= LeastBodiesShared;
         if (isShared)
         {
