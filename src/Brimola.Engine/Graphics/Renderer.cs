@@ -42,6 +42,9 @@ public abstract class Renderer : Component
     /// <summary>It is left out when its bounds are farther than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>It is left out when its bounds come nearer than this to the camera.</summary>
+    public float NearDistance { get; set; }
+
     /// <summary>If set, it is left out unless the camera is in one of these world boxes. Its shadow stays.</summary>
     public Bounds[]? SeenFrom { get; set; }
 

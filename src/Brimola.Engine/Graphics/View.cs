@@ -40,17 +40,19 @@ public readonly struct View
 
     public float DistanceTo(in Bounds box) => Position.DistanceTo(box.ClosestPoint(Position));
 
-    /// <summary>The renderer is in the frustum, on a layer that the camera sees, and within its draw distance and its zones.</summary>
+    /// <summary>The renderer is in the frustum, on a layer that the camera sees, and within its draw distances and its zones.</summary>
     public bool Sees(Renderer renderer)
     {
         Bounds box = renderer.Bounds;
         return !box.IsEmpty
             && frustum.Touches(box)
             && (layerMask >> renderer.Node.Layer & 1) != 0
-            && DistanceTo(box) <= renderer.DrawDistance
+            && IsWithin(DistanceTo(box), renderer.NearDistance, renderer.DrawDistance)
             && (renderer.SeenFrom is null || IsInOneOf(renderer.SeenFrom))
             && hides?.Invoke(renderer) is not true;
     }
+
+    static bool IsWithin(float distance, float near, float far) => distance >= near && distance <= far;
 
     bool IsInOneOf(Bounds[] zones)
     {

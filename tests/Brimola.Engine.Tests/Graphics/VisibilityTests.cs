@@ -22,11 +22,12 @@ public sealed class VisibilityTests : WorldTest
     [InlineData(11, 0, 10, 0, false)]
     [InlineData(0, 6.5f, 10, 0, false)]
     [InlineData(0, 0, 51, 0, false)]
+    [InlineData(0, 0, 1.5f, 0, false)]
     [InlineData(0, 0, 10, 3, false)]
     public void IsDrawnWithinTheFrustumTheDistanceAndTheLayers(float x, float y, float z, int layer, bool drawn)
     {
         var node = new Node("Thing") { Position = new Vector3(x, y, z), Layer = layer };
-        Renderer renderer = node.Add(new MeshRenderer { Mesh = Triangle, DrawDistance = 50 });
+        Renderer renderer = node.Add(new MeshRenderer { Mesh = Triangle, DrawDistance = 50, NearDistance = 2 });
         RunFrames();
         Assert.Equal(drawn, renderer.WasDrawn);
     }

@@ -12,6 +12,11 @@ static class RaceTrack
     const float Width = 16;
     const float FinishZ = 520;
 
+    /// <summary>Where the player starts, behind the rivals' row.</summary>
+    const float StartZ = -1;
+
+    const float GateDepth = 0.4f;
+
     public static void Build()
     {
         var root = new Node(nameof(SceneName.RaceMap));
@@ -38,7 +43,7 @@ static class RaceTrack
 
     static void LayOut(Course course)
     {
-        course.StartAt(new(0, Y, -1));
+        course.StartAt(new(0, Y, StartZ));
         StartingStraight(course);
         Bend(course, 60, side: 1, z => course.Deck(new(0, Y, z), 3.4f, 3.4f));
         Sands(course);
@@ -177,12 +182,13 @@ static class RaceTrack
     static List<TargetPos> AddWaypoints(Node root, float z, TargetPosType type) =>
         [.. Enumerable.Range(-2, 5).Select(lane => root.AddChild("Waypoint", new(2 * lane, Y, z)).Add(new TargetPos { thisType = type }))];
 
-    // Added after the bake, since the rivals' way leads through it.
+    // Just ahead of the player, who would otherwise walk past the rivals while they wait for the start. It is added after
+    // the bake, which spreads from the player's start and would stop at it.
     static Node AddGate(Node root)
     {
-        Node gate = root.AddChild("Gate", new(0, Y, 3));
+        Node gate = root.AddChild("Gate", new(0, Y, StartZ + Hero.Radius + GateDepth / 2 + 0.05f));
         gate.Layer = Game.Layers.Items;
-        gate.Add(new BoxCollider { Size = new(3 * Width, 40, 0.4f) });
+        gate.Add(new BoxCollider { Size = new(3 * Width, 40, GateDepth) });
         Model.Of(mesh =>
         {
             for (int i = 0; i < Width - 2; i++)

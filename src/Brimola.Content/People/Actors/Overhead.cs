@@ -5,6 +5,9 @@ internal static class Overhead
 {
     private const float PlateDistance = 7;
 
+    /// <summary>Nearer than this, a plate would fill the view, as that of a classmate behind the camera in a lesson.</summary>
+    private const float PlateNearDistance = 1.5f;
+
     /// <summary>The rules bob a mark by two of its parent's units.</summary>
     private const float MarkUnit = 0.03f;
 
@@ -32,7 +35,7 @@ internal static class Overhead
     public static void AddNamePlate(Node parent, bool facesCamera = false)
     {
         WorldText Line(string name, float behind) => parent.AddChild(name, new(0, 0.095f, behind))
-            .Add(new WorldText { Size = 0.068f, DrawDistance = PlateDistance, FacesCamera = facesCamera });
+            .Add(new WorldText { Size = 0.068f, DrawDistance = PlateDistance, NearDistance = PlateNearDistance, FacesCamera = facesCamera });
 
         Line("StatusText", 0).Order = 1;
         var outline = Line("StatusTextOutline", 0.002f);

@@ -18,8 +18,11 @@ public sealed class TPSCamera : Behaviour
     /// <summary>The share of the orbit's radius that the camera may trail by. Any more, and a fast ride leaves the picture.</summary>
     const float Leash = 0.3f;
 
-    /// <summary>Degrees by which the camera is raised over a player who flies, swims, rides, sits or lies.</summary>
+    /// <summary>Degrees by which the camera is raised over a player who flies, swims, rides or lies.</summary>
     const float Overlook = 22;
+
+    /// <summary>Degrees by which the camera is raised over a seated player, enough to leave the one seated behind below the picture.</summary>
+    const float SeatedOverlook = 36;
 
     /// <summary>How far below the orbit's centre the camera may be left, as on stairs. It never looks up at the figure.</summary>
     const float DeepestDip = 0.1f;
@@ -183,7 +186,9 @@ public sealed class TPSCamera : Behaviour
             return 2 * Overlook;
         if (Main.isGunUse || player.main.env1.Fps)
             return 0;
-        bool isAfoot = !player.isJump && !player.isMobile && !player.isSki && !player.IsSeatedPose && player.Position.Y > -0.5f;
+        if (player.IsSeatedPose)
+            return SeatedOverlook;
+        bool isAfoot = !player.isJump && !player.isMobile && !player.isSki && player.Position.Y > -0.5f;
         return isAfoot ? Overlook * Maths.InverseLerp(0.85f, 0.6f, Offset.Y) : Overlook;
     }
 
