@@ -135,8 +135,10 @@ static class Solver
             SolveMode = Jitter2.SolveMode.Deterministic,
 
             // Each pass sweeps every fast body again, for what it meets after the last pass turned it aside. Within a
-            // fiftieth of a second a falling crowd seldom meets a third thing, and limbs sink no deeper with two passes than with four.
-            CcdIterations = 2,
+            // fiftieth of a second a falling crowd seldom meets a second thing: thirty pupils falling in a heap sink as deep into
+            // each other and the ground with one pass as with two (5 cm at most), and the sweeps of a second pass cost the
+            // frames in which they land more than their whole solving.
+            CcdIterations = 1,
 
             // A fast body has to come within touching distance of what stops it, or nobody would hear of the contact.
             CcdRelaxationFactor = 0.99f,
