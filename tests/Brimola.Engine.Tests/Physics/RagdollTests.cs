@@ -129,17 +129,35 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
-    public void AHeapComesToRestTheSameWayEveryTime()
+    public void AHeapComesToRestTheSameWayEveryTimeOnAnyNumberOfThreads()
     {
-        static Vector3[] Heap()
+        static Vector3[] Heap(int threads)
         {
             World.Reset();
+            Solver.Threads = threads;
             Block("Floor", Vector3.Down, new(50, 2, 50));
-            Dummy[] dummies = [.. Enumerable.Range(0, 5).Select(i => Felled(new(0.1f * i, 2 * i, 0), new(i - 2, 0, 1)))];
+
+            // Enough fall for the solver to share the work. Someone stands in the heap, which has the contact filter ask
+            // whether they sit on a limb.
+            new Node("Bystander") { Position = new(0.3f, 0, 0.4f) }
+                .Add(new CharacterController { Center = new(0, 0.9f, 0), Height = 1.8f, Radius = 0.25f });
+            Dummy[] dummies = [.. Enumerable.Range(0, 8).Select(i => Felled(new(0.1f * i, 2 * i, 0), new(i - 2, 0, 1)))];
             RunSeconds(10);
             Assert.All(dummies, dummy => Assert.True(dummy.Hips.IsSleeping));
-            return [.. dummies.Select(dummy => dummy.Hips.Position)];
+            return [.. dummies.SelectMany(dummy => dummy.Limbs).Select(limb => limb.Position)];
         }
-        Assert.Equal(Heap(), Heap());
+
+        int threads = Solver.Threads;
+        try
+        {
+            Vector3[] alone = Heap(1);
+            Assert.Equal(alone, Heap(1));
+            Assert.Equal(alone, Heap(4));
+            Assert.Equal(alone, Heap(4));
+        }
+        finally
+        {
+            Solver.Threads = threads;
+        }
     }
 }

@@ -129,7 +129,8 @@ public abstract partial class Collider : Component
         Invalidate();
     }
 
-    void RefreshShape()
+    /// <summary>Computes the world shape now if it is out of date; afterwards reading it changes nothing until the node moves.</summary>
+    internal void RefreshShape()
     {
         if (!isShapeStale)
             return;

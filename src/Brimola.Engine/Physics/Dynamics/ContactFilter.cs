@@ -5,7 +5,10 @@ using SolverWorld = Jitter2.World;
 
 namespace Brimola.Engine;
 
-/// <summary>Tells the solver which of the pairs and contacts that it finds are to count.</summary>
+/// <summary>
+/// Tells the solver which of the pairs and contacts that it finds are to count. It is asked on the solver's threads, so it
+/// only reads: the shapes it looks at are made current before each step.
+/// </summary>
 sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
 {
     const float LeastFloorRise = 0.8f;
@@ -36,9 +39,11 @@ sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
 
     static bool IsSlipping(RigidBodyShape shape) => ColliderOf(shape).Owner?.Loose is { IsSlipping: true };
 
-    // Otherwise a loose chair would shoot out from under whoever is placed on it.
+    // Otherwise a loose chair would shoot out from under whoever is placed on it. A seat that the solver does not move
+    // meets no controller anyway.
     static bool SitsOn(Collider sitter, Collider seat) =>
-        sitter is CharacterController controller && seat.Shape.GapTo(controller.Shape).Distance < -controller.SeatedDepth;
+        sitter is CharacterController controller && seat.IsDynamic
+            && seat.Shape.GapTo(controller.Shape).Distance < -controller.SeatedDepth;
 
     static Collider ColliderOf(IDynamicTreeProxy shape) =>
         shape is SolverShape convex ? convex.Collider : (Collider)((RigidBodyShape)shape).RigidBody!.Tag!;

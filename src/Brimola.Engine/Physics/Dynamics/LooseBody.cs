@@ -27,6 +27,7 @@ sealed class LooseBody
     static readonly (float Angular, float Linear) PropRestSpeeds = (0.25f, 0.08f);
     static readonly (float Angular, float Linear) LimbRestSpeeds = (0.7f, 0.15f);
     static readonly Walker Walker = new();
+    static readonly List<Arbiter> Touching = [];
 
     readonly Rigidbody body;
     readonly List<Collider> solids = [];
@@ -197,7 +198,11 @@ sealed class LooseBody
     /// <summary>The solver keeps a fast body out of a wall by braking it just before, which would leave nothing to bounce with.</summary>
     void Rebound(RigidBody simulated)
     {
-        foreach (Arbiter arbiter in simulated.Contacts)
+        // The order in which the solver's threads came upon the contacts is no order at all.
+        Touching.Clear();
+        Touching.AddRange(simulated.Contacts);
+        Touching.Sort(static (a, b) => KeyOf(a).CompareTo(KeyOf(b)));
+        foreach (Arbiter arbiter in Touching)
         {
             ref ContactData contact = ref arbiter.Handle.Data;
             bool isFirst = arbiter.Body1 == simulated;
@@ -213,6 +218,8 @@ sealed class LooseBody
             Pairs.Add(solids[0], wall, Listening.Contacts, new Gap(0, wall.ClosestPoint(simulated.Position), normal));
         }
     }
+
+    static (ulong, ulong) KeyOf(Arbiter arbiter) => (arbiter.Handle.Data.Key.Key1, arbiter.Handle.Data.Key.Key2);
 
     void Build()
     {

@@ -1,9 +1,13 @@
 using Jitter2.Dynamics;
+using SolverThreads = Jitter2.Parallelization.ThreadPool;
 using SolverWorld = Jitter2.World;
 
 namespace Brimola.Engine;
 
-/// <summary>Steps the loose bodies and their joints, on one thread and in a fixed order, so that every run is the same.</summary>
+/// <summary>
+/// Steps the loose bodies and their joints. The work of a busy step is shared among a few threads, and done in a fixed
+/// order, so that every run is the same whatever the number of threads.
+/// </summary>
 static class Solver
 {
     // Joints stay tight only in short slices, whatever length of step the rules choose.
@@ -12,6 +16,11 @@ static class Solver
     // The solver looks for contacts once in each of its steps. Any longer between two looks, and a falling crowd would
     // sink into the ground and into itself, or most of its limbs would each need a sweep of their own.
     const float LongestSearchInterval = 0.02f;
+
+    // A falling crowd keeps a few threads busy; more would mostly wait for each other, and for the rest of the machine.
+    // A ragdoll or two are done sooner than the threads would be woken.
+    const int MostThreads = 4;
+    const int LeastBodiesShared = 32;
 
     static SolverWorld? world;
     static bool wasDisturbed;
@@ -24,6 +33,9 @@ static class Solver
 
     public static int StepCount { get; private set; }
 
+    /// <summary>How many threads share the work of a step, this one among them.</summary>
+    public static int Threads { get; set; } = Math.Min(SolverThreads.ThreadCountSuggestion, MostThreads);
+
     public static void Step(float step)
     {
         BodyPose.BeginStep();
@@ -33,19 +45,29 @@ static class Solver
             isBusy |= joint.FollowHolder(step);
         int searches = (int)MathF.Ceiling(step / LongestSearchInterval - 1e-3f);
         float searchInterval = step / searches;
+        int moving = 0;
         foreach (LooseBody body in Bodies)
-            isBusy |= body.Prepare(step, searchInterval);
+        {
+            if (body.Prepare(step, searchInterval))
+                moving++;
+        }
         foreach (Joint joint in Joints)
             joint.Prepare();
         StepCount++;
-        if (!isBusy && !wasDisturbed)
+        if (moving == 0 && !isBusy && !wasDisturbed)
             return;
 
         wasDisturbed = false;
+        bool isShared = moving >= LeastBodiesShared;
+        if (isShared)
+        {
+            MakeShapesCurrent();
+            SetThreadCount();
+        }
         World.Gravity = Physics.Gravity;
         World.SubstepCount = Math.Max((int)MathF.Round(searchInterval / Slice), 1);
         for (int i = 0; i < searches; i++)
-            World.Step(searchInterval, multiThread: false);
+            World.Step(searchInterval, multiThread: isShared);
         foreach (LooseBody body in Bodies)
             body.TakeResult();
         BodyPose.ShowAll(1);
@@ -83,8 +105,28 @@ static class Solver
         (world, wasDisturbed, StepCount) = (null, false, 0);
     }
 
+    /// <summary>The contact filter reads colliders' shapes on the solver's threads, where none may be worked out.</summary>
+    static void MakeShapesCurrent()
+    {
+        foreach (LooseBody body in Bodies)
+        {
+            foreach (Collider solid in body.Solids)
+                solid.RefreshShape();
+        }
+        foreach (RigidBody simulated in World.RigidBodies)
+            (simulated.Tag as Collider)?.RefreshShape();
+    }
+
+    static void SetThreadCount()
+    {
+        if (SolverThreads.Instance.ThreadCount != Threads)
+            SolverThreads.Instance.ChangeThreadCount(Threads);
+    }
+
     static SolverWorld CreateWorld()
     {
+        // Threads are started with the world, not in the midst of the first fall.
+        SetThreadCount();
         var created = new SolverWorld
         {
             BroadPhaseFilter = new ContactFilter(),
@@ -93,8 +135,10 @@ static class Solver
             SolveMode = Jitter2.SolveMode.Deterministic,
 
             // Each pass sweeps every fast body again, for what it meets after the last pass turned it aside. Within a
-            // fiftieth of a second a falling crowd seldom meets a third thing, and limbs sink no deeper with two passes than with four.
-            CcdIterations = 2,
+            // fiftieth of a second a falling crowd seldom meets a second thing: thirty pupils falling in a heap sink as deep into
+            // each other and the ground with one pass as with two (5 cm at most), and the sweeps of a second pass cost the
+            // frames in which they land more than their whole solving.
+            CcdIterations = 1,
 
             // A fast body has to come within touching distance of what stops it, or nobody would hear of the contact.
             CcdRelaxationFactor = 0.99f,
