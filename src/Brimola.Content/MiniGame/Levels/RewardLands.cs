@@ -53,7 +53,7 @@ static class RewardLands
         for (int i = 0; i < corners.Length; i++)
             course.Fence(corners[i], corners[(i + 1) % corners.Length]);
         course.Arch(new(0, 2, 9), 12, "奖赏之地 Reward Land");
-        course.Sign(new(5.2f, 2, 3), "Esc 返回主菜单\nEsc for the menu", yaw: 15);
+        course.Sign(new(5.2f, 2, 3), "Esc 设置 → 主菜单\nEsc, then Menu", yaw: 15);
         course.Confetti(new(0, 9, 8));
         course.Put(Landmarks.Rainbow, new(0, -1, depth + 26), scale: 1.5f);
     }

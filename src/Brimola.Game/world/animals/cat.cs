@@ -155,9 +155,10 @@ public sealed class cat : Behaviour
 
     void Wander() => SetOff(null, Dice.Percent(30) ? homePos : getEscapePos(Node.Position, StrollDistance), Vector3.Zero);
 
+    /// <summary>Walks to <paramref name="position"/> plus <paramref name="bias"/>, and while following keeps that bias beside the one followed.</summary>
     void SetOff(Node? followed, Vector3 position, Vector3 bias)
     {
-        (goal, goalPos, goalBias, isGoal) = (followed, position, bias, false);
+        (goal, goalPos, goalBias, isGoal) = (followed, position + bias, bias, false);
         calcPath();
     }
 
