@@ -125,17 +125,17 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
 
     internal static Proxy WatcherOf(IDynamicTreeProxy entry) => ((Lookout)entry).Watcher;
 
+    // An entry that keeps track of its neighbours keeps its stand-in too, and moves it along with itself.
     void Watch()
     {
         Unwatch();
-        BroadPhase.Watchers.AddProxy(lookout = new Lookout(this), active: false);
+        BroadPhase.Watchers.AddProxy(lookout ??= new Lookout(this), active: false);
     }
 
     void Unwatch()
     {
-        if (lookout is not null)
+        if (lookout is { NodePtr: not DynamicTree.NullNode })
             BroadPhase.Watchers.RemoveProxy(lookout);
-        lookout = null;
     }
 
     /// <summary>Stands for an entry that keeps track of its neighbours in the tree of such entries.</summary>
