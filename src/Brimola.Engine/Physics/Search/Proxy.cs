@@ -40,11 +40,13 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
             if (tree is not null)
                 Watch();
         }
-        for (int i = neighbours.Count - 1; i >= 0; i--)
+        int kept = 0;
+        for (int i = 0; i < neighbours.Count; i++)
         {
-            if (neighbours[i].isRemoved || !neighbours[i].Box.Overlaps(Box))
-                neighbours.RemoveAt(i);
+            if (!neighbours[i].isRemoved && neighbours[i].Box.Overlaps(Box))
+                neighbours[kept++] = neighbours[i];
         }
+        neighbours.RemoveRange(kept, neighbours.Count - kept);
         return neighbours;
     }
 
