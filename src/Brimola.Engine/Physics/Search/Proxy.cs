@@ -70,13 +70,12 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
 
         // What the solver moves leaves its first box at its first step; only what stays goes in without room.
         Box = isInTree || IsLoose ? needed.Grown(Room) : needed;
-        if (tree is null)
-            tree = BroadPhase.Admit(this);
-        else
-            tree.RemoveProxy(this);
 
         // Going in afresh, rather than being updated in place, keeps the tree balanced however much moves.
-        tree.AddProxy(this, active: false);
+        if (tree is null)
+            (tree = BroadPhase.Admit(this)).AddProxy(this, active: false);
+        else
+            tree.Move(this);
         if (neighbours is not null)
             Watch();
         Meet();
@@ -130,8 +129,10 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
     // An entry that keeps track of its neighbours keeps its stand-in too, and moves it along with itself.
     void Watch()
     {
-        Unwatch();
-        BroadPhase.Watchers.AddProxy(lookout ??= new Lookout(this), active: false);
+        if (lookout is { NodePtr: not DynamicTree.NullNode })
+            BroadPhase.Watchers.Move(lookout);
+        else
+            BroadPhase.Watchers.AddProxy(lookout ??= new Lookout(this), active: false);
     }
 
     void Unwatch()
