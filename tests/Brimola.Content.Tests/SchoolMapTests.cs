@@ -110,6 +110,20 @@ public sealed class SchoolMapTests : WorldTest
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>The stools of the canteen's window bar stand clear of the tables, so the way from the near door is about straight.</summary>
+    [Fact]
+    public void TheWindowBarIsReachedFromTheCanteensNearDoorWithoutALongWayRound()
+    {
+        Vector3 door = FloorPlan.Canteen.Threshold(FloorPlan.Canteen.Doors[^1]).Position;
+        var path = new NavPath();
+        foreach (int stool in Enumerable.Range(27, 4))
+        {
+            Vector3 seat = Node.Require($"/School/FreeSeat/Chair ({stool})").Position;
+            Assert.True(Navigation.FindPath(door, seat, path));
+            Assert.True(path.Length < 1.1f * door.DistanceTo(seat), $"The way to stool {stool} is {path.Length} m long.");
+        }
+    }
+
     /// <summary>Actors follow the navigation mesh; the player is stopped by every collider and pulled down by gravity.</summary>
     [Fact]
     public void ABodyOfThePlayersSizeGetsUpTheStairsAndThroughTheDoors()

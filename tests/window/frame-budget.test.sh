@@ -1,11 +1,14 @@
 # A software renderer's frame holds at most 60,000 triangles, even right after the camera cuts from a lesson, whose walls
-# hide most of the school, into the assembly that the pupils have since walked to.
+# hide most of the school, into the assembly that the pupils have since walked to; and so with the shadows of moving
+# things on, which draw a second shadow map.
 set -euo pipefail
 source "$(dirname "$0")/helpers.sh"
 
 output=$("$root/playtest.sh" --window --scene Brimola - 2>&1 <<'SCRIPT'
 skip 3.2
 key C 0.1
+set Main.env1.shadow true
+call Main.ApplyShadows()
 draw off
 until Main.datetime > 29000 within 600
 until Main.startStudy[0] == true within 120

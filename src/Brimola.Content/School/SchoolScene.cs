@@ -73,6 +73,7 @@ public static class SchoolScene
                 Region(Map.Building.Footprint.Grown(1), Map.Building.RoofY + 2, coarse: false),
             ],
             Seeds = [Map.Outskirts.Spawn.Position, Map.Outskirts.Spawn2.Position],
+            WaterLevel = Map.Outskirts.SeaLevel,
         });
     }
 }

@@ -11,9 +11,13 @@ readonly record struct Surface(MeshRenderer Renderer, Mesh Mesh, IndexRun Run, M
 
     /// <summary>The slots that have something to draw and a material to draw it with.</summary>
     /// <param name="detailScale">Multiplies the distance at which the mesh is chosen.</param>
-    public static void AddAll(List<Surface> surfaces, MeshRenderer renderer, float distance, float detailScale = 1)
+    public static void AddAll(List<Surface> surfaces, MeshRenderer renderer, float distance, float detailScale = 1) =>
+        AddAll(surfaces, renderer, renderer.MeshAt(distance * detailScale), distance);
+
+    /// <summary>The slots of that mesh of the renderer that have something to draw and a material to draw it with.</summary>
+    public static void AddAll(List<Surface> surfaces, MeshRenderer renderer, Mesh? mesh, float distance)
     {
-        if (renderer.MeshAt(distance * detailScale) is not { } mesh)
+        if (mesh == null)
             return;
         int slots = Math.Min(mesh.Slots?.Length ?? 1, renderer.Materials.Length);
         for (int slot = 0; slot < slots; slot++)

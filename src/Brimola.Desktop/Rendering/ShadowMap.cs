@@ -69,12 +69,22 @@ sealed class ShadowMap
 
     public void Add(MeshRenderer caster, float distance) => Surface.AddAll(waiting, caster, distance);
 
+    /// <summary>Adds the caster's plainest mesh, as a shadow shows no detail, at that distance for <see cref="PutNearestFirst"/>.</summary>
+    public void AddPlainest(MeshRenderer caster, float distance) =>
+        Surface.AddAll(waiting, caster, caster.MeshAt(float.PositiveInfinity), distance);
+
     /// <summary>Orders the casters added so far by their distance from the middle, so that a partial map shows the nearest.</summary>
     public void PutNearestFirst() => waiting.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
-    /// <summary>Draws at most this many more triangles; true once all casters are in.</summary>
-    public bool Draw(MeshPainter painter, int triangles = int.MaxValue)
+    /// <summary>All casters are in.</summary>
+    public bool IsDone => waiting.Count == 0;
+
+    /// <summary>Draws at most this many more triangles, and tells how many it drew.</summary>
+    /// <param name="inPieces">Whether part of a surface may be drawn now and the rest later; otherwise the drawing stops before
+    /// the first surface that does not fit.</param>
+    public int Draw(MeshPainter painter, int triangles, bool inPieces = true)
     {
+        int left = triangles;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)size, (uint)size);
         if (!isCleared)
@@ -85,22 +95,26 @@ sealed class ShadowMap
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
-        while (waiting.Count > 0 && triangles > 0)
+        while (waiting.Count > 0 && left > 0)
         {
             Surface surface = waiting[^1];
+            bool casts = surface.Renderer != null
+                && surface.Material is not ({ IsSeeThrough: true } or { Cutout: true } or { Shader: Shader.Water });
+            (int start, int count) = surface.Run;
+            if (casts && !inPieces && count / 3 > left)
+                break;
             waiting.RemoveAt(waiting.Count - 1);
-            if (surface.Renderer == null || surface.Material is { IsSeeThrough: true } or { Cutout: true } or { Shader: Shader.Water })
+            if (!casts)
                 continue;
 
-            (int start, int count) = surface.Run;
-            int now = 3 * Math.Min(count / 3, triangles);
+            int now = 3 * Math.Min(count / 3, left);
             painter.DrawDepth(surface with { Run = new IndexRun(start, now) }, toClip);
-            triangles -= now / 3;
+            left -= now / 3;
             if (now < count)
                 waiting.Add(surface with { Run = new IndexRun(start + now, count - now) });
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
-        return waiting.Count == 0;
+        return triangles - left;
     }
 
     /// <summary>Scales toward 1: an axis scaled by a half goes from -1..1 to 0..1.</summary>

@@ -38,12 +38,13 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
 
     public Matrix4x4 FigureMatrix => figures?.Matrix ?? Matrix4x4.Identity;
 
-    /// <param name="spareTriangles">What the frame can spare for the scenery's shadows beside the views.</param>
+    /// <param name="spareTriangles">What the frame can spare for shadows beside the views. The scenery's take it first, since
+    /// they need at least a share to keep up; those of moving things get what is left, nearest first.</param>
     public void Update(in View view, in Lighting lighting, bool isNewScene, int spareTriangles)
     {
-        UpdateScenery(view, lighting.ToSun, isNewScene, spareTriangles);
+        int left = spareTriangles - UpdateScenery(view, lighting.ToSun, isNewScene, spareTriangles);
         if (lighting.FiguresCastShadows)
-            DrawFigures(view, lighting.ToSun);
+            DrawFigures(view, lighting.ToSun, Math.Max(left, 0));
         gl.BindTextureTo((int)Sampler.SceneryShadow, Scenery.Texture);
         gl.BindTextureTo((int)Sampler.FigureShadow, (figures ?? Scenery).Texture);
     }
@@ -77,7 +78,8 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
         return hash;
     }
 
-    void UpdateScenery(in View view, Vector3 toSun, bool isNewScene, int spareTriangles)
+    /// <summary>Gives how many triangles it drew.</summary>
+    int UpdateScenery(in View view, Vector3 toSun, bool isNewScene, int spareTriangles)
     {
         float altitude = AltitudeOf(view.Position);
 
@@ -98,27 +100,31 @@ sealed class SunShadows(GL gl, MeshPainter painter, bool isSoftware)
             }
         }
 
+        if (unfinished is null)
+            return 0;
         int most = unfinished == Scenery ? int.MaxValue : trianglesPerFrame;
-        if (unfinished?.Draw(painter, Math.Clamp(spareTriangles, LeastTrianglesPerFrame, most)) != true)
-            return;
+        int drawn = unfinished.Draw(painter, Math.Clamp(spareTriangles, LeastTrianglesPerFrame, most));
+        if (!unfinished.IsDone)
+            return drawn;
         if (unfinished == next)
             (Scenery, next) = (next, Scenery);
         unfinished = null;
+        return drawn;
     }
 
     bool HasChanged(Vector3 toSun) =>
         Maths.Angle(toSun, Scenery.ToSun) > 0.2f || (++frame % FramesBetweenSurveys == 0 && Survey(Scenery, add: false) != sceneryHash);
 
-    void DrawFigures(in View view, Vector3 toSun)
+    void DrawFigures(in View view, Vector3 toSun, int triangles)
     {
         figures ??= new ShadowMap(gl, isSoftware ? 1024 : 2048);
         figures.Aim(view.Position + view.Forward * (FigureRadius * 0.7f), FigureRadius, toSun);
         foreach (Renderer renderer in Renderer.Running)
         {
-            // A shadow shows no detail, so the simplest mesh will do.
             if (renderer is MeshRenderer { IsScenery: false } figure && IsCaster(figure, figures, 0, out _))
-                figures.Add(figure, float.MaxValue);
+                figures.AddPlainest(figure, figure.DistanceFrom(view.Position));
         }
-        figures.Draw(painter);
+        figures.PutNearestFirst();
+        figures.Draw(painter, triangles, inPieces: false);
     }
 }

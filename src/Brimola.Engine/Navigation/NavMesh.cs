@@ -12,7 +12,8 @@ public sealed class NavMesh
     /// <summary>A path is complete if it ends this near its goal.</summary>
     public const float GoalReach = 0.5f;
 
-    const float TallestStep = 0.6f;
+    /// <summary>The highest that one stride steps up.</summary>
+    internal const float TallestStep = 0.6f;
 
     readonly PatchGraph graph;
     readonly PatchIndex index;
@@ -20,14 +21,17 @@ public sealed class NavMesh
     readonly Corridor corridor;
     readonly PathProfile profile;
 
-    internal NavMesh(PatchGraph graph)
+    internal NavMesh(PatchGraph graph, float waterLevel)
     {
-        this.graph = graph;
+        (this.graph, WaterLevel) = (graph, waterLevel);
         index = new PatchIndex(graph);
         search = new RouteSearch(graph);
         corridor = new Corridor(graph);
         profile = new PathProfile(graph);
     }
+
+    /// <inheritdoc cref="NavSettings.WaterLevel"/>
+    internal float WaterLevel { get; }
 
     /// <summary>The number of rectangles that the floors were cut into.</summary>
     public int PatchCount => graph.Patches.Length;

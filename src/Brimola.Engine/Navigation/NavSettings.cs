@@ -21,4 +21,7 @@ public sealed record NavSettings
 
     /// <summary>The steepest floor, in degrees.</summary>
     public float MaxSlope { get; init; } = 46;
+
+    /// <summary>Ground at or below this height is under water, and nobody who walks back onto the floors crosses it.</summary>
+    public float WaterLevel { get; init; } = float.NegativeInfinity;
 }

@@ -36,16 +36,20 @@ public static class Navigation
     }
 
     /// <summary>
-    /// As <see cref="FindPath"/>, but a start farther than <see cref="NavMesh.StartReach"/> from any floor is led straight to the
-    /// nearest floor first, however far that is, so that whatever was set down off the mesh can walk back onto it. Fails, leaving no
-    /// corners, only where there is no floor at all.
+    /// As <see cref="FindPath"/>, but a start farther than <see cref="NavMesh.StartReach"/> from any floor is led straight onto a
+    /// floor first, however far that is, so that whatever was set down off the mesh can walk back onto it: onto the nearest floor
+    /// that a straight walk over the ground reaches, else onto the nearest floor. Fails, leaving no corners, only where there is
+    /// no floor at all.
     /// </summary>
     public static bool FindPathBack(Vector3 start, Vector3 goal, NavPath path)
     {
         if (FindPath(start, goal, path))
             return true;
-        if (MeshNear(start, float.PositiveInfinity, out Vector3 floor)?.FindPath(floor, goal, path) != true)
+        if (MeshNear(start, float.PositiveInfinity, out Vector3 nearest) is not { } mesh
+            || !mesh.FindPath(WalkBack.Onto(mesh, start, nearest), goal, path))
+        {
             return false;
+        }
         path.Insert(0, start);
         return true;
     }

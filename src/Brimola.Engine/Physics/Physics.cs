@@ -21,13 +21,8 @@ public static class Physics
 
     /// <summary>Finds the nearest collider along a ray, ignoring any that the ray starts in.</summary>
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Far, int mask = AllLayers, bool hitTriggers = true)
-    {
-        hit = default;
-        direction = direction.Normalized;
-        return direction != Vector3.Zero && origin.IsUsable && maxDistance > 0
-            && BroadPhase.Raycast(origin, direction, MathF.Min(maxDistance, Far), mask, hitTriggers, out hit);
-    }
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Far, int mask = AllLayers, bool hitTriggers = true) =>
+        Cast(origin, direction, maxDistance, mask, hitTriggers, anyHit: false, out hit);
 
     /// <summary>Finds the nearest solid collider of the default layer along a ray.</summary>
     public static bool HitsScenery(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Far) =>
@@ -37,8 +32,9 @@ public static class Physics
     public static bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int mask = AllLayers, bool hitTriggers = true) =>
         Raycast(from, to - from, out hit, from.DistanceTo(to), mask, hitTriggers);
 
-    /// <summary>Whether any collider lies between two points.</summary>
-    public static bool Linecast(Vector3 from, Vector3 to, int mask = AllLayers) => Linecast(from, to, out _, mask);
+    /// <summary>Whether any collider lies between two points. Which one is not told, so the search ends at the first found.</summary>
+    public static bool Linecast(Vector3 from, Vector3 to, int mask = AllLayers) =>
+        Cast(from, to - from, from.DistanceTo(to), mask, hitTriggers: true, anyHit: true, out _);
 
     /// <summary>
     /// Finds the nearest collider that a moving ball meets, ignoring any that it starts in, and any that
@@ -122,5 +118,13 @@ public static class Physics
                 found.Add(collider);
         }
         return found.Count > 0;
+    }
+
+    static bool Cast(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool hitTriggers, bool anyHit, out RayHit hit)
+    {
+        hit = default;
+        direction = direction.Normalized;
+        return direction != Vector3.Zero && origin.IsUsable && maxDistance > 0
+            && BroadPhase.Raycast(origin, direction, MathF.Min(maxDistance, Far), mask, hitTriggers, out hit, anyHit);
     }
 }

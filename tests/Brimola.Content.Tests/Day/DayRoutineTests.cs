@@ -186,6 +186,23 @@ public sealed class DayRoutineTests : SchoolTest
         AssertNear(teacher.goal!.Position, teacher.Position, 3.5f);
     }
 
+    /// <summary>Each start of the routine draws another bias, to be taken from the point asked for, not from where the last one led.</summary>
+    [Fact]
+    public void OneCalledOverAndInterruptedAgainAndAgainStillComesToTheCaller()
+    {
+        Character caller = Actor(10), pupil = Actor(9);
+        Vector3 asked = caller.Position;
+        pupil.ComeTo(caller);
+        for (int i = 0; i < 20; i++)
+        {
+            pupil.newGoal();
+            RunFrames(2);
+            float off = (pupil.goalPos - asked).WithY(0).Length();
+            // A bias of up to 1.5 m along either axis, and no more.
+            Assert.True(off < 2.2f, $"Planning anew moved the goal {off} m from the caller.");
+        }
+    }
+
     [Fact]
     public void OneWhoseWayHomeGivesOutOnTheWayPlansItAgain()
     {

@@ -30,9 +30,12 @@ public abstract class StagedTest : SchoolTest
     protected Character Put(int no, float east, float facing = East, float north = 0)
     {
         Character actor = Main.Actor(no)!;
-        actor.Node.SetPose(stage + new Vector3(east, 0, north), Quaternion.Yaw(facing));
+        actor.Node.SetPose(Stage(east, north), Quaternion.Yaw(facing));
         return actor;
     }
+
+    /// <summary>The floor some metres east and north of the stage's edge.</summary>
+    protected Vector3 Stage(float east, float north = 0) => stage + new Vector3(east, 0, north);
 
     protected Character PutBody(int no, float east)
     {

@@ -7,6 +7,24 @@ namespace Brimola.Content.Tests;
 public sealed class WitnessTests : StagedTest
 {
     [Fact]
+    public void TheNearestInViewIsSoughtPastNearerOnesThatAreHiddenOrBehind()
+    {
+        Character looker = Put(9, 0);
+        new Node("Screen") { Position = Stage(0.7f) + Vector3.Up }.Add(new BoxCollider { Size = new(0.1f, 4, 0.4f) });
+        Put(10, 4);
+        Put(12, 6, north: -3);
+        Put(11, 6, north: 3);
+        Put(13, -2);
+        RunFrames(1);
+        Assert.Equal(11, looker.GetNearest());
+
+        // Within arm's reach nobody is missed, wall or not.
+        Put(14, 1.3f);
+        RunFrames(1);
+        Assert.Equal(14, looker.GetNearest());
+    }
+
+    [Fact]
     public void ABlowTellsByWhereItLandsAndAKillPays()
     {
         Character victim = Put(9, 1);

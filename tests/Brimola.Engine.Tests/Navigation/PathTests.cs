@@ -132,6 +132,42 @@ public class PathTests : WorldTest
         Assert.False(Navigation.FindPathBack(new(float.NaN, 0, 0), Vector3.Zero, path));
     }
 
+    /// <summary>
+    /// A flower bed beside the yard, cut off from it by a wall, a ditch or a shallow pond but for its far end: the nearest floor
+    /// is straight across, and the way back goes through the gap instead.
+    /// </summary>
+    [Theory]
+    [InlineData("wall")]
+    [InlineData("ditch")]
+    [InlineData("pond")]
+    public void AWayBackPrefersAFloorThatAStraightWalkOverDryGroundReaches(string between)
+    {
+        if (between == "wall")
+        {
+            Bed(yard.Box(new(30, -1, 0), new(20, 1, 40)));
+            yard.Box(new(22, 0, -8), new(0.2f, 3, 24));
+        }
+        else
+        {
+            Bed(yard.Box(new(31.5f, -1, 0), new(17, 1, 40)));
+            Bed(yard.Box(new(21.5f, -1, 12), new(3, 1, 16)));
+        }
+        // Shallow enough to wade through, but for the water.
+        if (between == "pond")
+            Bed(yard.Box(new(21.5f, -1.5f, -8), new(3, 1, 24)));
+        yard.Bake(waterLevel: -0.3f);
+        var start = new Vector3(30, 0, 0);
+
+        Assert.True(Navigation.FindPathBack(start, new(-5, 0, 0), path));
+
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        AssertNear(start, path[0]);
+        Assert.True(path[1].Z > 4, $"It goes straight across to {path[1]}.");
+        yard.AssertWalkable(path, footSlack: 0.4f);
+
+        static void Bed(Node box) => box.Require<Collider>().NavSurface = NavSurface.Unwalkable;
+    }
+
     [Fact]
     public void PathsThroughRandomClutterNeverCrossAWallOrLeaveTheFloor()
     {

@@ -34,6 +34,8 @@ sealed class Yard
 
     public NavMesh Bake(params Vector3[] seeds) => Navigation.Bake(new NavSettings { Regions = [Everything], Seeds = seeds });
 
+    public NavMesh Bake(float waterLevel) => Navigation.Bake(new NavSettings { Regions = [Everything], WaterLevel = waterLevel });
+
     /// <summary>Walks from corner to corner, checking that the feet are on something and that the body touches nothing.</summary>
     public void AssertWalkable(NavPath path, float footSlack)
     {

@@ -50,6 +50,26 @@ public sealed class CastTests : PhysicsTest
     }
 
     [Fact]
+    public void AskingOnlyWhetherALineIsBlockedAgreesWithFindingTheNearestBlocker()
+    {
+        var random = new Random(7);
+        Vector3 Anywhere() => new(random.NextSingle() * 40 - 20, random.NextSingle() * 6, random.NextSingle() * 40 - 20);
+        for (int i = 0; i < 60; i++)
+        {
+            Vector3 size = new(0.2f + random.NextSingle() * 3, 0.2f + random.NextSingle() * 3, 0.2f + random.NextSingle());
+            Block($"Box {i}", Anywhere(), size, isTrigger: i % 10 == 0).Node.Layer = i % 4 == 0 ? 3 : 0;
+        }
+        Ball("Loose", new(0, 3, 0), radius: 1);
+
+        for (int i = 0; i < 300; i++)
+        {
+            var (from, to) = (Anywhere(), Anywhere());
+            int mask = i % 3 == 0 ? 1 : Physics.AllLayers;
+            Assert.Equal(Physics.Linecast(from, to, out _, mask), Physics.Linecast(from, to, mask));
+        }
+    }
+
+    [Fact]
     public void LimbsAreFoundWhereTheirBonesAre()
     {
         var dummy = new Dummy(Vector3.Zero);

@@ -15,7 +15,8 @@ static class Canteen
         // The columns of tables stand clear of both doors, so that one walks straight in.
         for (int table = 0; table < FirstSeatOfTable.Length; table++)
             DiningTable(room, new(-4.6f + table / 2 * 3.6f, 0, table % 2 == 0 ? 2.1f : -1.4f), table);
-        WindowBar(room, bay.WindowWall(5));
+        // The bar keeps clear of the east tables' chairs, so that its stools are reached past them rather than round them.
+        WindowBar(room, bay.WindowWall(5.8f));
         Shop(room, bay);
         DrinksMachine(room, "cold", bay.LeftWall(2.4f), Palette.Red);
         DrinksMachine(room, "cold2", bay.LeftWall(0.4f), Palette.Blue);

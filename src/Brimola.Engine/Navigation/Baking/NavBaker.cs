@@ -19,7 +19,7 @@ internal static class NavBaker
 
         float storeyGap = (settings.AgentHeight + settings.StepHeight) / 2;
         var graph = new PatchGraph([.. patches.SelectMany(ofTile => ofTile)], storeyGap);
-        return new NavMesh(settings.Seeds.Count == 0 ? graph : new PatchGraph(Reachable(graph, settings.Seeds), storeyGap));
+        return new NavMesh(settings.Seeds.Count == 0 ? graph : new PatchGraph(Reachable(graph, settings.Seeds), storeyGap), settings.WaterLevel);
     }
 
     static Tile[] LayTiles(Face[] faces, NavSettings settings)

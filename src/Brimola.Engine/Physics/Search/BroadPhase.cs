@@ -85,10 +85,11 @@ static class BroadPhase
         return Found;
     }
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, float length, int mask, bool hitTriggers, out RayHit hit)
+    /// <param name="anyHit">Stops at the first hit found, which need not be the nearest.</param>
+    public static bool Raycast(Vector3 origin, Vector3 direction, float length, int mask, bool hitTriggers, out RayHit hit, bool anyHit = false)
     {
         CatchUp();
-        RayQuery.Current = new RayQuery(origin, direction, length, mask, hitTriggers);
+        RayQuery.Current = new RayQuery(origin, direction, length, mask, hitTriggers, anyHit);
         FixedTree.RayCast(origin, direction, length, null, null, out _, out _, out _);
         if (RayQuery.Current.Length > 0 && (mask & looseLayers) != 0)
             LooseTree.RayCast(origin, direction, RayQuery.Current.Length, null, null, out _, out _, out _);

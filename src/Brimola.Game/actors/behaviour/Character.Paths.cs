@@ -15,6 +15,9 @@ public sealed partial class Character
     public int length;
     public Vector3 NextPos;
 
+    /// <summary>The bare point that the last plan was asked for, and the <see cref="goalPos"/> that it made of it.</summary>
+    (Vector3 Asked, Vector3 Planned) pointPlanned;
+
     /// <summary>
     /// Resolves the goal fields into <see cref="goalPos"/> and finds the way there. The arrival flags are the caller's to clear.
     /// </summary>
@@ -24,8 +27,13 @@ public sealed partial class Character
             goal = followed.Node;
         if (goal != null)
             goalPos = goal.Position;
+        else if (goalPos == pointPlanned.Planned)
+            // Planning again for the same point: the bias is taken from the point asked for, or each plan would carry it farther.
+            goalPos = pointPlanned.Asked;
+        Vector3 asked = goalPos;
         Navigation.Nearest(goalPos + goalBias, GoalSnapDistance, out goalPos);
-        // Somebody taken off the floors, carrying the player or on a ride, walks straight back onto the nearest first.
+        pointPlanned = (asked, goalPos);
+        // Somebody taken off the floors, carrying the player or on a ride, walks straight back onto them first.
         Navigation.FindPathBack(Position, goalPos, path);
         (index, length) = (1, path.Count);
         NextPos = length >= 2 ? path[1] : Vector3.Zero;

@@ -9,6 +9,11 @@ public sealed partial class Character
     /// <summary>Nearer than this an actor is noticed even through a wall.</summary>
     const float SensingDistance = 1.5f;
 
+    /// <summary>Nobody this far away or farther is noticed.</summary>
+    const float FarthestNoticed = 999;
+
+    static readonly NearestFirst Candidates = new();
+
     /// <summary>Infinite for an empty slot.</summary>
     public float getDistance(int no2) => Main.Actor(no2) is { } other ? Node.DistanceTo(other.Node) : float.PositiveInfinity;
 
@@ -41,26 +46,35 @@ public sealed partial class Character
 
     public int GetNearestAll() => GetNearest0(Sought.Any);
 
-    /// <summary>The nearest actor of a kind in view, or <see cref="Nobody"/>.</summary>
+    /// <summary>The nearest actor of a kind in view, or <see cref="Nobody"/>. Ties go to the lower number.</summary>
     public int GetNearest0(Sought kind)
     {
         if (!IsPlayer && Main.Actor(lookableNearestNo) is { } cached && cached.StandsInFor(kind))
             return cached.no;
 
+        // Sight lines are dear and most of them are blocked, so the candidates are tried from the nearest out, and
+        // the first in view ends the search: nobody farther could have been chosen.
+        int count = 0;
         var (position, forward) = (Position, Node.Forward);
-        var (nearest, best) = (Nobody, 999f);
         foreach (Character other in Main.Actors)
         {
             Vector3 offset = other.Position - position;
             // Movement catches the eye.
             float distance = offset.Length() * (other.isGoal ? 1 : 0.95f);
-            if (distance >= best || other == this || other.isExit || other.playerHead == null || !other.Is(kind))
+            if (distance >= FarthestNoticed || other == this || other.isExit || other.playerHead == null || !other.Is(kind))
                 continue;
-            bool isBehind = Vector3.Dot(forward, offset) < (distance > 3 ? -0.2f : -0.4f);
-            if (!isBehind && (distance < SensingDistance || HasClearViewOf(other)))
-                (nearest, best) = (other.no, distance);
+            float facing = Vector3.Dot(forward, offset);
+            bool isBehind = distance > 3 ? facing < -0.2f : distance < 3 && facing < -0.4f;
+            if (!isBehind)
+                Candidates.Insert(ref count, distance, other);
         }
-        return nearest;
+        for (int i = 0; i < count; i++)
+        {
+            Character candidate = Candidates.At(i);
+            if (Candidates.DistanceAt(i) < SensingDistance || HasClearViewOf(candidate))
+                return candidate.no;
+        }
+        return Nobody;
     }
 
     bool HasClearViewOf(Character other) =>
@@ -95,5 +109,26 @@ public sealed partial class Character
         if (lookableNearestNo >= 0 && Main.Actor(lookableNearestNo) is null)
             lookableNearestNo = GetNearest();
         return Main.Actor(lookableNearestNo);
+    }
+}
+
+/// <summary>Actors in order of distance, nearest first, and in order of number where the distances are equal.</summary>
+sealed class NearestFirst
+{
+    (float Distance, Character Actor)[] entries = new (float, Character)[Main.maxPlayer];
+
+    public Character At(int i) => entries[i].Actor;
+
+    public float DistanceAt(int i) => entries[i].Distance;
+
+    /// <summary>Inserts after every entry as near or nearer, so that actors given in order of number keep that order in a tie.</summary>
+    public void Insert(ref int count, float distance, Character actor)
+    {
+        if (count == entries.Length)
+            Array.Resize(ref entries, count * 2);
+        int i = count++;
+        for (; i > 0 && entries[i - 1].Distance > distance; i--)
+            entries[i] = entries[i - 1];
+        entries[i] = (distance, actor);
     }
 }
