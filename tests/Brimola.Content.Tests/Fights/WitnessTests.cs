@@ -200,6 +200,19 @@ public sealed class WitnessTests : StagedTest
         Assert.Equal((st.freetime, player.hpMax, false), (officer.state, player.hp, Main.isGameOver));
     }
 
+    [Fact]
+    public void TheFirstToCatchThePlayerEndsTheGameAndTheNextJoinsIn()
+    {
+        Put(playerNo, 0);
+        Character first = Put(Teacher, 3, West), next = Put(Teacher + 1, 8, West);
+        first.Pursue(playerNo);
+        next.Pursue(playerNo);
+        RunUntil(() => next.preTalkText == "我也抓捕你!", within: 20);
+        Assert.Equal(("我抓捕你!", true), (first.preTalkText, Main.isGameOver));
+        RunSeconds(3);
+        Assert.Equal((st.gotoCapture, st.gotoCapture, "我抓捕你!"), (first.state, next.state, first.preTalkText));
+    }
+
     [Theory]
     [InlineData(9, Vehicle.Jeep, 78)]
     [InlineData(Teacher, Vehicle.Jeep, 9.75f)]

@@ -77,6 +77,19 @@ public sealed class GunTests : WeaponTest
     }
 
     [Fact]
+    public void AFlameBurnsABodyWithoutADeathCry()
+    {
+        Take("flamegun");
+        Character body = InLineOfFire(5);
+        body.kill(Vector3.Zero, 0, 0);
+        RunUntil(() => !body.audioSource.IsPlaying, within: 5);
+        Press(Key.F);
+        RunUntil(() => body.freeze, within: 1);
+        RunFrames(2);
+        Assert.False(body.audioSource.IsPlaying);
+    }
+
+    [Fact]
     public void ARocketClearsTheBoardThatItIsFiredFrom()
     {
         Take("RocketLauncher");

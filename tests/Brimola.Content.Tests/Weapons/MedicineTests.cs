@@ -40,6 +40,21 @@ public sealed class MedicineTests : WeaponTest
     }
 
     [Fact]
+    public void ARevivalThatTakesEffectDuringALiftRideLeavesThePlayerOnTheLift()
+    {
+        Character patient = Pupil(0.8f);
+        patient.hp = patient.hpMax = 100;
+        Inject(MedicineKind.Poison, patient, thenWait: 14);
+        Inject(MedicineKind.Revival, patient, thenWait: 2);
+        Player.StartRoutine(Player.moveLift());
+        RunUntil(() => !patient.isDead, within: 6);
+        RunFrames(2);
+        Vector3 riding = Player.Position;
+        RunSeconds(1);
+        Assert.True(Player.freeze && Player.Position.DistanceTo(riding) > 1);
+    }
+
+    [Fact]
     public void TheZombieDraughtTurnsAndItsAntidoteRestores()
     {
         Character patient = Pupil(0.8f);

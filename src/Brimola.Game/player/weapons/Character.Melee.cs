@@ -28,14 +28,16 @@ public sealed partial class Character
         }
     }
 
-    /// <summary>Dies screaming in flames.</summary>
+    /// <summary>Dies screaming in flames. A body burns in silence.</summary>
     public void CatchFire(Vector3 direction)
     {
+        bool screams = !isDead;
         noBloodkill(direction, attackPower: 10, delay: 2);
         // Only now, since dying releases whatever freeze the actor's own routine held.
         freeze = true;
         shake0();
-        killedVoice(this);
+        if (screams)
+            killedVoice(this);
     }
 
     /// <summary>Attacker and victim have been frozen by the attack's start; however its routine ends, both are let go.</summary>

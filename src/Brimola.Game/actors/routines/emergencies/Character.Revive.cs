@@ -4,7 +4,7 @@ public sealed partial class Character
 {
     static readonly Line AliveAgain = new("生き返った", "我又活了!");
 
-    /// <summary>Brings a body back to life. Unless the player is dragging it, that also ends all routines of this actor.</summary>
+    /// <summary>Brings a body back to life. Unless the player is dragging it, a reviver other than the player then drops all it was doing.</summary>
     public IEnumerator Heal(int no2)
     {
         if (Main.Actor(no2) is not { isDead: true } body)
@@ -25,7 +25,8 @@ public sealed partial class Character
             yield break;
         }
         body.GetUpAlive();
-        if (body != this)
+        // The player's syringe revives too, and must not cut short whatever the player has gone on to do.
+        if (body != this && !IsUnderPlayerControl)
             StartOver();
     }
 
