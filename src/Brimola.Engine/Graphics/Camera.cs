@@ -48,12 +48,7 @@ public sealed class Camera : Component
     public View View => new(this);
 
     /// <summary>The pixel (from the bottom left) at which a world point shows, and in z its depth: negative behind the camera.</summary>
-    public Vector3 ToScreenPoint(Vector3 world)
-    {
-        Vector4 clip = Vector4.Transform(world, View.ViewProjection);
-        Vector2 inViewport = (clip.AsVector2() / clip.W + Vector2.One) / 2;
-        return new Vector3((Viewport.Min + inViewport * Viewport.Size) * Screen.Size, clip.W);
-    }
+    public Vector3 ToScreenPoint(Vector3 world) => View.ToScreenPoint(world);
 
     /// <summary>The direction from the camera through a pixel.</summary>
     public Vector3 DirectionThrough(Vector2 pixel)

@@ -7,6 +7,8 @@ public readonly struct View
     readonly int layerMask;
     readonly Predicate<Renderer>? hides;
     readonly float pixelsPerMetre;
+    readonly Rect viewport;
+    readonly Vector2 screenSize;
 
     internal View(Camera camera)
     {
@@ -22,6 +24,7 @@ public readonly struct View
         frustum = new Frustum(ViewProjection);
         (layerMask, hides) = (camera.LayerMask, camera.Hides);
         pixelsPerMetre = lens.Y / 2 * (camera.Target?.Height ?? camera.Viewport.Height * Screen.Height);
+        (viewport, screenSize) = (camera.Viewport, Screen.Size);
     }
 
     public Vector3 Position { get; }
@@ -31,6 +34,14 @@ public readonly struct View
 
     /// <summary>Depth runs from 1 at the near plane to 0 at the far one, where floats are finest: distant roads do not flicker.</summary>
     public Matrix4x4 ViewProjection { get; }
+
+    /// <summary>The pixel (from the bottom left) at which a world point shows, and in z its depth: negative behind the camera.</summary>
+    public Vector3 ToScreenPoint(Vector3 world)
+    {
+        Vector4 clip = Vector4.Transform(world, ViewProjection);
+        Vector2 inViewport = (clip.AsVector2() / clip.W + Vector2.One) / 2;
+        return new Vector3((viewport.Min + inViewport * viewport.Size) * screenSize, clip.W);
+    }
 
     /// <summary>How far ahead of the camera a point is.</summary>
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);

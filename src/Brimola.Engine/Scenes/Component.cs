@@ -117,8 +117,18 @@ public abstract class Component : Entity
     }
 
     /// <summary>Calls a hook; an exception is logged with the component's path and ends that call only.</summary>
-    internal static void Guard<T>(T component, Action<T> hook) where T : Component =>
-        Guard(component, hook, static (target, call) => call(target));
+    internal static void Guard<T>(T component, Action<T> hook) where T : Component
+    {
+        // Not by way of the other: that costs a second call through a delegate, which the hooks of every frame add up to.
+        try
+        {
+            hook(component);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception, component);
+        }
+    }
 
     /// <inheritdoc cref="Guard{T}"/>
     internal static void Guard<T, TArgument>(T component, TArgument argument, Action<T, TArgument> hook) where T : Component

@@ -129,6 +129,17 @@ public class AnimatorTests : WorldTest
         Assert.Throws<ArgumentException>(() => animator.FadeTo("Idle"));
     }
 
+    [Fact]
+    public void ANameSpeltAtRunTimeIsTheSameParameterAsItsConstant()
+    {
+        animator.Set("sit", true);
+        string spelt = string.Concat("s", "it");
+        Assert.True(animator.IsOn(spelt));
+        animator.Set(spelt, false);
+        Assert.False(animator.IsOn("sit"));
+        Assert.Throws<ArgumentException>(() => animator.Trigger(spelt));
+    }
+
     static Clip Raised(string name, float height) =>
         new ClipBuilder(name, 1).Move("Arm", (0, Vector3.Up * height)).Move("Leg", (0, Vector3.Up * height)).Build();
 

@@ -112,6 +112,35 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void SensorsThatWalkAmongOthersAllocateNothingOnceTheyHaveBeenThatWay()
+    {
+        for (int i = 0; i < 10; i++)
+            Block($"Post{i}", new(2 * i, 1, 0), new(0.2f, 2, 0.2f));
+        List<Tally> walkers = [];
+        for (int i = 0; i < 6; i++)
+            walkers.Add(Sensor($"Walker{i}", new(0, 1, 0.1f * i)).Node.Add<Tally>());
+
+        // There and back: lists and tables grow on the first walk, and have room for the second.
+        void Walk()
+        {
+            for (int frame = 0; frame < 240; frame++)
+            {
+                float x = (frame < 120 ? frame : 240 - frame) / 6f;
+                foreach (Tally walker in walkers)
+                    walker.Node.Position = walker.Node.Position with { X = x };
+                RunFrames();
+            }
+        }
+        Walk();
+        int entered = walkers.Sum(walker => walker.Entered);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Walk();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        entered = walkers.Sum(walker => walker.Entered) - entered;
+        Assert.True(entered >= 6 * 10, $"{entered} posts entered");
+    }
+
+    [Fact]
     public void ABasketCanCatchABodyInsideItsHook()
     {
         Node basket = Block("Basket", new(0, 1, 0), Vector3.One, isTrigger: true).Node;
@@ -129,5 +158,13 @@ public sealed class ContactTests : PhysicsTest
         basket.Position = new(5, 1, 0);
         RunSeconds(1);
         AssertNear(basket.Position, ball.Node.Position);
+    }
+
+    /// <summary>Counts what it enters, and keeps nothing else.</summary>
+    sealed class Tally : Behaviour
+    {
+        public int Entered { get; private set; }
+
+        protected internal override void OnTriggerEnter(Collider other) => Entered++;
     }
 }

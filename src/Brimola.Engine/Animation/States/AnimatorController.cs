@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimola.Engine;
 
 /// <summary>
@@ -14,7 +16,13 @@ public sealed class AnimatorController
 
     internal const int GroundSpeedIndex = 0;
 
+    const int RecentSlots = 128;
+
     readonly Dictionary<string, int> indices = [];
+
+    // Parameters are named by constants nearly always, so each is asked for by the same string time and again: a table by
+    // identity finds it without reading the name, which the animators of a crowd did hundreds of times a frame.
+    readonly (string? Name, int Index)[] recent = new (string?, int)[RecentSlots];
     readonly List<(ParameterKind Kind, float Initial)> parameters = [];
     readonly List<AnimatorLayer> layers = [];
 
@@ -44,8 +52,16 @@ public sealed class AnimatorController
 
     public bool HasParameter(string name) => indices.ContainsKey(name);
 
-    internal int IndexOf(string name) =>
-        indices.TryGetValue(name, out var index) ? index : throw new ArgumentException($"The animator has no parameter \"{name}\".");
+    internal int IndexOf(string name)
+    {
+        ref var slot = ref recent[RuntimeHelpers.GetHashCode(name) & (RecentSlots - 1)];
+        if (ReferenceEquals(slot.Name, name))
+            return slot.Index;
+        if (!indices.TryGetValue(name, out var index))
+            throw new ArgumentException($"The animator has no parameter \"{name}\".");
+        slot = (name, index);
+        return index;
+    }
 
     internal int IndexOf(string name, ParameterKind kind)
     {

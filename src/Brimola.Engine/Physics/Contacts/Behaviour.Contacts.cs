@@ -26,4 +26,7 @@ public abstract partial class Behaviour
     protected internal virtual void OnControllerHit(in Contact contact) { }
 
     internal Listening Listening { get; set; }
+
+    /// <summary>One bit for each <see cref="PairEvent"/> whose hook the behaviour's class overrides.</summary>
+    internal int HeardEvents { get; set; }
 }

@@ -9,13 +9,28 @@ enum PairEvent { TriggerEnter, TriggerStay, TriggerExit, ContactEnter, ContactSt
 /// <summary>Knows which behaviours have contact hooks, and calls them.</summary>
 static class ContactHooks
 {
+    /// <summary>The hook of each event, in the order of <see cref="PairEvent"/>.</summary>
+    static readonly string[] Hooks =
+    [
+        nameof(Behaviour.OnTriggerEnter), nameof(Behaviour.OnTriggerStay), nameof(Behaviour.OnTriggerExit),
+        nameof(Behaviour.OnContactEnter), nameof(Behaviour.OnContactStay), nameof(Behaviour.OnContactExit),
+        nameof(Behaviour.OnControllerHit),
+    ];
+
+    const int TriggerEvents = 1 << (int)PairEvent.TriggerEnter | 1 << (int)PairEvent.TriggerStay | 1 << (int)PairEvent.TriggerExit;
+    const int ContactEvents = 1 << (int)PairEvent.ContactEnter | 1 << (int)PairEvent.ContactStay | 1 << (int)PairEvent.ContactExit;
+
     /// <summary>Takes note of a new behaviour's hooks.</summary>
     public static void Offer(Behaviour behaviour)
     {
-        bool Has(string hook) => Behaviours.Overrides(behaviour, hook);
-        if (Has(nameof(Behaviour.OnTriggerEnter)) || Has(nameof(Behaviour.OnTriggerStay)) || Has(nameof(Behaviour.OnTriggerExit)))
+        for (int what = 0; what < Hooks.Length; what++)
+        {
+            if (Behaviours.Overrides(behaviour, Hooks[what]))
+                behaviour.HeardEvents |= 1 << what;
+        }
+        if ((behaviour.HeardEvents & TriggerEvents) != 0)
             behaviour.Listening |= Listening.Triggers;
-        if (Has(nameof(Behaviour.OnContactEnter)) || Has(nameof(Behaviour.OnContactStay)) || Has(nameof(Behaviour.OnContactExit)))
+        if ((behaviour.HeardEvents & ContactEvents) != 0)
             behaviour.Listening |= Listening.Contacts;
         if (behaviour.Listening != Listening.None)
             Collider.InvalidateAllUnder(behaviour.Node);
@@ -50,6 +65,10 @@ static class ContactHooks
             // A bullet fired at point-blank range meets its victim before its first frame.
             if (!behaviour.IsStarted && what != PairEvent.ControllerHit)
                 Behaviours.StartPending();
+
+            // Most stays, such as a sensor's on the floor, go to behaviours that only want to hear of enters and exits.
+            if ((behaviour.HeardEvents & 1 << (int)what) == 0)
+                continue;
             Component.Guard(behaviour, (what, contact), static (b, call) => Call(b, call.what, call.contact));
         }
     }

@@ -40,11 +40,13 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
             if (tree is not null)
                 Watch();
         }
-        for (int i = neighbours.Count - 1; i >= 0; i--)
+        int kept = 0;
+        for (int i = 0; i < neighbours.Count; i++)
         {
-            if (neighbours[i].isRemoved || !neighbours[i].Box.Overlaps(Box))
-                neighbours.RemoveAt(i);
+            if (!neighbours[i].isRemoved && neighbours[i].Box.Overlaps(Box))
+                neighbours[kept++] = neighbours[i];
         }
+        neighbours.RemoveRange(kept, neighbours.Count - kept);
         return neighbours;
     }
 
@@ -68,13 +70,12 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
 
         // What the solver moves leaves its first box at its first step; only what stays goes in without room.
         Box = isInTree || IsLoose ? needed.Grown(Room) : needed;
-        if (tree is null)
-            tree = BroadPhase.Admit(this);
-        else
-            tree.RemoveProxy(this);
 
         // Going in afresh, rather than being updated in place, keeps the tree balanced however much moves.
-        tree.AddProxy(this, active: false);
+        if (tree is null)
+            (tree = BroadPhase.Admit(this)).AddProxy(this, active: false);
+        else
+            tree.Move(this);
         if (neighbours is not null)
             Watch();
         Meet();
@@ -125,17 +126,19 @@ abstract class Proxy : IDynamicTreeProxy, IRayCastable
 
     internal static Proxy WatcherOf(IDynamicTreeProxy entry) => ((Lookout)entry).Watcher;
 
+    // An entry that keeps track of its neighbours keeps its stand-in too, and moves it along with itself.
     void Watch()
     {
-        Unwatch();
-        BroadPhase.Watchers.AddProxy(lookout = new Lookout(this), active: false);
+        if (lookout is { NodePtr: not DynamicTree.NullNode })
+            BroadPhase.Watchers.Move(lookout);
+        else
+            BroadPhase.Watchers.AddProxy(lookout ??= new Lookout(this), active: false);
     }
 
     void Unwatch()
     {
-        if (lookout is not null)
+        if (lookout is { NodePtr: not DynamicTree.NullNode })
             BroadPhase.Watchers.RemoveProxy(lookout);
-        lookout = null;
     }
 
     /// <summary>Stands for an entry that keeps track of its neighbours in the tree of such entries.</summary>

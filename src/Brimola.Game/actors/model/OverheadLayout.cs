@@ -33,7 +33,7 @@ public sealed class OverheadLayout : Behaviour
         View view = camera.View;
         labels.Clear();
         foreach (Character actor in Main.Actors)
-            Collect(actor, camera, view);
+            Collect(actor, view);
         labels.Sort(Label.Priority);
 
         shown.Clear();
@@ -52,20 +52,20 @@ public sealed class OverheadLayout : Behaviour
         }
     }
 
-    void Collect(Character actor, Camera camera, in View view)
+    void Collect(Character actor, in View view)
     {
         int rank = actor.IsPlayer ? 0 : 2;
         if (actor.Fukidasi != null && actor.Fukidasi.IsActiveInScene && actor.FukidasiImage != null && actor.fukidasi != null
             && actor.FukidasiImage.WasDrawn)
-            Add(camera, view, actor.FukidasiImage.Node.Position, actor.FukidasiImage.Size, rank, actor.FukidasiImage, actor.fukidasi);
+            Add(view, actor.FukidasiImage.Node.Position, actor.FukidasiImage.Size, rank, actor.FukidasiImage, actor.fukidasi);
         WorldText? plate = actor.StatusText;
         if (plate != null && plate.Node.IsActiveInScene && plate.Text != "" && plate.WasDrawn)
-            Add(camera, view, plate.Node.Position, plate.Extent, rank + 1, plate, actor.StatusTextOutline);
+            Add(view, plate.Node.Position, plate.Extent, rank + 1, plate, actor.StatusTextOutline);
     }
 
-    void Add(Camera camera, in View view, Vector3 middle, Vector2 size, int rank, EffectRenderer first, EffectRenderer? second)
+    void Add(in View view, Vector3 middle, Vector2 size, int rank, EffectRenderer first, EffectRenderer? second)
     {
-        Vector3 pixel = camera.ToScreenPoint(middle);
+        Vector3 pixel = view.ToScreenPoint(middle);
         if (pixel.Z <= 0)
             return;
         Vector2 half = size * view.PixelsPerMetreAt(middle) / 2;

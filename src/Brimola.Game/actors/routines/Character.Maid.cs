@@ -35,7 +35,7 @@ public sealed partial class Character
             foreach (Character guest in Main.PresentActors)
             {
                 isGoal = true;
-                if (guest.IsCafeGuest)
+                if (IsToBeWelcomed(guest) || IsToBeSeenOff(guest) || IsToBeServed(guest))
                     yield return AttendTo(guest);
             }
         }
@@ -43,16 +43,22 @@ public sealed partial class Character
 
     void ChoosePost() => (goal, goalNo, goalBias) = (Rng.Pick(main.CafeChair), Nobody, getEscapePos(1) - Position);
 
+    bool IsToBeWelcomed(Character guest) => guest.cafeState == CafeStep.Seated && getDistance(guest.no) <= WelcomeDistance;
+
+    bool IsToBeSeenOff(Character guest) => guest.cafeState == CafeStep.Finished && getDistance(guest.no) is >= 1 and <= WelcomeDistance;
+
+    static bool IsToBeServed(Character guest) => guest.AwaitsDish && guest.cafeTargeted == Nobody;
+
     IEnumerator AttendTo(Character guest)
     {
-        if (guest.cafeState == CafeStep.Seated && getDistance(guest.no) <= WelcomeDistance)
+        if (IsToBeWelcomed(guest))
             yield return BowTo(guest, guest.IsMale ? WelcomeSir : WelcomeMadam, seconds: 2);
-        if (guest.cafeState == CafeStep.Finished && getDistance(guest.no) is >= 1 and <= WelcomeDistance)
+        if (IsToBeSeenOff(guest))
         {
             guest.cafeState = CafeStep.SeenOff;
             yield return BowTo(guest, ComeAgain, seconds: 3);
         }
-        if (guest.AwaitsDish && guest.cafeTargeted == Nobody)
+        if (IsToBeServed(guest))
             yield return Serve(guest);
     }
 
