@@ -37,6 +37,20 @@ public static class Physics
         Cast(from, to - from, from.DistanceTo(to), mask, hitTriggers: true, anyHit: true, out _);
 
     /// <summary>
+    /// Whether any collider lies between two points, trying first the one that blocked the line when it was last cast. The same
+    /// lines are cast again and again, as between two people who keep looking round, and what stood between them mostly still does.
+    /// </summary>
+    /// <param name="blocker">The collider that blocked the line last time, if any; set to one that blocks it now, or null.</param>
+    public static bool Linecast(Vector3 from, Vector3 to, int mask, ref Collider? blocker)
+    {
+        if (blocker is not null && BroadPhase.Blocks(blocker, from, to, mask))
+            return true;
+        bool isBlocked = Cast(from, to - from, from.DistanceTo(to), mask, hitTriggers: true, anyHit: true, out RayHit hit);
+        blocker = isBlocked ? hit.Collider : null;
+        return isBlocked;
+    }
+
+    /// <summary>
     /// Finds the nearest collider that a moving ball meets, ignoring any that it starts in, and any that
     /// <paramref name="accepts"/> refuses. Meant for short ways.
     /// </summary>

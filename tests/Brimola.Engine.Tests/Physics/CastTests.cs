@@ -70,6 +70,30 @@ public sealed class CastTests : PhysicsTest
     }
 
     [Fact]
+    public void ALineTriesWhatBlockedItBeforeOnlyWhileThatStillCounts()
+    {
+        BoxCollider wall = Block("Wall", new(0, 5, 3), Vector3.One);
+        Collider? blocker = null;
+        bool IsBlocked() => Physics.Linecast(Eye, new(0, 5, 6), mask: 1, ref blocker);
+
+        Assert.True(IsBlocked());
+        Assert.Same(wall, blocker);
+        foreach (Action change in (ReadOnlySpan<Action>)[() => wall.Node.Layer = 3, () => wall.Node.Position = new(0, 5, 8), () => wall.Enabled = false])
+        {
+            Node stand = wall.Node;
+            (int layer, Vector3 position) = (stand.Layer, stand.Position);
+            change();
+            Assert.False(IsBlocked());
+            Assert.Null(blocker);
+            (stand.Layer, stand.Position, wall.Enabled) = (layer, position, true);
+            Assert.True(IsBlocked());
+        }
+        wall.Node.Destroy();
+        RunFrames(1);
+        Assert.False(IsBlocked());
+    }
+
+    [Fact]
     public void LimbsAreFoundWhereTheirBonesAre()
     {
         var dummy = new Dummy(Vector3.Zero);

@@ -97,6 +97,19 @@ static class BroadPhase
         return RayQuery.Current.HasHit;
     }
 
+    /// <summary>Whether a line cast with the mask, that hits triggers too, would be stopped by this collider as things stand now.</summary>
+    public static bool Blocks(Collider collider, Vector3 from, Vector3 to, int mask)
+    {
+        CatchUp();
+        float length = from.DistanceTo(to);
+        // A collider with no entry of its own is in no tree, or is a limb that its cluster offers in its stead.
+        if (collider.Proxy is null || !(length > 0) || !from.IsUsable)
+            return false;
+        var ray = new RayQuery(from, (to - from) / length, MathF.Min(length, Physics.Far), mask, hitsTriggers: true, anyHit: true);
+        ray.Try(collider);
+        return ray.HasHit;
+    }
+
     public static void Reset()
     {
         Changed.Clear();

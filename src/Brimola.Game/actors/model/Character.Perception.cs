@@ -14,6 +14,9 @@ public sealed partial class Character
 
     static readonly NearestFirst Candidates = new();
 
+    /// <summary>By actor number, what last stood between this actor's head and that one's.</summary>
+    Collider?[] sightBlockers = new Collider?[Main.maxPlayer];
+
     /// <summary>Infinite for an empty slot.</summary>
     public float getDistance(int no2) => Main.Actor(no2) is { } other ? Node.DistanceTo(other.Node) : float.PositiveInfinity;
 
@@ -77,9 +80,14 @@ public sealed partial class Character
         return Nobody;
     }
 
-    bool HasClearViewOf(Character other) =>
-        playerHead != null && other.playerHead != null
-            && !Physics.Linecast(playerHead.Position, other.playerHead.Position, Layers.SceneryMask);
+    bool HasClearViewOf(Character other)
+    {
+        if (playerHead == null || other.playerHead == null)
+            return false;
+        if (other.no >= sightBlockers.Length)
+            Array.Resize(ref sightBlockers, other.no + 1);
+        return !Physics.Linecast(playerHead.Position, other.playerHead.Position, Layers.SceneryMask, ref sightBlockers[other.no]);
+    }
 
     bool Is(Sought kind) => kind switch
     {
