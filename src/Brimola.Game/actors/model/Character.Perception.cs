@@ -57,7 +57,7 @@ public sealed partial class Character
 
         // Sight lines are dear and most of them are blocked, so the candidates are tried from the nearest out, and
         // the first in view ends the search: nobody farther could have been chosen.
-        int count = 0;
+        Candidates.Clear();
         var (position, forward) = (Position, Node.Forward);
         foreach (Character other in Main.Actors)
         {
@@ -69,9 +69,9 @@ public sealed partial class Character
             float facing = Vector3.Dot(forward, offset);
             bool isBehind = distance > 3 ? facing < -0.2f : distance < 3 && facing < -0.4f;
             if (!isBehind)
-                Candidates.Insert(ref count, distance, other);
+                Candidates.Add(distance, other);
         }
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < Candidates.Count; i++)
         {
             Character candidate = Candidates.At(i);
             if (Candidates.DistanceAt(i) < SensingDistance || HasClearViewOf(candidate))
@@ -125,16 +125,20 @@ sealed class NearestFirst
 {
     (float Distance, Character Actor)[] entries = new (float, Character)[Main.maxPlayer];
 
+    public int Count { get; private set; }
+
     public Character At(int i) => entries[i].Actor;
 
     public float DistanceAt(int i) => entries[i].Distance;
 
-    /// <summary>Inserts after every entry as near or nearer, so that actors given in order of number keep that order in a tie.</summary>
-    public void Insert(ref int count, float distance, Character actor)
+    public void Clear() => Count = 0;
+
+    /// <summary>Goes after every entry as near or nearer, so that actors added in order of number keep that order in a tie.</summary>
+    public void Add(float distance, Character actor)
     {
-        if (count == entries.Length)
-            Array.Resize(ref entries, count * 2);
-        int i = count++;
+        if (Count == entries.Length)
+            Array.Resize(ref entries, Count * 2);
+        int i = Count++;
         for (; i > 0 && entries[i - 1].Distance > distance; i--)
             entries[i] = entries[i - 1];
         entries[i] = (distance, actor);
