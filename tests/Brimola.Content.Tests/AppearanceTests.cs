@@ -148,6 +148,33 @@ public sealed class AppearanceTests : WorldTest
         Assert.Null(player.skinRender.Decals);
     }
 
+    [Theory]
+    [InlineData("f02_h_hina", Sex.Female, BodyModel.Standard, 1, "f02_h_Merged")]
+    [InlineData("f02_h_hina", Sex.Female, BodyModel.Standard, 5, "f02_h_Merged")]
+    [InlineData("f02_h_hina", Sex.Female, BodyModel.Standard, 18, "f02_h_Merged")]
+    [InlineData("f02_h_hina", Sex.Female, BodyModel.Standard, 19, "f02_h_Merged")]
+    [InlineData("f02_h_hina", Sex.Female, BodyModel.Standard, 20, "f02_h_Merged")]
+    [InlineData("f02_h_hina", Sex.Female, BodyModel.Standard, 21, "f02_h_Merged")]
+    [InlineData("f02_h_hina", Sex.Female, BodyModel.Standard, 22, "f02_h_Merged")]
+    [InlineData("f02_h_hina", Sex.Female, BodyModel.Standard, 23, "f02_h_Merged")]
+    [InlineData("f02_h_hina", Sex.Female, BodyModel.Standard, 24, "f02_h_Merged")]
+    [InlineData("f02_h_hina", Sex.Female, BodyModel.Standard, 25, "f02_h_Merged")]
+    [InlineData("f05_h_rin", Sex.Female, BodyModel.Second, 22, "f02_h_Merged")]
+    [InlineData("m01_h_ren", Sex.Male, BodyModel.Standard, 0, "m01_body")]
+    [InlineData("p_Maid", Sex.Female, BodyModel.Maid, 1, "Body")]
+    [InlineData("p_Officer", Sex.Female, BodyModel.Officer, 1, "Body")]
+    public void BloodStainsTheClothesWhateverTheHair(string template, Sex sex, BodyModel model, int style, string body)
+    {
+        var player = Spawn(template, Main.playerNo, sex, model);
+        player.playerTorso = player.Node.FindDeepContaining("Spine")!;
+        Main.BloodOk = main.env1.BloodOK2 = true;
+        main.setupHair(player.no, style, false, hairColor: 0, eyeColor: 0, megane: 0, cosNo: 1);
+
+        main.getBloodFlush(default, null);
+        var stained = Assert.Single(player.Node.GetAllInChildren<MeshRenderer>(), renderer => renderer.Decals != null);
+        Assert.Equal(body, stained.Node.Name);
+    }
+
     [Fact]
     public void TheFaceFollowsItsActorAndLeavesACharredBodyAlone()
     {
@@ -178,7 +205,7 @@ public sealed class AppearanceTests : WorldTest
         var root = Resources.Require<Template>($"Brimola/{template}").Spawn();
         var actor = root.Require<Character>();
         (actor.Enabled, actor.no, actor.sex, actor.model, actor.main) = (false, no, sex, model, main);
-        actor.skinRender = root.GetInChildren<SkinnedMeshRenderer>();
+        actor.BindSkin();
         return Main.chcc[no] = actor;
     }
 }

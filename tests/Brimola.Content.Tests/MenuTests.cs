@@ -52,6 +52,30 @@ public sealed class MenuTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Chinese)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void TheLookArrowsAndTheBodyChooserSayTheSameInEveryMode(SystemLanguage language)
+    {
+        ShowTitle(language);
+        const string Look = "/Canvas/TopMenu/RightPanel/MainPanel";
+        Label Shown(string path) => Node.Require($"{Look}/{path}").Require<Label>();
+        Assert.Equal(
+            ["服装1", "帽子1", "发型1", "发色1", "瞳色1", "眼镜1", "女生"],
+            [.. new[] { "Clothing", "Cap", "HairStyle", "ColorOfHair", "PupilColor", "Glasses" }
+                .Select(row => Shown($"{row}/Buttons/{row}Name").Text), Shown("Role Choices/Buttons/RoleName").Text]);
+
+        Click(Node.Require($"{Look}/ColorOfHair/Buttons/Left"));
+        Click(Node.Require($"{Look}/Role Choices/Buttons/Left"));
+        Assert.Equal(("发色9", "男生"), (Shown("ColorOfHair/Buttons/ColorOfHairName").Text, Shown("Role Choices/Buttons/RoleName").Text));
+        foreach (string body in (string[])["女生2", "女仆", "警卫", "女生"])
+        {
+            Click(Node.Require($"{Look}/AllBodies"));
+            Assert.Equal(body, Shown("Role Choices/Buttons/RoleName").Text);
+        }
+    }
+
     [Fact]
     public void EveryTeleportLandsOnSolidGround()
     {

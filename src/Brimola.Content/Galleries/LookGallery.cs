@@ -38,7 +38,8 @@ public sealed class LookGallery : Behaviour
         Node boy = Node.AddChild("Painted", new Vector3(2.4f, 0, -4), new Vector3(0, 200, 0));
         Figure.Boy.Build(boy);
         var star = new Texture(64, 64, canvas => canvas.DrawCircle(32, 32, 24, Palette.Yellow.Fill()));
-        Decals.Paint(boy, star, boy.ToWorldPoint(new Vector3(0.05f, 0.95f, 1)), size: 0.2f);
+        var painted = boy.RequireChild(Figure.Boy.BodyName).Require<SkinnedMeshRenderer>();
+        Decals.Paint(painted, star, boy.ToWorldPoint(new Vector3(0.05f, 0.95f, 1)), size: 0.2f);
 
         Node officer = Node.AddChild("Outlined", new Vector3(0, 0, -4.5f), new Vector3(0, 170, 0));
         Figure.Officer.Build(officer);

@@ -22,13 +22,12 @@ public sealed class Decals
     public ReadOnlySpan<Decal> Painted => CollectionsMarshal.AsSpan(painted);
 
     /// <summary>
-    /// Throws a picture from a world point at the first skinned body under <paramref name="root"/>, level and square to its nearest side.
+    /// Throws a picture from a world point at <paramref name="body"/>, level and square to its nearest side. The caller names
+    /// the body, since a figure may carry other skinned meshes, such as rigged hair, before it.
     /// A body carries one texture: painting another starts afresh.
     /// </summary>
-    public static void Paint(Node root, Texture texture, Vector3 from, float size = 0.3f, float roll = 0)
+    public static void Paint(MeshRenderer body, Texture texture, Vector3 from, float size = 0.3f, float roll = 0)
     {
-        if (root.GetInChildren<SkinnedMeshRenderer>() is not { } body)
-            return;
         if (body.Decals?.Texture != texture)
             body.Decals = new Decals(texture);
 

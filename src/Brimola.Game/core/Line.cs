@@ -12,6 +12,9 @@ public readonly record struct Line(string Japanese, string Default, string? Span
     public static T Pick<T>(T japanese, T defaultMode, T? spanish = null) where T : class =>
         Main.Spanish && spanish is not null ? spanish : Main.English ? defaultMode : japanese;
 
+    /// <summary>The current mode's text, never looked up in the table: for names, name plates and the like.</summary>
+    public string AsItStands => Pick(Japanese, Default, Spanish);
+
     /// <summary>Fills the places {0}, {1}, … of the current mode's text.</summary>
     public string With(params ReadOnlySpan<object?> values) => string.Format(this, values);
 

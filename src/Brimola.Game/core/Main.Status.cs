@@ -9,6 +9,8 @@ public sealed partial class Main
     const float WaterLevel = -0.4f;
 
     static readonly string[] weekly = ["月", "火", "水", "木", "金"];
+
+    // The default mode's weekdays serve in Spanish mode as they stand.
     static readonly string[] weeklyE = ["周一", "周二", "周三", "周四", "周五"];
 
     static readonly Line DayLine = new("{1}day({2}) {3} {4}", "{0} 天({2}) {3} {4}", "{0} day({2}) {3} {4}");
@@ -41,11 +43,11 @@ public sealed partial class Main
             return;
         shownStatus = status;
         string word = string.Format(PhaseWord(), (int)timeSchedule - 1);
-        string weekday = transLang(Line.Pick(weekly, weeklyE)[day % weekly.Length]);
+        string weekday = Line.Pick(weekly, weeklyE)[day % weekly.Length];
         StatusText.Text = vr == 1
             ? ""
             : DayLine.With(numberName(day + 1), day + 1, weekday, word, ClockText)
-                + HeadCountLine().With(stuCount, teaCount, polCount, zomCount);
+                + string.Format(HeadCountLine(), stuCount, teaCount, polCount, zomCount);
     }
 
     public void GetTimeToText() => TimeText.Text = getDatetime();
@@ -53,12 +55,13 @@ public sealed partial class Main
     /// <summary>Whether the animator of <see cref="cc"/> is in the named state.</summary>
     public bool isAnime(string name) => cc.anim.State().Is(name);
 
-    static Line HeadCountLine() => (polCount > 0, zomCount > 0) switch
+    /// <summary>The places are students, staff, officers and zombies. Spanish mode counts in the default mode's words.</summary>
+    static string HeadCountLine() => (polCount > 0, zomCount > 0) switch
     {
-        (false, false) => new("\n生徒{0} 教{1}", "\n学生{0} 教师{1}"),
-        (true, false) when !iOS => new("\n生徒{0} 教{1} 警{2} ", "\n学生{0} 教师{1} 警察{2}"),
-        (false, true) => new("\n生徒{0} 教{1} ゾンビ{3}", "\n学生{0} 教师{1} 僵尸{3}"),
-        _ => new("\n生徒{0} 教{1} 警{2} ゾンビ{3}", "\n学生{0} 教师{1} 警察{2} 僵尸{3}"),
+        (false, false) => Line.Pick("\n生徒{0} 教{1}", "\n学生{0} 教师{1}"),
+        (true, false) when !iOS => Line.Pick("\n生徒{0} 教{1} 警{2} ", "\n学生{0} 教师{1} 警察{2}"),
+        (false, true) => Line.Pick("\n生徒{0} 教{1} ゾンビ{3}", "\n学生{0} 教师{1} 僵尸{3}"),
+        _ => Line.Pick("\n生徒{0} 教{1} 警{2} ゾンビ{3}", "\n学生{0} 教师{1} 警察{2} 僵尸{3}"),
     };
 
     /// <summary>Counts, and tells whether anybody is chasing a murderer.</summary>

@@ -14,14 +14,15 @@ public readonly record struct BodyChoice(BodyModel Model, Sex Sex = Sex.Female)
 
     public BodyChoice NextOfAll => Along(LongCycle, +1) ?? Girl;
 
-    static readonly Line BoyName = new("男子", "男生");
+    const string BoyName = "男生";
 
-    public Line Name => Sex != Sex.Female ? BoyName : Model switch
+    /// <summary>What the chooser calls it, in every language mode alike.</summary>
+    public string Name => Sex != Sex.Female ? BoyName : Model switch
     {
-        BodyModel.Standard => new("女子", "女生"),
-        BodyModel.Second => new("女子2", "女生2"),
-        BodyModel.Maid => new("メイド", "女仆"),
-        BodyModel.Officer => new("警備員", "警卫"),
+        BodyModel.Standard => "女生",
+        BodyModel.Second => "女生2",
+        BodyModel.Maid => "女仆",
+        BodyModel.Officer => "警卫",
         _ => BoyName,
     };
 

@@ -3,7 +3,7 @@ namespace Brimola.Game;
 /// <summary>A pair of sliding leaves that part while something stands in the trigger on their frame.</summary>
 public sealed class DoorOpen : Behaviour
 {
-    /// <summary>How far each leaf slides along its parent's x axis: the left toward +x.</summary>
+    /// <summary>How far each leaf slides along its parent's x axis, the left toward +x, give or take the last step.</summary>
     public const float Travel = 0.8f;
 
     const float OpeningSpeed = 1;
@@ -37,8 +37,11 @@ public sealed class DoorOpen : Behaviour
         if (doorL == null || !IsStarted)
             return;
         (closeOK, wasHeld) = (false, true);
-        Slide(doorL, Travel, OpeningSpeed);
-        Slide(doorR, -Travel, OpeningSpeed);
+        // A leaf moves by the whole step while it is short of its travel, so the last step may carry it a little past.
+        if (doorR.LocalPosition.X > -Travel)
+            Push(doorR, -OpeningSpeed);
+        if (doorL.LocalPosition.X < Travel)
+            Push(doorL, OpeningSpeed);
     }
 
     protected override void OnUpdate()
@@ -50,6 +53,8 @@ public sealed class DoorOpen : Behaviour
         if (doorR.LocalPosition.X >= 0)
             (doorL.LocalPosition, doorR.LocalPosition, closeOK) = (oldPosL, oldPosR, false);
     }
+
+    static void Push(Node leaf, float speed) => leaf.LocalPosition += Vector3.Right * speed * Time.Delta;
 
     static void Slide(Node leaf, float toX, float speed) =>
         leaf.LocalPosition = leaf.LocalPosition with { X = Maths.MoveTowards(leaf.LocalPosition.X, toX, speed * Time.Delta) };

@@ -12,32 +12,50 @@ public sealed class NamePlateTests : WorldTest
 
     public override void Dispose()
     {
-        Main.English = englishBefore;
+        (Main.English, Main.Spanish) = (englishBefore, false);
         base.Dispose();
     }
 
     /// <summary>Actors 57 to 60 are the two townspeople and the two maids; the officers follow them.</summary>
     [Theory]
-    [InlineData(true, 8, "{0}\n(班2 #9)")]
-    [InlineData(false, 8, "{0}(2組#9)")]
-    [InlineData(true, 53, "{0}\n(班6 老师)")]
-    [InlineData(false, 48, "{0}(1組担任)")]
-    [InlineData(false, 54, "{0}(事務)")]
-    [InlineData(true, 55, "{0}\n(最重要的)")]
-    [InlineData(true, 56, "{0}\n(护士)")]
-    [InlineData(false, 57, "{0}(モブ)")]
-    [InlineData(true, 59, "女仆")]
-    [InlineData(false, 59, "Maid")]
-    [InlineData(true, 61, "警卫")]
-    [InlineData(false, 61, "Officer")]
-    public void APlateShowsTheNameAndTheRole(bool english, int no, string plate)
+    [InlineData("zh", 8, "{0}\n(班2 #9)")]
+    [InlineData("es", 8, "{0}\n(班2 #9)")]
+    [InlineData("ja", 8, "{0}(2組#9)")]
+    [InlineData("zh", 53, "{0}\n(班6 老师)")]
+    [InlineData("es", 53, "{0}\n(班6 老师)")]
+    [InlineData("ja", 48, "{0}(1組担任)")]
+    [InlineData("ja", 54, "{0}(事務)")]
+    [InlineData("es", 54, "{0}\n(店员)")]
+    [InlineData("zh", 55, "{0}\n(最重要的)")]
+    [InlineData("es", 55, "{0}\n(最重要的)")]
+    [InlineData("zh", 56, "{0}\n(护士)")]
+    [InlineData("es", 56, "{0}\n(护士)")]
+    [InlineData("ja", 57, "{0}(モブ)")]
+    [InlineData("es", 57, "{0}\n(人群)")]
+    [InlineData("zh", 59, "女仆")]
+    [InlineData("es", 59, "女仆")]
+    [InlineData("ja", 59, "Maid")]
+    [InlineData("zh", 61, "警卫")]
+    [InlineData("es", 61, "警卫")]
+    [InlineData("ja", 61, "Officer")]
+    public void APlateShowsTheNameAndTheRole(string language, int no, string plate)
     {
-        Main.English = english;
+        (Main.English, Main.Spanish) = (language != "ja", language == "es");
         Character actor = Main.Actor(no)!;
         actor.UpdateStatusName();
 
         Assert.Equal(string.Format(plate, Character.getName(no)), actor.StatusText!.Text);
         Assert.Equal(actor.StatusText.Text, actor.StatusTextOutline!.Text);
+    }
+
+    [Theory]
+    [InlineData("zh")]
+    [InlineData("es")]
+    [InlineData("ja")]
+    public void OfficersAndMaidsAreCalledTheSameInEveryMode(string language)
+    {
+        (Main.English, Main.Spanish) = (language != "ja", language == "es");
+        Assert.Equal(("女仆", "警卫"), (Character.getName(59), Character.getName(61)));
     }
 
     [Fact]

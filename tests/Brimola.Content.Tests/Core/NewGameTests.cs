@@ -7,7 +7,8 @@ public class NewGameTests : WorldTest
 {
     [Theory]
     [InlineData(SystemLanguage.Japanese, "1day(月) 朝 07:00\n生徒48 教9")]
-    [InlineData(SystemLanguage.Spanish, "1st day(lun) mañana 07:00\n")]
+    [InlineData(SystemLanguage.Spanish, "1st day(周一) mañana 07:00\n学生48 教师9")]
+    [InlineData(SystemLanguage.Other, "1st 天(周一) 早上 07:00\n学生48 教师9")]
     public void TheStatusLineSpeaksTheLanguage(SystemLanguage language, string start)
     {
         App.Language = language;

@@ -11,8 +11,11 @@ public class TextTests : WorldTest
     static readonly Regex Ideograph = new(@"\p{IsCJKUnifiedIdeographs}");
     static readonly Regex Kana = new(@"[\p{IsHiragana}\p{IsKatakana}]");
 
-    /// <summary>Family names are the same in every mode, and the Japanese weekdays have no kana to tell them by.</summary>
-    static readonly string[] UntranslatedLists = ["fnames", "fnamesE", "weekly"];
+    /// <summary>
+    /// Family names and the default mode's weekdays are the same in Spanish mode, and the Japanese weekdays have no kana to
+    /// tell them by.
+    /// </summary>
+    static readonly string[] UntranslatedLists = ["fnames", "fnamesE", "weekly", "weeklyE"];
 
     readonly SystemLanguage languageBefore = App.Language;
 

@@ -79,6 +79,23 @@ public sealed class SocialTests : SchoolTest
         Assert.Equal((st.idle, st.afterSchool, false), (one.state, other.state, one.isCommunicate));
     }
 
+    /// <summary>One who is held still, say in a hug or asleep, comes over only once let go, but turns at once.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void PupilsWhoSeeAConfessionTurnToTheConfessorFirst(bool isLover, bool isHeld)
+    {
+        Character onlooker = Main.Actor(7)!;
+        Place(onlooker, -103);
+        onlooker.Node.Rotation = Quaternion.Yaw(90);
+        (onlooker.lover, onlooker.freeze) = (isLover ? one.no : Nobody, isHeld);
+
+        one.StartRoutine(one.LoveYou(other.no));
+        AssertNear(Vector3.Forward, onlooker.Node.Forward);
+        Assert.Equal(isLover ? st.idle : st.Call, onlooker.state);
+    }
+
     [Fact]
     public void AConfessionCutShortLeavesNobodyFrozen()
     {

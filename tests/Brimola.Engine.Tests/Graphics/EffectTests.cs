@@ -76,7 +76,7 @@ public sealed class EffectTests : WorldTest
         MeshRenderer body = root.Add<SkinnedMeshRenderer>();
         var splash = new Texture(1, 1, _ => { });
         for (int i = 0; i <= Decals.Most; i++)
-            Decals.Paint(root, splash, root.ToWorldPoint(new Vector3(0.1f, 1, 1.5f)));
+            Decals.Paint(body, splash, root.ToWorldPoint(new Vector3(0.1f, 1, 1.5f)));
 
         Decal decal = body.Decals!.Painted[^1];
         var onChest = new Vector4(0.1f, 1, 0.12f, 1);

@@ -29,6 +29,21 @@ public sealed partial class Character
 
     public SkinnedMeshRenderer? skinRender;
 
+    /// <summary>
+    /// The body's own renderer, never the rigged hair, which is skinned too. The fixed-look bodies have no
+    /// <see cref="skinRender"/>, since nothing dresses them, so theirs is the one whose drawing the actor watches.
+    /// </summary>
+    public SkinnedMeshRenderer? BodyRenderer
+    {
+        get
+        {
+            if (skinRender != null)
+                return skinRender;
+            IsRendered? watched = Node.GetInChildren<IsRendered>();
+            return watched == null ? null : watched.Get<SkinnedMeshRenderer>();
+        }
+    }
+
     /// <summary>Rigid hair.</summary>
     public MeshRenderer? myHair;
 

@@ -12,11 +12,12 @@ public sealed partial class Main
     /// <summary>Splashes the player's front. Where the victim stood, and who it was, makes no difference.</summary>
     public void getBloodFlush(Vector3 pos, Node? man)
     {
-        if (!StainsShow || paintTimer > 0)
+        SkinnedMeshRenderer? clothes = Player.BodyRenderer;
+        if (!StainsShow || paintTimer > 0 || clothes == null)
             return;
         paintTimer = BetweenSplashes;
         var offset = new Vector3(Scatter(), Scatter(), Scatter());
-        Decals.Paint(Player.Node, Decal, Player.playerTorso.Position + Player.Node.Forward * 1.5f + Vector3.Up * 0.1f + offset, SplashSize);
+        Decals.Paint(clothes, Decal, Player.playerTorso.Position + Player.Node.Forward * 1.5f + Vector3.Up * 0.1f + offset, SplashSize);
 
         static float Scatter() => Rng.Range(-SplashScatter, SplashScatter);
     }

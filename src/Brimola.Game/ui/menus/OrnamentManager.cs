@@ -7,15 +7,15 @@ public sealed class OrnamentManager : Behaviour
     public Label ClothingText = null!, CapText = null!, HairStyleText = null!;
     public Label ColorOfHairText = null!, PupilColorText = null!, GlassesText = null!;
 
-    /// <summary>What each row's label says before its number.</summary>
-    static readonly Dictionary<string, Line> Words = new()
+    /// <summary>What each row's label says before its number, in every language mode alike.</summary>
+    static readonly Dictionary<string, string> Words = new()
     {
-        ["Clothing"] = new("服装", "服装"),
-        ["Cap"] = new("帽子", "帽子"),
-        ["HairStyle"] = new("髪型", "发型"),
-        ["ColorOfHair"] = new("髪色", "发色"),
-        ["PupilColor"] = new("瞳", "瞳色"),
-        ["Glasses"] = new("メガネ", "眼镜"),
+        ["Clothing"] = "服装",
+        ["Cap"] = "帽子",
+        ["HairStyle"] = "发型",
+        ["ColorOfHair"] = "发色",
+        ["PupilColor"] = "瞳色",
+        ["Glasses"] = "眼镜",
     };
 
     Main main = null!;

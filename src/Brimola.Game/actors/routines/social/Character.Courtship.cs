@@ -188,6 +188,9 @@ public sealed partial class Character
     {
         foreach (Character onlooker in Main.SchoolActors.Where(a => a != this && a != other && a.IsPresent && a.lookable(no, 10)))
         {
+            // A pupil turns at once, even one who is held still and so comes over only later.
+            if (onlooker.type == ActorType.Student)
+                onlooker.LookAtNow(no);
             if (onlooker.type == ActorType.Student && onlooker.lover == no)
             {
                 main.SetMissionComplete(caughtByLover);
