@@ -56,7 +56,7 @@ public sealed class MenuTests : WorldTest
     [InlineData(SystemLanguage.Japanese)]
     [InlineData(SystemLanguage.Chinese)]
     [InlineData(SystemLanguage.Spanish)]
-    public void TheLookArrowsAndTheBodyChooserSayTheSameInEveryMode(SystemLanguage language)
+    public void TheLookArrowsAndTheBodyChooserAndTheModesSayTheSameInEveryMode(SystemLanguage language)
     {
         ShowTitle(language);
         const string Look = "/Canvas/TopMenu/RightPanel/MainPanel";
@@ -74,6 +74,17 @@ public sealed class MenuTests : WorldTest
             Click(Node.Require($"{Look}/AllBodies"));
             Assert.Equal(body, Shown("Role Choices/Buttons/RoleName").Text);
         }
+
+        // So are the names of the two modes of play.
+        const string Mode = "/Canvas/TopMenu/LeftPanel/Mode/Buttons";
+        Label mode = Node.Require($"{Mode}/ModeName").Require<Label>();
+        List<string> names = [mode.Text];
+        foreach (string arrow in (string[])["Right", "Right"])
+        {
+            Click(Node.Require($"{Mode}/{arrow}"));
+            names.Add(mode.Text);
+        }
+        Assert.Equal(["标准", "无僵尸", "标准"], names);
     }
 
     [Fact]

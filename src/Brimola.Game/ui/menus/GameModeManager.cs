@@ -7,8 +7,9 @@ public sealed class GameModeManager : Behaviour
 {
     public enum Mode { Standard = 1, NoZombies = 2 }
 
-    public static readonly Line StandardName = new("標準", "标准");
-    static readonly Line NoZombiesName = new("ゾンビなし", "无僵尸");
+    /// <summary>The mode's names are the same in every language mode.</summary>
+    public const string StandardName = "标准";
+    const string NoZombiesName = "无僵尸";
 
     public Mode ModeNum = Mode.Standard;
     public Label ModeNameText = null!;
