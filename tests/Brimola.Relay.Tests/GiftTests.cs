@@ -44,6 +44,17 @@ public sealed class GiftTests : RelayGameTest
         Assert.Equal("", relay.Ask("act=cmd"));
     }
 
+    [Fact]
+    public void AGiftThatTheRelayRefusesIsAFailedSend()
+    {
+        for (int i = 0; i < 50; i++)
+            relay.Ask($"act=set&val=m{i}%3axyz<>Bo%3ax<>give%2cCake");
+        Open(HudButton.Ghost);
+        Assert.True(main.SendGift("Bo:x", "Cola"));
+        Play(0.5f);
+        Assert.Contains("webApi error:429 Too Many Requests", log);
+    }
+
     void Give(string gift)
     {
         string[] parts = gift.Split(' ');
