@@ -2,13 +2,23 @@ using System.Globalization;
 
 namespace Brimola.Relay;
 
-/// <summary>All that the relay remembers: each room's chat and players, and the commands. Everything is bounded.</summary>
+/// <summary>
+/// All that the relay remembers: each room's chat and players, and the commands. Everything is bounded, and since anybody
+/// may write under any name, what one address may hold is bounded too, so that one sender cannot push out the others.
+/// </summary>
 public sealed class Board(TimeProvider clock)
 {
     const int RoomCount = 5;
     const int MaxChatLines = 12;
     const int MaxPlayersInRoom = 500;
     const int MaxCommands = 1000;
+
+    // A game gives one food at a time, and each must first be bought or found.
+    const int MaxCommandsPerSender = 20;
+    const int MaxCommandsPerAddress = 50;
+
+    /// <summary>A game has one place in each room it has been in; a new name is a new place, so this leaves room to rename.</summary>
+    const int MaxPlacesPerAddress = 20;
 
     // In UTF-16 units, of which a character may take two.
     const int MaxWordLength = 100;
@@ -20,26 +30,26 @@ public sealed class Board(TimeProvider clock)
     readonly Room[] rooms = [.. Enumerable.Range(0, RoomCount).Select(_ => new Room([], []))];
     readonly List<Entry> commands = [];
 
-    /// <summary>The reply, or null for a bad request, which changes nothing.</summary>
-    public string? Answer(Query query)
+    /// <summary>The reply to a request from the given address, which is whatever tells one sender from another.</summary>
+    public Reply Answer(Query query, string address)
     {
         Room? room = query.Room is [>= '0' and < (char)('0' + RoomCount) and var digit] ? rooms[digit - '0'] : null;
         if (room is null && query.Room is not null)
-            return null;
+            return Reply.Bad;
 
         lock (gate)
         {
             return (query.Action, room, query.Fields) switch
             {
                 ("add", { } at, [var name, var message]) when IsWord(name) && IsLine(message, MaxMessageLength) => Say(at, name, message),
-                ("chat", { } at, _) => string.Join('\n', at.Chat),
-                ("pos", { } at, [var who, var state]) when IsIdentity(who) && IsState(state) => Place(at, who, state),
+                ("chat", { } at, _) => Reply.Ok(string.Join('\n', at.Chat)),
+                ("pos", { } at, [var who, var state]) when IsIdentity(who) && IsState(state) => Place(at, who, state, address),
                 ("user", { } at, _) => List(at.Players),
                 ("set", _, [var from, var to, var command]) when IsIdentity(from) && IsIdentity(to) && IsWord(command) =>
-                    Post(from, to, command),
+                    Post(from, to, command, address),
                 ("cmd", _, _) => List(commands),
                 ("unset", _, [var who]) when IsIdentity(who) => Clear(who),
-                _ => null,
+                _ => Reply.Bad,
             };
         }
     }
@@ -56,53 +66,75 @@ public sealed class Board(TimeProvider clock)
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number);
 
     /// <summary>The message starts with the sender's unique text, which completes the name into an identity.</summary>
-    static string Say(Room room, string name, string message)
+    static Reply Say(Room room, string name, string message)
     {
         room.Chat.Enqueue(message.Split(':', 2) is [var unique, var text] ? $"{name}:{unique}> {text}" : $"{name}> {message}");
         if (room.Chat.Count > MaxChatLines)
             room.Chat.Dequeue();
-        return "ok";
+        return Reply.Done;
     }
 
-    /// <summary>A player keeps their place in the list, since games show the ghosts by position.</summary>
-    string Place(Room room, string identity, string state)
+    /// <summary>
+    /// A player keeps their place in the list, since games show the ghosts by position. An address that holds all the places
+    /// it may gives up its oldest, and a full room takes nobody new.
+    /// </summary>
+    Reply Place(Room room, string identity, string state, string address)
     {
-        var entry = new Entry(identity, $"{identity}>{state}", clock.GetUtcNow());
-        if (room.Players.FindIndex(player => player.Identity == identity) is var known and >= 0)
+        var entry = new Entry(identity, identity, $"{identity}>{state}", clock.GetUtcNow(), address);
+        if (room.Players.FindIndex(player => player.Target == identity) is var known and >= 0)
+        {
             room.Players[known] = entry;
-        else
-            Append(room.Players, entry, MaxPlayersInRoom);
-        return "ok";
+            return Reply.Done;
+        }
+
+        List<Entry>[] places = [.. rooms.Select(other => other.Players)];
+        foreach (List<Entry> players in places)
+            Expire(players);
+        if (room.Players.Count >= MaxPlayersInRoom)
+            return Reply.Refused;
+        Entry[] own = [.. places.SelectMany(players => players).Where(player => player.Address == address)];
+        if (own.Length >= MaxPlacesPerAddress)
+        {
+            Entry oldest = own.MinBy(player => player.Time)!;
+            places.First(players => players.Contains(oldest)).Remove(oldest);
+        }
+        room.Players.Add(entry);
+        return Reply.Done;
     }
 
-    string Post(string sender, string target, string command)
+    /// <summary>A command is somebody's gift, so a full board refuses new ones rather than lose old ones.</summary>
+    Reply Post(string sender, string target, string command, string address)
     {
-        Append(commands, new Entry(target, string.Join(Query.Separator, sender, target, command), clock.GetUtcNow()), MaxCommands);
-        return "ok";
+        Expire(commands);
+        if (commands.Count >= MaxCommands || commands.Count(old => old.Sender == sender) >= MaxCommandsPerSender
+            || commands.Count(old => old.Address == address) >= MaxCommandsPerAddress)
+        {
+            return Reply.Refused;
+        }
+        commands.Add(new Entry(sender, target, string.Join(Query.Separator, sender, target, command), clock.GetUtcNow(), address));
+        return Reply.Done;
     }
 
-    string Clear(string target)
+    Reply Clear(string target)
     {
-        commands.RemoveAll(command => command.Identity == target);
-        return "ok";
+        commands.RemoveAll(command => command.Target == target);
+        return Reply.Done;
     }
 
-    static void Append(List<Entry> entries, Entry entry, int capacity)
+    Reply List(List<Entry> entries)
     {
-        if (entries.Count >= capacity)
-            entries.Remove(entries.MinBy(old => old.Time)!);
-        entries.Add(entry);
+        Expire(entries);
+        return Reply.Ok(string.Join('\n', entries.Select(entry => entry.Line)));
     }
 
-    string List(List<Entry> entries)
+    void Expire(List<Entry> entries)
     {
         DateTimeOffset oldest = clock.GetUtcNow() - Lifetime;
         entries.RemoveAll(entry => entry.Time < oldest);
-        return string.Join('\n', entries.Select(entry => entry.Line));
     }
 
     sealed record Room(Queue<string> Chat, List<Entry> Players);
 
-    /// <summary>A line of a reply, and whose it is: the player's own state, or a command to them.</summary>
-    sealed record Entry(string Identity, string Line, DateTimeOffset Time);
+    /// <summary>A line of a reply: who wrote it, whose it is (the player's own state, or a command to them), when and from where.</summary>
+    sealed record Entry(string Sender, string Target, string Line, DateTimeOffset Time, string Address);
 }

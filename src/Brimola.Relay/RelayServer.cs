@@ -1,9 +1,16 @@
+using System.Threading.RateLimiting;
+
 namespace Brimola.Relay;
 
 /// <summary>Serves the one script, "share.cgi". It listens on the loopback address unless <c>--urls</c> says otherwise.</summary>
 public static class RelayServer
 {
     const string DefaultAddress = "http://127.0.0.1:5080";
+
+    // A game asks about once a second while a window is open (chat every 3 s, commands every 4 s, players every 5 s), and
+    // a little more as its player talks, moves and gives. Ten a second go on for ever, and a hundred at once are allowed.
+    const int RequestsPerSecond = 10;
+    const int Burst = 100;
 
     public static WebApplication Create(params string[] args)
     {
@@ -12,12 +19,33 @@ public static class RelayServer
             builder.WebHost.UseUrls(DefaultAddress);
         // Requests hold what people say to each other; they are not for the log.
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        builder.Services.AddRateLimiter(limits =>
+        {
+            limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+            limits.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
+                RateLimitPartition.GetTokenBucketLimiter(Senders.KeyOf(context.Connection.RemoteIpAddress), _ => PerSender));
+        });
 
         WebApplication app = builder.Build();
+        app.UseRateLimiter();
         var board = new Board(TimeProvider.System);
-        app.MapGet("/share.cgi", (HttpRequest request) => board.Answer(Query.Parse(request.QueryString.Value ?? "")) is { } reply
-            ? Results.Text(reply, "text/plain; charset=utf-8")
-            : Results.BadRequest());
+        app.MapGet("/share.cgi", (HttpContext context) =>
+        {
+            Reply reply = board.Answer(Query.Parse(context.Request.QueryString.Value ?? ""),
+                Senders.KeyOf(context.Connection.RemoteIpAddress));
+            return reply.Status == StatusCodes.Status200OK
+                ? Results.Text(reply.Text, "text/plain; charset=utf-8")
+                : Results.StatusCode(reply.Status);
+        });
         return app;
     }
+
+    static readonly TokenBucketRateLimiterOptions PerSender = new()
+    {
+        TokenLimit = Burst,
+        TokensPerPeriod = RequestsPerSecond,
+        ReplenishmentPeriod = TimeSpan.FromSeconds(1),
+        QueueLimit = 0,
+        AutoReplenishment = true,
+    };
 }

@@ -2,6 +2,8 @@ namespace Brimola.Relay.Tests;
 
 public class BoardTests
 {
+    const string Flooder = "10.0.0.1", Other = "10.9.9.9";
+
     readonly ManualClock clock = new();
     readonly Board board;
 
@@ -54,7 +56,38 @@ public class BoardTests
         Assert.Equal("", Ask("act=chat&no=0") + Ask("act=user&no=0") + Ask("act=cmd"));
     }
 
-    string? Ask(string query) => board.Answer(Query.Parse(query));
+    // One sender may hold only so much, and a full board refuses new things; nobody else's are pushed out.
+    [Theory]
+    [InlineData("a{0}<>b{0}", false, 50)]
+    [InlineData("a<>b{0}", true, 20)]
+    [InlineData("a{0}<>b", true, 999)]
+    public void WhatASenderOrTheBoardMayHoldIsBounded(string identities, bool fromManyAddresses, int allowed)
+    {
+        Ask("act=set&val=c<>d<>give%2cCola", Other);
+        int[] statuses = [.. Enumerable.Range(0, allowed + 2).Select(i =>
+            Status($"act=set&val={string.Format(identities, i)}<>give%2cCake", fromManyAddresses ? $"10.1.{i % 250}.{i / 250}" : Flooder))];
+        Assert.Equal([.. Enumerable.Repeat(200, allowed), 429, 429], statuses);
+        Assert.Contains("c<>d<>give,Cola", Ask("act=cmd")!.Split('\n'));
+    }
+
+    [Fact]
+    public void AnAddressThatHoldsAllItsPlacesGivesUpItsOwnOldest()
+    {
+        Ask("act=pos&no=0&val=c<>0,0,0,0", Other);
+        for (int i = 0; i <= 20; i++)
+        {
+            clock.Now += TimeSpan.FromSeconds(1);
+            Ask($"act=pos&no={i % 5}&val=a{i}<>0,0,0,0");
+        }
+        IEnumerable<string> players = Enumerable.Range(0, 5).SelectMany(room => Ask($"act=user&no={room}")!.Split('\n'));
+        string[] expected = ["c", .. Enumerable.Range(1, 20).Select(i => $"a{i}")];
+        Assert.Equal(expected.Order(), players.Select(line => line.Split('>')[0]).Order());
+    }
+
+    string? Ask(string query, string address = Flooder) =>
+        board.Answer(Query.Parse(query), address) is { Status: 200 } reply ? reply.Text : null;
+
+    int Status(string query, string address) => board.Answer(Query.Parse(query), address).Status;
 
     sealed class ManualClock : TimeProvider
     {

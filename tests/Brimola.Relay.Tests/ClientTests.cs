@@ -4,31 +4,19 @@ using Brimola.Game;
 namespace Brimola.Relay.Tests;
 
 /// <summary>The game's side of the wire, against servers that misbehave. tests/window/relay.test.sh has the real one.</summary>
-public sealed class ClientTests : SchoolTest
+public sealed class ClientTests : RelayGameTest
 {
-    const int SmallCrowd = 30;
-    const string TimedOut = "webApi error:TimeOut";
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     readonly FakeRelay relay = new();
-    readonly List<string> log = [];
-    readonly Main main;
 
-    public ClientTests()
-    {
-        main = SchoolGame.Start(crowd: SmallCrowd);
-        GameSettings.Current = new GameSettings { Relay = relay.Address };
-        (main.env1.uniqueStr, main.env1.chatUserName, main.env1.chatRoomNo) = ("aB3", "Ann", 2);
-        Log.Written += Note;
-    }
+    public ClientTests() => GameSettings.Current = new GameSettings { Relay = relay.Address };
 
     public override void Dispose()
     {
-        Log.Written -= Note;
-        GameSettings.Current = new GameSettings();
         relay.Dispose();
         base.Dispose();
     }
+
+    protected override int Unanswered => relay.Unanswered;
 
     [Fact]
     public void EveryQueryGoesOutByteForByte()
@@ -68,8 +56,15 @@ public sealed class ClientTests : SchoolTest
         main.GhostNameField.Text = "Old";
         Play(4.5f);
         Assert.Equal(("Pumpkin", ItemCode.Pumpkin), (Main.Player.holdItem!.Name, Main.Player.isItemHave));
+        Assert.Equal(0, Sent("act=unset"));
 
+        // The cake, read while the hand was full, is not lost with the line.
         commands = "Bo:x<>Old:aB3<>give,Pumpkin";
+        Main.Player.itemDelete();
+        Play(4.5f);
+        Assert.Equal(ItemCode.Cake, Main.Player.isItemHave);
+        Assert.Equal(1, Sent("act=unset&val=Old%3aaB3"));
+
         Main.Player.itemDelete();
         Play(4.5f);
         Assert.True(Main.Player.holdItem == null);
@@ -155,23 +150,5 @@ public sealed class ClientTests : SchoolTest
         Assert.StartsWith("Bo:x", main.ChatText.Text);
     }
 
-    void Note(LogLevel level, string text) => log.Add(text);
-
-    void Open(HudButton window) => main.onButtonClick(Panel.Hud, (int)window);
-
     int Sent(string start) => relay.Queries.Count(query => query.StartsWith(start));
-
-    /// <summary>Frames run far faster than the network here, so each waits for every reply that is ever going to come.</summary>
-    void Play(float seconds)
-    {
-        AwaitReplies();
-        for (float end = Time.Now + seconds; Time.Now < end; AwaitReplies())
-            Frame.Step();
-    }
-
-    void AwaitReplies()
-    {
-        int givenUp = log.Count(line => line == TimedOut);
-        Assert.True(SpinWait.SpinUntil(() => HttpCall.Pending <= relay.Unanswered - givenUp, Patience));
-    }
 }

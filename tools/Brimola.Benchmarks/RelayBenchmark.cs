@@ -1,9 +1,13 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Brimola.Relay.Tests;
 
 namespace Brimola.Benchmarks;
 
-/// <summary>A thousand games with the chat open, against the real server in a process of its own, on loopback.</summary>
+/// <summary>
+/// A thousand games with the chat open, against the real server in a process of its own, on loopback. Each game comes from
+/// an address of its own, as it would from its own machine, since the server bounds what one address may do.
+/// </summary>
 sealed partial class RelayBenchmark : IBenchmark
 {
     const int Clients = 1000, Rooms = 5;
@@ -62,7 +66,8 @@ sealed partial class RelayBenchmark : IBenchmark
     /// <summary>The game's three polls, and a player who says something, moves and gives a food every twenty seconds.</summary>
     async Task Play(string address, int number, CancellationToken end)
     {
-        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(5) };
+        using HttpClient http = LoopbackSenders.Client(LoopbackSenders.Address(number));
+        http.Timeout = TimeSpan.FromSeconds(5);
         var (me, friend, room) = ($"p{number}%3aabc", $"p{(number + 1) % Clients}%3aabc", number % Rooms);
         (int Seconds, string Query)[] habits =
         [

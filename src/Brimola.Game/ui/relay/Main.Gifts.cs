@@ -8,8 +8,8 @@ public sealed partial class Main
     static readonly Line NamelessGift = new("名無しより{1}を受け取った", "没人补给 {1} 给你");
     static readonly Line Gift = new("{0}より{1}を受け取った", "{0} 给 {1} 给你");
 
-    /// <summary>The gifts that have been taken but are still on the relay.</summary>
-    readonly HashSet<RelayCommand> unclearedGifts = [];
+    /// <summary>The gifts read on the relay, from the moment they are read until they are cleared from it.</summary>
+    readonly GiftLedger gifts = new();
 
     /// <summary>Whether the other game would accept this object.</summary>
     public static bool CanBeGiven(string name) => getItemNo(name) is >= ItemCode.Cola and <= ItemCode.Pumpkin;
@@ -40,40 +40,51 @@ public sealed partial class Main
         return true;
     }
 
+    /// <summary>
+    /// Reads the gifts, hands over as many as the player's hand takes, and clears an identity's commands only when the reply
+    /// shows none there that has not been handed over: clearing takes all of them, even one that came a moment ago.
+    /// </summary>
     IEnumerator FetchGifts()
     {
-        yield return Request(RelayAddress("cmd"), TakeGifts);
-        foreach (string identity in unclearedGifts.Select(gift => gift.Target).Distinct().ToArray())
-            yield return Request(RelayAddress("unset", identity), _ => unclearedGifts.RemoveWhere(gift => gift.Target == identity));
+        string[] targets = [.. OwnIdentities().Union(gifts.Targets)];
+        bool read = false;
+        yield return Request(RelayAddress("cmd"), reply =>
+        {
+            gifts.Read(GiftsIn(reply, targets));
+            read = true;
+        });
+        HandOverGifts();
+        if (!read)
+            yield break;
+        foreach (string target in gifts.Clearable.ToArray())
+            yield return Request(RelayAddress("unset", target), _ => gifts.Cleared(target));
     }
 
-    void TakeGifts(string reply)
+    void HandOverGifts()
     {
-        foreach (RelayCommand command in OwnCommandsIn(reply))
+        while (Player.holdItem == null && gifts.Next is { } gift)
         {
-            if (command.Text.Split(',') is not ["give", var food, ..] || !CanBeGiven(food))
-                continue;
-            if (Player.holdItem == null && unclearedGifts.Add(command))
-                Receive(food, command.Sender.OneLine(MaxGhostLabel));
+            gift.Handed = true;
+            Receive(gift.Command.GivenFood!, gift.Command.Sender.OneLine(MaxGhostLabel));
         }
     }
 
-    /// <summary>The first commands that are addressed to the name in either window. The reply holds everybody's.</summary>
-    List<RelayCommand> OwnCommandsIn(string reply)
+    /// <summary>The gifts of foods that the player can take, sent to any of the targets. The reply holds everybody's commands.</summary>
+    List<RelayCommand> GiftsIn(string reply, string[] targets)
     {
-        string[] mine = OwnIdentities();
-        List<RelayCommand> commands = [];
+        List<RelayCommand> found = [];
         foreach (Range range in reply.AsSpan().Split('\n'))
         {
             ReadOnlySpan<char> line = reply.AsSpan(range);
             if (line.Length > MaxReplyLine || !line.Contains(env1.uniqueStr, StringComparison.Ordinal))
                 continue;
-            if (StringExtensions.Split(line.ToString(), FieldSeparator) is [var sender, var target, var text, ..] && mine.Contains(target))
-                commands.Add(new RelayCommand(sender, target, text));
-            if (commands.Count == env1.ghostMax)
-                break;
+            if (StringExtensions.Split(line.ToString(), FieldSeparator) is not [var sender, var target, var text, ..])
+                continue;
+            var command = new RelayCommand(sender, target, text);
+            if (targets.Contains(target) && command.GivenFood is { } food && CanBeGiven(food))
+                found.Add(command);
         }
-        return commands;
+        return found;
     }
 
     static void Receive(string food, string sender)
@@ -85,6 +96,4 @@ public sealed partial class Main
         }
         Player.showMessage((sender == "" ? NamelessGift : Gift).With(sender, food));
     }
-
-    readonly record struct RelayCommand(string Sender, string Target, string Text);
 }

@@ -1,0 +1,71 @@
+using Brimola.Game;
+
+namespace Brimola.Relay.Tests;
+
+/// <summary>Gifts from other games, through the real server.</summary>
+public sealed class GiftTests : RelayGameTest
+{
+    const float Poll = 4.5f;
+
+    readonly LiveRelay relay = new();
+
+    public GiftTests() => GameSettings.Current = new GameSettings { Relay = relay.Address };
+
+    public override void Dispose()
+    {
+        relay.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>Two gifts wait on the relay, and a third comes while Ann's hand is full. Each is a sender and a food.</summary>
+    [Theory]
+    [InlineData("Bo:x Cola", "Cy:y Cake", "Dee:z Milk")]
+    [InlineData("Bo:x Cake", "Bo:x Cake", "Bo:x Cake")]
+    public void EveryGiftArrivesOnceWhenTheHandIsFreeWithItsSendersName(string first, string second, string third)
+    {
+        Give(first);
+        Give(second);
+        Open(HudButton.Ghost);
+        Play(Poll + 1);
+        Expect(first);
+        Give(third);
+        Play(2 * Poll);
+        Expect(first);
+
+        foreach (string gift in (string[])[second, third])
+        {
+            Main.Player.itemDelete();
+            Play(Poll);
+            Expect(gift);
+        }
+        Main.Player.itemDelete();
+        Play(2 * Poll);
+        Assert.True(Main.Player.holdItem == null);
+        Assert.Equal("", relay.Ask("act=cmd"));
+    }
+
+    [Fact]
+    public void AGiftThatTheRelayRefusesIsAFailedSend()
+    {
+        for (int i = 0; i < 50; i++)
+            relay.Ask($"act=set&val=m{i}%3axyz<>Bo%3ax<>give%2cCake");
+        Open(HudButton.Ghost);
+        Assert.True(main.SendGift("Bo:x", "Cola"));
+        Play(0.5f);
+        Assert.Contains("webApi error:429 Too Many Requests", log);
+    }
+
+    void Give(string gift)
+    {
+        string[] parts = gift.Split(' ');
+        relay.Ask($"act=set&val={Http.Escape(parts[0])}<>Ann%3aaB3<>give%2c{parts[1]}");
+    }
+
+    static void Expect(string gift)
+    {
+        string[] parts = gift.Split(' ');
+        Assert.Equal(parts[1], Main.Player.holdItem == null ? "nothing" : Main.Player.holdItem.Name);
+        Assert.StartsWith(parts[0], Main.Player.gameMessage!.Text);
+        Assert.Contains(parts[1], Main.Player.gameMessage!.Text);
+    }
+}
