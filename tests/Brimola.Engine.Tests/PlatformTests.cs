@@ -51,6 +51,19 @@ public sealed class PlatformTests : WorldTest
         Assert.Equal(content, File.ReadAllText(path + ".unreadable2"));
     }
 
+    [Theory, MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    public void OddPreferencesAreSetAsideWithoutWaitingOnThemOrReadingThemAll(string kind)
+    {
+        string path = Path.Combine(folder.FullName, "preferences.json");
+        OddFiles.Make(kind, path);
+
+        OddFiles.ReadCarefully(path, () => Assert.False(Prefs.Has("music")));
+        Prefs.SetInt("music", 1);
+
+        Assert.True(Path.Exists(path + ".unreadable"));
+        Assert.Contains("\"music\": 1", File.ReadAllText(path));
+    }
+
     [Fact]
     public void AFailedWriteThrowsAndLeavesNoDraft()
     {

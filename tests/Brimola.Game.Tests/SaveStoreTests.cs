@@ -84,6 +84,18 @@ public class SaveStoreTests : WorldTest
     public void AWrapperThatNoStoreWritesIsKeptWholeUnderAnotherName(string text) =>
         AnUnreadableFileGivesDefaultsAndIsKeptUnderAnotherName(Crypt.EncryptB(text.Replace("\\u0000", "\0")));
 
+    [Theory, MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    public void AnOddFileIsSetAsideWithoutWaitingOnItOrReadingItAll(string kind)
+    {
+        OddFiles.Make(kind, SaveFile);
+
+        OddFiles.ReadCarefully(SaveFile, () => Assert.Equal(0, SaveData.GetClass("env1", new Main.envData()).playCount));
+        Assert.True(SaveData.Save());
+
+        Assert.True(Path.Exists(SaveFile + ".unreadable"));
+        Assert.InRange(new FileInfo(SaveFile).Length, 1, 1 << 20);
+    }
+
     [Fact]
     public void AWriteThatFailsSaysSo()
     {

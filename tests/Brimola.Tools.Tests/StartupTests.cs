@@ -29,6 +29,15 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(expected with { Settings = settings }, seen);
     }
 
+    [Theory, MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    public void AnOddSettingsFileIsRefusedWithoutWaitingOnItOrReadingItAll(string kind)
+    {
+        string path = Path.Combine(folder.FullName, SettingsFile.DefaultName);
+        OddFiles.Make(kind, path);
+
+        OddFiles.ReadCarefully(path, () => Assert.Contains(path, Assert.Throws<StartupException>(() => SettingsFile.Read(path)).Message));
+    }
+
     [Theory]
     [InlineData(144, 600)]
     [InlineData(23, 600)]

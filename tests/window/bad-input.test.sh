@@ -24,6 +24,11 @@ refused 'Unknown language "xx"' "${game[@]}" --lang xx
 refused "relay address" "${game[@]}" --relay ftp://relay.example
 refused "data folder" "${game[@]}" --data /dev/null/data
 refused "settings file" "${game[@]}" --settings "$scratch/missing.json"
+mkfifo "$scratch/fifo.json"
+refused "no regular file" "${game[@]}" --settings "$scratch/fifo.json"
+refused "no regular file" "${game[@]}" --settings /dev/zero
+truncate --size=1200M "$scratch/huge.json"
+refused "more than" "${game[@]}" --settings "$scratch/huge.json"
 refused_settings "not valid JSON" '{ "channel": '
 refused_settings "one JSON object" '[]'
 refused_settings '"chanel"' '{ "chanel": "storeA" }'

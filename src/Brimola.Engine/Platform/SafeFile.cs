@@ -3,6 +3,33 @@ namespace Brimola.Engine;
 /// <summary>File handling for a player's data: never half written, never overwritten because it could not be read.</summary>
 public static class SafeFile
 {
+    /// <summary>Far more than a save, the preferences or the settings ever hold, and little enough to read at once.</summary>
+    public const int MaxDataBytes = 8 << 20;
+
+    /// <summary>
+    /// The whole of a small regular file. A FIFO or a device is never opened, since reading it might wait for ever or never end;
+    /// they, like an empty file, show no length.
+    /// </summary>
+    /// <exception cref="IOException">There is no such file, or it is empty, no regular file or larger than <see cref="MaxDataBytes"/>.</exception>
+    public static byte[] ReadSmall(string path)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists)
+            throw Directory.Exists(path) ? new IOException("it is a folder.") : new FileNotFoundException("there is no such file.");
+        if (file.Length == 0)
+            throw new IOException("it is empty, or no regular file.");
+        if (file.Length > MaxDataBytes)
+            throw new IOException($"it holds more than {MaxDataBytes >> 20} MB.");
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        // One byte more than allowed tells a file that grew since it was measured.
+        var content = new byte[Math.Min(stream.Length, MaxDataBytes) + 1];
+        int length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+        if (length == content.Length)
+            throw new IOException("it grew while it was read.");
+        return content[..length];
+    }
+
     /// <summary>Replaces the file's content in one step, so that a crash leaves the old content or the new. Makes the folder.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {

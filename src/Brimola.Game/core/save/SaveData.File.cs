@@ -20,7 +20,7 @@ public static partial class SaveData
             try
             {
                 if (File.Exists(FullPath))
-                    Read(File.ReadAllBytes(FullPath));
+                    Read(SafeFile.ReadSmall(FullPath));
             }
             catch (Exception error) when (error is JsonException or CryptographicException or ArgumentException || SafeFile.IsDiskFailure(error))
             {
