@@ -29,6 +29,27 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(expected with { Settings = settings }, seen);
     }
 
+    [Fact]
+    public void ASecondGameOnTheSameFolderIsRefusedInOneLineUntilTheFirstHasEnded()
+    {
+        TextWriter usual = Console.Error;
+        var said = new StringWriter();
+        Console.SetError(said);
+        try
+        {
+            int second = -1;
+            int first = Start(() => second = Start(() => { }));
+            int third = Start(() => { });
+
+            Assert.Equal((0, 1, 0), (first, second, third));
+            Assert.Matches(@"^[^\n]*in use by another Brimola[^\n]*\n$", said.ToString());
+        }
+        finally
+        {
+            Console.SetError(usual);
+        }
+    }
+
     [Theory, MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
     public void AnOddSettingsFileIsRefusedWithoutWaitingOnItOrReadingItAll(string kind)
     {
@@ -37,6 +58,13 @@ public sealed class StartupTests : IDisposable
 
         OddFiles.ReadCarefully(path, () => Assert.Contains(path, Assert.Throws<StartupException>(() => SettingsFile.Read(path)).Message));
     }
+
+    /// <summary>Starts a game on the folder that does nothing but <paramref name="meanwhile"/>, and returns its exit status.</summary>
+    int Start(Action meanwhile) => new GameCommand("").Run([], folder.FullName, (_, _) =>
+    {
+        meanwhile();
+        return 0;
+    });
 
     [Theory]
     [InlineData(144, 600)]

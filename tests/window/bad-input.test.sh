@@ -2,14 +2,6 @@
 set -euo pipefail
 source "$(dirname "$0")/helpers.sh"
 
-# refused WORDS COMMAND...: the command fails, and all it prints is one line that holds the words.
-refused() {
-    local words=$1 output status=0
-    shift
-    output=$(timeout 60 "$@" 2>&1) || status=$?
-    [[ $status == 1 && $output == *"$words"* && $output != *$'\n'* ]] || fail "$*: expected '$words' and status 1, got $status: $output"
-}
-
 refused_settings() {
     echo "$2" >"$scratch/bad.json"
     refused "$1" "${game[@]}" --settings "$scratch/bad.json"

@@ -1,4 +1,5 @@
-# The school in the real game: its save file deciphers with openssl, outlives a kill during a write, and is written on quitting.
+# The school in the real game: its save file deciphers with openssl, outlives a kill during a write, is written on quitting,
+# and is kept from a second game on the same folder.
 set -euo pipefail
 source "$(dirname "$0")/helpers.sh"
 
@@ -12,6 +13,8 @@ start_school() { start_game --scene Brimola --settings "$scratch/settings.json";
 
 start_school
 eventually "the first save" holds '\"playCount\":1,'
+# The second would undo the first one's saves.
+refused "in use by another Brimola" "${game[@]}" --scene Brimola --settings "$scratch/settings.json"
 
 # A limit on file size has the system kill the game part-way through the save that it makes on quitting.
 prlimit --pid "$game_process" --core=0 --fsize=512
