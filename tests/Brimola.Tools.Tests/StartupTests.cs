@@ -50,6 +50,19 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheDraftsOfAGameThatWasKilledAreRemovedAtStart()
+    {
+        string[] drafts = ["BrimolaStudio.Brimola.savedata.json.4242.tmp", "preferences.json.7.tmp"];
+        string[] others = ["BrimolaStudio.Brimola.savedata.json", "notes.tmp", "preferences.json.tmp", "a.12.tmp.json", "a.1x.tmp"];
+        foreach (string name in drafts.Concat(others))
+            File.WriteAllText(Path.Combine(folder.FullName, name), "");
+
+        Start(() => { });
+
+        Assert.Equal(others.Append(DataFolderLock.FileName).Order(), folder.GetFiles().Select(file => file.Name).Order());
+    }
+
     [Theory, MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
     public void AnOddSettingsFileIsRefusedWithoutWaitingOnItOrReadingItAll(string kind)
     {

@@ -22,8 +22,12 @@ kill -TERM "$game_process"
 wait "$game_process" 2>/dev/null || true
 compgen -G "$data/*.savedata.json.*.tmp" >/dev/null || fail "The game was not killed during a write."
 holds '\"playCount\":1,' || fail "A kill during a write lost the save."
+drafts=$(compgen -G "$data/*.savedata.json.*.tmp")
 
 start_school
+for draft in $drafts; do
+    [[ ! -e $draft ]] || fail "The draft $draft of the killed game was left."
+done
 start_a_game() { xdotool mousemove --window "$window" 640 100 keydown c sleep 0.2 keyup c && holds '\"playCount\":2,'; }
 eventually "a new game to be saved" start_a_game
 rm "$data"/*.savedata.json

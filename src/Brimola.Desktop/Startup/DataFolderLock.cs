@@ -12,7 +12,7 @@ public sealed class DataFolderLock : IDisposable
 
     DataFolderLock(FileStream held) => this.held = held;
 
-    /// <summary>Locks the folder.</summary>
+    /// <summary>Locks the folder, then removes what a game killed while saving left behind: no other game can be writing there.</summary>
     /// <exception cref="StartupException">Another game holds the folder, or it cannot be locked.</exception>
     public static DataFolderLock Take(string folder)
     {
@@ -30,6 +30,7 @@ public sealed class DataFolderLock : IDisposable
             throw new StartupException($"Cannot use the data folder \"{folder}\": {error.Message}");
         }
 
+        SafeFile.RemoveDrafts(folder);
         return new DataFolderLock(held);
     }
 

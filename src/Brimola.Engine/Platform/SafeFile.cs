@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Brimola.Engine;
 
 /// <summary>File handling for a player's data: never half written, never overwritten because it could not be read.</summary>
-public static class SafeFile
+public static partial class SafeFile
 {
     /// <summary>Far more than a save, the preferences or the settings ever hold, and little enough to read at once.</summary>
     public const int MaxDataBytes = 8 << 20;
@@ -51,6 +53,25 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// Removes the drafts that <see cref="Write"/> left in the folder when its process was killed. Only for a folder that no
+    /// other process may be writing to at the moment.
+    /// </summary>
+    public static void RemoveDrafts(string folder)
+    {
+        foreach (string file in Directory.EnumerateFiles(folder).Where(file => DraftName().IsMatch(Path.GetFileName(file))))
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception error) when (IsDiskFailure(error))
+            {
+                // A draft that stays does no harm: it is never read.
+            }
+        }
+    }
+
     /// <summary>Renames an unreadable file to a name that no earlier one has, and returns that name.</summary>
     public static string SetAside(string path)
     {
@@ -64,4 +85,8 @@ public static class SafeFile
 
     /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>The name of the file, the number of the process that writes it, and ".tmp".</summary>
+    [GeneratedRegex(@"^.+\.[0-9]+\.tmp$")]
+    private static partial Regex DraftName();
 }
