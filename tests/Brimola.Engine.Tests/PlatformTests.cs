@@ -74,6 +74,14 @@ public sealed class PlatformTests : WorldTest
     }
 
     [Theory]
+    [InlineData("Aoi 春日", "Aoi 春日")]
+    [InlineData("a\nb\r\nc\td", @"a\nb\r\nc\td")]
+    [InlineData("\0\u0007\u001b[2J\u007f\u0085\u009b", @"\u0000\u0007\u001b[2J\u007f\u0085\u009b")]
+    [InlineData("a\u2028b\u2029", @"a\u2028b\u2029")]
+    [InlineData(@"a\nb", @"a\\nb")]
+    public void TextsFromOutsideAreLoggedOnOneLineAndCanBeToldApart(string text, string logged) => Assert.Equal(logged, Log.Escape(text));
+
+    [Theory]
     [InlineData(1f / 3, "G7", "0.3333333")]
     [InlineData(1234.56f, "0.0", "1234.6")]
     [InlineData(-0.04f, "0.0", "0.0")]

@@ -26,7 +26,7 @@ public sealed record SettingsFile(string? Lang = null, string? Data = null, stri
         {
             throw Unreadable(path, error switch
             {
-                { Path: ['$', '.', .. var member] } => $"\"{member}\" is no setting, or its value is of the wrong kind.",
+                { Path: ['$', '.', .. var member] } => $"\"{Log.Escape(member)}\" is no setting, or its value is of the wrong kind.",
                 { LineNumber: long line } => $"line {line + 1} is not valid JSON.",
                 _ => "it must hold one JSON object.",
             });

@@ -24,7 +24,7 @@ public static partial class SaveData
             }
             catch (Exception error) when (error is JsonException or CryptographicException or ArgumentException || SafeFile.IsDiskFailure(error))
             {
-                Log.Warning($"The save file cannot be read, so the game starts afresh: {error.Message}");
+                Log.Warning($"The save file cannot be read, so the game starts afresh: {Log.Escape(error.Message)}");
                 mustSetAside = true;
                 TryOnDisk(SetAsideIfNeeded);
             }
@@ -37,7 +37,7 @@ public static partial class SaveData
         /// <summary>Drops one unreadable record. The others stay, and the file that still holds it is kept under another name.</summary>
         public void GiveUpRecord(string key, Exception error)
         {
-            Log.Warning($"The saved record \"{key}\" cannot be read: {error.Message}");
+            Log.Warning($"The saved record \"{key}\" cannot be read: {Log.Escape(error.Message)}");
             saveDictionary.Remove(key);
             mustSetAside = true;
         }
