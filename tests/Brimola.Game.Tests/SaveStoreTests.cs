@@ -88,12 +88,18 @@ public class SaveStoreTests : WorldTest
     public void AnOddFileIsSetAsideWithoutWaitingOnItOrReadingItAll(string kind)
     {
         OddFiles.Make(kind, SaveFile);
+        try
+        {
+            OddFiles.ReadCarefully(SaveFile, () => Assert.Equal(0, SaveData.GetClass("env1", new Main.envData()).playCount));
+            Assert.True(SaveData.Save());
 
-        OddFiles.ReadCarefully(SaveFile, () => Assert.Equal(0, SaveData.GetClass("env1", new Main.envData()).playCount));
-        Assert.True(SaveData.Save());
-
-        Assert.True(Path.Exists(SaveFile + ".unreadable"));
-        Assert.InRange(new FileInfo(SaveFile).Length, 1, 1 << 20);
+            Assert.True(Path.Exists(SaveFile + ".unreadable"));
+            Assert.InRange(new FileInfo(SaveFile).Length, 1, 1 << 20);
+        }
+        finally
+        {
+            Directory.Delete(App.DataFolder, recursive: true);
+        }
     }
 
     [Fact]
