@@ -51,6 +51,19 @@ public sealed class PlatformTests : WorldTest
         Assert.Equal(content, File.ReadAllText(path + ".unreadable2"));
     }
 
+    [Theory, MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    public void OddPreferencesAreSetAsideWithoutWaitingOnThemOrReadingThemAll(string kind)
+    {
+        string path = Path.Combine(folder.FullName, "preferences.json");
+        OddFiles.Make(kind, path);
+
+        OddFiles.ReadCarefully(path, () => Assert.False(Prefs.Has("music")));
+        Prefs.SetInt("music", 1);
+
+        Assert.True(Path.Exists(path + ".unreadable"));
+        Assert.Contains("\"music\": 1", File.ReadAllText(path));
+    }
+
     [Fact]
     public void AFailedWriteThrowsAndLeavesNoDraft()
     {
@@ -59,6 +72,14 @@ public sealed class PlatformTests : WorldTest
         Assert.True(SafeFile.IsDiskFailure(Record.Exception(() => SafeFile.Write(inTheWay.FullName, [1]))));
         Assert.Empty(folder.GetFiles());
     }
+
+    [Theory]
+    [InlineData("Aoi 春日", "Aoi 春日")]
+    [InlineData("a\nb\r\nc\td", @"a\nb\r\nc\td")]
+    [InlineData("\0\u0007\u001b[2J\u007f\u0085\u009b", @"\u0000\u0007\u001b[2J\u007f\u0085\u009b")]
+    [InlineData("a\u2028b\u2029", @"a\u2028b\u2029")]
+    [InlineData(@"a\nb", @"a\\nb")]
+    public void TextsFromOutsideAreLoggedOnOneLineAndCanBeToldApart(string text, string logged) => Assert.Equal(logged, Log.Escape(text));
 
     [Theory]
     [InlineData(1f / 3, "G7", "0.3333333")]

@@ -18,6 +18,24 @@ public class SaveStoreTests : WorldTest
         Crypt.EncryptB("""{"keys":["env1"],"values":["{\"playCount\":\"many\"}"]}"""),
     ];
 
+    /// <summary>Well enciphered, but not what a store writes. Each holds settings that must not be taken for the player's.</summary>
+    public static TheoryData<string> UnreadableWrappers =>
+    [
+        """{"keys":null,"values":["{\"playCount\":7}"]}""",
+        """{"keys":["env1","env1","env1"],"values":["{\"playCount\":7}","{}","{}"]}""",
+        """{"keys":["env1","mis1","p1"],"values":["{\"playCount\":7}","{}","{}","{\"day\":3}"]}""",
+        """{"keys":["env1","p2"],"values":["{\"playCount\":7}"]}""",
+        """{"keys":["env1",null],"values":["{\"playCount\":7}","{}"]}""",
+        """{"keys":["env1",""],"values":["{\"playCount\":7}","{}"]}""",
+        """{"keys":["env1","p2"],"values":["{\"playCount\":7}",null]}""",
+        """{"keys":["env1"],"values":["{\"playCount\":7}"],"more":[]}""",
+        """{"values":["{\"playCount\":7}"],"keys":["env1"]}""",
+        """{"keys":["env1"],"values":[{"playCount":7}]}""",
+        """{"keys":["env1"],"values":["null"]}""",
+        """{"keys":["env1"],"values":["{\"playCount\":7}"]}[]""",
+        """{"keys":["env1"],"values":["{\"playCount\":7}"]}\u0000{}""",
+    ];
+
     [Fact]
     public void TheFileIsZeroPaddedAesOverCompactJsonWithKeysInTheOrderFirstStored()
     {
@@ -60,6 +78,28 @@ public class SaveStoreTests : WorldTest
         Assert.Equal(0, SaveData.GetClass("env1", new Main.envData()).playCount);
         Assert.True(SaveData.Save());
         Assert.Equal(content, File.ReadAllBytes(Assert.Single(Directory.GetFiles(App.DataFolder), file => file != SaveFile)));
+    }
+
+    [Theory, MemberData(nameof(UnreadableWrappers))]
+    public void AWrapperThatNoStoreWritesIsKeptWholeUnderAnotherName(string text) =>
+        AnUnreadableFileGivesDefaultsAndIsKeptUnderAnotherName(Crypt.EncryptB(text.Replace("\\u0000", "\0")));
+
+    [Theory, MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    public void AnOddFileIsSetAsideWithoutWaitingOnItOrReadingItAll(string kind)
+    {
+        OddFiles.Make(kind, SaveFile);
+        try
+        {
+            OddFiles.ReadCarefully(SaveFile, () => Assert.Equal(0, SaveData.GetClass("env1", new Main.envData()).playCount));
+            Assert.True(SaveData.Save());
+
+            Assert.True(Path.Exists(SaveFile + ".unreadable"));
+            Assert.InRange(new FileInfo(SaveFile).Length, 1, 1 << 20);
+        }
+        finally
+        {
+            Directory.Delete(App.DataFolder, recursive: true);
+        }
     }
 
     [Fact]

@@ -29,6 +29,56 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(expected with { Settings = settings }, seen);
     }
 
+    [Fact]
+    public void ASecondGameOnTheSameFolderIsRefusedInOneLineUntilTheFirstHasEnded()
+    {
+        TextWriter usual = Console.Error;
+        var said = new StringWriter();
+        Console.SetError(said);
+        try
+        {
+            int second = -1;
+            int first = Start(() => second = Start(() => { }));
+            int third = Start(() => { });
+
+            Assert.Equal((0, 1, 0), (first, second, third));
+            Assert.Matches(@"^[^\n]*in use by another Brimola[^\n]*\n$", said.ToString());
+        }
+        finally
+        {
+            Console.SetError(usual);
+        }
+    }
+
+    [Fact]
+    public void TheDraftsOfAGameThatWasKilledAreRemovedAtStart()
+    {
+        string[] drafts = ["BrimolaStudio.Brimola.savedata.json.4242.tmp", "preferences.json.7.tmp"];
+        string[] others = ["BrimolaStudio.Brimola.savedata.json", "notes.tmp", "preferences.json.tmp", "a.12.tmp.json", "a.1x.tmp"];
+        foreach (string name in drafts.Concat(others))
+            File.WriteAllText(Path.Combine(folder.FullName, name), "");
+
+        Start(() => { });
+
+        Assert.Equal(others.Append(DataFolderLock.FileName).Order(), folder.GetFiles().Select(file => file.Name).Order());
+    }
+
+    [Theory, MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    public void AnOddSettingsFileIsRefusedWithoutWaitingOnItOrReadingItAll(string kind)
+    {
+        string path = Path.Combine(folder.FullName, SettingsFile.DefaultName);
+        OddFiles.Make(kind, path);
+
+        OddFiles.ReadCarefully(path, () => Assert.Contains(path, Assert.Throws<StartupException>(() => SettingsFile.Read(path)).Message));
+    }
+
+    /// <summary>Starts a game on the folder that does nothing but <paramref name="meanwhile"/>, and returns its exit status.</summary>
+    int Start(Action meanwhile) => new GameCommand("").Run([], folder.FullName, (_, _) =>
+    {
+        meanwhile();
+        return 0;
+    });
+
     [Theory]
     [InlineData(144, 600)]
     [InlineData(23, 600)]

@@ -2,14 +2,6 @@
 set -euo pipefail
 source "$(dirname "$0")/helpers.sh"
 
-# refused WORDS COMMAND...: the command fails, and all it prints is one line that holds the words.
-refused() {
-    local words=$1 output status=0
-    shift
-    output=$(timeout 60 "$@" 2>&1) || status=$?
-    [[ $status == 1 && $output == *"$words"* && $output != *$'\n'* ]] || fail "$*: expected '$words' and status 1, got $status: $output"
-}
-
 refused_settings() {
     echo "$2" >"$scratch/bad.json"
     refused "$1" "${game[@]}" --settings "$scratch/bad.json"
@@ -24,6 +16,11 @@ refused 'Unknown language "xx"' "${game[@]}" --lang xx
 refused "relay address" "${game[@]}" --relay ftp://relay.example
 refused "data folder" "${game[@]}" --data /dev/null/data
 refused "settings file" "${game[@]}" --settings "$scratch/missing.json"
+mkfifo "$scratch/fifo.json"
+refused "no regular file" "${game[@]}" --settings "$scratch/fifo.json"
+refused "no regular file" "${game[@]}" --settings /dev/zero
+truncate --size=1200M "$scratch/huge.json"
+refused "more than" "${game[@]}" --settings "$scratch/huge.json"
 refused_settings "not valid JSON" '{ "channel": '
 refused_settings "one JSON object" '[]'
 refused_settings '"chanel"' '{ "chanel": "storeA" }'

@@ -21,6 +21,14 @@ eventually() {
     done
 }
 
+# refused WORDS COMMAND...: the command fails, and all it prints is one line that holds the words.
+refused() {
+    local words=$1 output status=0
+    shift
+    output=$(timeout 60 "$@" 2>&1) || status=$?
+    [[ $status == 1 && $output == *"$words"* && $output != *$'\n'* ]] || fail "$*: expected '$words' and status 1, got $status: $output"
+}
+
 start_game() {
     "${game[@]}" "$@" 2>"$scratch/errors" &
     game_process=$!

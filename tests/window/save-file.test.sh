@@ -1,4 +1,5 @@
-# The school in the real game: its save file deciphers with openssl, outlives a kill during a write, and is written on quitting.
+# The school in the real game: its save file deciphers with openssl, outlives a kill during a write, is written on quitting,
+# and is kept from a second game on the same folder.
 set -euo pipefail
 source "$(dirname "$0")/helpers.sh"
 
@@ -12,6 +13,8 @@ start_school() { start_game --scene Brimola --settings "$scratch/settings.json";
 
 start_school
 eventually "the first save" holds '\"playCount\":1,'
+# The second would undo the first one's saves.
+refused "in use by another Brimola" "${game[@]}" --scene Brimola --settings "$scratch/settings.json"
 
 # A limit on file size has the system kill the game part-way through the save that it makes on quitting.
 prlimit --pid "$game_process" --core=0 --fsize=512
@@ -19,8 +22,12 @@ kill -TERM "$game_process"
 wait "$game_process" 2>/dev/null || true
 compgen -G "$data/*.savedata.json.*.tmp" >/dev/null || fail "The game was not killed during a write."
 holds '\"playCount\":1,' || fail "A kill during a write lost the save."
+drafts=$(compgen -G "$data/*.savedata.json.*.tmp")
 
 start_school
+for draft in $drafts; do
+    [[ ! -e $draft ]] || fail "The draft $draft of the killed game was left."
+done
 start_a_game() { xdotool mousemove --window "$window" 640 100 keydown c sleep 0.2 keyup c && holds '\"playCount\":2,'; }
 eventually "a new game to be saved" start_a_game
 rm "$data"/*.savedata.json

@@ -46,8 +46,12 @@ public sealed class GameCommand
             if (parsed.Errors.Count > 0)
                 throw new StartupException($"{parsed.Errors[0].Message} Try --help.");
 
-            bool asksForHelpOrVersion = parsed.Action != Root.Action;
-            return asksForHelpOrVersion ? parsed.Invoke() : start(ReadOptions(parsed, defaultDataFolder), parsed);
+            if (parsed.Action != Root.Action)
+                return parsed.Invoke();
+
+            LaunchOptions options = ReadOptions(parsed, defaultDataFolder);
+            using DataFolderLock folderLock = DataFolderLock.Take(options.DataFolder);
+            return start(options, parsed);
         }
         catch (Exception error) when (error is StartupException or WindowException)
         {

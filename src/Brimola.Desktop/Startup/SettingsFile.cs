@@ -18,7 +18,7 @@ public sealed record SettingsFile(string? Lang = null, string? Data = null, stri
         try
         {
             var lenient = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-            JsonObject members = JsonNode.Parse(File.ReadAllText(path), null, lenient) as JsonObject ?? throw new JsonException();
+            JsonObject members = JsonNode.Parse(Text(SafeFile.ReadSmall(path)), null, lenient) as JsonObject ?? throw new JsonException();
             var file = new SettingsFile(Take(members, "lang"), Take(members, "data"), Take(members, "scene"));
             return file with { Settings = ReadSettings(members) };
         }
@@ -26,7 +26,7 @@ public sealed record SettingsFile(string? Lang = null, string? Data = null, stri
         {
             throw Unreadable(path, error switch
             {
-                { Path: ['$', '.', .. var member] } => $"\"{member}\" is no setting, or its value is of the wrong kind.",
+                { Path: ['$', '.', .. var member] } => $"\"{Log.Escape(member)}\" is no setting, or its value is of the wrong kind.",
                 { LineNumber: long line } => $"line {line + 1} is not valid JSON.",
                 _ => "it must hold one JSON object.",
             });
@@ -35,6 +35,13 @@ public sealed record SettingsFile(string? Lang = null, string? Data = null, stri
         {
             throw Unreadable(path, error.Message);
         }
+    }
+
+    /// <summary>Decoded as a text file is, by its byte order mark or else as UTF-8.</summary>
+    static string Text(byte[] content)
+    {
+        using var reader = new StreamReader(new MemoryStream(content));
+        return reader.ReadToEnd();
     }
 
     static GameSettings ReadSettings(JsonObject members) => members.Deserialize<GameSettings>(new JsonSerializerOptions

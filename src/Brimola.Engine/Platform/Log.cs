@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Brimola.Engine;
 
@@ -23,6 +24,29 @@ public static class Log
 
     /// <summary>Reports an exception that ended a callback or routine of <paramref name="source"/>.</summary>
     public static void Error(Exception exception, Entity? source) => Error($"{source}: {exception}");
+
+    /// <summary>
+    /// A text from a file or a peer as it may stand in a log line: a line break in it would forge a line of its own, so every
+    /// control character, and the line and paragraph separators, become escapes such as \n or \u0007, and \ becomes \\.
+    /// </summary>
+    public static string Escape(string text)
+    {
+        if (!text.Any(NeedsEscape))
+            return text;
+
+        var escaped = new StringBuilder(text.Length + 16);
+        foreach (char letter in text)
+        {
+            if (!NeedsEscape(letter))
+                escaped.Append(letter);
+            else
+                escaped.Append(letter switch { '\\' => @"\\", '\n' => @"\n", '\r' => @"\r", '\t' => @"\t", _ => $@"\u{(int)letter:x4}" });
+        }
+
+        return escaped.ToString();
+    }
+
+    static bool NeedsEscape(char letter) => letter is '\\' or '\u2028' or '\u2029' || char.IsControl(letter);
 
     static void Write(LogLevel level, string text)
     {

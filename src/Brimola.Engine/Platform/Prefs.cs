@@ -66,7 +66,7 @@ public static class Prefs
 
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            using JsonDocument document = JsonDocument.Parse(SafeFile.ReadSmall(FilePath));
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
         }

@@ -1,8 +1,37 @@
+using System.Text.RegularExpressions;
+
 namespace Brimola.Engine;
 
 /// <summary>File handling for a player's data: never half written, never overwritten because it could not be read.</summary>
-public static class SafeFile
+public static partial class SafeFile
 {
+    /// <summary>Far more than a save, the preferences or the settings ever hold, and little enough to read at once.</summary>
+    public const int MaxDataBytes = 8 << 20;
+
+    /// <summary>
+    /// The whole of a small regular file. A FIFO or a device is never opened, since reading it might wait for ever or never end;
+    /// they, like an empty file, show no length.
+    /// </summary>
+    /// <exception cref="IOException">There is no such file, or it is empty, no regular file or larger than <see cref="MaxDataBytes"/>.</exception>
+    public static byte[] ReadSmall(string path)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists)
+            throw Directory.Exists(path) ? new IOException("it is a folder.") : new FileNotFoundException("there is no such file.");
+        if (file.Length == 0)
+            throw new IOException("it is empty, or no regular file.");
+        if (file.Length > MaxDataBytes)
+            throw new IOException($"it holds more than {MaxDataBytes >> 20} MB.");
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        // One byte more than allowed tells a file that grew since it was measured.
+        var content = new byte[Math.Min(stream.Length, MaxDataBytes) + 1];
+        int length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+        if (length == content.Length)
+            throw new IOException("it grew while it was read.");
+        return content[..length];
+    }
+
     /// <summary>Replaces the file's content in one step, so that a crash leaves the old content or the new. Makes the folder.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
@@ -24,6 +53,25 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// Removes the drafts that <see cref="Write"/> left in the folder when its process was killed. Only for a folder that no
+    /// other process may be writing to at the moment.
+    /// </summary>
+    public static void RemoveDrafts(string folder)
+    {
+        foreach (string file in Directory.EnumerateFiles(folder).Where(file => DraftName().IsMatch(Path.GetFileName(file))))
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception error) when (IsDiskFailure(error))
+            {
+                // A draft that stays does no harm: it is never read.
+            }
+        }
+    }
+
     /// <summary>Renames an unreadable file to a name that no earlier one has, and returns that name.</summary>
     public static string SetAside(string path)
     {
@@ -37,4 +85,8 @@ public static class SafeFile
 
     /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>The name of the file, the number of the process that writes it, and ".tmp".</summary>
+    [GeneratedRegex(@"^.+\.[0-9]+\.tmp$")]
+    private static partial Regex DraftName();
 }

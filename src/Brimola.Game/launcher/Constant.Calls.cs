@@ -57,7 +57,8 @@ public sealed partial class Constant
 
     T Query<T>(string method, string separator, ref T stored, T inTestMode)
     {
-        Log.Info(method + separator + stored);
+        // The channel comes from the settings file.
+        Log.Info(method + separator + Log.Escape($"{stored}"));
         if (isTest)
             return inTestMode;
         if (getAndroidJo() is { } host)

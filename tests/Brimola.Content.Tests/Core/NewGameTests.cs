@@ -20,6 +20,25 @@ public class NewGameTests : WorldTest
     }
 
     [Fact]
+    public void ATextFromTheSaveFileMakesNoLogLineOfItsOwn()
+    {
+        SaveData.SetClass("env1", new Main.envData { uniqueStr = "ab\nWARNING forged\tline" });
+        var logged = new List<string>();
+        void Note(LogLevel level, string text) => logged.Add(text);
+        Log.Written += Note;
+        try
+        {
+            SchoolGame.Start();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Contains(@"unique=ab\nWARNING forged\tline", logged);
+    }
+
+    [Fact]
     public void ClocksSunAndSkyFollowTheTime()
     {
         Main main = SchoolGame.Start();

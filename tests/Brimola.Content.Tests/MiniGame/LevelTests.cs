@@ -32,6 +32,22 @@ public sealed class LevelTests : HubTest
         Assert.Equal("400", Panels.mainMenuPanel.coinText.Text);
     }
 
+    [Theory]
+    [InlineData(7, 507)]
+    [InlineData(int.MaxValue - 100, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-2147483149, GameManager.VideoCoins)]
+    public void CoinsNeitherWrapRoundNorStartBelowNothing(int stored, int afterAVideo)
+    {
+        Prefs.SetInt("coinNum", stored);
+        EnterHub();
+
+        Click(Panels.mainMenuPanel.addCoinBtn);
+
+        Assert.Equal(
+            (afterAVideo, afterAVideo, $"{afterAVideo}"), (Manager.coinNum, Prefs.GetInt("coinNum"), Panels.mainMenuPanel.coinText.Text));
+    }
+
     [Fact]
     public void ACheckpointIsForgottenWithItsMap()
     {

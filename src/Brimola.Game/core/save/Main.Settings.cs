@@ -33,7 +33,7 @@ public sealed partial class Main
     {
         env2 = SaveData.GetClass("env1", new envData());
         envCopy();
-        Log.Info($"unique={env1.uniqueStr}");
+        Log.Info($"unique={Log.Escape(env1.uniqueStr)}");
         (uuid, axis, BloodOk, ZombieSpawn, isCat) = (env1.uuid, env1.axis, env1.BloodOK, env1.ZombieSpawn, env1.isCat);
         env1.playCount++;
         mis1 = SaveData.GetClass("mis1", new missionData()).Tidied();

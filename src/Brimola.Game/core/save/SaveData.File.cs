@@ -20,11 +20,11 @@ public static partial class SaveData
             try
             {
                 if (File.Exists(FullPath))
-                    Read(File.ReadAllBytes(FullPath));
+                    Read(SafeFile.ReadSmall(FullPath));
             }
             catch (Exception error) when (error is JsonException or CryptographicException or ArgumentException || SafeFile.IsDiskFailure(error))
             {
-                Log.Warning($"The save file cannot be read, so the game starts afresh: {error.Message}");
+                Log.Warning($"The save file cannot be read, so the game starts afresh: {Log.Escape(error.Message)}");
                 mustSetAside = true;
                 TryOnDisk(SetAsideIfNeeded);
             }
@@ -37,7 +37,7 @@ public static partial class SaveData
         /// <summary>Drops one unreadable record. The others stay, and the file that still holds it is kept under another name.</summary>
         public void GiveUpRecord(string key, Exception error)
         {
-            Log.Warning($"The saved record \"{key}\" cannot be read: {error.Message}");
+            Log.Warning($"The saved record \"{key}\" cannot be read: {Log.Escape(error.Message)}");
             saveDictionary.Remove(key);
             mustSetAside = true;
         }
@@ -67,17 +67,37 @@ public static partial class SaveData
             }
         }
 
+        /// <summary>
+        /// Takes the file only as a store writes it. Anything else is unreadable as a whole: a record that could not be placed
+        /// would otherwise be dropped by the next save.
+        /// </summary>
         void Read(byte[] content)
         {
-            var wrapper = JsonSerializer.Deserialize<Serialization<string, string>>(Crypt.DecryptB(content).TrimEnd('\0'), Json);
-            if (wrapper is not { keys: { } keys, values: { } values })
-                throw new JsonException("The keys or the values are missing.");
-            foreach (var (key, value) in keys.Zip(values))
+            using JsonDocument document = JsonDocument.Parse(Crypt.DecryptB(content).TrimEnd('\0'));
+            JsonElement root = document.RootElement;
+            JsonProperty[] members = root.ValueKind == JsonValueKind.Object ? [.. root.EnumerateObject()] : [];
+            if (members is not [{ Name: "keys" } keys, { Name: "values" } values])
+                throw new JsonException("It does not hold just the keys and then the values.");
+
+            string[] keyTexts = Texts(keys.Value), valueTexts = Texts(values.Value);
+            if (keyTexts.Length != valueTexts.Length)
+                throw new JsonException($"It holds {keyTexts.Length} keys but {valueTexts.Length} values.");
+
+            var read = new OrderedDictionary<string, string>();
+            foreach (var (key, value) in keyTexts.Zip(valueTexts))
             {
-                if (key is not null && value is not null)
-                    saveDictionary[key] = value;
+                if (key.Length == 0 || !read.TryAdd(key, value))
+                    throw new JsonException("A key is empty or repeated.");
             }
+
+            foreach (var (key, value) in read)
+                saveDictionary[key] = value;
         }
+
+        static string[] Texts(JsonElement list) =>
+            list.ValueKind == JsonValueKind.Array && list.EnumerateArray().All(entry => entry.ValueKind == JsonValueKind.String)
+                ? [.. list.EnumerateArray().Select(entry => entry.GetString()!)]
+                : throw new JsonException("The keys and the values must be lists of texts.");
 
         void SetAsideIfNeeded()
         {

@@ -61,7 +61,7 @@ public static partial class SaveData
             return fallback;
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Json) ?? fallback;
+            return JsonSerializer.Deserialize<T>(text, Json) ?? throw new JsonException("It is null.");
         }
         catch (JsonException error)
         {

@@ -44,6 +44,12 @@ public sealed class GameManager : Behaviour
         }
     }
 
+    /// <summary>Pays coins. The count stops at the most it can hold, where a plain sum would wrap round to a debt.</summary>
+    public void AddCoins(int amount) => coinNum = Coins((long)CoinNum + amount);
+
+    /// <summary>Nothing spends coins, so a count below nothing was never earned.</summary>
+    static int Coins(long count) => (int)Math.Clamp(count, 0, int.MaxValue);
+
     public bool voiceSwtich
     {
         get => VoiceSwtich;
@@ -108,7 +114,7 @@ public sealed class GameManager : Behaviour
         }
         instance = this;
         (Time.PhysicsStep, Time.Scale) = (PhysicsStep, 1);
-        coinNum = Prefs.GetInt(CoinKey, 0);
+        coinNum = Coins(Prefs.GetInt(CoinKey, 0));
         voiceSwtich = Prefs.GetInt(VoiceKey, 1) == 1;
         soundSwtich = Prefs.GetInt(SoundKey, 1) == 1;
     }

@@ -22,7 +22,7 @@ public sealed class GameClearPanel : ResultPanel
     /// <param name="times">How often the reward has been paid, this time included.</param>
     void Pay(int times)
     {
-        Hub.Game.coinNum += rewardNum;
+        Hub.Game.AddCoins(rewardNum);
         rewardNumText.Text = $"{rewardNum * times}";
         doubleRewardBtn.Node.Active = times == 1;
     }

@@ -29,7 +29,7 @@ public sealed class MainMenuPanel : PanelBase
     protected override void OnStart()
     {
         Hub.Wire(settingBtn, settingPanel.Open);
-        Hub.WireVideo(addCoinBtn, () => Hub.Game.coinNum += GameManager.VideoCoins);
+        Hub.WireVideo(addCoinBtn, () => Hub.Game.AddCoins(GameManager.VideoCoins));
         Hub.Wire(startPeaBtn, () => Hub.Game.LoadLevel(SceneName.PeaMap));
         Hub.Wire(startPea2Btn, () => Hub.Game.LoadLevel(SceneName.PeaMap2));
         Hub.Wire(randonmGameBtn, () => Hub.Game.LoadLevel(SceneName.RaceMap));

@@ -24,7 +24,7 @@ public abstract class ResultPanel : PanelBase
 
     protected override void OnStart()
     {
-        Hub.WireVideo(addCoinBtn, () => Hub.Game.coinNum += GameManager.VideoCoins);
+        Hub.WireVideo(addCoinBtn, () => Hub.Game.AddCoins(GameManager.VideoCoins));
         Hub.Wire(tryAgainBtn, () => Hub.Game.LoadLevel(lastLevelName));
         Hub.Wire(backToMenuBtn, () => Hub.Panels.OpenPanel(PanelType.MainMenuPanel));
     }
