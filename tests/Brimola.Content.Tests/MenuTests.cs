@@ -85,6 +85,21 @@ public sealed class MenuTests : WorldTest
             names.Add(mode.Text);
         }
         Assert.Equal(["标准", "无僵尸", "标准"], names);
+
+        // And the crowd's size.
+        Assert.Equal("60人", Node.Require("/Canvas/TopMenu/LeftPanel/Crowd/Buttons/CrowdName").Require<Label>().Text);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese, "本当にTopMenuに戻りますか？")]
+    [InlineData(SystemLanguage.Chinese, "是否返回商店?")]
+    [InlineData(SystemLanguage.Spanish, "是否返回商店?")]
+    public void TheWayBackToTheTitleAsksInTheDefaultModesWordsInSpanishModeToo(SystemLanguage language, string question)
+    {
+        ShowTitle(language);
+        Main.Instance.onButtonClick(Panel.TopMenu, (int)TopButton.StartWithoutZombies);
+        Main.Instance.onButtonClick(Panel.Hud, (int)HudButton.BackToTop);
+        Assert.Equal(question, Node.Require("/Canvas/Kakunin/Text").Require<Label>().Text);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed partial class Main
 
     const int YesButton = 1;
 
-    static readonly Line BackToTopQuestion = new("本当にTopMenuに戻りますか？", "是否返回商店?");
+    const string BackToTopQuestion = "本当にTopMenuに戻りますか？";
 
     static readonly Dictionary<HudButton, Action<Main>> HudActions = new()
     {
@@ -71,7 +71,8 @@ public sealed partial class Main
     {
         OpenPaused("Kakunin");
         KakuninMode = Question.BackToTop;
-        Write("Kakunin/Text", transLang(BackToTopQuestion));
+        // Spanish mode asks in the default mode's words: the question is not among the texts that the table translates.
+        Write("Kakunin/Text", Line.Pick(BackToTopQuestion, "是否返回商店?"));
     }
 
     void AnswerConfirmation(int button)

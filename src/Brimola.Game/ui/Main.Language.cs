@@ -48,7 +48,7 @@ public sealed partial class Main
 
     public void setupJapanese()
     {
-        Write("Kakunin/Text", BackToTopQuestion.Japanese);
+        Write("Kakunin/Text", BackToTopQuestion);
         foreach (var (button, words) in JapaneseTopLabels)
             Write($"TopMenu/Button{button:D}/Text", words);
 

@@ -59,6 +59,21 @@ public sealed class NamePlateTests : WorldTest
     }
 
     [Fact]
+    public void TheFixedNamesOfThePhoneAreNotLookedUpInTheTableEither()
+    {
+        (Main.English, Main.Spanish) = (true, true);
+        Main.MultiLang["Sora"] = "Cielo";
+        try
+        {
+            Assert.Equal(("Sora", "空"), (Main.getLname(7), Character.getLname(7)));
+        }
+        finally
+        {
+            Main.MultiLang.Remove("Sora");
+        }
+    }
+
+    [Fact]
     public void TypedNamesAndTheMaskOutrankTheListsButThePhoneKnowsNoMaskOrPetName()
     {
         Character player = Main.Player;

@@ -40,8 +40,10 @@ public sealed partial class Character
         }
         finally
         {
+            // All three go, so a mark that has taken over in the meantime ends with this one.
             if (mark != null)
-                (mark.Node.LocalPosition, mark.Enabled) = (rest, false);
+                mark.Node.LocalPosition = rest;
+            HideMarks();
         }
     }
 

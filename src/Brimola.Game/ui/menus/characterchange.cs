@@ -27,5 +27,6 @@ public sealed class characterchange : Behaviour
 
     protected override void OnUpdate() => ShowSize();
 
-    void ShowSize() => text.Text = Main.transLang(IsFull ? "60人" : "35人");
+    // The count reads the same in every language mode.
+    void ShowSize() => text.Text = IsFull ? "60人" : "35人";
 }
