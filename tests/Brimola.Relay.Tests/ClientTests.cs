@@ -108,6 +108,30 @@ public sealed class ClientTests : RelayGameTest
         Assert.Null(main.GhostToGiveTo());
     }
 
+    /// <summary>Each poll first waits a frame, then its interval, and its interval again after every request.</summary>
+    [Fact]
+    public void ThePollsAskAfterAFrameAndThenAtTheirIntervals()
+    {
+        Dictionary<string, List<int>> asked = [];
+        void Note(LogLevel level, string text)
+        {
+            if (text.Split("share.cgi?act=") is [_, var query] && query.Split('&')[0] is var action)
+                (asked.TryGetValue(action, out List<int>? frames) ? frames : asked[action] = []).Add(Time.FrameCount);
+        }
+        Log.Written += Note;
+        Open(HudButton.Chat);
+        int opened = Time.FrameCount, first = opened + 1;
+        Play(9.2f);
+        Log.Written -= Note;
+
+        // The window refreshes the chat at once. A reply is seen the frame after it was asked for, and the watch on it
+        // ends a frame later.
+        const int second = Time.FramesPerSecond, asking = 2;
+        Assert.Equal([opened, .. Enumerable.Range(1, 3).Select(i => first + 3 * second * i + asking * (i - 1))], asked["chat"]);
+        Assert.Equal([first + 4 * second, first + 8 * second + asking], asked["cmd"]);
+        Assert.Equal([first + 5 * second], asked["user"]);
+    }
+
     [Fact]
     public void ALateReplyIsAbandonedAndIsNoSuccessButStillRefreshesTheChat()
     {
