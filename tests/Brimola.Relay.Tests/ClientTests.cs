@@ -76,6 +76,25 @@ public sealed class ClientTests : RelayGameTest
         Assert.Equal(ItemCode.Pumpkin, Main.Player.isItemHave);
     }
 
+    [Theory]
+    [InlineData("Bo:x<>Ann:aB3<>give,Tuna")]
+    [InlineData("Bo:x<>Ann:aB3<>give,medicine")]
+    [InlineData("Bo:x<>Ann:aB3<>give,bag")]
+    [InlineData("Bo:x<>Ann:aB3<>give,Sword")]
+    [InlineData("Bo:x<>Ann:aB3<>take,Cake")]
+    [InlineData("Bo:x<>Ann:aB3<>give")]
+    [InlineData("Bo:x<><>give,Cake")]
+    [InlineData("Bo:x<>Ann:aB3")]
+    [InlineData("Bo:x<>Ann:aB4<>give,Cake")]
+    public void ACommandThatIsNoGiftOfAFoodToThePlayerIsNeitherTakenNorCleared(string command)
+    {
+        relay.Answer = _ => FakeRelay.Reply(command);
+        Open(HudButton.Chat);
+        Play(4.5f);
+        Assert.True(Main.Player.holdItem == null);
+        Assert.Equal((1, 0), (Sent("act=cmd"), Sent("act=unset")));
+    }
+
     [Fact]
     public void UnreadableStatesAreSkippedOneByOneAndClosingEndsThePolls()
     {
@@ -91,6 +110,27 @@ public sealed class ClientTests : RelayGameTest
         Play(6);
         Assert.Null(Node.Find("/netGhost"));
         Assert.Equal((1, 0), (Sent("act=user"), Sent("act=chat")));
+    }
+
+    [Fact]
+    public void OpeningAgainResumesThePollsWhereTheyStoodWithFreshGhosts()
+    {
+        relay.Answer = _ => FakeRelay.Reply("Bo:x>1,2,3,0,0,0,0,0,-1");
+        Open(HudButton.Ghost);
+        Play(7.5f);
+        Node first = main.netGhost[0]!;
+        Assert.Equal((new Vector3(1, 2, 3), ItemCode.None), (first.Position, main.netGhostIsItemHave[0]));
+
+        // The poll asked at 5 s and waits 5 s more: 2.5 s of that are left when the window closes.
+        main.onButtonClick(Panel.Ghost, (int)GhostButton.Close);
+        Play(20);
+        Open(HudButton.Ghost);
+        Assert.True(first == null);
+        Assert.Equal((Vector3.Zero, (ItemCode)0), (main.netGhost[0]!.Position, main.netGhostIsItemHave[0]));
+        Play(2.4f);
+        Assert.Equal(1, Sent("act=user"));
+        Play(0.3f);
+        Assert.Equal((2, new Vector3(1, 2, 3)), (Sent("act=user"), main.netGhost[0]!.Position));
     }
 
     [Fact]
