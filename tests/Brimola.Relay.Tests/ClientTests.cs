@@ -173,6 +173,17 @@ public sealed class ClientTests : RelayGameTest
     }
 
     [Fact]
+    public void AGiftGoesToTheWholeLabelThatTheRelayWroteHoweverLittleOfItShows()
+    {
+        string identity = $"{new string('b', 70)}:xyz";
+        relay.Answer = _ => FakeRelay.Reply($"{identity}>1,2,3,0,0,0,0,0,-1");
+        Open(HudButton.Ghost);
+        Play(5.5f);
+        Main.Player.Node.Position = new(1, 2, 3);
+        Assert.Equal((identity[..64], identity), (main.netGhostName[0]!.Text, main.GhostToGiveTo()));
+    }
+
+    [Fact]
     public void ALateReplyIsAbandonedAndIsNoSuccessButStillRefreshesTheChat()
     {
         relay.Answer = query => query.StartsWith("act=add") ? null : FakeRelay.Reply("Ann:aB3> hello");
