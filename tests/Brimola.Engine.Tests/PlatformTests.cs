@@ -90,6 +90,13 @@ public sealed class PlatformTests : WorldTest
     public void FloatsPrintWithoutANegativeZero(float value, string format, string expected) =>
         Assert.Equal(expected, value.ToText(format));
 
+    // The HTML standard's form encoding leaves only letters, digits and "*-._" as they are.
+    [Theory]
+    [InlineData("Az09*-._", "Az09*-._")]
+    [InlineData(" !\"#$%&'()+,/:;<=>?@[\\]^`{|}~", "+%21%22%23%24%25%26%27%28%29%2b%2c%2f%3a%3b%3c%3d%3e%3f%40%5b%5c%5d%5e%60%7b%7c%7d%7e")]
+    [InlineData("春\n", "%e6%98%a5%0a")]
+    public void EscapingFollowsTheFormEncoding(string text, string expected) => Assert.Equal(expected, Http.Escape(text));
+
     [Theory]
     [InlineData("200 OK", 2, "éé")]
     [InlineData("404 Not Found", 2, null)]

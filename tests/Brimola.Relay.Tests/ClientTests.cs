@@ -76,6 +76,25 @@ public sealed class ClientTests : RelayGameTest
         Assert.Equal(ItemCode.Pumpkin, Main.Player.isItemHave);
     }
 
+    [Theory]
+    [InlineData("Bo:x<>Ann:aB3<>give,Tuna")]
+    [InlineData("Bo:x<>Ann:aB3<>give,medicine")]
+    [InlineData("Bo:x<>Ann:aB3<>give,bag")]
+    [InlineData("Bo:x<>Ann:aB3<>give,Sword")]
+    [InlineData("Bo:x<>Ann:aB3<>take,Cake")]
+    [InlineData("Bo:x<>Ann:aB3<>give")]
+    [InlineData("Bo:x<><>give,Cake")]
+    [InlineData("Bo:x<>Ann:aB3")]
+    [InlineData("Bo:x<>Ann:aB4<>give,Cake")]
+    public void ACommandThatIsNoGiftOfAFoodToThePlayerIsNeitherTakenNorCleared(string command)
+    {
+        relay.Answer = _ => FakeRelay.Reply(command);
+        Open(HudButton.Chat);
+        Play(4.5f);
+        Assert.True(Main.Player.holdItem == null);
+        Assert.Equal((1, 0), (Sent("act=cmd"), Sent("act=unset")));
+    }
+
     [Fact]
     public void UnreadableStatesAreSkippedOneByOneAndClosingEndsThePolls()
     {
@@ -94,6 +113,27 @@ public sealed class ClientTests : RelayGameTest
     }
 
     [Fact]
+    public void OpeningAgainResumesThePollsWhereTheyStoodWithFreshGhosts()
+    {
+        relay.Answer = _ => FakeRelay.Reply("Bo:x>1,2,3,0,0,0,0,0,-1");
+        Open(HudButton.Ghost);
+        Play(7.5f);
+        Node first = main.netGhost[0]!;
+        Assert.Equal((new Vector3(1, 2, 3), ItemCode.None), (first.Position, main.netGhostIsItemHave[0]));
+
+        // The poll asked at 5 s and waits 5 s more: 2.5 s of that are left when the window closes.
+        main.onButtonClick(Panel.Ghost, (int)GhostButton.Close);
+        Play(20);
+        Open(HudButton.Ghost);
+        Assert.True(first == null);
+        Assert.Equal((Vector3.Zero, (ItemCode)0), (main.netGhost[0]!.Position, main.netGhostIsItemHave[0]));
+        Play(2.4f);
+        Assert.Equal(1, Sent("act=user"));
+        Play(0.3f);
+        Assert.Equal((2, new Vector3(1, 2, 3)), (Sent("act=user"), main.netGhost[0]!.Position));
+    }
+
+    [Fact]
     public void ThePlayersOwnGhostIsHiddenAndTakesNoGift()
     {
         relay.Answer = _ => FakeRelay.Reply("Bo:x>1,2,3,0,0,0,0,0,7\nAnn:aB3>1,2,3,0,0,0,0,0,-1");
@@ -106,6 +146,41 @@ public sealed class ClientTests : RelayGameTest
         Assert.Equal("Bo:x", main.GhostToGiveTo());
         main.netGhostIsItemHave[0] = ItemCode.Cola;
         Assert.Null(main.GhostToGiveTo());
+    }
+
+    /// <summary>Each poll first waits a frame, then its interval, and its interval again after every request.</summary>
+    [Fact]
+    public void ThePollsAskAfterAFrameAndThenAtTheirIntervals()
+    {
+        Dictionary<string, List<int>> asked = [];
+        void Note(LogLevel level, string text)
+        {
+            if (text.Split("share.cgi?act=") is [_, var query] && query.Split('&')[0] is var action)
+                (asked.TryGetValue(action, out List<int>? frames) ? frames : asked[action] = []).Add(Time.FrameCount);
+        }
+        Log.Written += Note;
+        Open(HudButton.Chat);
+        int opened = Time.FrameCount, first = opened + 1;
+        Play(9.2f);
+        Log.Written -= Note;
+
+        // The window refreshes the chat at once. A reply is seen the frame after it was asked for, and the watch on it
+        // ends a frame later.
+        const int second = Time.FramesPerSecond, asking = 2;
+        Assert.Equal([opened, .. Enumerable.Range(1, 3).Select(i => first + 3 * second * i + asking * (i - 1))], asked["chat"]);
+        Assert.Equal([first + 4 * second, first + 8 * second + asking], asked["cmd"]);
+        Assert.Equal([first + 5 * second], asked["user"]);
+    }
+
+    [Fact]
+    public void AGiftGoesToTheWholeLabelThatTheRelayWroteHoweverLittleOfItShows()
+    {
+        string identity = $"{new string('b', 70)}:xyz";
+        relay.Answer = _ => FakeRelay.Reply($"{identity}>1,2,3,0,0,0,0,0,-1");
+        Open(HudButton.Ghost);
+        Play(5.5f);
+        Main.Player.Node.Position = new(1, 2, 3);
+        Assert.Equal((identity[..64], identity), (main.netGhostName[0]!.Text, main.GhostToGiveTo()));
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed partial class Main
     /// <summary>What each ghost's player holds.</summary>
     public readonly ItemCode[] netGhostIsItemHave = new ItemCode[envData.MaxGhosts];
 
+    /// <summary>Each ghost's label whole, as the relay wrote it, which its label may show only in part. Gifts go to it.</summary>
+    readonly string?[] ghostIdentities = new string?[envData.MaxGhosts];
+
     void MakeGhosts()
     {
         for (int slot = 0; slot < env1.ghostMax; slot++)
@@ -39,6 +42,7 @@ public sealed partial class Main
         Array.Clear(netGhost);
         Array.Clear(netGhostName);
         Array.Clear(netGhostName2);
+        Array.Clear(ghostIdentities);
     }
 
     /// <summary>Each line of the reply is a label, "&gt;" and a player's state. The player's own ghost is hidden, or it would stand in the player.</summary>
@@ -48,7 +52,7 @@ public sealed partial class Main
         foreach (var (slot, line) in reply.Split('\n', env1.ghostMax + 1).Take(env1.ghostMax).Index())
         {
             if (line.Length <= MaxReplyLine && line.Split('>') is [var label, var state, ..])
-                MoveGhost(slot, label.OneLine(MaxGhostLabel), state.Split(','), isOwn: mine.Contains(label));
+                MoveGhost(slot, label, state.Split(','), isOwn: mine.Contains(label));
         }
     }
 
@@ -67,10 +71,11 @@ public sealed partial class Main
 
         ghost.SetPose(new Vector3(pose), Quaternion.Yaw(pose[3]));
         ghost.Active = !isOwn;
+        ghostIdentities[slot] = label;
         foreach (WorldText? plate in (ReadOnlySpan<WorldText?>)[netGhostName[slot], netGhostName2[slot]])
         {
             if (plate != null)
-                plate.Text = label;
+                plate.Text = label.OneLine(MaxGhostLabel);
         }
         if (values.Length > itemValue && int.TryParse(values[itemValue], out int held))
             netGhostIsItemHave[slot] = (ItemCode)held;

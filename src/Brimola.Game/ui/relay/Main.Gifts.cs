@@ -19,11 +19,11 @@ public sealed partial class Main
     {
         for (int slot = 0; slot < env1.ghostMax; slot++)
         {
-            var (ghost, label) = (netGhost[slot], netGhostName[slot]);
+            var (ghost, label, identity) = (netGhost[slot], netGhostName[slot], ghostIdentities[slot]);
             if (ghost != null && ghost.Active && label != null && label.Text != "" && netGhostIsItemHave[slot] == ItemCode.None
                 && ghost.DistanceTo(Player.Node) < GivingReach)
             {
-                return label.Text;
+                return identity;
             }
         }
         return null;

@@ -8,6 +8,8 @@ public sealed partial class Main
     /// <summary>No state or command is this long; such a line is skipped unread.</summary>
     const int MaxReplyLine = 400;
 
+    const double WaitRounding = 1e-6;
+
     /// <summary>The polls last as long as the scene; closing a window only suspends them.</summary>
     Routine chatRoutine = null!, ghostRoutine = null!, cmdRoutine = null!;
 
@@ -53,10 +55,12 @@ public sealed partial class Main
 
     static IEnumerator Poll(float interval, Func<IEnumerator> ask)
     {
+        yield return Wait.NextFrame;
         while (true)
         {
-            // Counted frame by frame, so that a suspended poll goes on with the rest of its wait.
-            for (float waited = 0; waited < interval; waited += Time.Delta)
+            // Counted frame by frame, so that a suspended poll goes on with the rest of its wait. A sum of frame lengths
+            // misses a round number by a rounding error, which must not cost a frame.
+            for (double waited = 0; waited + WaitRounding < interval; waited += Time.Delta)
                 yield return Wait.NextFrame;
             yield return ask();
         }
