@@ -38,6 +38,7 @@ public sealed class PlatformTests : WorldTest
     [InlineData("{\"music\": 0, \"coin")]
     [InlineData("[1]")]
     [InlineData("{\"music\": 0, \"coins\": 1e99}")]
+    [InlineData("{\"coinNum\": 1500, \"music\": 0, \"coinNum\": 0}")]
     public void UnreadablePreferencesAreSetAsideBesideEarlierOnes(string content)
     {
         string path = Path.Combine(folder.FullName, "preferences.json");

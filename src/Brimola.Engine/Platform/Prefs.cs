@@ -68,7 +68,12 @@ public static class Prefs
         {
             using JsonDocument document = JsonDocument.Parse(SafeFile.ReadSmall(FilePath));
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            {
+                object value = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+                // Which of two values is the player's cannot be told, and the next write would keep only one.
+                if (!values.TryAdd(entry.Name, value))
+                    throw new JsonException("A key is there twice.");
+            }
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or FormatException || SafeFile.IsDiskFailure(error))
