@@ -16,6 +16,8 @@ public class SaveStoreTests : WorldTest
         SHA512.HashData([1]),
         Crypt.EncryptB("""{"keys":["env1"]}"""),
         Crypt.EncryptB("""{"keys":["env1"],"values":["{\"playCount\":\"many\"}"]}"""),
+        // A byte that is no UTF-8, in the name: it must not come back as another letter.
+        Enciphered([.. "{\"keys\":[\"env1\"],\"values\":[\"{\\\"playCount\\\":7,\\\"userName\\\":\\\""u8, 0xff, .. "\\\"}\"]}"u8]),
     ];
 
     /// <summary>Well enciphered, but not what a store writes. Each holds settings that must not be taken for the player's.</summary>
@@ -34,7 +36,16 @@ public class SaveStoreTests : WorldTest
         """{"keys":["env1"],"values":["null"]}""",
         """{"keys":["env1"],"values":["{\"playCount\":7}"]}[]""",
         """{"keys":["env1"],"values":["{\"playCount\":7}"]}\u0000{}""",
+        """{"keys":["env1","\ud800"],"values":["{\"playCount\":7}","{}"]}""",
     ];
+
+    /// <summary>The bytes as the store enciphers a text, for contents that no text has.</summary>
+    static byte[] Enciphered(byte[] plain)
+    {
+        using var aes = Aes.Create();
+        aes.Key = Encoding.ASCII.GetBytes(GameSettings.Current.CipherKey);
+        return aes.EncryptCbc(plain, Encoding.ASCII.GetBytes(GameSettings.Current.CipherIV), PaddingMode.Zeros);
+    }
 
     [Fact]
     public void TheFileIsZeroPaddedAesOverCompactJsonWithKeysInTheOrderFirstStored()

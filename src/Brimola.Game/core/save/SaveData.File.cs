@@ -96,8 +96,21 @@ public static partial class SaveData
 
         static string[] Texts(JsonElement list) =>
             list.ValueKind == JsonValueKind.Array && list.EnumerateArray().All(entry => entry.ValueKind == JsonValueKind.String)
-                ? [.. list.EnumerateArray().Select(entry => entry.GetString()!)]
+                ? [.. list.EnumerateArray().Select(Text)]
                 : throw new JsonException("The keys and the values must be lists of texts.");
+
+        static string Text(JsonElement entry)
+        {
+            try
+            {
+                return entry.GetString()!;
+            }
+            catch (InvalidOperationException error)
+            {
+                // Half a surrogate pair, escaped: valid JSON, but no text.
+                throw new JsonException("A key or a value is no text.", error);
+            }
+        }
 
         void SetAsideIfNeeded()
         {
