@@ -122,6 +122,18 @@ public class SaveStoreTests : WorldTest
     }
 
     [Fact]
+    public void TheEndOfTheRunSavesOnceMoreWhatTheDiskRefusedBefore()
+    {
+        SaveData.SetString("name", "春日");
+        Directory.CreateDirectory(SaveFile);
+        Assert.False(SaveData.Save());
+        Directory.Delete(SaveFile);
+
+        World.NotifyQuit();
+        Assert.Contains("春日", Crypt.DecryptB(File.ReadAllBytes(SaveFile)));
+    }
+
+    [Fact]
     public void HostileValuesAreClampedAndArraysPadded()
     {
         SaveData.SetString("env1", """{"polMax":9999,"ghostMax":-4,"hairNo":80,"model":9,"email":null,"lockItem":[1,7],"userName":null,"vol1":"NaN"}""");

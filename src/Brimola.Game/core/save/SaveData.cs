@@ -27,13 +27,21 @@ public static partial class SaveData
 
     static SaveDataBase? savedatabase;
 
+    // The last save of a run, which also makes one that the disk refused earlier. A store of another folder is no longer in use.
+    static SaveData() => World.Quitting += () =>
+    {
+        if (savedatabase?.path == Folder)
+            savedatabase.Save();
+    };
+
+    static string Folder => App.DataFolder + "/";
+
     static SaveDataBase Store
     {
         get
         {
-            string folder = App.DataFolder + "/";
-            if (savedatabase?.path != folder)
-                savedatabase = new SaveDataBase(folder, $"{App.CompanyName}.{App.ProductName}.savedata.json");
+            if (savedatabase?.path != Folder)
+                savedatabase = new SaveDataBase(Folder, $"{App.CompanyName}.{App.ProductName}.savedata.json");
             return savedatabase;
         }
     }
