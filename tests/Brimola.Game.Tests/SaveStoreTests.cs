@@ -134,6 +134,25 @@ public class SaveStoreTests : WorldTest
     }
 
     [Fact]
+    public void AFileWithAnUnreadableRecordStaysInPlaceUntilTheOneThatReplacesItIsWritten()
+    {
+        byte[] content = Crypt.EncryptB("""{"keys":["env1","p1"],"values":["{\"playCount\":7}","{\"day\":\"many\"}"]}""");
+        SafeFile.Write(SaveFile, content);
+        Assert.Equal(7, SaveData.GetClass("env1", new Main.envData()).playCount);
+        Assert.Equal(0, SaveData.GetClass("p1", new Main.user()).day);
+
+        string draft = $"{SaveFile}.{Environment.ProcessId}.tmp";
+        Directory.CreateDirectory(draft);
+        Assert.False(SaveData.Save());
+        Assert.Equal(content, File.ReadAllBytes(SaveFile));
+
+        Directory.Delete(draft);
+        Assert.True(SaveData.Save());
+        Assert.Equal(content, File.ReadAllBytes(SaveFile + ".unreadable"));
+        Assert.Equal(7, SaveData.GetClass("env1", new Main.envData()).playCount);
+    }
+
+    [Fact]
     public void HostileValuesAreClampedAndArraysPadded()
     {
         SaveData.SetString("env1", """{"polMax":9999,"ghostMax":-4,"hairNo":80,"model":9,"email":null,"lockItem":[1,7],"userName":null,"vol1":"NaN"}""");
