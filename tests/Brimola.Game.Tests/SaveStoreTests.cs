@@ -16,6 +16,7 @@ public class SaveStoreTests : WorldTest
         SHA512.HashData([1]),
         Crypt.EncryptB("""{"keys":["env1"]}"""),
         Crypt.EncryptB("""{"keys":["env1"],"values":["{\"playCount\":\"many\"}"]}"""),
+        Crypt.EncryptB("""{"keys":["env1"],"values":["{\"playCount\":0,\"playCount\":7}"]}"""),
         // A byte that is no UTF-8, in the name: it must not come back as another letter.
         Enciphered([.. "{\"keys\":[\"env1\"],\"values\":[\"{\\\"playCount\\\":7,\\\"userName\\\":\\\""u8, 0xff, .. "\\\"}\"]}"u8]),
     ];

@@ -14,6 +14,8 @@ public static partial class SaveData
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         // A stray NaN must not make the whole game unsaveable; reading tidies it away.
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        // A field given twice holds two values, and which is the player's cannot be told.
+        AllowDuplicateProperties = false,
         // The records are described when the game is compiled, which spares their first save a pause for reflection.
         TypeInfoResolver = JsonTypeInfoResolver.Combine(Records.Default, new DefaultJsonTypeInfoResolver()),
     };
