@@ -66,6 +66,18 @@ public sealed class PlatformTests : WorldTest
     }
 
     [Fact]
+    public void APreferenceThatTheDiskRefusedIsWrittenAtTheEndOfTheRun()
+    {
+        string path = Path.Combine(folder.FullName, "preferences.json");
+        DirectoryInfo inTheWay = Directory.CreateDirectory($"{path}.{Environment.ProcessId}.tmp");
+        Prefs.SetInt("unlocksea", 1);
+        inTheWay.Delete();
+
+        World.NotifyQuit();
+        Assert.Contains("\"unlocksea\": 1", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void AFailedWriteThrowsAndLeavesNoDraft()
     {
         DirectoryInfo inTheWay = folder.CreateSubdirectory("save");
