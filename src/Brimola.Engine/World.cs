@@ -3,8 +3,15 @@ namespace Brimola.Engine;
 /// <summary>The engine's state as a whole: there is one world to a process.</summary>
 public static class World
 {
-    /// <summary>Tells every active behaviour that the application is about to end.</summary>
-    public static void NotifyQuit() => Behaviours.Notify(static behaviour => behaviour.OnQuit());
+    /// <summary>Heard after the behaviours' quit hooks, by what outlives every scene.</summary>
+    public static event Action? Quitting;
+
+    /// <summary>Tells every active behaviour, then every <see cref="Quitting"/> listener, that the application is about to end.</summary>
+    public static void NotifyQuit()
+    {
+        Behaviours.Notify(static behaviour => behaviour.OnQuit());
+        Quitting?.Invoke();
+    }
 
     /// <summary>Tells every active behaviour that the application went to the background or came back.</summary>
     public static void NotifyPause(bool paused) => Behaviours.Notify(behaviour => behaviour.OnAppPause(paused));

@@ -38,6 +38,7 @@ public sealed class PlatformTests : WorldTest
     [InlineData("{\"music\": 0, \"coin")]
     [InlineData("[1]")]
     [InlineData("{\"music\": 0, \"coins\": 1e99}")]
+    [InlineData("{\"coinNum\": 1500, \"music\": 0, \"coinNum\": 0}")]
     public void UnreadablePreferencesAreSetAsideBesideEarlierOnes(string content)
     {
         string path = Path.Combine(folder.FullName, "preferences.json");
@@ -62,6 +63,18 @@ public sealed class PlatformTests : WorldTest
 
         Assert.True(Path.Exists(path + ".unreadable"));
         Assert.Contains("\"music\": 1", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void APreferenceThatTheDiskRefusedIsWrittenAtTheEndOfTheRun()
+    {
+        string path = Path.Combine(folder.FullName, "preferences.json");
+        DirectoryInfo inTheWay = Directory.CreateDirectory($"{path}.{Environment.ProcessId}.tmp");
+        Prefs.SetInt("unlocksea", 1);
+        inTheWay.Delete();
+
+        World.NotifyQuit();
+        Assert.Contains("\"unlocksea\": 1", File.ReadAllText(path));
     }
 
     [Fact]

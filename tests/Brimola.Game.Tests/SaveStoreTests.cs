@@ -16,6 +16,9 @@ public class SaveStoreTests : WorldTest
         SHA512.HashData([1]),
         Crypt.EncryptB("""{"keys":["env1"]}"""),
         Crypt.EncryptB("""{"keys":["env1"],"values":["{\"playCount\":\"many\"}"]}"""),
+        Crypt.EncryptB("""{"keys":["env1"],"values":["{\"playCount\":0,\"playCount\":7}"]}"""),
+        // A byte that is no UTF-8, in the name: it must not come back as another letter.
+        Enciphered([.. "{\"keys\":[\"env1\"],\"values\":[\"{\\\"playCount\\\":7,\\\"userName\\\":\\\""u8, 0xff, .. "\\\"}\"]}"u8]),
     ];
 
     /// <summary>Well enciphered, but not what a store writes. Each holds settings that must not be taken for the player's.</summary>
@@ -34,7 +37,16 @@ public class SaveStoreTests : WorldTest
         """{"keys":["env1"],"values":["null"]}""",
         """{"keys":["env1"],"values":["{\"playCount\":7}"]}[]""",
         """{"keys":["env1"],"values":["{\"playCount\":7}"]}\u0000{}""",
+        """{"keys":["env1","\ud800"],"values":["{\"playCount\":7}","{}"]}""",
     ];
+
+    /// <summary>The bytes as the store enciphers a text, for contents that no text has.</summary>
+    static byte[] Enciphered(byte[] plain)
+    {
+        using var aes = Aes.Create();
+        aes.Key = Encoding.ASCII.GetBytes(GameSettings.Current.CipherKey);
+        return aes.EncryptCbc(plain, Encoding.ASCII.GetBytes(GameSettings.Current.CipherIV), PaddingMode.Zeros);
+    }
 
     [Fact]
     public void TheFileIsZeroPaddedAesOverCompactJsonWithKeysInTheOrderFirstStored()
@@ -108,6 +120,37 @@ public class SaveStoreTests : WorldTest
         SaveData.SetInt("answer", 42);
         Directory.CreateDirectory(SaveFile);
         Assert.False(SaveData.Save());
+    }
+
+    [Fact]
+    public void TheEndOfTheRunSavesOnceMoreWhatTheDiskRefusedBefore()
+    {
+        SaveData.SetString("name", "春日");
+        Directory.CreateDirectory(SaveFile);
+        Assert.False(SaveData.Save());
+        Directory.Delete(SaveFile);
+
+        World.NotifyQuit();
+        Assert.Contains("春日", Crypt.DecryptB(File.ReadAllBytes(SaveFile)));
+    }
+
+    [Fact]
+    public void AFileWithAnUnreadableRecordStaysInPlaceUntilTheOneThatReplacesItIsWritten()
+    {
+        byte[] content = Crypt.EncryptB("""{"keys":["env1","p1"],"values":["{\"playCount\":7}","{\"day\":\"many\"}"]}""");
+        SafeFile.Write(SaveFile, content);
+        Assert.Equal(7, SaveData.GetClass("env1", new Main.envData()).playCount);
+        Assert.Equal(0, SaveData.GetClass("p1", new Main.user()).day);
+
+        string draft = $"{SaveFile}.{Environment.ProcessId}.tmp";
+        Directory.CreateDirectory(draft);
+        Assert.False(SaveData.Save());
+        Assert.Equal(content, File.ReadAllBytes(SaveFile));
+
+        Directory.Delete(draft);
+        Assert.True(SaveData.Save());
+        Assert.Equal(content, File.ReadAllBytes(SaveFile + ".unreadable"));
+        Assert.Equal(7, SaveData.GetClass("env1", new Main.envData()).playCount);
     }
 
     [Fact]

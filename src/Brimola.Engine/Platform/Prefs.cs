@@ -13,6 +13,15 @@ public static class Prefs
     /// <summary>False while an unreadable file is still in the way: it may be the player's only copy.</summary>
     static bool mayWrite;
 
+    /// <summary>The disk refused the last write, which the end of the run tries again.</summary>
+    static bool isUnsaved;
+
+    static Prefs() => World.Quitting += () =>
+    {
+        if (isUnsaved && loadedFolder == App.DataFolder)
+            Save();
+    };
+
     static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     static Dictionary<string, object> Values
@@ -59,7 +68,7 @@ public static class Prefs
     static void Load()
     {
         loadedFolder = App.DataFolder;
-        mayWrite = true;
+        (mayWrite, isUnsaved) = (true, false);
         values.Clear();
         if (!File.Exists(FilePath))
             return;
@@ -68,7 +77,12 @@ public static class Prefs
         {
             using JsonDocument document = JsonDocument.Parse(SafeFile.ReadSmall(FilePath));
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            {
+                object value = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+                // Which of two values is the player's cannot be told, and the next write would keep only one.
+                if (!values.TryAdd(entry.Name, value))
+                    throw new JsonException("A key is there twice.");
+            }
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or FormatException || SafeFile.IsDiskFailure(error))
@@ -99,9 +113,11 @@ public static class Prefs
         try
         {
             SafeFile.Write(FilePath, Serialize());
+            isUnsaved = false;
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
+            isUnsaved = true;
             Log.Warning($"The preferences could not be saved: {error.Message}");
         }
     }

@@ -75,11 +75,43 @@ public static partial class SafeFile
     /// <summary>Renames an unreadable file to a name that no earlier one has, and returns that name.</summary>
     public static string SetAside(string path)
     {
+        string aside = AsideName(path);
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>
+    /// Copies a small file that is partly unreadable to a name that no earlier one has, and returns that name. The file itself
+    /// stays in place until its successor is written, so that no moment finds the folder without it.
+    /// </summary>
+    public static string CopyAside(string path)
+    {
+        byte[] content = ReadSmall(path);
+        string aside = AsideName(path);
+        var copy = new FileStream(aside, FileMode.CreateNew, FileAccess.Write);
+        try
+        {
+            using (copy)
+            {
+                copy.Write(content);
+                copy.Flush(flushToDisk: true);
+            }
+
+            return aside;
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            // Half a copy would pass for the whole.
+            File.Delete(aside);
+            throw;
+        }
+    }
+
+    static string AsideName(string path)
+    {
         string aside = path + ".unreadable";
         for (int copy = 2; Path.Exists(aside); copy++)
             aside = $"{path}.unreadable{copy}";
-
-        File.Move(path, aside);
         return aside;
     }
 

@@ -12,7 +12,11 @@ public static partial class SaveData
         public readonly string fileName;
         public readonly OrderedDictionary<string, string> saveDictionary = [];
 
+        /// <summary>The file could not be read at all, nor renamed at once.</summary>
         bool mustSetAside;
+
+        /// <summary>A record of the file could not be read. The file is copied before it is replaced.</summary>
+        bool mustKeepCopy;
 
         public SaveDataBase(string path, string fileName)
         {
@@ -39,7 +43,7 @@ public static partial class SaveData
         {
             Log.Warning($"The saved record \"{key}\" cannot be read: {Log.Escape(error.Message)}");
             saveDictionary.Remove(key);
-            mustSetAside = true;
+            mustKeepCopy = true;
         }
 
         public bool Save()
@@ -49,6 +53,7 @@ public static partial class SaveData
             return TryOnDisk(() =>
             {
                 SetAsideIfNeeded();
+                KeepCopyIfNeeded();
                 SafeFile.Write(FullPath, content);
             });
         }
@@ -96,14 +101,34 @@ public static partial class SaveData
 
         static string[] Texts(JsonElement list) =>
             list.ValueKind == JsonValueKind.Array && list.EnumerateArray().All(entry => entry.ValueKind == JsonValueKind.String)
-                ? [.. list.EnumerateArray().Select(entry => entry.GetString()!)]
+                ? [.. list.EnumerateArray().Select(Text)]
                 : throw new JsonException("The keys and the values must be lists of texts.");
+
+        static string Text(JsonElement entry)
+        {
+            try
+            {
+                return entry.GetString()!;
+            }
+            catch (InvalidOperationException error)
+            {
+                // Half a surrogate pair, escaped: valid JSON, but no text.
+                throw new JsonException("A key or a value is no text.", error);
+            }
+        }
 
         void SetAsideIfNeeded()
         {
             if (mustSetAside && File.Exists(FullPath))
                 Log.Warning($"The old save file is kept as {SafeFile.SetAside(FullPath)}.");
             mustSetAside = false;
+        }
+
+        void KeepCopyIfNeeded()
+        {
+            if (mustKeepCopy && File.Exists(FullPath))
+                Log.Warning($"The old save file is kept as {SafeFile.CopyAside(FullPath)}.");
+            mustKeepCopy = false;
         }
     }
 }

@@ -14,6 +14,8 @@ public static partial class SaveData
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         // A stray NaN must not make the whole game unsaveable; reading tidies it away.
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        // A field given twice holds two values, and which is the player's cannot be told.
+        AllowDuplicateProperties = false,
         // The records are described when the game is compiled, which spares their first save a pause for reflection.
         TypeInfoResolver = JsonTypeInfoResolver.Combine(Records.Default, new DefaultJsonTypeInfoResolver()),
     };
@@ -27,13 +29,21 @@ public static partial class SaveData
 
     static SaveDataBase? savedatabase;
 
+    // The last save of a run, which also makes one that the disk refused earlier. A store of another folder is no longer in use.
+    static SaveData() => World.Quitting += () =>
+    {
+        if (savedatabase?.path == Folder)
+            savedatabase.Save();
+    };
+
+    static string Folder => App.DataFolder + "/";
+
     static SaveDataBase Store
     {
         get
         {
-            string folder = App.DataFolder + "/";
-            if (savedatabase?.path != folder)
-                savedatabase = new SaveDataBase(folder, $"{App.CompanyName}.{App.ProductName}.savedata.json");
+            if (savedatabase?.path != Folder)
+                savedatabase = new SaveDataBase(Folder, $"{App.CompanyName}.{App.ProductName}.savedata.json");
             return savedatabase;
         }
     }
