@@ -44,7 +44,9 @@ public static class MainLoop
 
         for (int i = 0; i < frames && !App.IsQuitRequested; i++)
             host.Step();
-        host.Draw();
+        // Nothing is drawn once the game is to end: the window may be gone, and a lost window is one way to end.
+        if (!App.IsQuitRequested)
+            host.Draw();
     }
 
     static void LogStartupTime()

@@ -17,9 +17,12 @@ expect_saved_exit() {
     rm "$data"/*.savedata.json
 }
 
-start_school
-xdotool windowclose "$window"
-expect_saved_exit "Destroying the window"
+# A window destroyed while a frame is drawn must not crash the game; one try in three used to, so it is tried a few times.
+for _ in 1 2 3; do
+    start_school
+    xdotool windowclose "$window"
+    expect_saved_exit "Destroying the window"
+done
 
 # The window manager ends with the display.
 openbox --startup "touch $scratch/managed" >/dev/null 2>&1 &

@@ -88,6 +88,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Stats.Reset();
         Overlays.ForEach(static overlay => overlay.Prepare());
+        if (!IsStillThere())
+            return;
         if (!Overlays.Exists(static overlay => overlay.HidesScene))
             scene.Draw(PixelWidth, PixelHeight);
         foreach (IOverlay overlay in Overlays)
@@ -99,7 +101,11 @@ public sealed unsafe class GameWindow : IDisposable
         Textures.EndFrame();
     }
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    public void Present()
+    {
+        if (!WindowLoss.HasHappened)
+            SDL_GL_SwapWindow(Handle);
+    }
 
     /// <summary>Waits until everything asked for has been drawn, so that a frame can be timed.</summary>
     public void Finish() => Gl.Finish();
@@ -139,6 +145,24 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// Software OpenGL asks the X server for the window's size where a frame first uses the window, and draws outside its
+    /// buffers if the window is gone by then. That first use is made here, on one pixel that the frame covers, and is
+    /// answered before anything else is drawn.
+    /// </summary>
+    bool IsStillThere()
+    {
+        if (WindowLoss.HasHappenedNow())
+            return false;
+
+        PrepareForOverlay();
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(0, 0, 1, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Gl.Disable(EnableCap.ScissorTest);
+        return !WindowLoss.HasHappened;
     }
 
     static void RequestCoreProfile()
