@@ -118,7 +118,8 @@ public sealed unsafe class DeviceInput : IDisposable
     void PostFinger(SDL_EventType type, in SDL_TouchFingerEvent finger)
     {
         // A laptop's touch pad reports fingers too, but they are not on the screen.
-        if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+        if (SDL_GetTouchDeviceType(finger.touchID) is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
+            or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE)
             return;
         int id = (int)((ulong)finger.fingerID & int.MaxValue);
         var position = new Vector2(finger.x * window.PixelWidth, (1 - finger.y) * window.PixelHeight);
