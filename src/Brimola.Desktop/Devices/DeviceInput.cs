@@ -12,6 +12,7 @@ public sealed unsafe class DeviceInput : IDisposable
     readonly SDL_Cursor* arrow = SDL_GetDefaultCursor();
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     readonly SDL_Cursor* beam = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
+    readonly ClickEcho echo = new();
     TextField? typingIn;
 
     public DeviceInput(GameWindow window)
@@ -97,8 +98,7 @@ public sealed unsafe class DeviceInput : IDisposable
                 Input.Post(DeviceEvent.MouseMove(MouseAt(e.motion.x, e.motion.y)));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyMap.ButtonOf(e.button.Button) is { } button:
-                Input.Post(DeviceEvent.MouseMove(MouseAt(e.button.x, e.button.y)));
-                Input.Post(DeviceEvent.OfMouse(button, e.button.down));
+                PostMouseButton(button, e.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.Post(DeviceEvent.Wheel(e.wheel.y));
@@ -113,6 +113,15 @@ public sealed unsafe class DeviceInput : IDisposable
                 TranslatePad(e);
                 break;
         }
+    }
+
+    void PostMouseButton(MouseButton button, in SDL_MouseButtonEvent e)
+    {
+        Vector2 position = MouseAt(e.x, e.y);
+        if (echo.Repeats(button, e.down, position, e.timestamp))
+            return;
+        Input.Post(DeviceEvent.MouseMove(position));
+        Input.Post(DeviceEvent.OfMouse(button, e.down));
     }
 
     void PostFinger(SDL_EventType type, in SDL_TouchFingerEvent finger)
