@@ -14,6 +14,7 @@ public sealed unsafe class DeviceInput : IDisposable
     readonly SDL_Cursor* beam = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
     readonly ClickEcho echo = new();
     TextField? typingIn;
+    (int X, int Y, int Width, int Height, int Caret) inputArea;
 
     public DeviceInput(GameWindow window)
     {
@@ -36,12 +37,17 @@ public sealed unsafe class DeviceInput : IDisposable
         if (cursor != null && cursor != SDL_GetCursor())
             SDL_SetCursor(cursor);
 
-        if (ReferenceEquals(typingIn, TextField.Focused))
-            return;
-        typingIn = TextField.Focused;
-        SDL_StopTextInput(window.Handle);
+        if (!ReferenceEquals(typingIn, TextField.Focused))
+        {
+            typingIn = TextField.Focused;
+            inputArea = default;
+            if (typingIn == null)
+                SDL_StopTextInput(window.Handle);
+            else
+                SDL_StartTextInput(window.Handle);
+        }
         if (typingIn != null)
-            StartTextInput(typingIn.Widget.ScreenBounds);
+            PlaceCandidates(typingIn);
     }
 
     public void Dispose()
@@ -92,7 +98,7 @@ public sealed unsafe class DeviceInput : IDisposable
                 Input.Post(DeviceEvent.Typed(e.text.GetText() ?? ""));
                 break;
             case SDL_EVENT_TEXT_EDITING:
-                Input.Post(DeviceEvent.Composing(e.edit.GetText() ?? ""));
+                Input.Post(DeviceEvent.Composing(e.edit.GetText() ?? "", e.edit.start));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Input.Post(DeviceEvent.MouseMove(MouseAt(e.motion.x, e.motion.y)));
@@ -139,13 +145,18 @@ public sealed unsafe class DeviceInput : IDisposable
 
     Vector2 MouseAt(float x, float y) => new(x * window.PixelDensity, window.PixelHeight - 1 - y * window.PixelDensity);
 
-    // The input method puts its list of candidates beside the area.
-    void StartTextInput(Rect field)
+    // The input method puts its list of candidates beside the area, under the caret; both move as the field and its text do.
+    void PlaceCandidates(TextField field)
     {
-        Vector2 corner = new Vector2(field.X, window.PixelHeight - field.Max.Y) / window.PixelDensity;
-        Vector2 size = field.Size / window.PixelDensity;
-        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
-        SDL_SetTextInputArea(window.Handle, &area, 0);
-        SDL_StartTextInput(window.Handle);
+        Rect bounds = field.Widget.ScreenBounds;
+        Vector2 corner = new Vector2(bounds.X, window.PixelHeight - bounds.Max.Y) / window.PixelDensity;
+        Vector2 size = bounds.Size / window.PixelDensity;
+        float caret = (field.Widget.ToScreen(field.Widget.Bounds.Min + Vector2.UnitX * field.CaretOffset).X - bounds.X) / window.PixelDensity;
+        var placed = (X: (int)corner.X, Y: (int)corner.Y, Width: (int)size.X, Height: (int)size.Y, Caret: (int)caret);
+        if (placed == inputArea)
+            return;
+        inputArea = placed;
+        var area = new SDL_Rect { x = placed.X, y = placed.Y, w = placed.Width, h = placed.Height };
+        SDL_SetTextInputArea(window.Handle, &area, placed.Caret);
     }
 }

@@ -29,7 +29,8 @@ public readonly record struct DeviceEvent(DeviceEventKind Kind, int Code = 0, bo
     public static DeviceEvent Typed(string text) => new(DeviceEventKind.Text, Text: text);
 
     /// <summary>What an input method is still composing; empty when it has finished.</summary>
-    public static DeviceEvent Composing(string text) => new(DeviceEventKind.Composition, Text: text);
+    /// <param name="cursor">Where in it the input method's cursor stands, in characters; at its end when negative.</param>
+    public static DeviceEvent Composing(string text, int cursor = -1) => new(DeviceEventKind.Composition, cursor, Text: text);
 
     /// <summary>The window lost the keyboard, so no release will arrive for what is held.</summary>
     public static DeviceEvent FocusLost => new(DeviceEventKind.FocusLost);

@@ -54,7 +54,7 @@ public static partial class Input
             case DeviceEventKind.PadButton: realPad.Set(happened.Code, happened.Down); break;
             case DeviceEventKind.PadAxis: sticks[happened.Code] = happened.Value.X; break;
             case DeviceEventKind.Text: TextField.Focused?.Insert(happened.Text); break;
-            case DeviceEventKind.Composition: TextField.Focused?.Compose(happened.Text); break;
+            case DeviceEventKind.Composition: TextField.Focused?.Compose(happened.Text, happened.Code); break;
             case DeviceEventKind.FocusLost: LetGoOfEverything(); break;
         }
     }

@@ -75,6 +75,26 @@ public class InputTests : CanvasTest
     }
 
     [Fact]
+    public void TheCaretStandsWhereTheInputMethodHasIt()
+    {
+        TextField field = Box(Root, "Field", 0, 0, 300, 50).Add<TextField>();
+        ClickAt(250, 25);
+        Send(DeviceEvent.Typed("ab"));
+        float afterTyped = field.CaretOffset;
+
+        Send(DeviceEvent.Composing("やまだ"));
+        float atEnd = field.CaretOffset;
+        Send(DeviceEvent.Composing("やまだ", 1));
+        float inside = field.CaretOffset;
+
+        Assert.True(afterTyped < inside && inside < atEnd, $"{afterTyped} < {inside} < {atEnd}");
+
+        // Some input methods commit without clearing their composition first.
+        Send(DeviceEvent.Typed("山田"));
+        Assert.Equal(("ab山田", true), (field.Text, field.CaretOffset > afterTyped));
+    }
+
+    [Fact]
     public void HidingAFieldGivesTheKeysBack()
     {
         Node field = Box(Root, "Field", 0, 0, 300, 50);
