@@ -100,6 +100,10 @@ public sealed unsafe class DeviceInput : IDisposable
             case SDL_EVENT_TEXT_EDITING:
                 Input.Post(DeviceEvent.Composing(e.edit.GetText() ?? "", e.edit.start));
                 break;
+            // Some systems make the mouse follow a finger too; the finger has told it already.
+            case SDL_EVENT_MOUSE_MOTION when e.motion.which == SDL_TOUCH_MOUSEID:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.which == SDL_TOUCH_MOUSEID:
+                break;
             case SDL_EVENT_MOUSE_MOTION:
                 Input.Post(DeviceEvent.MouseMove(MouseAt(e.motion.x, e.motion.y)));
                 break;

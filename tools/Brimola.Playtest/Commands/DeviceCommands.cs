@@ -54,7 +54,10 @@ public sealed unsafe class DeviceCommands(Playback playback, TextWriter output) 
         }
     }
 
-    /// <summary>A finger on the screen: down, move, up or cancel, by its number, at a pixel from the bottom left or on an object.</summary>
+    /// <summary>
+    /// A finger on the screen: down, move, up or cancel, by its number, at a pixel from the bottom left or on an object. With
+    /// the word <c>mouse</c> after it, the mouse follows, as some systems make it follow a finger.
+    /// </summary>
     public void Finger(LineReader line)
     {
         string what = line.Word("down, move, up or cancel");
@@ -67,8 +70,11 @@ public sealed unsafe class DeviceCommands(Playback playback, TextWriter output) 
             "cancel" => SDL_EventType.SDL_EVENT_FINGER_CANCELED,
             _ => throw new ScriptException("expected down, move, up or cancel"),
         };
-        Vector2 at = line.AtEnd ? lastFinger.GetValueOrDefault(id) : line.Peek() is '"' or '/' ? Aim(line.Text("a path")) : Pixels(line);
+        Vector2 at = line.AtEnd || char.IsLetter(line.Peek())
+            ? lastFinger.GetValueOrDefault(id)
+            : line.Peek() is '"' or '/' ? Aim(line.Text("a path")) : Pixels(line);
         lastFinger[id] = at;
+        bool mouseFollows = !line.AtEnd && line.Word("mouse") == "mouse";
 
         GameWindow window = RequireWindow();
         var e = new SDL_Event();
@@ -80,6 +86,27 @@ public sealed unsafe class DeviceCommands(Playback playback, TextWriter output) 
         e.tfinger.y = 1 - at.Y / window.PixelHeight;
         e.tfinger.pressure = type == SDL_EventType.SDL_EVENT_FINGER_UP ? 0 : 1;
         e.tfinger.windowID = SDL_GetWindowID(window.Handle);
+        Push(e);
+        if (mouseFollows)
+            PushMouseOfFinger(type, at, window);
+    }
+
+    void PushMouseOfFinger(SDL_EventType fingerType, Vector2 at, GameWindow window)
+    {
+        var (x, y) = (at.X / window.PixelDensity, (window.PixelHeight - 1 - at.Y) / window.PixelDensity);
+        var e = new SDL_Event();
+        if (fingerType == SDL_EventType.SDL_EVENT_FINGER_MOTION)
+        {
+            e.motion.type = SDL_EventType.SDL_EVENT_MOUSE_MOTION;
+            (e.motion.which, e.motion.windowID, e.motion.x, e.motion.y) = (SDL_TOUCH_MOUSEID, SDL_GetWindowID(window.Handle), x, y);
+        }
+        else
+        {
+            bool down = fingerType == SDL_EventType.SDL_EVENT_FINGER_DOWN;
+            e.button.type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
+            (e.button.which, e.button.windowID, e.button.x, e.button.y) = (SDL_TOUCH_MOUSEID, SDL_GetWindowID(window.Handle), x, y);
+            (e.button.button, e.button.down, e.button.clicks) = ((byte)SDLButton.SDL_BUTTON_LEFT, down, 1);
+        }
         Push(e);
     }
 
