@@ -75,8 +75,9 @@ public sealed unsafe class DeviceInput : IDisposable
                 SDL_OpenGamepad(e.gdevice.which);
                 break;
             case SDL_EVENT_GAMEPAD_REMOVED:
-                // SDL has already sent the events that centre its sticks.
+                // SDL has already sent the events that centre its sticks and let go of its buttons, which would act.
                 SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
+                Input.Post(DeviceEvent.PadLost);
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyMap.ButtonOf(e.gbutton.Button) is { } button:
                 Input.Post(DeviceEvent.OfPad(button, e.gbutton.down));

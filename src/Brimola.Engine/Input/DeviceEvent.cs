@@ -2,7 +2,7 @@ namespace Brimola.Engine;
 
 public enum DeviceEventKind
 {
-    Key, MouseMove, MouseButton, Wheel, TouchMove, TouchContact, PadButton, PadAxis, Text, Composition, FocusLost,
+    Key, MouseMove, MouseButton, Wheel, TouchMove, TouchContact, PadButton, PadAxis, PadLost, Text, Composition, FocusLost,
 }
 
 /// <summary>One thing a device did, for <see cref="Input.Post"/>. Positions are screen pixels from the bottom-left corner.</summary>
@@ -25,6 +25,9 @@ public readonly record struct DeviceEvent(DeviceEventKind Kind, int Code = 0, bo
     public static DeviceEvent OfPad(PadButton button, bool down) => new(DeviceEventKind.PadButton, (int)button, down);
 
     public static DeviceEvent OfPad(PadAxis axis, float value) => new(DeviceEventKind.PadAxis, (int)axis, Value: new Vector2(value, 0));
+
+    /// <summary>The pad was pulled out. What it held it lets go of without acting, as its buttons act on release.</summary>
+    public static DeviceEvent PadLost => new(DeviceEventKind.PadLost);
 
     public static DeviceEvent Typed(string text) => new(DeviceEventKind.Text, Text: text);
 

@@ -30,6 +30,22 @@ public class InputTests : CanvasTest
     }
 
     [Fact]
+    public void APadPulledOutLetsGoWithoutActingAndLeavesTheKeysAlone()
+    {
+        Send(DeviceEvent.OfPad(PadButton.B, true), DeviceEvent.OfPad(PadButton.X, true), DeviceEvent.OfKey(Key.F, true));
+        Send(DeviceEvent.OfPad(PadAxis.LeftY, 1));
+
+        // SDL lets go of the pad's buttons as it tells that the pad has gone.
+        foreach (DeviceEvent happened in (DeviceEvent[])[DeviceEvent.OfPad(PadButton.B, false), DeviceEvent.OfPad(PadButton.X, false), DeviceEvent.PadLost])
+            Input.Post(happened);
+        RunFrames();
+
+        Assert.Equal((false, Vector2.Zero, true), (Input.Released(PadButton.B), Input.Move, Input.Held(PadButton.X)));
+        Send(DeviceEvent.OfKey(Key.F, false));
+        Assert.True(Input.Released(PadButton.X));
+    }
+
+    [Fact]
     public void OnlyARightDragLooksAndTheViewStopsSoonAfterTheHand()
     {
         Send(MoveTo(100, 100));
