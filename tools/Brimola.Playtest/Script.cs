@@ -8,6 +8,7 @@ public sealed class Script
 {
     readonly Playback playback;
     readonly Dictionary<string, Action<LineReader>> commands;
+    readonly DeviceCommands devices;
 
     public Script(Playback playback, TextWriter output)
     {
@@ -16,6 +17,7 @@ public sealed class Script
         var frames = new FrameCommands(playback, output);
         var input = new InputCommands(playback, output);
         var steering = new SteeringCommands(playback);
+        devices = new DeviceCommands(playback, output);
         commands = new()
         {
             ["get"] = values.Get,
@@ -43,6 +45,11 @@ public sealed class Script
             ["steer"] = steering.Steer,
             ["walk"] = steering.Walk,
             ["leap"] = steering.Leap,
+            ["pad"] = devices.Pad,
+            ["finger"] = devices.Finger,
+            ["compose"] = devices.Compose,
+            ["commit"] = devices.Commit,
+            ["ime"] = devices.Ime,
         };
     }
 
@@ -52,7 +59,11 @@ public sealed class Script
         string? failure = Attempt("at the start", playback.Start);
         for (int number = 1; failure == null && lines.ReadLine() is { } line; number++)
             failure = Attempt($"line {number}: {line.Trim()}", () => Execute(new LineReader(line)));
-        return failure ?? Attempt("on quitting", playback.Dispose);
+        return failure ?? Attempt("on quitting", () =>
+        {
+            devices.Dispose();
+            playback.Dispose();
+        });
     }
 
     void Execute(LineReader line)

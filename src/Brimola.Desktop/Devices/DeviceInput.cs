@@ -12,7 +12,9 @@ public sealed unsafe class DeviceInput : IDisposable
     readonly SDL_Cursor* arrow = SDL_GetDefaultCursor();
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     readonly SDL_Cursor* beam = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
+    readonly ClickEcho echo = new();
     TextField? typingIn;
+    (int X, int Y, int Width, int Height, int Caret) inputArea;
 
     public DeviceInput(GameWindow window)
     {
@@ -35,12 +37,17 @@ public sealed unsafe class DeviceInput : IDisposable
         if (cursor != null && cursor != SDL_GetCursor())
             SDL_SetCursor(cursor);
 
-        if (ReferenceEquals(typingIn, TextField.Focused))
-            return;
-        typingIn = TextField.Focused;
-        SDL_StopTextInput(window.Handle);
+        if (!ReferenceEquals(typingIn, TextField.Focused))
+        {
+            typingIn = TextField.Focused;
+            inputArea = default;
+            if (typingIn == null)
+                SDL_StopTextInput(window.Handle);
+            else
+                SDL_StartTextInput(window.Handle);
+        }
         if (typingIn != null)
-            StartTextInput(typingIn.Widget.ScreenBounds);
+            PlaceCandidates(typingIn);
     }
 
     public void Dispose()
@@ -68,8 +75,9 @@ public sealed unsafe class DeviceInput : IDisposable
                 SDL_OpenGamepad(e.gdevice.which);
                 break;
             case SDL_EVENT_GAMEPAD_REMOVED:
-                // SDL has already sent the events that centre its sticks.
+                // SDL has already sent the events that centre its sticks and let go of its buttons, which would act.
                 SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
+                Input.Post(DeviceEvent.PadLost);
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyMap.ButtonOf(e.gbutton.Button) is { } button:
                 Input.Post(DeviceEvent.OfPad(button, e.gbutton.down));
@@ -91,14 +99,17 @@ public sealed unsafe class DeviceInput : IDisposable
                 Input.Post(DeviceEvent.Typed(e.text.GetText() ?? ""));
                 break;
             case SDL_EVENT_TEXT_EDITING:
-                Input.Post(DeviceEvent.Composing(e.edit.GetText() ?? ""));
+                Input.Post(DeviceEvent.Composing(e.edit.GetText() ?? "", e.edit.start));
+                break;
+            // Some systems make the mouse follow a finger too; the finger has told it already.
+            case SDL_EVENT_MOUSE_MOTION when e.motion.which == SDL_TOUCH_MOUSEID:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.which == SDL_TOUCH_MOUSEID:
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Input.Post(DeviceEvent.MouseMove(MouseAt(e.motion.x, e.motion.y)));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyMap.ButtonOf(e.button.Button) is { } button:
-                Input.Post(DeviceEvent.MouseMove(MouseAt(e.button.x, e.button.y)));
-                Input.Post(DeviceEvent.OfMouse(button, e.button.down));
+                PostMouseButton(button, e.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.Post(DeviceEvent.Wheel(e.wheel.y));
@@ -115,10 +126,20 @@ public sealed unsafe class DeviceInput : IDisposable
         }
     }
 
+    void PostMouseButton(MouseButton button, in SDL_MouseButtonEvent e)
+    {
+        Vector2 position = MouseAt(e.x, e.y);
+        if (echo.Repeats(button, e.down, position, e.timestamp))
+            return;
+        Input.Post(DeviceEvent.MouseMove(position));
+        Input.Post(DeviceEvent.OfMouse(button, e.down));
+    }
+
     void PostFinger(SDL_EventType type, in SDL_TouchFingerEvent finger)
     {
         // A laptop's touch pad reports fingers too, but they are not on the screen.
-        if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+        if (SDL_GetTouchDeviceType(finger.touchID) is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
+            or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE)
             return;
         int id = (int)((ulong)finger.fingerID & int.MaxValue);
         var position = new Vector2(finger.x * window.PixelWidth, (1 - finger.y) * window.PixelHeight);
@@ -129,13 +150,18 @@ public sealed unsafe class DeviceInput : IDisposable
 
     Vector2 MouseAt(float x, float y) => new(x * window.PixelDensity, window.PixelHeight - 1 - y * window.PixelDensity);
 
-    // The input method puts its list of candidates beside the area.
-    void StartTextInput(Rect field)
+    // The input method puts its list of candidates beside the area, under the caret; both move as the field and its text do.
+    void PlaceCandidates(TextField field)
     {
-        Vector2 corner = new Vector2(field.X, window.PixelHeight - field.Max.Y) / window.PixelDensity;
-        Vector2 size = field.Size / window.PixelDensity;
-        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
-        SDL_SetTextInputArea(window.Handle, &area, 0);
-        SDL_StartTextInput(window.Handle);
+        Rect bounds = field.Widget.ScreenBounds;
+        Vector2 corner = new Vector2(bounds.X, window.PixelHeight - bounds.Max.Y) / window.PixelDensity;
+        Vector2 size = bounds.Size / window.PixelDensity;
+        float caret = (field.Widget.ToScreen(field.Widget.Bounds.Min + Vector2.UnitX * field.CaretOffset).X - bounds.X) / window.PixelDensity;
+        var placed = (X: (int)corner.X, Y: (int)corner.Y, Width: (int)size.X, Height: (int)size.Y, Caret: (int)caret);
+        if (placed == inputArea)
+            return;
+        inputArea = placed;
+        var area = new SDL_Rect { x = placed.X, y = placed.Y, w = placed.Width, h = placed.Height };
+        SDL_SetTextInputArea(window.Handle, &area, placed.Caret);
     }
 }

@@ -19,5 +19,8 @@ struct ButtonSet
 
     public void BeginFrame() => before = now;
 
+    /// <summary>Lets go of the button without its release being seen.</summary>
+    public void Forget(int button) => (now, before) = (now & ~Bit(button), before & ~Bit(button));
+
     static ulong Bit(int button) => 1UL << button;
 }

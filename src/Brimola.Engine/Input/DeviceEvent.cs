@@ -2,7 +2,7 @@ namespace Brimola.Engine;
 
 public enum DeviceEventKind
 {
-    Key, MouseMove, MouseButton, Wheel, TouchMove, TouchContact, PadButton, PadAxis, Text, Composition, FocusLost,
+    Key, MouseMove, MouseButton, Wheel, TouchMove, TouchContact, PadButton, PadAxis, PadLost, Text, Composition, FocusLost,
 }
 
 /// <summary>One thing a device did, for <see cref="Input.Post"/>. Positions are screen pixels from the bottom-left corner.</summary>
@@ -26,10 +26,14 @@ public readonly record struct DeviceEvent(DeviceEventKind Kind, int Code = 0, bo
 
     public static DeviceEvent OfPad(PadAxis axis, float value) => new(DeviceEventKind.PadAxis, (int)axis, Value: new Vector2(value, 0));
 
+    /// <summary>The pad was pulled out. What it held it lets go of without acting, as its buttons act on release.</summary>
+    public static DeviceEvent PadLost => new(DeviceEventKind.PadLost);
+
     public static DeviceEvent Typed(string text) => new(DeviceEventKind.Text, Text: text);
 
     /// <summary>What an input method is still composing; empty when it has finished.</summary>
-    public static DeviceEvent Composing(string text) => new(DeviceEventKind.Composition, Text: text);
+    /// <param name="cursor">Where in it the input method's cursor stands, in characters; at its end when negative.</param>
+    public static DeviceEvent Composing(string text, int cursor = -1) => new(DeviceEventKind.Composition, cursor, Text: text);
 
     /// <summary>The window lost the keyboard, so no release will arrive for what is held.</summary>
     public static DeviceEvent FocusLost => new(DeviceEventKind.FocusLost);

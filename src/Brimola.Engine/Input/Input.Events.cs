@@ -29,6 +29,7 @@ public static partial class Input
         keys = mouse = realPad = pad = default;
         PointerPosition = mousePosition = MouseDelta = Move = Look = lookBacklog = Vector2.Zero;
         Wheel = 0;
+        isPadLost = false;
         Pointers.Reset();
     }
 
@@ -53,8 +54,9 @@ public static partial class Input
             case DeviceEventKind.TouchContact: ApplyTouch(new Touch(happened.Code, happened.Value), happened.Down); break;
             case DeviceEventKind.PadButton: realPad.Set(happened.Code, happened.Down); break;
             case DeviceEventKind.PadAxis: sticks[happened.Code] = happened.Value.X; break;
+            case DeviceEventKind.PadLost: LetGoOfPad(); break;
             case DeviceEventKind.Text: TextField.Focused?.Insert(happened.Text); break;
-            case DeviceEventKind.Composition: TextField.Focused?.Compose(happened.Text); break;
+            case DeviceEventKind.Composition: TextField.Focused?.Compose(happened.Text, happened.Code); break;
             case DeviceEventKind.FocusLost: LetGoOfEverything(); break;
         }
     }

@@ -17,6 +17,7 @@ public static partial class Input
     static ButtonSet realPad;
     static ButtonSet pad;
     static Vector2 lookBacklog;
+    static bool isPadLost;
 
     /// <summary>The left stick, WASD or the arrows; at most 1 long.</summary>
     public static Vector2 Move { get; private set; }
@@ -47,7 +48,14 @@ public static partial class Input
     {
         pad.BeginFrame();
         for (var button = 0; button < padKeys.Length; button++)
-            pad.Set(button, Held(padKeys[button]) || (realPad.Held(button) && !Swallowed));
+        {
+            bool byKey = Held(padKeys[button]);
+            if (isPadLost && !byKey)
+                pad.Forget(button);
+            else
+                pad.Set(button, byKey || (realPad.Held(button) && !Swallowed));
+        }
+        isPadLost = false;
 
         var byKeys = new Vector2(
             Either(Key.D, Key.Right) - Either(Key.A, Key.Left),
@@ -64,6 +72,13 @@ public static partial class Input
         var step = lookBacklog.ClampLength(1);
         lookBacklog -= step;
         return step;
+    }
+
+    static void LetGoOfPad()
+    {
+        realPad = default;
+        Array.Clear(sticks);
+        isPadLost = true;
     }
 
     static Vector2 Stick(PadAxis x, PadAxis y)

@@ -30,6 +30,22 @@ public class InputTests : CanvasTest
     }
 
     [Fact]
+    public void APadPulledOutLetsGoWithoutActingAndLeavesTheKeysAlone()
+    {
+        Send(DeviceEvent.OfPad(PadButton.B, true), DeviceEvent.OfPad(PadButton.X, true), DeviceEvent.OfKey(Key.F, true));
+        Send(DeviceEvent.OfPad(PadAxis.LeftY, 1));
+
+        // SDL lets go of the pad's buttons as it tells that the pad has gone.
+        foreach (DeviceEvent happened in (DeviceEvent[])[DeviceEvent.OfPad(PadButton.B, false), DeviceEvent.OfPad(PadButton.X, false), DeviceEvent.PadLost])
+            Input.Post(happened);
+        RunFrames();
+
+        Assert.Equal((false, Vector2.Zero, true), (Input.Released(PadButton.B), Input.Move, Input.Held(PadButton.X)));
+        Send(DeviceEvent.OfKey(Key.F, false));
+        Assert.True(Input.Released(PadButton.X));
+    }
+
+    [Fact]
     public void OnlyARightDragLooksAndTheViewStopsSoonAfterTheHand()
     {
         Send(MoveTo(100, 100));
@@ -72,6 +88,26 @@ public class InputTests : CanvasTest
         Tap(Key.Enter);
         Assert.Equal("abw山田", submitted);
         Assert.False(Input.IsTyping);
+    }
+
+    [Fact]
+    public void TheCaretStandsWhereTheInputMethodHasIt()
+    {
+        TextField field = Box(Root, "Field", 0, 0, 300, 50).Add<TextField>();
+        ClickAt(250, 25);
+        Send(DeviceEvent.Typed("ab"));
+        float afterTyped = field.CaretOffset;
+
+        Send(DeviceEvent.Composing("やまだ"));
+        float atEnd = field.CaretOffset;
+        Send(DeviceEvent.Composing("やまだ", 1));
+        float inside = field.CaretOffset;
+
+        Assert.True(afterTyped < inside && inside < atEnd, $"{afterTyped} < {inside} < {atEnd}");
+
+        // Some input methods commit without clearing their composition first.
+        Send(DeviceEvent.Typed("山田"));
+        Assert.Equal(("ab山田", true), (field.Text, field.CaretOffset > afterTyped));
     }
 
     [Fact]

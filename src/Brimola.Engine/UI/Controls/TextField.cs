@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Brimola.Engine;
 
@@ -13,6 +14,9 @@ public sealed class TextField : Graphic, IPointerHandler
     readonly TextLayout layout = new();
     string text = "";
     string composition = "";
+
+    // Where the input method's cursor stands in its unfinished part.
+    int compositionCaret;
 
     // The text with the input method's unfinished part at the caret.
     string shown = "";
@@ -75,7 +79,7 @@ public sealed class TextField : Graphic, IPointerHandler
 
     internal void Insert(string typed)
     {
-        composition = "";
+        (composition, compositionCaret) = ("", 0);
         string kept = string.Concat(typed.Where(character => !char.IsControl(character)));
         int length = 0;
         while (length < kept.Length && text.Length + EndOfCharacter(kept, length) <= MaxLength)
@@ -83,9 +87,22 @@ public sealed class TextField : Graphic, IPointerHandler
         Replace(caret, caret, kept[..length]);
     }
 
-    internal void Compose(string unfinished)
+    /// <summary>Where the caret stands, from the left of the field's rectangle, in the field's own units.</summary>
+    public float CaretOffset
+    {
+        get
+        {
+            Arrange(shown, Widget.Bounds);
+            return Padding + XAt(caret + compositionCaret) - scroll;
+        }
+    }
+
+    /// <param name="cursor">In characters; at the end when negative or beyond it.</param>
+    internal void Compose(string unfinished, int cursor = -1)
     {
         composition = unfinished;
+        int characters = unfinished.EnumerateRunes().Count();
+        compositionCaret = cursor < 0 || cursor >= characters ? unfinished.Length : IndexOfRune(unfinished, cursor);
         Show(text, caret);
     }
 
@@ -115,7 +132,8 @@ public sealed class TextField : Graphic, IPointerHandler
         bool hasFocus = Focused == this;
         bool isHint = shown == "" && !hasFocus;
         Rect room = Arrange(isHint ? Placeholder : shown, area);
-        float caretX = hasFocus ? XAt(caret + composition.Length) : 0;
+        float caretX = hasFocus ? XAt(caret + compositionCaret) : 0;
+        float compositionEnd = XAt(caret + composition.Length);
         scroll = MathF.Min(scroll, MathF.Max(layout.XOf(layout.Glyphs.Length) - room.Width, 0));
         scroll = Math.Clamp(scroll, caretX - room.Width, caretX);
 
@@ -125,7 +143,7 @@ public sealed class TextField : Graphic, IPointerHandler
         list.AddText(layout, origin, isHint ? Color.WithAlpha(PlaceholderAlpha) : Color);
         float foot = room.Center.Y - FontSize * 0.58f;
         if (composition != "")
-            list.AddSolid(new Rect(origin.X + XAt(caret), foot, caretX - XAt(caret), CaretWidth), Color);
+            list.AddSolid(new Rect(origin.X + XAt(caret), foot, compositionEnd - XAt(caret), CaretWidth), Color);
         if (hasFocus && (Time.RealNow - lastEdit) % 1 < 0.6f)
             list.AddSolid(new Rect(origin.X + caretX, foot, CaretWidth, 2 * (room.Center.Y - foot)), Color);
         list.Pen = outer;
@@ -146,6 +164,14 @@ public sealed class TextField : Graphic, IPointerHandler
         foreach (var _ in shown.AsSpan(0, index).EnumerateRunes())
             glyph++;
         return layout.XOf(glyph);
+    }
+
+    static int IndexOfRune(string line, int runes)
+    {
+        int index = 0;
+        foreach (Rune rune in line.EnumerateRunes().Take(runes))
+            index += rune.Utf16SequenceLength;
+        return index;
     }
 
     static int EndOfCharacter(string line, int index) => index + StringInfo.GetNextTextElementLength(line, index);
