@@ -9,7 +9,7 @@ namespace Brimola.Desktop.Rendering;
 sealed class SceneRenderer
 {
     /// <summary>A graphics card has pixels to spare, so it never draws a picture narrower than this for the sake of speed.</summary>
-    const float LeastWidthOnHardware = 1920;
+    const int LeastWidthOnHardware = 1920;
 
     /// <summary>
     /// A software renderer's frame holds no more triangles than this, but for sprites, texts and the canvas: the scenery's
@@ -71,7 +71,7 @@ sealed class SceneRenderer
         int spare = int.MaxValue;
         if (isSoftware)
         {
-            float rows = RowsOf(main, main.Target is { } target ? textures.TargetOf(target, Samples).Height : PictureSize(windowSize).Y);
+            float rows = RowsOf(main, main.Target is { } target ? textures.TargetOf(target, Samples).Height : PictureSize().Y);
             int budget = SoftwareFrameTriangles - shadows.LeastTrianglesPerFrame;
             spare = SoftwareFrameTriangles - views.GatherAhead(main, rows, budget);
         }
@@ -100,7 +100,7 @@ sealed class SceneRenderer
 
     void DrawToWindow(Camera camera, in Lighting lighting, Vector2 windowSize)
     {
-        Vector2 size = PictureSize(windowSize);
+        Vector2 size = PictureSize();
         picture = RenderTarget.Fit(picture, gl, (int)size.X, (int)size.Y, Samples);
         DrawScene(camera, lighting, picture, camera.Viewport);
         picture.End();
@@ -123,10 +123,10 @@ sealed class SceneRenderer
         views.DrawLabelsOver(picture, windowSize);
     }
 
-    Vector2 PictureSize(Vector2 windowSize)
+    Vector2 PictureSize()
     {
-        float leastScale = isSoftware ? 0 : MathF.Min(LeastWidthOnHardware / windowSize.X, 1);
-        return Vector2.Round(windowSize * MathF.Max(Screen.RenderScale, leastScale));
+        (int width, int height) = Screen.RenderSizeAtLeast(isSoftware ? 0 : LeastWidthOnHardware);
+        return new Vector2(width, height);
     }
 
     /// <summary>How many rows of pixels the camera's picture has, in a target of this many.</summary>
