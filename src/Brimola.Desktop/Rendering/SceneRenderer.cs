@@ -17,6 +17,9 @@ sealed class SceneRenderer
     /// </summary>
     const int SoftwareFrameTriangles = 56_000;
 
+    /// <summary>The samples that a graphics card is asked for; it may offer fewer.</summary>
+    const int WantedSamples = 4;
+
     readonly GL gl;
     readonly TextureCache textures;
     readonly ShaderLibrary shaders;
@@ -26,12 +29,16 @@ sealed class SceneRenderer
     readonly ViewPainter views;
     readonly Occlusion? occlusion;
     readonly bool isSoftware;
+
+    /// <summary>Multisampling is too slow in software; there the edges are smoothed while scaling up.</summary>
+    readonly int samples;
     RenderTarget? picture;
     Scene? lastScene;
 
     public SceneRenderer(GL gl, TextureCache textures, DrawStats stats)
     {
         (this.gl, this.textures, isSoftware) = (gl, textures, gl.IsSoftware());
+        samples = isSoftware ? 1 : Multisampling.Choose(gl, WantedSamples);
         shaders = new ShaderLibrary(gl);
         meshes = new MeshPainter(gl, shaders, textures, stats);
         quads = new QuadPainter(gl, textures, stats);
@@ -45,9 +52,6 @@ sealed class SceneRenderer
         if (gl.HasExactDepth())
             gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
     }
-
-    /// <summary>Multisampling is too slow in software; there the edges are smoothed while scaling up.</summary>
-    int Samples => isSoftware ? 1 : 4;
 
     public void Draw(int width, int height)
     {
@@ -71,7 +75,7 @@ sealed class SceneRenderer
         int spare = int.MaxValue;
         if (isSoftware)
         {
-            float rows = RowsOf(main, main.Target is { } target ? textures.TargetOf(target, Samples).Height : PictureSize().Y);
+            float rows = RowsOf(main, main.Target is { } target ? textures.TargetOf(target, samples).Height : PictureSize().Y);
             int budget = SoftwareFrameTriangles - shadows.LeastTrianglesPerFrame;
             spare = SoftwareFrameTriangles - views.GatherAhead(main, rows, budget);
         }
@@ -82,7 +86,7 @@ sealed class SceneRenderer
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target is { } texture)
-                DrawToTexture(cameras[i], lighting, textures.TargetOf(texture, Samples));
+                DrawToTexture(cameras[i], lighting, textures.TargetOf(texture, samples));
         }
         for (int i = 0; i < cameras.Count; i++)
         {
@@ -101,7 +105,7 @@ sealed class SceneRenderer
     void DrawToWindow(Camera camera, in Lighting lighting, Vector2 windowSize)
     {
         Vector2 size = PictureSize();
-        picture = RenderTarget.Fit(picture, gl, (int)size.X, (int)size.Y, Samples);
+        picture = RenderTarget.Fit(picture, gl, (int)size.X, (int)size.Y, samples);
         DrawScene(camera, lighting, picture, camera.Viewport);
         picture.End();
 
