@@ -44,7 +44,7 @@ sealed class SceneRenderer
         quads = new QuadPainter(gl, textures, stats);
         shadows = new SunShadows(gl, meshes, isSoftware);
         occlusion = isSoftware && gl.HasExactDepth() ? new Occlusion(gl) : null;
-        views = new ViewPainter(gl, shaders, meshes, quads, shadows);
+        views = new ViewPainter(gl, shaders, meshes, quads, shadows, gl.HasExactDepth());
 
         // Larger depths are nearer; see View.ViewProjection.
         gl.ClearDepth(0);
