@@ -10,6 +10,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>Pixels for a pixel at a display scale of 100 %: 2 on a display scaled to 200 %, whether in points or not.</summary>
+    public static float DisplayScale { get; private set; } = 1;
+
     /// <summary>The scene is drawn at this share of the window's size and scaled up. Texts and the canvas stay sharp.</summary>
     public static float RenderScale => (float)RenderSizeAtLeast(0).Width / Width;
 
@@ -28,5 +31,6 @@ public static class Screen
 
     public static void RequestFullResolution() => requestedWidth = int.MaxValue;
 
-    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+    public static void Resize(int width, int height, float displayScale = 1) =>
+        (Width, Height, DisplayScale) = (Math.Max(width, 1), Math.Max(height, 1), displayScale > 0 ? displayScale : 1);
 }
