@@ -20,6 +20,7 @@ public sealed class MenuTests : WorldTest
     {
         (Main.Auto, Main.vr, Main.speed4, Character.maxCharacterCount) = (false, 0, 1, Character.FullCrowd);
         Constant.Host = null;
+        Screen.Resize(1280, 720);
         base.Dispose();
     }
 
@@ -27,8 +28,13 @@ public sealed class MenuTests : WorldTest
     [InlineData(SystemLanguage.Japanese)]
     [InlineData(SystemLanguage.Chinese)]
     [InlineData(SystemLanguage.Spanish)]
-    public void EveryButtonCanBePressedAndEveryTextFits(SystemLanguage language)
+    // The smallest window makes small texts larger, so that they can be read.
+    [InlineData(SystemLanguage.Japanese, 1024, 576)]
+    [InlineData(SystemLanguage.Chinese, 1024, 576)]
+    [InlineData(SystemLanguage.Spanish, 1024, 576)]
+    public void EveryButtonCanBePressedAndEveryTextFits(SystemLanguage language, int width = 1280, int height = 720)
     {
+        Screen.Resize(width, height);
         ShowTitle(language);
         PressAllIn("TopMenu", reopen: () => { });
         Click(Node.Require("/Canvas/TopMenu/RightPanel/MainPanel/More"));

@@ -1,5 +1,6 @@
 using Brimola.Desktop.Startup;
 using Brimola.Playtest;
+using SkiaSharp;
 
 namespace Brimola.Tests;
 
@@ -51,6 +52,49 @@ public sealed class ScriptTests : WorldTest
 
         Assert.Null(failure);
         Assert.Matches("""^\{"name":"the gate","frames":30,"logicMsMean":[^;]*\};\{"frames":6,"logicMsMean":[^;]*\}$""", output);
+    }
+
+    [Fact]
+    public void PicturesDifferInThePixelsThatChangeByMoreThanATenth()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            string first = Picture(folder, "first.png", 4, (x, _) => x == 0 ? new SKColor(100, 100, 100) : SKColors.White);
+            string second = Picture(folder, "second.png", 4, (x, y) => (x, y) switch
+            {
+                (0, 0) => new SKColor(126, 100, 100),
+                (0, 1) => new SKColor(100, 100, 125),
+                (1, _) => new SKColor(255, 200, 255),
+                _ => SKColors.White,
+            });
+            string narrow = Picture(folder, "narrow.png", 3, (_, _) => SKColors.White);
+
+            (string output, string? failure) = Play($"differs {first} {second}; differs {first} {narrow}");
+
+            Assert.Equal("3", output);
+            Assert.Contains("line 2: differs", failure);
+            Assert.Contains("the pictures are 4x2 and 3x2", failure);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A picture two pixels high.</summary>
+    static string Picture(DirectoryInfo folder, string name, int width, Func<int, int, SKColor> color)
+    {
+        using var bitmap = new SKBitmap(width, 2);
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                bitmap.SetPixel(x, y, color(x, y));
+        }
+        string path = Path.Combine(folder.FullName, name);
+        using FileStream file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        return path;
     }
 
     [Theory]

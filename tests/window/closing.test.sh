@@ -28,11 +28,11 @@ done
 openbox --startup "touch $scratch/managed" >/dev/null 2>&1 &
 eventually "the window manager" test -e "$scratch/managed"
 start_school
-xdotool windowactivate --sync "$window" windowsize "$window" 800 450
-eventually "a smaller window" width_is 800
+xdotool windowactivate --sync "$window" windowsize "$window" 1100 619
+eventually "a smaller window" width_is 1100
 xdotool key alt+Return
 eventually "the full screen" width_is 1280
 xdotool key alt+Return
-eventually "the window to come back" width_is 800
+eventually "the window to come back" width_is 1100
 xdotool key alt+F4
 expect_saved_exit "Closing the window"

@@ -1,7 +1,7 @@
 # For the tests that run the game's own executable: a virtual display, a scratch folder, a real mouse.
 source "$(dirname "${BASH_SOURCE[0]}")/../../scripts/common.sh"
 
-start_virtual_display 1280x720
+start_virtual_display "${virtual_screen:-1280x720}"
 scratch=$(mktemp -d)
 game_process=
 trap 'kill $game_process "$display_process" 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT

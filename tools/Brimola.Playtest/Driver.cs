@@ -45,7 +45,7 @@ public static class Driver
 
         string path = parsed.GetRequiredValue(ScriptPath);
         using TextReader lines = Open(path);
-        WindowOptions? window = parsed.GetValue(Window) ? new() { Width = Screen.Width, Height = Screen.Height, VSync = false } : null;
+        WindowOptions? window = parsed.GetValue(Window) ? new() { Width = Screen.Width, Height = Screen.Height, IsExact = true, VSync = false } : null;
 
         // A script must not depend on the language of the machine it runs on.
         using var playback = new Playback(options with { Language = options.Language ?? SystemLanguage.Other }, window);

@@ -33,6 +33,7 @@ public sealed class Script
             ["camera"] = frames.Camera,
             ["look"] = frames.Look,
             ["shot"] = frames.Shot,
+            ["differs"] = frames.Differs,
             ["stats"] = frames.Stats,
             ["wav"] = SoundCommands.Wav,
             ["click"] = input.Click,

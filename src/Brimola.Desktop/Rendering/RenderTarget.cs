@@ -23,6 +23,7 @@ sealed class RenderTarget : IDisposable
         multisampled = gl.NewFramebuffer();
         AttachSamples(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         AttachSamples(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f);
+        IsComplete = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete;
     }
 
     public int Width { get; }
@@ -30,6 +31,9 @@ sealed class RenderTarget : IDisposable
     public int Samples { get; }
     public uint Color { get; }
     public uint Depth { get; }
+
+    /// <summary>Whether the driver took the multisampled buffers; one that refuses them leaves nothing to draw into.</summary>
+    public bool IsComplete { get; } = true;
 
     /// <summary>Keeps the target if it has the right shape, and replaces it otherwise.</summary>
     public static RenderTarget Fit(RenderTarget? target, GL gl, int width, int height, int samples)

@@ -9,13 +9,16 @@ namespace Brimola.Desktop.Rendering;
 sealed class SceneRenderer
 {
     /// <summary>A graphics card has pixels to spare, so it never draws a picture narrower than this for the sake of speed.</summary>
-    const float LeastWidthOnHardware = 1920;
+    const int LeastWidthOnHardware = 1920;
 
     /// <summary>
     /// A software renderer's frame holds no more triangles than this, but for sprites, texts and the canvas: the scenery's
     /// shadows take what the views leave.
     /// </summary>
     const int SoftwareFrameTriangles = 56_000;
+
+    /// <summary>The samples that a graphics card is asked for; it may offer fewer.</summary>
+    const int WantedSamples = 4;
 
     readonly GL gl;
     readonly TextureCache textures;
@@ -26,18 +29,22 @@ sealed class SceneRenderer
     readonly ViewPainter views;
     readonly Occlusion? occlusion;
     readonly bool isSoftware;
+
+    /// <summary>Multisampling is too slow in software; there the edges are smoothed while scaling up.</summary>
+    readonly int samples;
     RenderTarget? picture;
     Scene? lastScene;
 
     public SceneRenderer(GL gl, TextureCache textures, DrawStats stats)
     {
         (this.gl, this.textures, isSoftware) = (gl, textures, gl.IsSoftware());
+        samples = isSoftware ? 1 : Multisampling.Choose(gl, WantedSamples);
         shaders = new ShaderLibrary(gl);
         meshes = new MeshPainter(gl, shaders, textures, stats);
         quads = new QuadPainter(gl, textures, stats);
         shadows = new SunShadows(gl, meshes, isSoftware);
         occlusion = isSoftware && gl.HasExactDepth() ? new Occlusion(gl) : null;
-        views = new ViewPainter(gl, shaders, meshes, quads, shadows);
+        views = new ViewPainter(gl, shaders, meshes, quads, shadows, gl.HasExactDepth());
 
         // Larger depths are nearer; see View.ViewProjection.
         gl.ClearDepth(0);
@@ -45,9 +52,6 @@ sealed class SceneRenderer
         if (gl.HasExactDepth())
             gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
     }
-
-    /// <summary>Multisampling is too slow in software; there the edges are smoothed while scaling up.</summary>
-    int Samples => isSoftware ? 1 : 4;
 
     public void Draw(int width, int height)
     {
@@ -71,7 +75,7 @@ sealed class SceneRenderer
         int spare = int.MaxValue;
         if (isSoftware)
         {
-            float rows = RowsOf(main, main.Target is { } target ? textures.TargetOf(target, Samples).Height : PictureSize(windowSize).Y);
+            float rows = RowsOf(main, main.Target is { } target ? textures.TargetOf(target, samples).Height : PictureSize().Y);
             int budget = SoftwareFrameTriangles - shadows.LeastTrianglesPerFrame;
             spare = SoftwareFrameTriangles - views.GatherAhead(main, rows, budget);
         }
@@ -82,7 +86,7 @@ sealed class SceneRenderer
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target is { } texture)
-                DrawToTexture(cameras[i], lighting, textures.TargetOf(texture, Samples));
+                DrawToTexture(cameras[i], lighting, textures.TargetOf(texture, samples));
         }
         for (int i = 0; i < cameras.Count; i++)
         {
@@ -100,8 +104,8 @@ sealed class SceneRenderer
 
     void DrawToWindow(Camera camera, in Lighting lighting, Vector2 windowSize)
     {
-        Vector2 size = PictureSize(windowSize);
-        picture = RenderTarget.Fit(picture, gl, (int)size.X, (int)size.Y, Samples);
+        Vector2 size = PictureSize();
+        picture = RenderTarget.Fit(picture, gl, (int)size.X, (int)size.Y, samples);
         DrawScene(camera, lighting, picture, camera.Viewport);
         picture.End();
 
@@ -123,10 +127,10 @@ sealed class SceneRenderer
         views.DrawLabelsOver(picture, windowSize);
     }
 
-    Vector2 PictureSize(Vector2 windowSize)
+    Vector2 PictureSize()
     {
-        float leastScale = isSoftware ? 0 : MathF.Min(LeastWidthOnHardware / windowSize.X, 1);
-        return Vector2.Round(windowSize * MathF.Max(Screen.RenderScale, leastScale));
+        (int width, int height) = Screen.RenderSizeAtLeast(isSoftware ? 0 : LeastWidthOnHardware);
+        return new Vector2(width, height);
     }
 
     /// <summary>How many rows of pixels the camera's picture has, in a target of this many.</summary>

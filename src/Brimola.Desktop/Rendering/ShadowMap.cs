@@ -12,6 +12,9 @@ sealed class ShadowMap
     readonly GL gl;
     readonly int size;
     readonly Matrix4x4 clipToTexture;
+
+    /// <summary>Brings the map's depths into the clip range: 0 to 1 where that is stored as it is, else -1 to 1, which fills the buffer.</summary>
+    readonly Matrix4x4 toClipDepth;
     readonly uint framebuffer;
     readonly List<Surface> waiting = [];
     Matrix4x4 toClip;
@@ -21,6 +24,7 @@ sealed class ShadowMap
     {
         (this.gl, this.size) = (gl, size);
         clipToTexture = Squeeze(new Vector3(0.5f, 0.5f, gl.HasExactDepth() ? 1 : 0.5f));
+        toClipDepth = gl.HasExactDepth() ? Squeeze(new Vector3(1, 1, 0.5f)) : Matrix4x4.Identity;
         framebuffer = gl.NewFramebuffer();
 
         // Every lit pixel looks into the map, and a software renderer reads float depths more cheaply than 16-bit ones,
@@ -60,9 +64,9 @@ sealed class ShadowMap
 
         // Moving by whole texels keeps the shadows' edges from crawling.
         Vector3 middle = Vector3.Round(Vector3.Transform(center, fromSun) / Texel) * Texel;
-        toClip = fromSun * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / DepthInRadii) / radius)
-            * Squeeze(new Vector3(1, 1, 0.5f));
-        Frustum = new Frustum(toClip);
+        Matrix4x4 toBox = fromSun * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / DepthInRadii) / radius);
+        toClip = toBox * toClipDepth;
+        Frustum = new Frustum(toBox * Squeeze(new Vector3(1, 1, 0.5f)));
         waiting.Clear();
         isCleared = false;
     }

@@ -5,7 +5,8 @@ using Shader = Brimola.Engine.Shader;
 namespace Brimola.Desktop.Rendering;
 
 /// <summary>Draws what one camera sees into the bound framebuffer.</summary>
-sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadPainter quads, SunShadows shadows)
+/// <param name="hasExactDepth">Whether clip depth is stored as it is; see <see cref="NearPlane"/>.</param>
+sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadPainter quads, SunShadows shadows, bool hasExactDepth)
 {
     /// <summary>Beyond this many metres an outline is thinner than a pixel.</summary>
     const float OutlineDistance = 14;
@@ -70,6 +71,8 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
             gatheredAhead = null;
         else
             others.Gather(camera, view, rows);
+        if (!hasExactDepth)
+            view = camera.ViewWithNear(NearPlane.For(camera, view, list));
         SetUniforms(camera, lighting, target.Height);
         meshes.IsViewFlipped = camera.Mirrored ^ camera.Target is not null;
         meshes.FigureShadows = lighting.FiguresCastShadows;

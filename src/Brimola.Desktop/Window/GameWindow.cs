@@ -9,9 +9,6 @@ namespace Brimola.Desktop.Window;
 /// <summary>The game's window and its OpenGL 3.3 context: pumps events, draws the loaded scenes and the overlays, presents.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    const int MinimumWidth = 640;
-    const int MinimumHeight = 360;
-
     readonly SDL_GLContextState* context;
     readonly SceneRenderer scene;
 
@@ -50,14 +47,19 @@ public sealed unsafe class GameWindow : IDisposable
             throw new WindowException("Cannot open a window: no display was found.");
 
         RequestCoreProfile();
-        const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+        // Hidden until it has its size, which depends on the display that it opens on. A dense display (macOS, Wayland)
+        // counts the size in points and gives real pixels for them.
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         SDL_Window* handle = SDL_CreateWindow(options.Title, options.Width, options.Height, flags);
         SDL_GLContextState* context = handle == null ? null : SDL_GL_CreateContext(handle);
         if (context == null)
             throw new WindowException($"Cannot draw: OpenGL 3.3 is not available ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
 
-        SDL_SetWindowMinimumSize(handle, MinimumWidth, MinimumHeight);
+        if (!options.IsExact)
+            FitToDisplay(handle, options);
+        SDL_ShowWindow(handle);
         SDL_GL_SetSwapInterval(options.VSync ? 1 : 0);
         WindowLoss.Watch(handle);
         return new GameWindow(handle, context);
@@ -77,7 +79,8 @@ public sealed unsafe class GameWindow : IDisposable
 
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 CloseRequested = true;
-            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
+            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED)
                 ReadSize();
             EventReceived?.Invoke(e);
         }
@@ -175,6 +178,29 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
     }
 
+    /// <summary>
+    /// Sizes the window by the display's scale, as Windows and X11 count windows in pixels: at 200 % a window of 1280 × 720
+    /// would fill a ninth of the screen, with text half as large as the desktop's.
+    /// </summary>
+    static void FitToDisplay(SDL_Window* handle, WindowOptions options)
+    {
+        // The window's display scale is its pixel density times the display's scale: on macOS the density alone.
+        SDL_DisplayID display = SDL_GetDisplayForWindow(handle);
+        float scale = SDL_GetWindowDisplayScale(handle) / SDL_GetWindowPixelDensity(handle);
+        SDL_Rect free;
+        if (!(scale > 0) || !SDL_GetDisplayUsableBounds(display, &free))
+            (scale, free) = (1, new SDL_Rect { w = int.MaxValue, h = int.MaxValue });
+
+        ((int width, int height), (int leastWidth, int leastHeight)) = WindowSize.Of(options.Width, options.Height, scale, (free.w, free.h));
+        SDL_SetWindowMinimumSize(handle, leastWidth, leastHeight);
+        SDL_SetWindowSize(handle, width, height);
+        SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display), (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display));
+        SDL_SyncWindow(handle);
+        int pixelWidth, pixelHeight;
+        SDL_GetWindowSizeInPixels(handle, &pixelWidth, &pixelHeight);
+        Log.Info($"The window opens with {pixelWidth} x {pixelHeight} pixels, at a display scale of {scale}.");
+    }
+
     static bool IsFullScreenShortcut(in SDL_Event e) =>
         e.Type == SDL_EventType.SDL_EVENT_KEY_DOWN
         && e.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
@@ -190,7 +216,7 @@ public sealed unsafe class GameWindow : IDisposable
         PixelWidth = Math.Max(width, 1);
         PixelHeight = Math.Max(height, 1);
         PixelDensity = SDL_GetWindowPixelDensity(Handle);
-        Screen.Resize(PixelWidth, PixelHeight);
+        Screen.Resize(PixelWidth, PixelHeight, SDL_GetWindowDisplayScale(Handle));
     }
 
     void PrepareForOverlay()

@@ -45,7 +45,13 @@ public sealed class Camera : Component
         : Viewport.Width * Screen.Width / (Viewport.Height * Screen.Height);
 
     /// <summary>What it sees from where it stands now.</summary>
-    public View View => new(this);
+    public View View => new(this, Near);
+
+    /// <summary>
+    /// The same, but with the near plane this far ahead, which nothing in view may come nearer than. A depth buffer that is
+    /// fine only near 0 is as fine everywhere in proportion to it.
+    /// </summary>
+    public View ViewWithNear(float near) => new(this, Math.Clamp(near, Near, Far / 2));
 
     /// <summary>The pixel (from the bottom left) at which a world point shows, and in z its depth: negative behind the camera.</summary>
     public Vector3 ToScreenPoint(Vector3 world) => View.ToScreenPoint(world);

@@ -10,11 +10,11 @@ public readonly struct View
     readonly Rect viewport;
     readonly Vector2 screenSize;
 
-    internal View(Camera camera)
+    internal View(Camera camera, float near)
     {
         Node node = camera.Node;
         (Position, Right, Up, Forward) = (node.Position, node.Right, node.Up, node.Forward);
-        (float near, float far, Vector2 lens) = (camera.Near, camera.Far, camera.Lens);
+        (float far, Vector2 lens) = (camera.Far, camera.Lens);
         var projection = new Matrix4x4(
             lens.X, 0, 0, 0,
             0, lens.Y, 0, 0,

@@ -15,8 +15,17 @@ public sealed class Canvas : Component
     /// <summary>Pixels to a canvas unit.</summary>
     public static float Scale => MathF.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
 
+    /// <summary>
+    /// Below this many pixels at a display scale of 100 % Latin letters are hard to read and ideographs lose their strokes.
+    /// In a small window a text is as large as its box allows, up to this.
+    /// </summary>
+    public const float LeastTextPixels = 11;
+
     /// <summary>The window's size in canvas units.</summary>
     public static Vector2 Size => Screen.Size / Scale;
+
+    /// <summary>A text size in canvas units, raised so that it comes out no smaller on screen than <see cref="LeastTextPixels"/>.</summary>
+    public static float Legible(float size) => MathF.Max(size, LeastTextPixels * Screen.DisplayScale / Scale);
 
     /// <summary>A higher one draws over a lower one and gets the pointer first.</summary>
     public int Order { get; init; }

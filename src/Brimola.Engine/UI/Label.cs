@@ -20,13 +20,16 @@ public sealed class Label : Graphic
     /// <summary>In a column the label is as high as its text needs.</summary>
     public bool Grows { get; set; }
 
+    /// <summary>The style as the window's size allows it to be read; a box too small for it still shrinks the text.</summary>
+    TextStyle LegibleStyle => Style with { Size = Canvas.Legible(Style.Size) };
+
     /// <summary>The text as it stands in the rectangle now.</summary>
     public TextLayout Arranged => ArrangeIn(Widget.Bounds);
 
     internal float HeightFor(float width)
     {
         measured ??= new TextLayout();
-        measured.Arrange(Text, Style, new Vector2(width, Unbounded));
+        measured.Arrange(Text, LegibleStyle, new Vector2(width, Unbounded));
         return measured.Extent.Y;
     }
 
@@ -40,7 +43,7 @@ public sealed class Label : Graphic
 
     TextLayout ArrangeIn(Rect area)
     {
-        layout.Arrange(Text, Style, area.Size);
+        layout.Arrange(Text, LegibleStyle, area.Size);
         return layout;
     }
 }

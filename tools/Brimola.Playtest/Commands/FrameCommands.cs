@@ -1,12 +1,16 @@
 using Brimola.Content;
 using Brimola.Desktop.Window;
 using Brimola.Playtest.Expressions;
+using SkiaSharp;
 
 namespace Brimola.Playtest.Commands;
 
 /// <summary>The commands that run frames, look at them and measure them.</summary>
 public sealed class FrameCommands(Playback playback, TextWriter output)
 {
+    /// <summary>A pixel of a picture counts as changed when a channel moves by more than this, a tenth of its range.</summary>
+    const int LeastChange = byte.MaxValue / 10;
+
     public void Wait(LineReader line) => playback.RunFrames(line.Frames());
 
     public void Skip(LineReader line)
@@ -59,11 +63,35 @@ public sealed class FrameCommands(Playback playback, TextWriter output)
         window.SaveScreenshot(line.OutputFile());
     }
 
+    /// <summary>Prints how many pixels of two pictures of one size differ by more than a tenth in some channel.</summary>
+    public void Differs(LineReader line)
+    {
+        using SKBitmap first = Picture(line.Text("a file name")), second = Picture(line.Text("a file name"));
+        if ((first.Width, first.Height) != (second.Width, second.Height))
+            throw new ScriptException($"the pictures are {first.Width}x{first.Height} and {second.Width}x{second.Height}");
+
+        int differing = 0;
+        for (int y = 0; y < first.Height; y++)
+        {
+            for (int x = 0; x < first.Width; x++)
+            {
+                (SKColor a, SKColor b) = (first.GetPixel(x, y), second.GetPixel(x, y));
+                int most = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                if (most > LeastChange)
+                    differing++;
+            }
+        }
+        output.WriteLine(differing);
+    }
+
     public void Stats(LineReader line)
     {
         string? name = line.AtEnd ? null : line.Rest("a name");
         output.WriteLine(JsonValues.Print(playback.Stats.TakeReport(playback.Window, name)));
     }
+
+    static SKBitmap Picture(string path) =>
+        SKBitmap.Decode(path) ?? throw new ScriptException($"cannot read the picture {path}");
 
     static Vector3 Point(LineReader line) => new(line.Number("x"), line.Number("y"), line.Number("z"));
 

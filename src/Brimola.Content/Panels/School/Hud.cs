@@ -8,6 +8,9 @@ static class Hud
 {
     const float ToolSize = 52, ToolPitch = 74;
 
+    /// <summary>Between the captions of neighbouring tools, which a small window makes as wide as they may be.</summary>
+    const float CaptionGap = 6;
+
     /// <summary>From the right. Those that can be hidden come last, where they leave no gap.</summary>
     static readonly (HudButton Button, Icon Icon, Color Color, Line Caption)[] Tools =
     [
@@ -80,7 +83,7 @@ static class Hud
         foreach (var (place, (button, icon, color, caption)) in Tools.Index())
         {
             Node tool = hud.AddRoundButton(NameOf(button), icon, color).At(Anchor.TopRight, 20 + place * ToolPitch, 7, ToolSize, ToolSize);
-            tool.AddCaption("Text", "", 13).At(Anchor.Bottom, 0, -18, ToolPitch, 18).Worded(caption);
+            tool.AddCaption("Text", "", 13).At(Anchor.Bottom, 0, -18, ToolPitch - CaptionGap, 18).Worded(caption);
         }
         hud.RequireChild(NameOf(HudButton.Settings)).WithShortcut(Key.Escape, badge: false);
     }

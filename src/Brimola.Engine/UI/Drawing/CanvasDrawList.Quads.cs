@@ -26,9 +26,11 @@ public sealed partial class CanvasDrawList
     /// <summary>With an outline, adds only the grown glyphs that go behind the text.</summary>
     internal void AddText(TextLayout layout, Vector2 origin, Color color, float outline = 0)
     {
-        // Half-pixel steps keep the number of sizes in the atlas small.
-        float size = Math.Clamp(MathF.Round(layout.FontSize * Canvas.Scale * 2) / 2, 1, GlyphAtlas.LargestSize);
-        float outlinePixels = MathF.Round(outline * Canvas.Scale * 2) / 2;
+        // Glyphs are painted as large as they show, since ideographs scaled down from a larger picture blur. Half-pixel
+        // steps keep the number of sizes in the atlas small.
+        float pixelsPerUnit = MathF.Sqrt(MathF.Abs(Pen.ToScreen.GetDeterminant()));
+        float size = Math.Clamp(MathF.Round(layout.FontSize * pixelsPerUnit * 2) / 2, 1, GlyphAtlas.LargestSize);
+        float outlinePixels = MathF.Round(outline * pixelsPerUnit * 2) / 2;
         bool pixelExact = IsUpright && MathF.Abs(Pen.ToScreen.M11 * layout.FontSize - size) < 0.3f && Pen.ToScreen.M11 == Pen.ToScreen.M22;
         int phases = pixelExact && size <= LargestPhasedSize ? GlyphAtlas.Phases : 1;
         foreach (PlacedGlyph glyph in layout.Glyphs)
