@@ -12,6 +12,8 @@ public static class MainLoop
 {
     public static void Run(LaunchOptions options)
     {
+        using var logFile = new LogFile(options.DataFolder);
+        Log.Written += logFile.Write;
         Log.Written += (level, text) =>
         {
             if (level != LogLevel.Info || options.Verbose)
