@@ -107,8 +107,7 @@ package() {
         cp -a "$work/$system/game/." "$program/"
         mv "$program/Brimola.Desktop" "$program/Brimola"
         cp "$work/icons/Brimola.png" "$program/"
-        # A menu entry needs the full path, which only the player knows: the read-me says where to write it.
-        sed "s|^Exec=.*|Exec=./Brimola|; s|^Icon=.*|Icon=Brimola.png|" "$root/scripts/package/Brimola.desktop" >"$program/Brimola.desktop"
+        cp "$root/scripts/package/Brimola.desktop" "$program/"
         chmod +x "$program/Brimola.desktop"
         ;;
     esac

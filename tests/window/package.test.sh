@@ -6,6 +6,8 @@ source "$(dirname "$0")/helpers.sh"
 need_packages unzip python3 openssl
 
 systems=(linux-x64 win-x64 osx-arm64)
+# A long run checks every system's download, Arm and Intel alike.
+[[ -z ${BRIMOLA_LONG_TESTS:-} ]] || systems=(linux-x64 linux-arm64 win-x64 win-arm64 osx-arm64 osx-x64)
 "$root/scripts/package.sh" "${systems[@]}" 2>"$scratch/packaging" || fail "Packaging failed: $(cat "$scratch/packaging")"
 version=$(sed -n 's|.*<Version>\(.*\)</Version>.*|\1|p' "$root/Directory.Build.props")
 downloads=$root/artifacts/packages

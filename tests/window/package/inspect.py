@@ -78,7 +78,8 @@ def main() -> None:
             problems.append(f"{name} is missing")
     if not list((program / "fonts").glob("*.ttc")):
         problems.append("the font is missing")
-    print("\n".join(problems))
+    for problem in problems:
+        print(problem)
     sys.exit(1 if problems else 0)
 
 
