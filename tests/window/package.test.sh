@@ -37,13 +37,17 @@ bare+=(-- sh -c 'mount -t tmpfs none "$1" && mount -t tmpfs none /usr/share/font
 export FONTS=$scratch/fonts.conf
 ! "${bare[@]}" sh -c 'command -v dotnet || fc-list | grep .' >/dev/null || fail "The SDK or a system font can be seen."
 game=("${bare[@]}" ./Brimola)
+logged() { grep -qF "$1" "$data/brimola.log"; }
+
+# A game that cannot start says why in its log as well, since on Windows it has no console to say it on.
+! env -u DISPLAY "${bare[@]}" ./Brimola --data "$data" 2>/dev/null || fail "The game started without a display."
+logged "no display" || fail "The log does not say why the game did not start."
 
 key=0123456789abcdef
 vector=fedcba9876543210
 printf '{ "cipherKey": "%s", "cipherIV": "%s" }' $key $vector >"$scratch/settings.json"
 hex() { printf %s "$1" | od -An -tx1 | tr -d ' \n'; }
 holds() { openssl enc -d -aes-128-cbc -nopad -K "$(hex $key)" -iv "$(hex $vector)" -in "$data"/*.savedata.json | grep -aqF "$1"; }
-logged() { grep -qF "$1" "$data/brimola.log"; }
 
 # The school in Japanese. A character that no font draws would be reported on standard error, which fails the quit.
 start_game --scene Brimola --lang ja --settings "$scratch/settings.json"
