@@ -39,6 +39,7 @@ public sealed class GameHost : IDisposable
         if (windowOptions == null)
             return;
         Window = GameWindow.Open(windowOptions);
+        WindowIcon.Set(Window);
         Window.Overlays.Add(new CanvasPass(Window));
         devices = new DeviceInput(Window);
     }

@@ -12,13 +12,16 @@ public static class MainLoop
 {
     public static void Run(LaunchOptions options)
     {
+        using var logFile = new LogFile(options.DataFolder);
+        Log.Written += logFile.Write;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => logFile.Write(LogLevel.Error, $"{crash.ExceptionObject}");
         Log.Written += (level, text) =>
         {
             if (level != LogLevel.Info || options.Verbose)
                 Console.Error.WriteLine(text);
         };
 
-        using var host = new GameHost(options, new WindowOptions { Title = GameHost.ProductName });
+        using GameHost host = OpenHost(options, logFile);
         using Speaker? speaker = Speaker.Open();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -32,6 +35,20 @@ public static class MainLoop
         var pacer = new FramePacer();
         while (!App.IsQuitRequested)
             RunFrames(host, pacer.WaitForFrames());
+    }
+
+    /// <summary>A game that cannot start says why in its log too, since on Windows it has no console to say it on.</summary>
+    static GameHost OpenHost(LaunchOptions options, LogFile logFile)
+    {
+        try
+        {
+            return new GameHost(options, new WindowOptions { Title = GameHost.ProductName });
+        }
+        catch (Exception error) when (error is StartupException or WindowException)
+        {
+            logFile.Write(LogLevel.Error, error.Message);
+            throw;
+        }
     }
 
     static void RunFrames(GameHost host, int frames)

@@ -50,7 +50,10 @@ public static class Logo
         sketch.Disc(207, 47 + drop, width / 2 + 11, ink);
     }
 
-    static void Blossom(Sketch sketch)
+    /// <summary>The first letter, standing on y = 0, with its light and dark colours.</summary>
+    internal static (string Path, int Light, int Dark) Initial => (letters[0].Path, letters[0].Light, letters[0].Dark);
+
+    internal static void Blossom(Sketch sketch)
     {
         for (var petal = 0; petal < 5; petal++)
             sketch.At(0, 0, 1, one => one.Blob("M0 0Q-15 -14 -5 -24L0 -20L5 -24Q15 -14 0 0Z", 3, 0xff8fb3), petal * 72);

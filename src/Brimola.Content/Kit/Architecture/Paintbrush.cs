@@ -5,8 +5,7 @@ namespace Brimola.Content.Kit;
 /// <summary>Plain strokes on a <see cref="Picture"/>, in pixels from its top left corner.</summary>
 public readonly struct Paintbrush(SKCanvas canvas)
 {
-    static readonly Lazy<SKTypeface> Lettering = new(() =>
-        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans"], '学') ?? SKTypeface.Default);
+    static readonly Lazy<SKTypeface> Lettering = new(() => Fonts.Typeface(bold: true));
 
     public void Box(float x, float y, float width, float height, Color color, float rounding = 0)
     {

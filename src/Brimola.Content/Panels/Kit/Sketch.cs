@@ -43,10 +43,10 @@ public sealed class Sketch(SKCanvas canvas)
         Line(path, rounding, ink);
     }
 
-    /// <summary>For digits and the like in the system's default font; words belong in a <see cref="Label"/>.</summary>
+    /// <summary>For digits and the like, in the game's own bold face; words belong in a <see cref="Label"/>.</summary>
     public void Write(string text, float centreX, float baseline, float size, Ink ink)
     {
-        using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), size);
+        using var font = new SKFont(Fonts.Typeface(bold: true), size);
         using var paint = ink.ToPaint();
         canvas.DrawText(text, centreX, baseline, SKTextAlign.Center, font, paint);
     }

@@ -11,7 +11,10 @@ sealed class Glyph(SKTypeface face, ushort id, float advance)
     public float Advance => advance;
 }
 
-/// <summary>Finds each character in the system's fonts. Japanese and Chinese share ideographs but draw many of them differently.</summary>
+/// <summary>
+/// Finds each character in the game's own fonts, else the system's. Japanese and Chinese share ideographs but draw many of
+/// them differently.
+/// </summary>
 public static class Fonts
 {
     const float MeasuringSize = 256;
@@ -21,6 +24,7 @@ public static class Fonts
     static readonly string[] chineseFamilies = ["Noto Sans CJK SC", "Noto Sans SC", "Microsoft YaHei", "PingFang SC"];
     static readonly Dictionary<(bool Japanese, bool Bold), SKTypeface> faces = [];
     static readonly Dictionary<(int Character, bool Japanese, bool Bold), Glyph> glyphs = [];
+    static readonly HashSet<int> reported = [];
 
     static readonly Lazy<Encoding> japaneseRepertoire = new(() => CodePagesEncodingProvider.Instance.GetEncoding(
         JapaneseCodePage, new EncoderReplacementFallback(""), DecoderFallback.ReplacementFallback)!);
@@ -29,7 +33,10 @@ public static class Fonts
     public static bool PreferJapanese { get; set; }
 
     /// <summary>Whether some font of this system draws the character.</summary>
-    public static bool CanDraw(Rune character) => Find(character.Value, japanese: false, bold: false).Id != 0;
+    public static bool CanDraw(Rune character) => Lookup(character.Value, japanese: false, bold: false).Id != 0;
+
+    /// <summary>The face that draws the game's words, for pictures that paint their own.</summary>
+    public static SKTypeface Typeface(bool bold) => MainFace(japanese: false, bold);
 
     internal static bool IsJapanese(ReadOnlySpan<char> text)
     {
@@ -45,7 +52,16 @@ public static class Fonts
         return true;
     }
 
+    /// <summary>The glyph that draws the character. A character that no font draws is reported once, since it shows as a box.</summary>
     internal static Glyph Find(int character, bool japanese, bool bold)
+    {
+        var glyph = Lookup(character, japanese, bold);
+        if (glyph.Id == 0 && reported.Add(character))
+            Log.Warning($"No font draws the character U+{character:X4}.");
+        return glyph;
+    }
+
+    static Glyph Lookup(int character, bool japanese, bool bold)
     {
         if (!glyphs.TryGetValue((character, japanese, bold), out var glyph))
             glyphs[(character, japanese, bold)] = glyph = Measure(character, japanese, bold);
@@ -69,14 +85,17 @@ public static class Fonts
     {
         if (faces.TryGetValue((japanese, bold), out var face))
             return face;
-        var known = (japanese ? japaneseFamilies : chineseFamilies)
-            .Select(family => SKFontManager.Default.MatchFamily(family, Weight(bold)))
-            .FirstOrDefault(match => match != null);
+        var families = Families(japanese);
+        var known = families.Select(family => FontShelf.OfThisProgram.Match(family, Weight(bold))).FirstOrDefault(match => match != null)
+            ?? families.Select(family => SKFontManager.Default.MatchFamily(family, Weight(bold))).FirstOrDefault(match => match != null);
         return faces[(japanese, bold)] = known ?? AnyFaceWith('学', japanese, bold) ?? SKTypeface.Default;
     }
 
     static SKTypeface? AnyFaceWith(int character, bool japanese, bool bold) =>
-        SKFontManager.Default.MatchCharacter(null, Weight(bold), [japanese ? "ja" : "zh-Hans"], character);
+        FontShelf.OfThisProgram.WithCharacter(Families(japanese).Concat(Families(!japanese)), Weight(bold), character)
+        ?? SKFontManager.Default.MatchCharacter(null, Weight(bold), [japanese ? "ja" : "zh-Hans"], character);
+
+    static string[] Families(bool japanese) => japanese ? japaneseFamilies : chineseFamilies;
 
     static SKFontStyle Weight(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 }

@@ -1,0 +1,82 @@
+# The downloads. The Linux one, unpacked into an empty folder, runs without the SDK and without any system font: it reaches
+# the school and a level, draws Chinese and Japanese, saves, quits in order, and its relay answers. The Windows and macOS
+# ones hold a windowed program and the natives of their system, and nothing of another's.
+set -euo pipefail
+source "$(dirname "$0")/helpers.sh"
+need_packages unzip python3 openssl
+
+systems=(linux-x64 win-x64 osx-arm64)
+# A long run checks every system's download, Arm and Intel alike.
+[[ -z ${BRIMOLA_LONG_TESTS:-} ]] || systems=(linux-x64 linux-arm64 win-x64 win-arm64 osx-arm64 osx-x64)
+"$root/scripts/package.sh" "${systems[@]}" 2>"$scratch/packaging" || fail "Packaging failed: $(cat "$scratch/packaging")"
+version=$(sed -n 's|.*<Version>\(.*\)</Version>.*|\1|p' "$root/Directory.Build.props")
+downloads=$root/artifacts/packages
+
+unpacked=$scratch/unpacked
+mkdir "$unpacked"
+for system in "${systems[@]}"; do
+    name=Brimola-$version-$system
+    if [[ $system == win-* ]]; then
+        unzip -q "$downloads/$name.zip" -d "$unpacked"
+    else
+        tar -C "$unpacked" -xzf "$downloads/$name.tar.gz"
+    fi
+    python3 "$(dirname "$0")/package/inspect.py" "$unpacked/$name" "$system" || fail "The download for $system is wrong."
+done
+folder=$unpacked/Brimola-$version-linux-x64
+
+# A fontconfig that knows no folder, and empty folders over the SDK's and the system's fonts, in a mount namespace of
+# the game's own; as another user, unshare maps that user to root in it.
+printf '<?xml version="1.0"?>\n<fontconfig></fontconfig>\n' >"$scratch/fonts.conf"
+sdk=$(dirname "$(readlink -f "$(command -v dotnet)")")
+# Each step execs the next, so that the game is the process that was started, and a signal reaches it.
+bare=(unshare --mount)
+((EUID == 0)) || bare+=(--map-root-user)
+bare+=(-- sh -c 'mount -t tmpfs none "$1" && mount -t tmpfs none /usr/share/fonts && shift &&
+    cd "$0" && exec env -u DOTNET_ROOT PATH=/usr/bin:/bin FONTCONFIG_FILE="$FONTS" "$@"' "$folder" "$sdk")
+export FONTS=$scratch/fonts.conf
+! "${bare[@]}" sh -c 'command -v dotnet || fc-list | grep .' >/dev/null || fail "The SDK or a system font can be seen."
+game=("${bare[@]}" ./Brimola)
+logged() { grep -qF "$1" "$data/brimola.log"; }
+
+# A game that cannot start says why in its log as well, since on Windows it has no console to say it on.
+! env -u DISPLAY "${bare[@]}" ./Brimola --data "$data" 2>/dev/null || fail "The game started without a display."
+logged "no display" || fail "The log does not say why the game did not start."
+
+key=0123456789abcdef
+vector=fedcba9876543210
+printf '{ "cipherKey": "%s", "cipherIV": "%s" }' $key $vector >"$scratch/settings.json"
+hex() { printf %s "$1" | od -An -tx1 | tr -d ' \n'; }
+holds() { openssl enc -d -aes-128-cbc -nopad -K "$(hex $key)" -iv "$(hex $vector)" -in "$data"/*.savedata.json | grep -aqF "$1"; }
+
+# The school in Japanese. A character that no font draws would be reported on standard error, which fails the quit.
+start_game --scene Brimola --lang ja --settings "$scratch/settings.json"
+eventually "a full school" logged "Everybody is in the school."
+eventually "the first save" holds '\"playCount\":1,'
+xdotool mousemove --window "$window" 640 100 keydown c sleep 0.2 keyup c
+rm "$data"/*.savedata.json
+kill -TERM "$game_process"
+expect_clean_exit
+holds '\"playCount\":1,' || fail "Quitting did not save."
+
+# A bean level, whose panels speak Chinese and English.
+start_game --scene GameScene
+eventually "the platformer" logged "The first picture came"
+xdotool key --window "$window" 1
+eventually "a level" logged "changeState2"
+xdotool key --window "$window" Return
+sleep 2
+kill -TERM "$game_process"
+expect_clean_exit
+
+# The relay of the download.
+"${bare[@]}" ./Brimola.Relay --urls http://127.0.0.1:0 >"$scratch/relay" 2>&1 &
+game_process=$!
+eventually "the relay" grep -q 'listening on' "$scratch/relay"
+port=$(grep -oE 'http://127.0.0.1:[0-9]+' "$scratch/relay" | head -n 1 | cut -d: -f3)
+exec 3<>"/dev/tcp/127.0.0.1/$port"
+printf 'GET /share.cgi HTTP/1.0\r\n\r\n' >&3
+head -n 1 <&3 | grep -q '^HTTP/1.[01] [2-4]' || fail "The relay did not answer."
+kill -TERM "$game_process"
+wait "$game_process" || true
+game_process=
