@@ -97,9 +97,18 @@ sealed class StuckWatch(Action<string> note)
         }
         else if (++failedWalks >= FailedWalksInARow)
         {
-            note($"the player cannot walk: {Describe(player)}, {posture}");
+            note($"the player cannot walk: {Describe(player)}, {posture}, {Surroundings(player)}");
             failedWalks = 0;
         }
+    }
+
+    /// <summary>What a player held in place stands on, in and beside, and what it is doing.</summary>
+    static string Surroundings(Character player)
+    {
+        List<Collider> touching = [];
+        Physics.OverlapSphere(player.Position + new Vector3(0, 0.8f, 0), 0.6f, touching);
+        return $"on ground: {player.isGround}, animation: {player.anim.State(0).Name}, at {player.Position:0.000}, touching: "
+            + string.Join(", ", touching.Select(collider => collider.Node.Path).Distinct().Take(12));
     }
 
     static string Describe(Character actor) =>
