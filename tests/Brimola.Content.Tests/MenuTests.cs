@@ -108,6 +108,17 @@ public sealed class MenuTests : WorldTest
         Assert.Equal(question, Node.Require("/Canvas/Kakunin/Text").Require<Label>().Text);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Chinese)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void TheSettingsNotesStandInTheDefaultModesWordsInSpanishModeToo(SystemLanguage language)
+    {
+        ShowTitle(language);
+        Assert.Equal(
+            ["Talk waiting\nhalf time(30min)", "通话等待一半时间", "更改位置或时间\n移动到“移动菜单”"],
+            [.. new[] { $"Button{SetupButton.Boost:D}/Text", "Text (3)", "Text (5)" }.Select(path => Shown($"/Canvas/SetupMenu/{path}"))]);
+    }
+
     [Fact]
     public void EveryTeleportLandsOnSolidGround()
     {
@@ -173,6 +184,8 @@ public sealed class MenuTests : WorldTest
         Scenes.LoadNow(SchoolScene.Name);
         RunSeconds(3.1f);
     }
+
+    static string Shown(string path) => Node.Require(path).Require<Label>().Text;
 
     static void CloseWindows() => Main.Instance.onButtonClick(Panel.Phone, (int)PhoneButton.Close);
 
