@@ -120,6 +120,35 @@ public sealed class MenuTests : WorldTest
     }
 
     [Fact]
+    public void InSpanishModeOnlyTheBloodCatAndChatLabelsOfTheSettingsAreTranslated()
+    {
+        ShowTitle(SystemLanguage.Spanish);
+        Main.envData settings = Main.Instance.env1;
+        (settings.vol1, settings.shadow, settings.quality, settings.Fps) = (0, true, Main.Quality.Low, true);
+        (settings.outline, settings.autoTalk, settings.autoCam, settings.polMax, settings.ghostMax) = (true, true, true, 5, 5);
+        (settings.chatOnOff, Main.isCat) = (true, 1);
+        Main.Instance.setButton();
+
+        const string Rows = "/Canvas/SetupMenu/SetupPanel/MainPanel";
+        (string Label, string Text)[] expected =
+        [
+            ($"{Rows}/OrnamentPanel/Music/Buttons/MusicName", "静音"),
+            ($"{Rows}/OrnamentPanel/Shadow/Buttons/ShadowName", "开"),
+            ($"{Rows}/OrnamentPanel/Quality/Buttons/QualityName", "低"),
+            ($"{Rows}/OrnamentPanel/Outline/Buttons/OutlineName", "开"),
+            ($"{Rows}/Automatic Crosstell/Buttons/Automatic Crosstell Name", "开"),
+            ($"{Rows}/Automatic Identification/Buttons/Automatic Identification Name", "开"),
+            ($"/Canvas/SetupMenu/Button{SetupButton.FirstPerson:D}/Text", "第一人称\nView On"),
+            ($"/Canvas/SetupMenu/Button{SetupButton.Officers:D}/Text", "警察 5"),
+            ($"/Canvas/SetupMenu/Button{SetupButton.Ghosts:D}/Text", "僵尸 5"),
+            ($"{Rows}/OrnamentPanel/Cat/Buttons/CatName", Main.transLang("开")),
+            ($"/Canvas/SetupMenu/Button{SetupButton.Chat:D}/Text", Main.transLang("聊天 On")),
+        ];
+        Assert.NotEqual("开", Main.transLang("开"));
+        Assert.Equal(expected.AsEnumerable(), expected.Select(row => (row.Label, Shown(row.Label))));
+    }
+
+    [Fact]
     public void EveryTeleportLandsOnSolidGround()
     {
         ShowTitle(SystemLanguage.Other);
