@@ -148,6 +148,28 @@ public sealed class MenuTests : WorldTest
         Assert.Equal(expected.AsEnumerable(), expected.Select(row => (row.Label, Shown(row.Label))));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Chinese)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void TheWeatherStepperSaysTheSameInEveryMode(SystemLanguage language)
+    {
+        ShowTitle(language);
+        Main.Instance.onButtonClick(Panel.TopMenu, (int)TopButton.StartWithoutZombies);
+        Main.Instance.onButtonClick(Panel.Hud, (int)HudButton.Move);
+        RunFrames();
+        WeatherManager sky = Node.Require("/Canvas/Move/TopButtons/Weather").Require<WeatherManager>();
+        List<string> names = [sky.WeatherText.Text];
+        sky.LeftWeather();
+        names.Add(sky.WeatherText.Text);
+        for (int press = 0; press < 5; press++)
+        {
+            sky.RightWeather();
+            names.Add(sky.WeatherText.Text);
+        }
+        Assert.Equal(["晴天", "雪天", "晴天", "雷雨天", "雨天", "阵雨", "雪天"], names);
+    }
+
     [Fact]
     public void EveryTeleportLandsOnSolidGround()
     {
