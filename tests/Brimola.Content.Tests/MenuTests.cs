@@ -108,6 +108,68 @@ public sealed class MenuTests : WorldTest
         Assert.Equal(question, Node.Require("/Canvas/Kakunin/Text").Require<Label>().Text);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Chinese)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void TheSettingsNotesStandInTheDefaultModesWordsInSpanishModeToo(SystemLanguage language)
+    {
+        ShowTitle(language);
+        Assert.Equal(
+            ["Talk waiting\nhalf time(30min)", "通话等待一半时间", "更改位置或时间\n移动到“移动菜单”"],
+            [.. new[] { $"Button{SetupButton.Boost:D}/Text", "Text (3)", "Text (5)" }.Select(path => Shown($"/Canvas/SetupMenu/{path}"))]);
+    }
+
+    [Fact]
+    public void InSpanishModeOnlyTheBloodCatAndChatLabelsOfTheSettingsAreTranslated()
+    {
+        ShowTitle(SystemLanguage.Spanish);
+        Main.envData settings = Main.Instance.env1;
+        (settings.vol1, settings.shadow, settings.quality, settings.Fps) = (0, true, Main.Quality.Low, true);
+        (settings.outline, settings.autoTalk, settings.autoCam, settings.polMax, settings.ghostMax) = (true, true, true, 5, 5);
+        (settings.chatOnOff, Main.isCat) = (true, 1);
+        Main.Instance.setButton();
+
+        const string Rows = "/Canvas/SetupMenu/SetupPanel/MainPanel";
+        (string Label, string Text)[] expected =
+        [
+            ($"{Rows}/OrnamentPanel/Music/Buttons/MusicName", "静音"),
+            ($"{Rows}/OrnamentPanel/Shadow/Buttons/ShadowName", "开"),
+            ($"{Rows}/OrnamentPanel/Quality/Buttons/QualityName", "低"),
+            ($"{Rows}/OrnamentPanel/Outline/Buttons/OutlineName", "开"),
+            ($"{Rows}/Automatic Crosstell/Buttons/Automatic Crosstell Name", "开"),
+            ($"{Rows}/Automatic Identification/Buttons/Automatic Identification Name", "开"),
+            ($"/Canvas/SetupMenu/Button{SetupButton.FirstPerson:D}/Text", "第一人称\nView On"),
+            ($"/Canvas/SetupMenu/Button{SetupButton.Officers:D}/Text", "警察 5"),
+            ($"/Canvas/SetupMenu/Button{SetupButton.Ghosts:D}/Text", "僵尸 5"),
+            ($"{Rows}/OrnamentPanel/Cat/Buttons/CatName", Main.transLang("开")),
+            ($"/Canvas/SetupMenu/Button{SetupButton.Chat:D}/Text", Main.transLang("聊天 On")),
+        ];
+        Assert.NotEqual("开", Main.transLang("开"));
+        Assert.Equal(expected.AsEnumerable(), expected.Select(row => (row.Label, Shown(row.Label))));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Chinese)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void TheWeatherStepperSaysTheSameInEveryMode(SystemLanguage language)
+    {
+        ShowTitle(language);
+        Main.Instance.onButtonClick(Panel.TopMenu, (int)TopButton.StartWithoutZombies);
+        Main.Instance.onButtonClick(Panel.Hud, (int)HudButton.Move);
+        RunFrames();
+        WeatherManager sky = Node.Require("/Canvas/Move/TopButtons/Weather").Require<WeatherManager>();
+        List<string> names = [sky.WeatherText.Text];
+        sky.LeftWeather();
+        names.Add(sky.WeatherText.Text);
+        for (int press = 0; press < 5; press++)
+        {
+            sky.RightWeather();
+            names.Add(sky.WeatherText.Text);
+        }
+        Assert.Equal(["晴天", "雪天", "晴天", "雷雨天", "雨天", "阵雨", "雪天"], names);
+    }
+
     [Fact]
     public void EveryTeleportLandsOnSolidGround()
     {
@@ -173,6 +235,8 @@ public sealed class MenuTests : WorldTest
         Scenes.LoadNow(SchoolScene.Name);
         RunSeconds(3.1f);
     }
+
+    static string Shown(string path) => Node.Require(path).Require<Label>().Text;
 
     static void CloseWindows() => Main.Instance.onButtonClick(Panel.Phone, (int)PhoneButton.Close);
 

@@ -71,9 +71,10 @@ public sealed partial class Main
         Write("Kakunin/Text", "Are you sure?\ngo back to TopMenu?");
         WriteSharedLabels(line => transLang(line.Default));
         WriteOn(SetupButton.BloodOnClothes, transLang("Blood Cloths\nOn"));
-        WriteOn(SetupButton.Boost, transLang("Talk waiting\nhalf time(30min)"));
-        Write("SetupMenu/Text (3)", transLang("通话等待一半时间"));
-        Write("SetupMenu/Text (5)", transLang("更改位置或时间\n移动到“移动菜单”"));
+        // These three stand in the default mode's words in Spanish mode too.
+        WriteOn(SetupButton.Boost, "Talk waiting\nhalf time(30min)");
+        Write("SetupMenu/Text (3)", "通话等待一半时间");
+        Write("SetupMenu/Text (5)", "更改位置或时间\n移动到“移动菜单”");
         SetActive(canvas, "SetupMenu", true);
         SetActive(canvas, "Move", false);
     }

@@ -1,6 +1,7 @@
 namespace Brimola.Game;
 
-// The labels that show the state of a setting, and the graphics settings that are applied along with them.
+// The labels that show the state of a setting, and the graphics settings that are applied along with them. Only the
+// blood, cat and chat labels are looked up in the Spanish table; the others stand in the default mode's words there.
 public sealed partial class Main
 {
     const float CoarsePhysicsStep = 0.04f;
@@ -17,9 +18,9 @@ public sealed partial class Main
         ApplyShadows();
         ApplyQuality();
 
-        string room = RoomNames[(uint)env1.chatRoomNo < RoomNames.Length ? env1.chatRoomNo : 0];
+        string room = RoomNames[(uint)env1.chatRoomNo < RoomNames.Length ? env1.chatRoomNo : 0].AsItStands;
         Write("Chat/Button (2)/Text", room);
-        Write("Ghost/Button/Text", new Line("位置更新", "Position Update"));
+        Write("Ghost/Button/Text", new Line("位置更新", "Position Update").AsItStands);
         Write("Ghost/Button (1)/Text", room);
         Write("TopMenu/RightPanel/MainPanel/Role Choices/Buttons/RoleName", new BodyChoice(env1.model, env1.sex).Name);
     }
@@ -36,7 +37,7 @@ public sealed partial class Main
     static void WriteVolume(string option, float volume)
     {
         if (volume switch { 0 => "静音", 0.3f => "30%", 0.7f => "70%", 1 => "100%", _ => null } is { } words)
-            WriteOption(option, transLang(words));
+            WriteOption(option, words);
     }
 
     void ShowChatButton() => SetActive(canvas.RequireChild("Game"), $"Button{HudButton.Chat:D}", env1.chatOnOff);
@@ -48,9 +49,9 @@ public sealed partial class Main
         WriteOn(SetupButton.Blood, transLang(BloodOk ? "开启出血" : "关闭出血"));
         WriteOn(SetupButton.BloodOnClothes, transLang(env1.BloodOK2 ? "服饰沾血\n开" : "服饰沾血\n关"));
         WriteOn(SetupButton.Chat, transLang(env1.chatOnOff ? "聊天 On" : "聊天 Off"));
-        WriteOn(SetupButton.FirstPerson, transLang(env1.Fps ? "第一人称\nView On" : "第一人称\nView Off"));
-        WriteOn(SetupButton.Officers, new Line("警察 {0}人", "警察 {0}").With(env1.polMax));
-        WriteOn(SetupButton.Ghosts, new Line("幽霊 {0}人", "僵尸 {0}").With(env1.ghostMax));
+        WriteOn(SetupButton.FirstPerson, env1.Fps ? "第一人称\nView On" : "第一人称\nView Off");
+        WriteOn(SetupButton.Officers, Line.Pick($"警察 {env1.polMax}人", $"警察 {env1.polMax}"));
+        WriteOn(SetupButton.Ghosts, Line.Pick($"幽霊 {env1.ghostMax}人", $"僵尸 {env1.ghostMax}"));
     }
 
     void WriteStepperLabels()
@@ -58,15 +59,15 @@ public sealed partial class Main
         WriteVolume("Music", env1.vol1);
         WriteVolume("Sound", env1.vol2);
         WriteOption("Cat", transLang(OnOff(isCat >= 1)));
-        WriteOption("Shadow", transLang(OnOff(env1.shadow)));
-        WriteOption("Quality", transLang(env1.quality switch { >= Quality.High => "高", Quality.Middle => "中", _ => "低" }));
-        WriteOption("Outline", new Line(env1.outline ? "キャラ枠線 On" : "キャラ枠線 Off", OnOff(env1.outline)));
+        WriteOption("Shadow", OnOff(env1.shadow));
+        WriteOption("Quality", env1.quality switch { >= Quality.High => "高", Quality.Middle => "中", _ => "低" });
+        WriteOption("Outline", Line.Pick(env1.outline ? "キャラ枠線 On" : "キャラ枠線 Off", OnOff(env1.outline)));
         if (ZombieSpawn is >= 0 and <= Stored.MaxZombieSpawn)
             WriteStepper("ZombieSpeed", "ZombieSpeedNum", $"{ZombieSpawn}/h");
         WriteStepper("CamerRotate", "CamerRotateNum", env1.cameraSpeed.ToText("0.0"));
 
-        var talk = new Line(env1.autoTalk ? "話してくる" : "話してこない", OnOff(env1.autoTalk));
-        var camera = new Line(env1.autoCam ? "自動カメラOn" : "自動カメラOff", OnOff(env1.autoCam));
+        string talk = Line.Pick(env1.autoTalk ? "話してくる" : "話してこない", OnOff(env1.autoTalk));
+        string camera = Line.Pick(env1.autoCam ? "自動カメラOn" : "自動カメラOff", OnOff(env1.autoCam));
         WriteStepper("Automatic Crosstell", "Automatic Crosstell Name", talk);
         WriteStepper("Automatic Identification", "Automatic Identification Name", camera);
     }

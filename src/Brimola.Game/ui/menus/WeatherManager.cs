@@ -1,14 +1,14 @@
 namespace Brimola.Game;
 
-/// <summary>A pair of arrows that press the Move window's weather buttons in turn.</summary>
+/// <summary>A pair of arrows that press the Move window's weather buttons in turn. It names them alike in every language mode.</summary>
 public sealed class WeatherManager : Behaviour
 {
-    public static readonly Line ClearName = new("晴れ", "晴天");
+    public const string ClearName = "晴天";
 
-    static readonly (Line Name, MoveButton Button)[] Weathers =
+    static readonly (string Name, MoveButton Button)[] Weathers =
     [
-        (new("雪", "雪天"), MoveButton.Snow), (ClearName, MoveButton.Clear), (new("雷雨", "雷雨天"), MoveButton.Storm),
-        (new("雨", "雨天"), MoveButton.Rain), (new("お天気雨", "阵雨"), MoveButton.Shower),
+        ("雪天", MoveButton.Snow), (ClearName, MoveButton.Clear), ("雷雨天", MoveButton.Storm), ("雨天", MoveButton.Rain),
+        ("阵雨", MoveButton.Shower),
     ];
 
     public int CurrentWeatherNum = 1;
