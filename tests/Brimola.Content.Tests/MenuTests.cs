@@ -228,6 +228,27 @@ public sealed class MenuTests : WorldTest
         }
     }
 
+    /// <summary>The game goes on under these windows, so that the player may walk into an offer of a reward.</summary>
+    [Theory]
+    [InlineData("Ghost", HudButton.Ghost)]
+    [InlineData("Chat", HudButton.Chat)]
+    public void EscapeClosesARelayWindowBeforeAnOfferThatCameUpBeneathIt(string window, HudButton opener)
+    {
+        ShowTitle(SystemLanguage.Other);
+        Click(Node.Require("/Canvas/TopMenu/LeftPanel/Play"));
+        Main.Instance.onButtonClick(Panel.Hud, (int)opener);
+        Node jeep = Component.FindAll<unlockjeep>()[0].Node;
+        Main.Player.Position = jeep.Position + Vector3.Back * 4;
+        RunFrames(3);
+        Node offer = Node.Require("/Canvas/Offers/Jeep");
+        Assert.Equal(window, Main.OpenWindow);
+
+        Send(DeviceEvent.OfKey(Key.Escape, true), DeviceEvent.OfKey(Key.Escape, false));
+        Assert.Equal((null, true, false), (Main.OpenWindow, offer.Active, Main.pause));
+        Send(DeviceEvent.OfKey(Key.Escape, true), DeviceEvent.OfKey(Key.Escape, false));
+        Assert.False(offer.Active);
+    }
+
     static void ShowTitle(SystemLanguage language)
     {
         App.Language = language;

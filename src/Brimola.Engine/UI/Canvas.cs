@@ -32,6 +32,42 @@ public sealed class Canvas : Component
 
     internal static ReadOnlySpan<Canvas> BackToFront => CollectionsMarshal.AsSpan(Running);
 
+    /// <summary>Whether one object on a canvas is drawn after another, and so over it.</summary>
+    internal static bool DrawsOver(Node node, Node other)
+    {
+        int canvas = Running.IndexOf(node.GetInParents<Canvas>()!), otherCanvas = Running.IndexOf(other.GetInParents<Canvas>()!);
+        if (canvas != otherCanvas)
+            return canvas > otherCanvas;
+        List<Node> line = Lineage(node), otherLine = Lineage(other);
+        int depth = 0;
+        while (depth < line.Count && depth < otherLine.Count && ReferenceEquals(line[depth], otherLine[depth]))
+            depth++;
+        // Children are drawn over their parent.
+        if (depth == line.Count || depth == otherLine.Count)
+            return line.Count > otherLine.Count;
+        return SiblingIndex(line[depth]) > SiblingIndex(otherLine[depth]);
+    }
+
+    /// <summary>From the root down to the object.</summary>
+    static List<Node> Lineage(Node node)
+    {
+        List<Node> line = [];
+        for (Node? step = node; step != null; step = step.Parent)
+            line.Insert(0, step);
+        return line;
+    }
+
+    static int SiblingIndex(Node node)
+    {
+        ReadOnlySpan<Node> siblings = node.Parent!.Children;
+        for (int i = 0; i < siblings.Length; i++)
+        {
+            if (ReferenceEquals(siblings[i], node))
+                return i;
+        }
+        return -1;
+    }
+
     protected override void OnEnable()
     {
         Node.GetOrAdd<Widget>();

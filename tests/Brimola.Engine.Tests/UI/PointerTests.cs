@@ -50,6 +50,36 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void ShortcutClicksTheButtonInFrontThoughTheOneBehindWasShownLater()
+    {
+        var clicks = new List<string>();
+        Node Pressable(Node parent, string name, float x)
+        {
+            Node node = Box(parent, name, x, 0, 100, 100);
+            node.Add(new Button { Shortcut = Key.Escape }).Clicked += () => clicks.Add(name);
+            return node;
+        }
+        Node behind = Pressable(Box(Root, "Back", 0, 0, 1280, 720), "Behind", 0);
+        Node front = Pressable(Root, "Front", 500);
+        Node over = new Node("Over").Add(new Canvas { Order = 1 }).Node;
+        Node top = Pressable(over, "Top", 1000);
+
+        behind.Active = false;
+        behind.Active = true;
+        Tap(Key.Escape);
+        top.Active = false;
+        front.Active = false;
+        front.Active = true;
+        behind.Active = false;
+        behind.Active = true;
+        Tap(Key.Escape);
+        front.Active = false;
+        Tap(Key.Escape);
+
+        Assert.Equal(["Top", "Front", "Behind"], clicks);
+    }
+
+    [Fact]
     public void ListScrollsByDragAndWheelWithoutClickingAndClipsItsRows()
     {
         Node view = Box(Root, "List", 0, 300, 200, 200);

@@ -51,10 +51,20 @@ public sealed class Button : Component, IPointerHandler
         }
     }
 
-    /// <summary>Clicks the reachable button with that shortcut that was shown last.</summary>
+    /// <summary>
+    /// Clicks the reachable button with that shortcut that is drawn in front, as a pointer over both would. A panel that does
+    /// not stop the game may come up later beneath a window, and must not take the window's keys.
+    /// </summary>
     internal static void Strike(Key key)
     {
-        if (Running.FindLast(button => button.Shortcut == key && Pointers.TryAim(button.Node, out _, out _)) is not { } struck)
+        Button? struck = null;
+        foreach (Button button in Running)
+        {
+            if (button.Shortcut == key && Pointers.TryAim(button.Node, out _, out _)
+                && (struck == null || Canvas.DrawsOver(button.Node, struck.Node)))
+                struck = button;
+        }
+        if (struck == null)
             return;
         struck.mood = -1;
         Guard(struck, static button => button.Click());
