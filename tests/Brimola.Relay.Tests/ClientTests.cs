@@ -6,6 +6,8 @@ namespace Brimola.Relay.Tests;
 /// <summary>The game's side of the wire, against servers that misbehave. tests/window/relay.test.sh has the real one.</summary>
 public sealed class ClientTests : RelayGameTest
 {
+    const float TimeOut = 5;
+
     readonly FakeRelay relay = new();
 
     public ClientTests() => GameSettings.Current = new GameSettings { Relay = relay.Address };
@@ -28,7 +30,7 @@ public sealed class ClientTests : RelayGameTest
         (main.ChatNameField.Text, main.ChatTextField.Text) = ("春 &<>", "a b<>");
         main.onButtonClick(Panel.Chat, (int)ChatButton.Send);
         main.onButtonClick(Panel.Chat, (int)ChatButton.Send);
-        main.SendGift("Bo:x", "Cake");
+        main.SendGift("Bo:x", Resources.Require<Template>("foods/Cake").Spawn());
         main.StartRoutine(main.CmdUnsetUpdateNow("Bo:x"));
         Play(5.5f);
 
@@ -223,6 +225,63 @@ public sealed class ClientTests : RelayGameTest
         Play(11);
         Assert.Equal(("Bo:x", ItemCode.Cake), (main.netGhostName[0]!.Text, Main.Player.isItemHave));
         Assert.StartsWith("Bo:x", main.ChatText.Text);
+    }
+
+    /// <summary>Nothing but a reply of success means that the relay has the gift; the food is kept until one comes.</summary>
+    [Theory]
+    [InlineData("200 OK", false)]
+    [InlineData("429 Too Many Requests", true)]
+    [InlineData("400 Bad Request", true)]
+    [InlineData(null, true)]
+    public void AGiftComesBackToTheHandUnlessTheRelayTakesIt(string? status, bool comesBack)
+    {
+        MeetBo(() => status is null ? null : FakeRelay.Reply("", status));
+        Node cake = GiveWithA("Cake");
+        // Gone from sight at once, as the relay's answer is awaited.
+        Assert.True(Main.Player.holdItem == null && !IsShown(cake));
+        Play(TimeOut + 0.5f);
+
+        Assert.Equal(1, Sent("act=set&val=Ann%3aaB3<>Bo%3ax<>give%2cCake"));
+        if (comesBack)
+        {
+            Assert.True(Main.Player.holdItem == cake && IsShown(cake) && cake.Parent == Main.Player.playerRightHand);
+            Assert.Equal(ItemCode.Cake, Main.Player.isItemHave);
+            Assert.Contains("Cake", Main.Player.gameMessage!.Text);
+        }
+        else
+        {
+            Assert.True(cake == null && Main.Player.holdItem == null);
+            Assert.DoesNotContain("Cake", Main.Player.gameMessage!.Text);
+        }
+    }
+
+    /// <summary>Nobody answers at that address, and another food has come into the hand meanwhile.</summary>
+    [Fact]
+    public void AGiftThatCannotBeSentLandsAtTheFeetWhenTheHandHasBeenFilled()
+    {
+        MeetBo(() => FakeRelay.Reply(""));
+        using (var dead = new FakeRelay())
+            GameSettings.Current = new GameSettings { Relay = dead.Address };
+        Node cake = GiveWithA("Cake");
+        Node milk = Hold("Milk");
+        Play(1);
+
+        Assert.True(Main.Player.holdItem == milk && IsShown(cake) && cake.Parent == null);
+        Assert.InRange(Vector3.Distance(cake.Position, Main.Player.Position), 0, 1);
+        Assert.False(cake.Require<Rigidbody>().IsKinematic);
+        Assert.True(Main.Player.pickupItemObj == cake);
+        Assert.Contains("Cake", Main.Player.gameMessage!.Text);
+    }
+
+    /// <summary>The empty-handed ghost of Bo comes to stand where Ann does.</summary>
+    void MeetBo(Func<byte[]?> answerToTheGift)
+    {
+        Vector3 at = Main.Player.Position;
+        string ghost = FormattableString.Invariant($"Bo:x>{at.X},{at.Y},{at.Z},0,0,0,0,0,-1");
+        relay.Answer = query => query.StartsWith("act=set") ? answerToTheGift()
+            : FakeRelay.Reply(query.StartsWith("act=user") ? ghost : "");
+        Open(HudButton.Ghost);
+        Play(5.5f);
     }
 
     int Sent(string start) => relay.Queries.Count(query => query.StartsWith(start));

@@ -44,15 +44,22 @@ public sealed class GiftTests : RelayGameTest
         Assert.Equal("", relay.Ask("act=cmd"));
     }
 
+    /// <summary>The gifts that Ann's address may hold are all on the relay already, and Bo's ghost stands beside her.</summary>
     [Fact]
-    public void AGiftThatTheRelayRefusesIsAFailedSend()
+    public void AGiftThatTheRelayRefusesIsAFailedSendAndComesBack()
     {
         for (int i = 0; i < 50; i++)
             relay.Ask($"act=set&val=m{i}%3axyz<>Bo%3ax<>give%2cCake");
+        Vector3 at = Main.Player.Position;
+        relay.Ask(FormattableString.Invariant($"act=pos&no=2&val=Bo%3ax<>{at.X:0.0}%2c{at.Y:0.0}%2c{at.Z:0.0}%2c0%2c0%2c0%2c0%2c0%2c-1%2c0"),
+            from: "127.0.0.2");
         Open(HudButton.Ghost);
-        Assert.True(main.SendGift("Bo:x", "Cola"));
+        Play(5.5f);
+        Node cola = GiveWithA("Cola");
         Play(0.5f);
         Assert.Contains("webApi error:429 Too Many Requests", log);
+        Assert.True(Main.Player.holdItem == cola && IsShown(cola));
+        Assert.Equal(ItemCode.Cola, Main.Player.isItemHave);
     }
 
     void Give(string gift)

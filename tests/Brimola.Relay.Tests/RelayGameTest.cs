@@ -40,6 +40,29 @@ public abstract class RelayGameTest : SchoolTest
             Frame.Step();
     }
 
+    protected static Node Hold(string food)
+    {
+        Character me = Main.Player;
+        Node thing = Resources.Require<Template>($"foods/{food}").Spawn();
+        (me.holdItem, me.isItemHave) = (thing, Main.getItemNo(food));
+        me.itemEquipRightHand(thing);
+        return thing;
+    }
+
+    /// <summary>Ann holds a food and presses A, as she would beside the empty-handed ghost of another player.</summary>
+    protected Node GiveWithA(string food)
+    {
+        Node thing = Hold(food);
+        Input.Post(DeviceEvent.OfKey(Key.E, true));
+        Play(0.05f);
+        Input.Post(DeviceEvent.OfKey(Key.E, false));
+        // Only the frame of the press, which no reply can follow so soon.
+        Frame.Step();
+        return thing;
+    }
+
+    protected static bool IsShown(Node thing) => thing != null && thing.IsActiveInScene;
+
     void AwaitReplies()
     {
         int givenUp = log.Count(line => line == TimedOut);

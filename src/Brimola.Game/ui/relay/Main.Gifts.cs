@@ -7,6 +7,10 @@ public sealed partial class Main
 
     static readonly Line NamelessGift = new("名無しより{1}を受け取った", "没人补给 {1} 给你");
     static readonly Line Gift = new("{0}より{1}を受け取った", "{0} 给 {1} 给你");
+    static readonly Line GiftNotSent = new("{0}を渡せなかった", "没能送出 {0}");
+
+    /// <summary>In the player's own axes: on the ground a step ahead, dropped from low enough not to roll away.</summary>
+    static readonly Vector3 AtTheFeet = new(0, 0.3f, 0.4f);
 
     /// <summary>The gifts read on the relay, from the moment they are read until they are cleared from it.</summary>
     readonly GiftLedger gifts = new();
@@ -29,15 +33,62 @@ public sealed partial class Main
         return null;
     }
 
-    /// <summary>Sends a food to another player under the name in the open window; false if neither is open.</summary>
-    public bool SendGift(string target, string food)
+    /// <summary>
+    /// Sends a food to another player under the name in the open window; false if neither is open. The food leaves the
+    /// player's sight at once, but it is only destroyed once the relay has taken the gift: one that the relay refuses, or
+    /// does not answer for in time, comes back to the player.
+    /// </summary>
+    public bool SendGift(string target, Node food)
     {
         TextField field = GhostNameField.Node.IsActiveInScene ? GhostNameField : ChatNameField;
         if (!field.Node.IsActiveInScene)
             return false;
         webPosSendNow(field.Text);
-        webCmdSend(field.Text, target, $"give,{food}");
+        // Off the body, so that nothing that happens to the player meanwhile, a change of costume for one, takes it along.
+        food.SetParent(null);
+        food.Active = false;
+        StartRoutine(SendFood(field.Text, target, food));
         return true;
+    }
+
+    IEnumerator SendFood(string name, string target, Node food)
+    {
+        bool taken = false;
+        try
+        {
+            yield return CmdSend(name, target, $"give,{food.Name}", reply =>
+            {
+                LogSuccess(reply);
+                taken = true;
+            });
+        }
+        finally
+        {
+            // However the send ends, the food is either with the relay or with the player again.
+            if (taken)
+                food.Destroy();
+            else
+                GiveBack(food);
+        }
+    }
+
+    /// <summary>Into the hand, as it left it; if that has been filled meanwhile, to the ground before the player.</summary>
+    static void GiveBack(Node food)
+    {
+        // Gone with the scene, and the player with it.
+        if (food == null || Player == null)
+            return;
+        food.Active = true;
+        if (Player.holdItem == null)
+        {
+            PutInPlayersHand(food);
+        }
+        else
+        {
+            food.SetPose(Player.Position + Player.Node.Rotation * AtTheFeet, Quaternion.Yaw(Player.Node.Angles.Y));
+            Carried.Release(food);
+        }
+        Player.showMessage(GiftNotSent.With(food.Name));
     }
 
     /// <summary>
@@ -90,10 +141,13 @@ public sealed partial class Main
     static void Receive(string food, string sender)
     {
         if (Resources.Load<Template>($"foods/{food}") is { } template)
-        {
-            (Player.holdItem, Player.isItemHave) = (template.Spawn(), getItemNo(food));
-            Player.itemEquipRightHand(Player.holdItem);
-        }
+            PutInPlayersHand(template.Spawn());
         Player.showMessage((sender == "" ? NamelessGift : Gift).With(sender, food));
+    }
+
+    static void PutInPlayersHand(Node food)
+    {
+        (Player.holdItem, Player.isItemHave) = (food, getItemNo(food.Name));
+        Player.itemEquipRightHand(food);
     }
 }

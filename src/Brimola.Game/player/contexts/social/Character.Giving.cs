@@ -90,8 +90,8 @@ public sealed partial class Character
     {
         if (holdItem == null || isItemHave == ItemCode.None || !Main.CanBeGiven(holdItem.Name) || main.GhostToGiveTo() is not { } ghost)
             return false;
-        if (Offer(GhostGiftPrompt.With(holdItem.Name)) && main.SendGift(ghost, holdItem.Name))
-            itemDelete();
+        if (Offer(GhostGiftPrompt.With(holdItem.Name)) && main.SendGift(ghost, holdItem))
+            EmptyHand();
         return true;
     }
 }
