@@ -44,6 +44,10 @@ sealed partial class Monkey
 
     static readonly Key[] LevelKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
 
+    static readonly Key[] LevelWayBack = [Key.Escape, Key.M, Key.Enter];
+
+    static readonly Key[] MenuWayBack = [Key.Escape, Key.Enter];
+
     readonly RandomStream random;
     readonly float speed;
     readonly Queue<string> lastActs = new();
@@ -259,8 +263,9 @@ sealed partial class Monkey
         }
         else if (stay > HubSeconds)
         {
-            // The way back: the settings, their menu, and the menu's way to the school.
-            Press(inLevel ? random.Pick((Key[])[Key.Escape, Key.M, Key.Enter]) : Key.Enter, frames: 30);
+            // The way back from a level: the settings, their menu, and the menu's way to the school. From the menu: Escape
+            // closes the settings if they cover it, as a player would before pressing the school's button.
+            Press(random.Pick(inLevel ? LevelWayBack : MenuWayBack), frames: 30);
         }
         else if (!inLevel && !Done.Contains(Errand.Platformer) && random.Chance(0.05f))
         {
