@@ -27,4 +27,17 @@ public sealed class StandingUpTests : StagedTest
         Assert.True(player.Position.DistanceTo(from) > 1, $"moved {player.Position.DistanceTo(from)} m");
         Assert.False(player.isAnime(Anim.SitDown));
     }
+
+    [Fact]
+    public void APlayerRevivedBeforeTheFallStaysOnHisFeet()
+    {
+        Character player = Put(Character.playerNo, 0);
+        player.kill(Vector3.Right, 10, delay: 1);
+        RunFrames(3);
+        Game.RevivePlayer();
+        RunSeconds(3);
+
+        Assert.False(player.isDead || Main.isGameOver);
+        Assert.True(player.anim.Enabled && !player.IsLimp, "the revived player has fallen limp");
+    }
 }
