@@ -44,6 +44,8 @@ public sealed partial class Main
 
     void Revive(Character actor)
     {
+        // One revived while still screaming would otherwise fall limp afterwards, alive and never to get up.
+        actor.StopBehaviour();
         actor.isDead = actor.isExit = actor.isCrouch = actor.freeze = false;
         actor.restoreRagDoll(actor.no, true, true);
         actor.ApplyLook();
