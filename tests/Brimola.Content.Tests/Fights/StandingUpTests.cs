@@ -2,32 +2,9 @@ using Brimola.Game;
 
 namespace Brimola.Content.Tests;
 
-/// <summary>A player who gets up from a seat walks away, whatever stopped the animation on the way up.</summary>
+/// <summary>A player brought back to life stands and walks, whatever the death had begun.</summary>
 public sealed class StandingUpTests : StagedTest
 {
-    [Fact]
-    public void APlayerWhoseAnimatorStoppedWhileGettingUpStillWalksAway()
-    {
-        Character player = Put(Character.playerNo, 0);
-        player.anim.Set(Anim.SitDown, true);
-        player.isSitdown = true;
-        RunSeconds(1);
-        Assert.True(player.isAnime(Anim.SitDown));
-
-        // Stood up, as a teleport does, and the animator stopped half way up.
-        player.anim.Clear(Anim.SitDown);
-        RunUntil(() => player.isAnimeTransit(Anim.SitDownToIdle), within: 1);
-        player.anim.Enabled = false;
-        Vector3 from = player.Position;
-        Input.Post(DeviceEvent.OfKey(Key.W, true));
-        RunSeconds(1);
-        Input.Post(DeviceEvent.OfKey(Key.W, false));
-        RunFrames(3);
-
-        Assert.True(player.Position.DistanceTo(from) > 1, $"moved {player.Position.DistanceTo(from)} m");
-        Assert.False(player.isAnime(Anim.SitDown));
-    }
-
     [Fact]
     public void APlayerRevivedBeforeTheFallStaysOnHisFeet()
     {

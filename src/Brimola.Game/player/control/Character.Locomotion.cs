@@ -68,7 +68,6 @@ public sealed partial class Character
 
     void GoOnFoot()
     {
-        RestartStoppedAnimator();
         bool isBlocked = IsInBlockingPose;
         if (!isBlocked)
             TurnWithSplitView(Node);
@@ -77,16 +76,6 @@ public sealed partial class Character
         else
             SetOut();
         Step(mayWalk: !isBlocked);
-    }
-
-    /// <summary>
-    /// A stopped animator keeps the state it stopped in, getting up from a seat for one, and that would hold the player still for
-    /// good. A player on foot is never a ragdoll, so it runs again and finishes the motion.
-    /// </summary>
-    void RestartStoppedAnimator()
-    {
-        if (!anim.Enabled && !IsLimp)
-            anim.Enabled = true;
     }
 
     void StandStill()
