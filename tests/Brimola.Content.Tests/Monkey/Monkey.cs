@@ -322,11 +322,23 @@ sealed partial class Monkey
         if (things.Length == 0)
             return;
         Node thing = random.Pick(things);
-        Remember($"drop in on {thing.Name}");
         Navigation.Nearest(thing.Position + Vector3.Back * 0.6f, 2, out Vector3 spot);
+        if (IsBehindABarrier(spot))
+            return;
+        Remember($"drop in on {thing.Name}");
         Main.Player.Position = spot;
         Main.Player.LookAtNow2(thing.Position);
     }
+
+    /// <summary>Inside the walls around a vehicle that is still locked, where no player can come.</summary>
+    static bool IsBehindABarrier(Vector3 spot) => Component.FindAll<VehicleZone>().Any(zone =>
+    {
+        if (!zone.airwall.Active)
+            return false;
+        Vector3 local = zone.airwall.ToLocalPoint(spot);
+        float halfSide = zone.airwall.Require<BoxCollider>().Size.X / 2;
+        return MathF.Abs(local.X) < halfSide && MathF.Abs(local.Z) < halfSide;
+    });
 
     void Note(string fault)
     {
