@@ -21,10 +21,10 @@ public sealed class SocialTests : SchoolTest
         Place(other, -99.3f);
     }
 
-    static void Place(Character actor, float z)
+    static void Place(Character actor, float z, float x = 3)
     {
         actor.SwitchTo(st.idle);
-        (actor.isGoal, actor.Position) = (true, new Vector3(3, 0.03f, z));
+        (actor.isGoal, actor.Position) = (true, new Vector3(x, 0.03f, z));
     }
 
     [Fact]
@@ -77,6 +77,51 @@ public sealed class SocialTests : SchoolTest
         other.startTalk2(one.no, "");
         other.newGoal0(st.afterSchool, null);
         Assert.Equal((st.idle, st.afterSchool, false), (one.state, other.state, one.isCommunicate));
+    }
+
+    /// <summary>
+    /// A player among classmates who starts, skips, praises and runs down one chat after another, and is spoken to as well,
+    /// is let go by each within its length: a conversation is only ever held up by a new one.
+    /// </summary>
+    [Fact]
+    public void EveryConversationOfThePlayersEndsWithinItsLength()
+    {
+        Character player = Main.Player;
+        (player.Position, player.timer2, main.env1.autoTalk) = (new Vector3(3, 0.03f, -99.6f), 0, true);
+        Vector3[] around = [new(3, 0.03f, -100), new(3, 0.03f, -99.2f), new(2.4f, 0.03f, -99.6f), new(3.6f, 0.03f, -99.6f)];
+        Character[] classmates = [one, other, Main.Actor(7)!, Main.Actor(8)!];
+        var random = new RandomStream(3);
+        // In a chat now and then skip, praise or run down, so that some chats run their whole length. Out of one: strike up another.
+        Key[] endings = [Key.F, Key.T, Key.C];
+        var (conversations, talkingFor, longest, lastTimer) = (0, 0f, 0f, player.talkTimer);
+
+        for (int press = 0; press < 200; press++)
+        {
+            // The schedule would send them off, and each would not talk again so soon: whoever is not talking is brought
+            // back as somebody new to the player.
+            foreach (var (classmate, at) in classmates.Zip(around).Where(pair => !pair.First.isCommunicate))
+            {
+                Place(classmate, at.Z, at.X);
+                (classmate.timer2, classmate.lastCommunicateNo) = (0, Nobody);
+            }
+            player.LookAtNow(random.Pick(classmates).no);
+            if ((!player.isCommunicate ? Key.E : random.Chance(0.08f) ? random.Pick(endings) : (Key?)null) is Key key)
+            {
+                Input.Post(DeviceEvent.OfKey(key, down: true));
+                RunFrames(2);
+                Input.Post(DeviceEvent.OfKey(key, down: false));
+            }
+            for (int frame = random.Range(20, 90); frame > 0; frame--)
+            {
+                RunFrames();
+                if (player.isCommunicate && player.talkTimer > lastTimer)
+                    (conversations, talkingFor) = (conversations + 1, 0);
+                talkingFor = player.isCommunicate ? talkingFor + Time.Delta : 0;
+                (longest, lastTimer) = (MathF.Max(longest, talkingFor), player.talkTimer);
+            }
+        }
+        Assert.True(conversations >= 5, $"{conversations} conversations");
+        Assert.InRange(longest, ConversationSeconds - 0.1f, ConversationSeconds + 0.1f);
     }
 
     /// <summary>One who is held still, say in a hug or asleep, comes over only once let go, but turns at once.</summary>

@@ -6,7 +6,8 @@ namespace Brimola.Content.Tests;
 
 /// <summary>
 /// Looks at the school after every frame for what nobody gets out of: somebody who should be getting on and stands still,
-/// a pause without a window, a window that does not close, a player who cannot walk. It also counts the school time played.
+/// a pause without a window, a window that does not close, a player who cannot walk or whose conversation does not end. It also
+/// counts the school time played.
 /// </summary>
 sealed class StuckWatch(Action<string> note)
 {
@@ -22,6 +23,9 @@ sealed class StuckWatch(Action<string> note)
     /// <summary>A player who is free to walk, and has not moved for so many tries in a row, with other keys in between, is stuck.</summary>
     const int FailedWalksInARow = 8;
 
+    /// <summary>A conversation lets the player go within its length, and a frame for the timer to run out.</summary>
+    const float LongestConversation = ConversationSeconds + 0.1f;
+
     /// <summary>A clock that moves more than this in a frame has been set, not run.</summary>
     const float ClockJump = 600;
 
@@ -30,6 +34,7 @@ sealed class StuckWatch(Action<string> note)
     float lastClock;
     float pausedSince = -1;
     int failedCloses, failedWalks;
+    float talkingFor, lastTalkTimer;
 
     /// <summary>Game seconds of the school's clock run outside the title, however often the game was restarted or loaded.</summary>
     public float Played { get; private set; }
@@ -66,6 +71,7 @@ sealed class StuckWatch(Action<string> note)
         WatchPause();
         if (Main.pause || Main.isTopMenu || Main.isGameOver)
             return;
+        WatchConversation(Main.Player);
         foreach (Character actor in Main.Actors)
             WatchForStatue(actor, isSet);
     }
@@ -85,10 +91,18 @@ sealed class StuckWatch(Action<string> note)
         }
     }
 
-    /// <summary>Walks as the monkey chooses, and notes a player who has stopped answering.</summary>
+    /// <summary>
+    /// Walks as the monkey chooses, and notes a player who has stopped answering. A player who talks stands still until the
+    /// conversation is over or skipped: a try then tells nothing, and the conversation has a watch of its own.
+    /// </summary>
     public void TryToWalk(Action walk)
     {
         Character player = Main.Player;
+        if (player.isCommunicate)
+        {
+            walk();
+            return;
+        }
         var (place, posture) = (player.Position, PostureOf(player));
         walk();
         if (!IsPlayerFree || player != Main.Player || player.Position.DistanceTo(place) > 0.3f || PostureOf(player) != posture)
@@ -116,6 +130,28 @@ sealed class StuckWatch(Action<string> note)
 
     static (st, bool Sitting, bool Riding, bool Talking, bool Frozen, bool Crouching) PostureOf(Character player) =>
         (player.state, player.isSitdown, player.isMobile, player.isCommunicate, player.freeze, player.isCrouch);
+
+    /// <summary>
+    /// Each conversation of the player's ends within its length. The random keys strike up one after another, and each new
+    /// one sets the timer up again.
+    /// </summary>
+    void WatchConversation(Character player)
+    {
+        bool isNew = player.talkTimer > lastTalkTimer;
+        lastTalkTimer = player.talkTimer;
+        if (!player.isCommunicate || isNew)
+        {
+            talkingFor = 0;
+            return;
+        }
+        talkingFor += Time.Delta;
+        if (talkingFor > LongestConversation)
+        {
+            note($"the player's conversation does not end: {Describe(player)}, talking with #{player.talkingNo} for {talkingFor:0.0} s, "
+                + $"timer: {player.talkTimer:0.0}, {Surroundings(player)}");
+            talkingFor = float.MinValue;
+        }
+    }
 
     /// <summary>The game is paused exactly while a window is open.</summary>
     void WatchPause()

@@ -3,7 +3,8 @@ namespace Brimola.Game;
 // A conversation interrupts the state, but not the routine that carries it.
 public sealed partial class Character
 {
-    const float ConversationSeconds = 20;
+    /// <summary>How long a conversation lasts at most, unless it is begun again.</summary>
+    public const float ConversationSeconds = 20;
 
     static readonly Line Whispering = new("ひそひそ", "呜呜");
 
