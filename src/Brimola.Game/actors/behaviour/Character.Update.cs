@@ -56,6 +56,7 @@ public sealed partial class Character
         if (!IsMale && type.HasStudentBody && myHair == null && myHair2 == null)
             myHairMeganeSetup();
         CountDown(ref timerFast);
+        CountDown(ref timerFast2);
         CountDown(ref timer3);
         CountDown(ref pointTimer);
         if (isDead)

@@ -23,6 +23,7 @@ public sealed partial class Character
     public bool isCollide;
     public bool skipFlag = true;
     public int preNo;
+    /// <summary>Counted down with the other timers each frame.</summary>
     public float timerFast2;
 
     // The face, and what shows over the head.
