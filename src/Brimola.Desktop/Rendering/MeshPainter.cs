@@ -60,7 +60,7 @@ sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, Dr
         if (material.Shader == Shader.Snow)
             gl.Uniform1(shaders[Uniform.Snow], material.Snow);
         gl.Uniform4(shaders[Uniform.Tint], material.Color.AsVector());
-        gl.Uniform3(shaders[Uniform.Finish], renderer.Shelter, material.EvenLight, IsFigure(renderer) ? 1 : 0);
+        gl.Uniform4(shaders[Uniform.Finish], renderer.Shelter, material.EvenLight, IsFigure(renderer) ? 1 : 0, renderer.ReceivesShadows ? 1 : 0);
         gl.Switch(EnableCap.CullFace, !material.TwoSided);
         Submit(surface);
     }
