@@ -6,7 +6,12 @@ layout(location = 3) in vec3 uvAndGlow;
 
 uniform vec4 Tint;
 uniform vec2 TextureOffset;
-uniform vec4 Finish; // under a roof, even light, is a figure, receives shadows
+// Under a roof, even light, is a figure, receives shadows.
+#ifdef INSTANCED
+layout(location = 8) in vec4 Finish;
+#else
+uniform vec4 Finish;
+#endif
 
 const vec3 Unshaded = vec3(2.0, 2.0, 0.0);
 
