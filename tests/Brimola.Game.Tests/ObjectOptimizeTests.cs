@@ -13,12 +13,13 @@ public sealed class ObjectOptimizeTests : WorldTest
     }
 
     [Fact]
-    public void EachEnableTurnsEveryShadowOffAndEveryMaterialInstanced()
+    public void EachEnableTurnsTheSceneryShadowsOffAndEveryMaterialInstanced()
     {
         var shared = new Material { Name = "shared" };
         var instanced = new Material { Name = "instanced", GpuInstancing = true };
         MeshRenderer plain = Renderer<MeshRenderer>("plain", new Material(), instanced);
-        SkinnedMeshRenderer skinned = Renderer<SkinnedMeshRenderer>("skinned", shared);
+        var figure = new Material { Name = "figure" };
+        SkinnedMeshRenderer skinned = Renderer<SkinnedMeshRenderer>("skinned", figure);
         MeshRenderer sharing = Renderer<MeshRenderer>("sharing", shared);
         var optimize = new Node("Optimize").Add<Object_Optimize>();
         RunFrames();
@@ -28,13 +29,14 @@ public sealed class ObjectOptimizeTests : WorldTest
         optimize.Enabled = true;
         RunFrames();
 
-        foreach (MeshRenderer renderer in new[] { plain, skinned, sharing })
+        foreach (MeshRenderer renderer in new[] { plain, sharing })
         {
             Assert.False(renderer.CastsShadows, renderer.Node.Name);
             Assert.False(renderer.ReceivesShadows, renderer.Node.Name);
         }
+        Assert.True(skinned.CastsShadows && skinned.ReceivesShadows);
         Assert.All(plain.Materials, material => Assert.True(material.GpuInstancing, material.Name));
-        Assert.True(shared.GpuInstancing);
+        Assert.True(shared.GpuInstancing && figure.GpuInstancing);
         Assert.Same(instanced, plain.Materials[1]);
         Assert.Same(shared, sharing.Material);
         Assert.Equal(["完成设置", "完成设置"], log);

@@ -1,14 +1,14 @@
 namespace Brimola.Game;
 
 /// <summary>
-/// Trades the sun's shadows for speed on slow machines, and lets copies of a prop be drawn together, each time it is enabled.
-/// Figures lose theirs too: their round blob on the ground stays.
+/// Trades the scenery's shadows for speed on slow machines, and lets copies of a prop be drawn together, each time it is
+/// enabled. Skinned figures are no plain mesh renderers and keep their shadows; their materials are instanced like all others.
 /// </summary>
 public sealed class Object_Optimize : Behaviour
 {
     protected override void OnEnable()
     {
-        foreach (MeshRenderer renderer in FindAll<MeshRenderer>())
+        foreach (MeshRenderer renderer in FindAll<MeshRenderer>().Where(renderer => renderer is not SkinnedMeshRenderer))
             (renderer.CastsShadows, renderer.ReceivesShadows) = (false, false);
         foreach (Renderer renderer in FindAll<Renderer>())
         {
