@@ -54,15 +54,21 @@ static unsafe class GlExtensions
     }
 
     /// <summary>Describes the bound vertex buffer: its fields in order, from location 0 on.</summary>
-    public static void SetLayout(this GL gl, params VertexField[] fields)
+    public static void SetLayout(this GL gl, params VertexField[] fields) => gl.SetLayout(0, 0, fields);
+
+    /// <summary>Describes the bound buffer: its fields in order, from that location on.</summary>
+    /// <param name="divisor">0 if each vertex has its own record; 1 if each instance of an instanced draw has.</param>
+    public static void SetLayout(this GL gl, uint firstLocation, uint divisor, params VertexField[] fields)
     {
         uint stride = (uint)fields.Sum(field => field.Bytes);
         int offset = 0;
-        for (uint location = 0; location < fields.Length; location++)
+        for (int i = 0; i < fields.Length; i++)
         {
-            VertexField field = fields[location];
+            VertexField field = fields[i];
+            uint location = firstLocation + (uint)i;
             gl.EnableVertexAttribArray(location);
             gl.VertexAttribPointer(location, field.Count, field.Type, field == VertexField.FourBytes, stride, (void*)offset);
+            gl.VertexAttribDivisor(location, divisor);
             offset += field.Bytes;
         }
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Shader = Brimola.Engine.Shader;
@@ -32,9 +33,11 @@ readonly record struct Surface(MeshRenderer Renderer, Mesh Mesh, IndexRun Run, M
 /// <summary>Draws surfaces: lit, as outlines, or into a shadow map.</summary>
 sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, DrawStats stats)
 {
+    readonly uint instanceBuffer = gl.GenBuffer();
     readonly ResourceCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(gl));
     readonly Features always = gl.IsSoftware() ? Features.SharedLooks : Features.None;
     readonly Vector4[] rows = new Vector4[3 * SkinnedMeshRenderer.MaxBones];
+    Instance[] instances = new Instance[16];
 
     /// <summary>The view is a mirror image, which turns every triangle's winding.</summary>
     public bool IsViewFlipped { get; set; }
@@ -43,26 +46,40 @@ sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, Dr
 
     public void Draw(in Surface surface)
     {
-        Material material = surface.Material;
         MeshRenderer renderer = surface.Renderer;
-        shaders.Use("surface", FeaturesOf(material) | Skinning(surface) | (renderer.Decals is null ? Features.None : Features.Decals));
+        UseSurface(surface.Material, Skinning(surface) | (renderer.Decals is null ? Features.None : Features.Decals));
         if (renderer.Decals is { } decals)
         {
             textures.Bind(decals.Texture, (int)Sampler.Decal);
             gl.Uniform4(shaders[Uniform.Decals], MemoryMarshal.Cast<Decal, float>(decals.Painted));
             gl.Uniform1(shaders[Uniform.DecalCount], decals.Painted.Length);
         }
-        if (material.Texture is { } texture)
-        {
-            textures.Bind(texture);
-            gl.Uniform2(shaders[Uniform.TextureOffset], material.TextureOffset);
-        }
-        if (material.Shader == Shader.Snow)
-            gl.Uniform1(shaders[Uniform.Snow], material.Snow);
-        gl.Uniform4(shaders[Uniform.Tint], material.Color.AsVector());
-        gl.Uniform3(shaders[Uniform.Finish], renderer.Shelter, material.EvenLight, IsFigure(renderer) ? 1 : 0);
-        gl.Switch(EnableCap.CullFace, !material.TwoSided);
+        gl.Uniform4(shaders[Uniform.Finish], FinishOf(surface));
         Submit(surface);
+    }
+
+    /// <summary>
+    /// Draws the surfaces at these places in one call. They share the mesh, its slot and the material, and either all are
+    /// mirror images or none is; see <see cref="InstanceSets"/>.
+    /// </summary>
+    public void DrawInstanced(ReadOnlySpan<Surface> surfaces, List<int> copies)
+    {
+        Surface first = surfaces[copies[0]];
+        UseSurface(first.Material, Features.Instanced);
+        if (instances.Length < copies.Count)
+            instances = new Instance[(int)BitOperations.RoundUpToPowerOf2((uint)copies.Count)];
+        for (int i = 0; i < copies.Count; i++)
+        {
+            ref readonly Surface copy = ref surfaces[copies[i]];
+            var transposed = Matrix4x4.Transpose(copy.Renderer.Node.WorldMatrix);
+            instances[i] = new Instance(transposed.X, transposed.Y, transposed.Z, FinishOf(copy));
+        }
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, instances.AsSpan(0, copies.Count), BufferUsageARB.StreamDraw);
+
+        gl.FrontFace(IsMirrored(first.Renderer) ^ IsViewFlipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        meshes[first.Mesh].DrawInstanced(first.Mesh, first.Run, instanceBuffer, copies.Count);
+        stats.Count(first.Run.Count / 3 * copies.Count);
     }
 
     public void DrawOutline(in Surface surface)
@@ -82,9 +99,16 @@ sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, Dr
 
     public void EndFrame() => meshes.EndFrame();
 
+    /// <summary>Its pose turns every triangle's winding.</summary>
+    public static bool IsMirrored(MeshRenderer renderer) => renderer.Node.WorldMatrix.GetDeterminant() < 0;
+
     /// <summary>A body, or something small that moves, such as its hair.</summary>
     static bool IsFigure(MeshRenderer renderer) =>
         renderer is SkinnedMeshRenderer || (!renderer.IsScenery && renderer.Bounds.Size.Length() < 2);
+
+    /// <summary>Under a roof, even light, is a figure, receives shadows.</summary>
+    static Vector4 FinishOf(in Surface surface) => new(
+        surface.Renderer.Shelter, surface.Material.EvenLight, IsFigure(surface.Renderer) ? 1 : 0, surface.Renderer.ReceivesShadows ? 1 : 0);
 
     static Features Skinning(in Surface surface) => surface.IsSkinned ? Features.Skinned : Features.None;
 
@@ -103,6 +127,21 @@ sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, Dr
         if (material.Texture is not null)
             features |= material.Cutout ? Features.Textured | Features.Cutout : Features.Textured;
         return FigureShadows && (features & Features.Unlit) == 0 ? features | Features.FigureShadows : features;
+    }
+
+    /// <summary>Takes the program for the material, with its texture, colour and sides.</summary>
+    void UseSurface(Material material, Features features)
+    {
+        shaders.Use("surface", FeaturesOf(material) | features);
+        if (material.Texture is { } texture)
+        {
+            textures.Bind(texture);
+            gl.Uniform2(shaders[Uniform.TextureOffset], material.TextureOffset);
+        }
+        if (material.Shader == Shader.Snow)
+            gl.Uniform1(shaders[Uniform.Snow], material.Snow);
+        gl.Uniform4(shaders[Uniform.Tint], material.Color.AsVector());
+        gl.Switch(EnableCap.CullFace, !material.TwoSided);
     }
 
     void Submit(in Surface surface, bool insideOut = false)

@@ -32,6 +32,7 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
     readonly DrawList ahead = new();
     readonly DrawList others = new();
     readonly List<Surface> late = [];
+    readonly InstanceSets instanceSets = new();
     View view;
     Camera? gatheredAhead;
     bool isDrawingAhead;
@@ -107,15 +108,27 @@ sealed class ViewPainter(GL gl, ShaderLibrary shaders, MeshPainter meshes, QuadP
 
     void DrawSurfaces(ReadOnlySpan<Surface> surfaces, Occlusion? occlusion)
     {
+        instanceSets.Gather(surfaces, occlusion);
         int unsent = 0;
-        foreach (ref readonly Surface surface in surfaces)
+        for (int i = 0; i < surfaces.Length; i++)
         {
+            ref readonly Surface surface = ref surfaces[i];
             if (occlusion is not null && occlusion.Hides(surface.Renderer))
                 continue;
-            meshes.Draw(surface);
-            if (HasOutline(surface))
-                meshes.DrawOutline(surface);
-            unsent += surface.Run.Count / 3;
+            if (instanceSets.SetOf(i) is { } set)
+            {
+                if (set[0] != i)
+                    continue;
+                meshes.DrawInstanced(surfaces, set);
+                unsent += surface.Run.Count / 3 * set.Count;
+            }
+            else
+            {
+                meshes.Draw(surface);
+                if (HasOutline(surface))
+                    meshes.DrawOutline(surface);
+                unsent += surface.Run.Count / 3;
+            }
             if (unsent < TrianglesPerFlush)
                 continue;
             gl.Flush();

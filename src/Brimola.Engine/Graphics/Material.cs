@@ -27,5 +27,11 @@ public sealed class Material
     /// <summary>What lies behind shows through, so it is drawn after the solid things and casts no shadow.</summary>
     public bool IsSeeThrough => Shader is Shader.Transparent or Shader.Additive || (Shader == Shader.Water && Color.A < 1);
 
+    /// <summary>
+    /// Renderers that share a mesh and this material may be drawn together, in one call with each one's pose. Worth it for
+    /// many copies of one prop; those that need something of their own, such as figures and decals, are drawn apart anyway.
+    /// </summary>
+    public bool GpuInstancing { get; set; }
+
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -39,6 +39,9 @@ public abstract class Renderer : Component
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>The sun's shadows darken it. Off, it is lit as if nothing stood between it and the sun.</summary>
+    public bool ReceivesShadows { get; set; } = true;
+
     /// <summary>It is left out when its bounds are farther than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

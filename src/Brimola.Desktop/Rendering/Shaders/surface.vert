@@ -6,7 +6,14 @@ layout(location = 3) in vec3 uvAndGlow;
 
 uniform vec4 Tint;
 uniform vec2 TextureOffset;
-uniform vec3 Finish; // under a roof, even light, is a figure
+// Under a roof, even light, is a figure, receives shadows.
+#ifdef INSTANCED
+layout(location = 8) in vec4 Finish;
+#else
+uniform vec4 Finish;
+#endif
+
+const vec3 Unshaded = vec3(2.0, 2.0, 0.0);
 
 out vec4 shadeAndFog;
 out vec4 sunAndFacing;
@@ -58,10 +65,12 @@ void main()
 #endif
     shadeAndFog = vec4(albedo.rgb * shade, fogAt(gl_Position));
     sunAndFacing = vec4(albedo.rgb * sun, facing);
-    inSceneryShadow = (SceneryShadowMatrix * vec4(world + n * ShadowOffset, 1.0)).xyz;
+    // What receives no shadows looks into the maps far beyond their rims, where shadows have thinned out to nothing.
+    bool receives = Finish.w > 0.5;
+    inSceneryShadow = receives ? (SceneryShadowMatrix * vec4(world + n * ShadowOffset, 1.0)).xyz : Unshaded;
 #ifdef FIGURE_SHADOWS
     // A figure looks a little toward the sun, past its own hair and arms.
-    inFigureShadow = (FigureShadowMatrix * vec4(world + n * 0.05 + ToSun * Finish.z * 0.4, 1.0)).xyz;
+    inFigureShadow = receives ? (FigureShadowMatrix * vec4(world + n * 0.05 + ToSun * Finish.z * 0.4, 1.0)).xyz : Unshaded;
 #endif
 #ifdef TEXTURED
     uv = uvAndGlow.xy + TextureOffset;
