@@ -86,7 +86,9 @@ sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, Dr
     static bool IsFigure(MeshRenderer renderer) =>
         renderer is SkinnedMeshRenderer || (!renderer.IsScenery && renderer.Bounds.Size.Length() < 2);
 
-    static Features Skinning(in Surface surface) => surface.IsSkinned ? Features.Skinned : Features.None;
+    static Features Skinning(in Surface surface) => !surface.IsSkinned ? Features.None
+        : ((SkinnedMeshRenderer)surface.Renderer).Skinning == SkinQuality.OneBone ? Features.Skinned | Features.OneBone
+        : Features.Skinned;
 
     Features FeaturesOf(Material material)
     {

@@ -22,6 +22,7 @@ enum Features
     SmoothEdges = 1 << 11,
     Decals = 1 << 12,
     SharedLooks = 1 << 13,
+    OneBone = 1 << 14,
 }
 
 /// <summary>The uniforms that change between draw calls, named as in the GLSL files.</summary>
