@@ -195,6 +195,38 @@ public sealed class AppearanceTests : WorldTest
         Assert.Equal([main.black, main.black], girl.skinRender.Materials);
     }
 
+    /// <summary>The hidden band keeps a schoolgirl's skinning as it was, since it keeps her body.</summary>
+    [Theory]
+    [InlineData(ActorType.Teacher, new[] { 5, 10, 59, 60, 9.9f }, new[] { 2, 1, 1, 1, 2 })]
+    [InlineData(ActorType.Student, new[] { 30, 55, 10, 9.9f, 55, 20 }, new[] { 1, 1, 1, 2, 2, 1 })]
+    public void FarBodiesAreSkinnedWithOneBoneAndNearOnesWithTwo(ActorType type, float[] distances, int[] bones)
+    {
+        var actor = Spawn("f02_h", 0);
+        (actor.type, actor.cosNo) = (type, 10);
+        main.setupHair(actor.no, 3, false, hairColor: 0, eyeColor: 0, megane: 0, actor.cosNo);
+
+        SkinQuality[] seen = [.. distances.Select(distance =>
+        {
+            actor.distCamera = distance;
+            actor.LOD();
+            return actor.skinRender!.Skinning;
+        })];
+        Assert.Equal(bones.Select(count => (SkinQuality)count), seen);
+    }
+
+    [Theory]
+    [InlineData(ActorType.Nurse, BodyModel.Standard, SkinQuality.TwoBones)]
+    [InlineData(ActorType.Nurse, BodyModel.Second, SkinQuality.OneBone)]
+    [InlineData(ActorType.Teacher, BodyModel.Standard, SkinQuality.OneBone)]
+    public void OnlyTheNurseOfTheStandardBodyIsDressedWithTwoBones(ActorType type, BodyModel model, SkinQuality skinning)
+    {
+        var actor = Spawn("f02_h", 0, model: model);
+        actor.type = type;
+        actor.skinRender!.Skinning = SkinQuality.OneBone;
+        main.setupHair(actor.no, 3, false, hairColor: 0, eyeColor: 0, megane: 0, cosNo: 4);
+        Assert.Equal(skinning, actor.skinRender.Skinning);
+    }
+
     static Node HeadOf(Character actor) => actor.Node.FindDeepContaining("Head")!;
 
     static string[] WornBy(Character actor) => [.. HeadOf(actor).Children.ToArray().Where(node => node.Active).Select(node => node.Name)];

@@ -53,7 +53,11 @@ sealed unsafe class GpuMesh(GL gl) : IDisposable
         mesh.Normals[i],
         (mesh.Colors?[i] ?? Color.White).Packed,
         new Vector3(mesh.Uvs?[i] ?? default, mesh.Glow?[i] ?? 0),
-        mesh.Weights?[i] is { } bones ? (uint)(bones.First | bones.Second << 8 | (int)(bones.Blend * 255 + 0.5f) << 16) : 0);
+        mesh.Weights?[i] is { } bones ? BonesOf(bones) : 0);
+
+    /// <summary>Both bones and the share of the second, for smooth joints, and the heavier bone, for cheap ones.</summary>
+    static uint BonesOf(BoneWeights bones) =>
+        (uint)(bones.First | bones.Second << 8 | (int)(bones.Blend * 255 + 0.5f) << 16 | bones.Heavier << 24);
 
     void Bind(Mesh mesh)
     {

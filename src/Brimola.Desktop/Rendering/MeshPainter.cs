@@ -110,7 +110,9 @@ sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureCache textures, Dr
     static Vector4 FinishOf(in Surface surface) => new(
         surface.Renderer.Shelter, surface.Material.EvenLight, IsFigure(surface.Renderer) ? 1 : 0, surface.Renderer.ReceivesShadows ? 1 : 0);
 
-    static Features Skinning(in Surface surface) => surface.IsSkinned ? Features.Skinned : Features.None;
+    static Features Skinning(in Surface surface) => !surface.IsSkinned ? Features.None
+        : ((SkinnedMeshRenderer)surface.Renderer).Skinning == SkinQuality.OneBone ? Features.Skinned | Features.OneBone
+        : Features.Skinned;
 
     Features FeaturesOf(Material material)
     {

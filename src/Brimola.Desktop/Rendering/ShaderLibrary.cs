@@ -23,6 +23,7 @@ enum Features
     Decals = 1 << 12,
     SharedLooks = 1 << 13,
     Instanced = 1 << 14,
+    OneBone = 1 << 15,
 }
 
 /// <summary>The uniforms that change between draw calls, named as in the GLSL files.</summary>

@@ -67,4 +67,8 @@ public sealed class Mesh
 public readonly record struct IndexRun(int Start, int Count);
 
 /// <summary>The two bones that move a vertex; <paramref name="Blend"/> is the share of the second.</summary>
-public readonly record struct BoneWeights(int First, int Second = 0, float Blend = 0);
+public readonly record struct BoneWeights(int First, int Second = 0, float Blend = 0)
+{
+    /// <summary>The bone that moves the vertex more: the first while it holds at least half.</summary>
+    public int Heavier => Blend > 0.5f ? Second : First;
+}

@@ -20,6 +20,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     public Node[] Bones { get; set; } = [];
 
+    /// <summary>Outlasts a change of mesh: a far figure keeps its cheaper skinning whatever it wears.</summary>
+    public SkinQuality Skinning { get; set; } = SkinQuality.TwoBones;
+
     public override float BlobShadow
     {
         get => blobShadow ?? (Mesh?.Bounds.Size.Y > FigureHeight ? FigureBlob : 0);

@@ -7,6 +7,7 @@ public sealed partial class Character
 
     const float NearDistance = 10;
     const float HiddenDistance = 50;
+    const float StaffHiddenDistance = 60;
 
     /// <summary>The one costume that all distant uniforms share at the lowest quality.</summary>
     const int PlainUniform = 13;
@@ -31,7 +32,15 @@ public sealed partial class Character
         else if (isPupil && HasHair)
             DetailSchoolgirl();
         else if (type.HasStudentBody && HasHair)
-            ShowAt(distCamera >= 60 ? Detail.Hidden : distCamera >= NearDistance ? Detail.Reduced : Detail.Full);
+            DetailStaff();
+    }
+
+    /// <summary>Staff and townspeople keep their own bodies at every distance, so only their skinning gets cheaper.</summary>
+    void DetailStaff()
+    {
+        Detail detail = distCamera >= StaffHiddenDistance ? Detail.Hidden : distCamera >= NearDistance ? Detail.Reduced : Detail.Full;
+        SkinWith(detail == Detail.Full ? SkinQuality.TwoBones : SkinQuality.OneBone);
+        ShowAt(detail);
     }
 
     Detail DetailWithin(float near) => distCamera < near || inPool ? Detail.Full : Detail.Reduced;
@@ -58,11 +67,24 @@ public sealed partial class Character
         if (detail != useLOD && WearsUniform && skinRender != null)
         {
             if (detail == Detail.Full && !inPool)
+            {
                 main.costumeEyeChange2(this, cosNo, eyeColor, 0);
+                SkinWith(SkinQuality.TwoBones);
+            }
             if (detail == Detail.Reduced)
+            {
                 WearPlainBody(skinRender);
+                SkinWith(SkinQuality.OneBone);
+            }
         }
         ShowAt(useLOD = detail);
+    }
+
+    /// <summary>Like every switch of this pass, writes only on a change.</summary>
+    void SkinWith(SkinQuality quality)
+    {
+        if (skinRender != null && skinRender.Skinning != quality)
+            skinRender.Skinning = quality;
     }
 
     void WearPlainBody(MeshRenderer body)

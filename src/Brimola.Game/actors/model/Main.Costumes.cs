@@ -18,12 +18,19 @@ public sealed partial class Main
             return;
         ob.shownCostume = cosNo;
         if (HasBoyBody(ob))
+        {
             DressBoy(ob, cosNo, Math.Clamp(ob.hairColor, 0, Looks.LastBoyColor));
-        else if (ob.IsMale)
+            return;
+        }
+        if (ob.IsMale)
             DressGirl(
                 ob.skinRender, ob.model, Math.Clamp(cosNo, 0, Looks.LastBoyCostume), Math.Clamp(eyeColor, 0, Looks.LastBoyColor), LOD);
         else
             DressGirl(ob.skinRender, ob.model, cosNo, Math.Clamp(eyeColor, 0, Looks.LastGirlEyeColor), LOD);
+
+        // A change of clothes gives the nurse back her smooth joints; her next pass of detail coarsens them if she is far.
+        if (ob.type == ActorType.Nurse && ob.model == BodyModel.Standard)
+            ob.skinRender.Skinning = SkinQuality.TwoBones;
     }
 
     static bool HasFixedLook(Character actor) =>
