@@ -96,12 +96,13 @@ sealed class StuckWatch(Action<string> note)
 
     /// <summary>
     /// Walks as the monkey chooses, and notes a player who has stopped answering. A player who talks stands still until the
-    /// conversation is over or skipped: a try then tells nothing, and the conversation has a watch of its own.
+    /// conversation is over or skipped, and one held by a bite, a hug or a fall until it is over: a try then tells nothing,
+    /// and the conversation and the hold have watches of their own.
     /// </summary>
     public void TryToWalk(Action walk)
     {
         Character player = Main.Player;
-        if (player.isCommunicate)
+        if (player.isCommunicate || player.freeze)
         {
             walk();
             return;
