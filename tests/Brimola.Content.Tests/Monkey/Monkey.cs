@@ -127,7 +127,7 @@ sealed partial class Monkey
         else if (IsDue(SchoolErrands.Sum(errand => errand.TimesADay)))
             RunErrand(NextErrand());
         else if (random.Chance(0.03f) && StuckWatch.IsPlayerFree)
-            Watch.TryToWalk(() => Hold(Key.W, Time.FramesPerSecond));
+            Watch.TryToWalk(Walk);
         else if (random.Chance(0.12f))
             ClickAnyButton();
         else if (random.Chance(0.08f))

@@ -23,6 +23,9 @@ sealed class StuckWatch(Action<string> note)
     /// <summary>A player who is free to walk, and has not moved for so many tries in a row, with other keys in between, is stuck.</summary>
     const int FailedWalksInARow = 8;
 
+    /// <summary>A try that takes the player less far than this has failed.</summary>
+    public const float LeastWalk = 0.3f;
+
     /// <summary>A conversation lets the player go within its length, and a frame for the timer to run out.</summary>
     const float LongestConversation = ConversationSeconds + 0.1f;
 
@@ -93,19 +96,20 @@ sealed class StuckWatch(Action<string> note)
 
     /// <summary>
     /// Walks as the monkey chooses, and notes a player who has stopped answering. A player who talks stands still until the
-    /// conversation is over or skipped: a try then tells nothing, and the conversation has a watch of its own.
+    /// conversation is over or skipped, and one held by a bite, a hug or a fall until it is over: a try then tells nothing,
+    /// and the conversation and the hold have watches of their own.
     /// </summary>
     public void TryToWalk(Action walk)
     {
         Character player = Main.Player;
-        if (player.isCommunicate)
+        if (player.isCommunicate || player.freeze)
         {
             walk();
             return;
         }
         var (place, posture) = (player.Position, PostureOf(player));
         walk();
-        if (!IsPlayerFree || player != Main.Player || player.Position.DistanceTo(place) > 0.3f || PostureOf(player) != posture)
+        if (!IsPlayerFree || player != Main.Player || player.Position.DistanceTo(place) > LeastWalk || PostureOf(player) != posture)
         {
             failedWalks = 0;
         }
