@@ -3,13 +3,11 @@ namespace Brimola.Game.Tests;
 /// <summary>Rain that falls on a roof stops around the player, unless an umbrella is up, and tells the log of each hit.</summary>
 public sealed class ParticleCollisionTests : WorldTest
 {
-    readonly List<string> log = [];
-
-    public ParticleCollisionTests() => Log.Written += OnLog;
+    readonly InfoLog log = new();
 
     public override void Dispose()
     {
-        Log.Written -= OnLog;
+        log.Dispose();
         Main.RainInner = null;
         Main.chcc = [];
         base.Dispose();
@@ -37,28 +35,12 @@ public sealed class ParticleCollisionTests : WorldTest
         if (innerPlaying)
             Main.RainInner.Play();
 
-        new Node(struck) { Position = Vector3.Up * 5 }.Add(new BoxCollider { Size = new Vector3(20, 0.1f, 20) });
-        var rain = new Node("Rain") { Position = Vector3.Up * 10 }.Add(new ParticleSystem
-        {
-            Direction = Vector3.Down,
-            Spread = 0,
-            Speed = 10,
-            Lifetime = 2,
-            Variation = 0,
-            Rate = 120,
-            Collides = true,
-        });
+        var rain = RainFixture.FallingOnto(struck);
         rain.Node.Add<ParticleCollision>();
         RunSeconds(1);
 
-        Assert.Contains("onParticle", log);
-        Assert.Equal(stops, log.Contains("Inner stop"));
+        Assert.Contains("onParticle", log.Lines);
+        Assert.Equal(stops, log.Lines.Contains("Inner stop"));
         Assert.Equal(innerPlaying && !stops, Main.RainInner.IsPlaying);
-    }
-
-    void OnLog(LogLevel level, string text)
-    {
-        if (level == LogLevel.Info)
-            log.Add(text);
     }
 }
