@@ -214,6 +214,28 @@ public sealed class AppearanceTests : WorldTest
         Assert.Equal(bones.Select(count => (SkinQuality)count), seen);
     }
 
+    /// <summary>Only a boy who has died falls back to the bands of the dead; a spawned zombie that is only thrown about does too.</summary>
+    [Theory]
+    [InlineData(ActorType.Student, Sex.Male, false, true, 45, false, true)]
+    [InlineData(ActorType.Student, Sex.Male, true, false, 39, true, true)]
+    [InlineData(ActorType.Student, Sex.Male, true, false, 40, true, false)]
+    [InlineData(ActorType.Zombified, Sex.Male, false, true, 45, true, true)]
+    [InlineData(ActorType.Zombie, Sex.Female, false, true, 40, true, true)]
+    [InlineData(ActorType.Zombie, Sex.Female, true, false, 30, true, false)]
+    [InlineData(ActorType.Zombie, Sex.Female, true, false, 15, false, true)]
+    [InlineData(ActorType.Student, Sex.Female, false, true, 20, true, true)]
+    [InlineData(ActorType.Student, Sex.Female, false, true, 20, false, false)]
+    [InlineData(ActorType.Student, Sex.Female, false, true, 50, true, false)]
+    [InlineData(ActorType.Teacher, Sex.Female, true, false, 15.5f, false, false)]
+    public void AFallenBodyIsShownWithinItsBand(
+        ActorType type, Sex sex, bool dead, bool thrown, float distance, bool drawn, bool shown)
+    {
+        var actor = Spawn(sex == Sex.Male ? "m01_h_ren" : "f02_h", 0, sex);
+        (actor.type, actor.isDead, actor.isRagDoll, actor.distCamera, actor.isRendere) = (type, dead, thrown, distance, drawn);
+        actor.LOD();
+        Assert.Equal(shown, actor.skinRender!.Enabled);
+    }
+
     [Theory]
     [InlineData(ActorType.Nurse, BodyModel.Standard, SkinQuality.TwoBones)]
     [InlineData(ActorType.Nurse, BodyModel.Second, SkinQuality.OneBone)]
