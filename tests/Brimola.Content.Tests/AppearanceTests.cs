@@ -236,6 +236,21 @@ public sealed class AppearanceTests : WorldTest
         Assert.Equal(shown, actor.skinRender!.Enabled);
     }
 
+    [Fact]
+    public void ABodyLooseFromItsActorTellsItOnceItIsPutBack()
+    {
+        var girl = Spawn("f02_h", 0);
+        girl.state = Character.st.toSwimmingClub;
+        var body = girl.Node.GetInChildren<IsRendered>()!.Node;
+        Node holder = body.Parent!;
+        body.SetParent(null);
+        RunFrames();
+
+        body.SetParent(holder);
+        RunFrames();
+        Assert.True(girl.isRendere);
+    }
+
     [Theory]
     [InlineData(ActorType.Nurse, BodyModel.Standard, SkinQuality.TwoBones)]
     [InlineData(ActorType.Nurse, BodyModel.Second, SkinQuality.OneBone)]
