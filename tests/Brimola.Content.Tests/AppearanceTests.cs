@@ -264,6 +264,34 @@ public sealed class AppearanceTests : WorldTest
         Assert.Equal(skinning, actor.skinRender.Skinning);
     }
 
+    /// <summary>Which body the mesh-only switch puts on: "same" keeps the body as it was, "off" switches it off.</summary>
+    [Theory]
+    [InlineData(Sex.Female, BodyModel.Standard, 1, 2, "lod2")]
+    [InlineData(Sex.Female, BodyModel.Standard, 4, -1, "standard")]
+    [InlineData(Sex.Female, BodyModel.Standard, 1, 3, "off")]
+    [InlineData(Sex.Female, BodyModel.Standard, 1, -1, "same")]
+    [InlineData(Sex.Female, BodyModel.Standard, 1, 4, "same")]
+    [InlineData(Sex.Female, BodyModel.Second, 8, 0, "same")]
+    [InlineData(Sex.Male, BodyModel.Second, 8, 0, "boy")]
+    public void TheMeshOnlySwitchPutsOnTheBodyOfTheCostumeAndLevel(Sex sex, BodyModel model, int costume, int level, string expected)
+    {
+        var actor = Spawn(sex == Sex.Male ? "m01_h_ren" : "f02_h", 0, sex, model);
+        var body = actor.skinRender!;
+        Mesh before = main.LODMESH_L;
+        (body.Mesh, body.Enabled) = (before, true);
+        main.setLODmesh(actor.no, costume, level);
+
+        Mesh? wanted = expected switch
+        {
+            "lod2" => main.humanoidMeshesLOD2[Looks.GirlMeshOf(costume)],
+            "standard" => main.humanoidMeshes[Looks.GirlMeshOf(costume)],
+            "boy" => main.maleMesh[5],
+            _ => before,
+        };
+        Assert.Same(wanted, body.Mesh);
+        Assert.Equal(expected != "off", body.Enabled);
+    }
+
     static Node HeadOf(Character actor) => actor.Node.FindDeepContaining("Head")!;
 
     static string[] WornBy(Character actor) => [.. HeadOf(actor).Children.ToArray().Where(node => node.Active).Select(node => node.Name)];
