@@ -1,6 +1,6 @@
 namespace Brimola.Game.Tests;
 
-/// <summary>Rain that falls on a roof stops around the player, unless an umbrella is up, and tells the log of each hit.</summary>
+/// <summary>Rain that falls on a roof stops around the player, unless an umbrella is up.</summary>
 public sealed class ParticleCollisionTests : WorldTest
 {
     readonly InfoLog log = new();
@@ -13,13 +13,12 @@ public sealed class ParticleCollisionTests : WorldTest
         base.Dispose();
     }
 
-    /// <summary>The inner rain may already have stopped: it is told to stop, and says so, all the same.</summary>
     [Theory]
-    [InlineData("Roof", false, true, true)]
-    [InlineData("FLOOR02_ROOMS_A_Merged", false, false, true)]
-    [InlineData("Roof", true, true, false)]
-    [InlineData("Wall", false, true, false)]
-    public void RainOnARoofStopsTheInnerRainOfAPlayerWithoutUmbrella(string struck, bool umbrella, bool innerPlaying, bool stops)
+    [InlineData("Roof", false, true)]
+    [InlineData("FLOOR02_ROOMS_A_Merged", false, true)]
+    [InlineData("Roof", true, false)]
+    [InlineData("Wall", false, false)]
+    public void RainOnARoofStopsTheInnerRainOfAPlayerWithoutUmbrella(string struck, bool umbrella, bool stops)
     {
         Main.chcc = [null, null, null];
         var shell = new Node("Player");
@@ -32,15 +31,13 @@ public sealed class ParticleCollisionTests : WorldTest
         if (umbrella)
             player.kasa = new Node("Umbrella");
         Main.RainInner = new Node("RainInner").Add(new ParticleSystem { PlayOnEnable = false });
-        if (innerPlaying)
-            Main.RainInner.Play();
+        Main.RainInner.Play();
 
         var rain = RainFixture.FallingOnto(struck);
         rain.Node.Add<ParticleCollision>();
         RunSeconds(1);
 
-        Assert.Contains("onParticle", log.Lines);
-        Assert.Equal(stops, log.Lines.Contains("Inner stop"));
-        Assert.Equal(innerPlaying && !stops, Main.RainInner.IsPlaying);
+        Assert.Equal(stops ? ["Inner stop"] : [], log.Lines);
+        Assert.Equal(!stops, Main.RainInner.IsPlaying);
     }
 }

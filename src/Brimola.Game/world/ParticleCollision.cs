@@ -9,10 +9,10 @@ public sealed class ParticleCollision : Behaviour
 
     static void OnParticleCollision(Node struck)
     {
-        Log.Info("onParticle");
-        if (!Roofs.Contains(struck.Name) || Main.RainInner == null || Main.Player == null || Main.Player.kasa != null)
+        bool isRaining = Main.RainInner != null && Main.RainInner.IsPlaying;
+        if (!isRaining || !Roofs.Contains(struck.Name) || Main.Player == null || Main.Player.kasa != null)
             return;
-        Main.RainInner.Stop();
+        Main.RainInner!.Stop();
         Log.Info("Inner stop");
     }
 }
