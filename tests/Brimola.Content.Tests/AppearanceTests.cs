@@ -214,6 +214,43 @@ public sealed class AppearanceTests : WorldTest
         Assert.Equal(bones.Select(count => (SkinQuality)count), seen);
     }
 
+    /// <summary>Only a boy who has died falls back to the bands of the dead; a spawned zombie that is only thrown about does too.</summary>
+    [Theory]
+    [InlineData(ActorType.Student, Sex.Male, false, true, 45, false, true)]
+    [InlineData(ActorType.Student, Sex.Male, true, false, 39, true, true)]
+    [InlineData(ActorType.Student, Sex.Male, true, false, 40, true, false)]
+    [InlineData(ActorType.Zombified, Sex.Male, false, true, 45, true, true)]
+    [InlineData(ActorType.Zombie, Sex.Female, false, true, 40, true, true)]
+    [InlineData(ActorType.Zombie, Sex.Female, true, false, 30, true, false)]
+    [InlineData(ActorType.Zombie, Sex.Female, true, false, 15, false, true)]
+    [InlineData(ActorType.Student, Sex.Female, false, true, 20, true, true)]
+    [InlineData(ActorType.Student, Sex.Female, false, true, 20, false, false)]
+    [InlineData(ActorType.Student, Sex.Female, false, true, 50, true, false)]
+    [InlineData(ActorType.Teacher, Sex.Female, true, false, 15.5f, false, false)]
+    public void AFallenBodyIsShownWithinItsBand(
+        ActorType type, Sex sex, bool dead, bool thrown, float distance, bool drawn, bool shown)
+    {
+        var actor = Spawn(sex == Sex.Male ? "m01_h_ren" : "f02_h", 0, sex);
+        (actor.type, actor.isDead, actor.isRagDoll, actor.distCamera, actor.isRendere) = (type, dead, thrown, distance, drawn);
+        actor.LOD();
+        Assert.Equal(shown, actor.skinRender!.Enabled);
+    }
+
+    [Fact]
+    public void ABodyLooseFromItsActorTellsItOnceItIsPutBack()
+    {
+        var girl = Spawn("f02_h", 0);
+        girl.state = Character.st.toSwimmingClub;
+        var body = girl.Node.GetInChildren<IsRendered>()!.Node;
+        Node holder = body.Parent!;
+        body.SetParent(null);
+        RunFrames();
+
+        body.SetParent(holder);
+        RunFrames();
+        Assert.True(girl.isRendere);
+    }
+
     [Theory]
     [InlineData(ActorType.Nurse, BodyModel.Standard, SkinQuality.TwoBones)]
     [InlineData(ActorType.Nurse, BodyModel.Second, SkinQuality.OneBone)]
@@ -225,6 +262,34 @@ public sealed class AppearanceTests : WorldTest
         actor.skinRender!.Skinning = SkinQuality.OneBone;
         main.setupHair(actor.no, 3, false, hairColor: 0, eyeColor: 0, megane: 0, cosNo: 4);
         Assert.Equal(skinning, actor.skinRender.Skinning);
+    }
+
+    /// <summary>Which body the mesh-only switch puts on: "same" keeps the body as it was, "off" switches it off.</summary>
+    [Theory]
+    [InlineData(Sex.Female, BodyModel.Standard, 1, 2, "lod2")]
+    [InlineData(Sex.Female, BodyModel.Standard, 4, -1, "standard")]
+    [InlineData(Sex.Female, BodyModel.Standard, 1, 3, "off")]
+    [InlineData(Sex.Female, BodyModel.Standard, 1, -1, "same")]
+    [InlineData(Sex.Female, BodyModel.Standard, 1, 4, "same")]
+    [InlineData(Sex.Female, BodyModel.Second, 8, 0, "same")]
+    [InlineData(Sex.Male, BodyModel.Second, 8, 0, "boy")]
+    public void TheMeshOnlySwitchPutsOnTheBodyOfTheCostumeAndLevel(Sex sex, BodyModel model, int costume, int level, string expected)
+    {
+        var actor = Spawn(sex == Sex.Male ? "m01_h_ren" : "f02_h", 0, sex, model);
+        var body = actor.skinRender!;
+        Mesh before = main.LODMESH_L;
+        (body.Mesh, body.Enabled) = (before, true);
+        main.setLODmesh(actor.no, costume, level);
+
+        Mesh? wanted = expected switch
+        {
+            "lod2" => main.humanoidMeshesLOD2[Looks.GirlMeshOf(costume)],
+            "standard" => main.humanoidMeshes[Looks.GirlMeshOf(costume)],
+            "boy" => main.maleMesh[5],
+            _ => before,
+        };
+        Assert.Same(wanted, body.Mesh);
+        Assert.Equal(expected != "off", body.Enabled);
     }
 
     static Node HeadOf(Character actor) => actor.Node.FindDeepContaining("Head")!;

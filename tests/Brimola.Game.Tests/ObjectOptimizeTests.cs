@@ -2,13 +2,11 @@ namespace Brimola.Game.Tests;
 
 public sealed class ObjectOptimizeTests : WorldTest
 {
-    readonly List<string> log = [];
-
-    public ObjectOptimizeTests() => Log.Written += OnLog;
+    readonly InfoLog log = new();
 
     public override void Dispose()
     {
-        Log.Written -= OnLog;
+        log.Dispose();
         base.Dispose();
     }
 
@@ -39,15 +37,9 @@ public sealed class ObjectOptimizeTests : WorldTest
         Assert.True(shared.GpuInstancing && figure.GpuInstancing);
         Assert.Same(instanced, plain.Materials[1]);
         Assert.Same(shared, sharing.Material);
-        Assert.Equal(["完成设置", "完成设置"], log);
+        Assert.Equal(["完成设置", "完成设置"], log.Lines);
     }
 
     static T Renderer<T>(string name, params Material[] materials) where T : MeshRenderer, new() =>
         new Node(name).Add(new T { Materials = materials });
-
-    void OnLog(LogLevel level, string text)
-    {
-        if (level == LogLevel.Info)
-            log.Add(text);
-    }
 }

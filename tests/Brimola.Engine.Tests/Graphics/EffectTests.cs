@@ -22,17 +22,7 @@ public sealed class EffectTests : WorldTest
     [Fact]
     public void RainEndsOnTheRoofAndTellsOfItOnArrival()
     {
-        new Node("Roof") { Position = Vector3.Up * 5 }.Add(new BoxCollider { Size = new Vector3(20, 0.1f, 20) });
-        ParticleSystem rain = new Node("Rain") { Position = Vector3.Up * 10 }.Add(new ParticleSystem
-        {
-            Direction = Vector3.Down,
-            Spread = 0,
-            Speed = 10,
-            Lifetime = 2,
-            Variation = 0,
-            Rate = 120,
-            Collides = true,
-        });
+        ParticleSystem rain = RainFixture.FallingOnto("Roof");
         rain.Collided += node =>
         {
             if (node.Name == "Roof")

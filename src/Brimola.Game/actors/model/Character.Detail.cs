@@ -8,6 +8,12 @@ public sealed partial class Character
     const float NearDistance = 10;
     const float HiddenDistance = 50;
     const float StaffHiddenDistance = 60;
+    const float BoyNearDistance = 15;
+    const float FallenBoyDistance = 40;
+    const float FallenZombieDistance = 30;
+
+    /// <summary>Nearer than this, a fallen body stays shown while no camera draws it.</summary>
+    const float OffScreenDistance = 15;
 
     /// <summary>The one costume that all distant uniforms share at the lowest quality.</summary>
     const int PlainUniform = 13;
@@ -23,12 +29,18 @@ public sealed partial class Character
         if (IsWholeActor)
             return;
         bool isPupil = type is ActorType.Student or ActorType.Zombified;
-        if (isDead || isRagDoll)
-            DetailFallen(limit: type == ActorType.Zombie ? 30 : isPupil && IsMale ? 40 : HiddenDistance);
+
+        // A boy who is only thrown about keeps his living bands; any other thrown body is shown like a dead one.
+        if (isPupil && IsMale && isDead)
+            DetailFallen(FallenBoyDistance);
+        else if (isPupil && IsMale)
+            ShowAt(useLOD = type == ActorType.Zombified && distCamera >= HiddenDistance ? Detail.Hidden : DetailWithin(BoyNearDistance));
+        else if (isRagDoll || isDead && type != ActorType.Zombie)
+            DetailFallen(HiddenDistance);
+        else if (type == ActorType.Zombie && isDead)
+            DetailFallen(FallenZombieDistance);
         else if (type == ActorType.Zombie)
             ShowAt(Detail.Full);
-        else if (isPupil && IsMale)
-            ShowAt(useLOD = type == ActorType.Zombified && distCamera >= HiddenDistance ? Detail.Hidden : DetailWithin(15));
         else if (isPupil && HasHair)
             DetailSchoolgirl();
         else if (type.HasStudentBody && HasHair)
@@ -58,7 +70,7 @@ public sealed partial class Character
     {
         if (anim != null)
             anim.Enabled = false;
-        ShowBody(distCamera < limit && (isRendere || distCamera <= 15));
+        ShowBody(distCamera < limit && (isRendere || distCamera <= OffScreenDistance));
     }
 
     void DetailSchoolgirl()

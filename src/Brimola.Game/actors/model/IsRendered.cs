@@ -8,10 +8,13 @@ public sealed class IsRendered : Behaviour
     Character? root;
     Renderer body = null!;
 
-    protected override void OnStart() => (root, body) = (Node.GetInParents<Character>(), Require<Renderer>());
+    protected override void OnStart() => body = Require<Renderer>();
 
+    // A body set down before its actor is put together finds the actor once it is.
     protected override void OnUpdate()
     {
+        if (root == null)
+            root = Node.GetInParents<Character>();
         if (root != null)
             root.isRendere = body.WasDrawn || root.state == st.toSwimmingClub;
     }

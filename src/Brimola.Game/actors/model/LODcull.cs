@@ -9,7 +9,12 @@ public sealed class LODcull : Component
     public MeshRenderer? mesh;
     public Character? cc;
 
-    protected override void OnCreate() => (cc, camera, mesh) = (Node.GetInParents<Character>(), Camera.Main?.Node, Get<MeshRenderer>());
+    protected override void OnCreate()
+    {
+        cc = Node.GetInParents<Character>();
+        if (Node.FindTagged(Camera.MainTag) is { } eye)
+            (camera, mesh) = (eye, Get<MeshRenderer>());
+    }
 }
 
 /// <summary>Keeps its node's renderer at hand.</summary>

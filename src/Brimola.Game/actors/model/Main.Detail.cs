@@ -3,13 +3,17 @@ namespace Brimola.Game;
 public sealed partial class Main
 {
     /// <inheritdoc cref="setLODmesh2"/>
+    /// <remarks>The second girl's body has no cut of the costume that it cannot wear; a boy's body of that costume is still put on.</remarks>
     public void setLODmesh(int no, int cosNo, int LOD)
     {
-        if (Actor(no) is { } actor && !(cosNo == NotForSecondBody && actor.model == BodyModel.Second))
+        if (Actor(no) is { } actor && (HasBoyBody(actor) || !(cosNo == NotForSecondBody && actor.model == BodyModel.Second)))
             setLODmesh2(actor, cosNo, LOD);
     }
 
-    /// <summary>Sets only the body's mesh, for a costume at a level of detail from 0 to 2. Level 3 switches the body off.</summary>
+    /// <summary>
+    /// Sets only the body's mesh, for a costume at a level of detail from 0 to 2. Level 3 switches the standard girl's body of
+    /// an ordinary costume off, and a level outside 0 to 3 leaves it as it is.
+    /// </summary>
     public void setLODmesh2(Character? ob, int cosNo, int LOD)
     {
         if (ob == null || HasFixedLook(ob) || ob.skinRender == null)
@@ -24,7 +28,7 @@ public sealed partial class Main
         {
             body.Mesh = (ob.model == BodyModel.Second ? humanoidMeshes2 : humanoidMeshes)[Looks.GirlMeshOf(cosNo)];
         }
-        else if (level <= 3)
+        else if (level is >= 0 and <= 3)
         {
             body.Enabled = level < 3;
             if (level < 3)
