@@ -227,6 +227,20 @@ public sealed class ClientTests : RelayGameTest
         Assert.StartsWith("Bo:x", main.ChatText.Text);
     }
 
+    /// <summary>A relay that sends the game on to itself gets each request once, and its answer is a failure.</summary>
+    [Fact]
+    public void ARedirectIsTheRelaysAnswerAndIsNotFollowed()
+    {
+        relay.Answer = query => FakeRelay.Reply("", "302 Found", $"Location: {relay.Address}share.cgi?{query}");
+        Open(HudButton.Chat);
+        Play(9.5f);
+
+        int asked = log.Count(line => line.Contains("share.cgi?act="));
+        Assert.True(asked >= 5);
+        Assert.Equal(asked, relay.Queries.Count);
+        Assert.Equal(asked, log.Count(line => line == "webApi error:302 Found"));
+    }
+
     /// <summary>Nothing but a reply of success means that the relay has the gift; the food is kept until one comes.</summary>
     [Theory]
     [InlineData("200 OK", false)]

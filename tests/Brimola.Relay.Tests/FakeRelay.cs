@@ -30,10 +30,11 @@ sealed class FakeRelay : IDisposable
     /// <summary>How many of the callers who were kept waiting have hung up.</summary>
     public int Abandoned => Volatile.Read(ref abandoned);
 
-    public static byte[] Reply(string text, string status = "200 OK") => Reply(Encoding.UTF8.GetBytes(text), status);
+    public static byte[] Reply(string text, string status = "200 OK", string headers = "") =>
+        Reply(Encoding.UTF8.GetBytes(text), status, headers);
 
-    public static byte[] Reply(byte[] body, string status = "200 OK") =>
-        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"), .. body];
+    public static byte[] Reply(byte[] body, string status = "200 OK", string headers = "") =>
+        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n{(headers == "" ? "" : headers + "\r\n")}Content-Length: {body.Length}\r\n\r\n"), .. body];
 
     public void Dispose() => listener.Dispose();
 

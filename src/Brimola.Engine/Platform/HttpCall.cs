@@ -10,8 +10,14 @@ public sealed class HttpCall
     /// <summary>Ends calls that nobody waits for any more, so that a silent server cannot collect open connections.</summary>
     static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(30);
 
-    static readonly Lazy<HttpClient> client =
-        new(() => new HttpClient { MaxResponseContentBufferSize = MaxReplyBytes, Timeout = Lifetime });
+    // A server's answer is its answer: a redirect is not followed, or a server that sends the game on to itself would
+    // have each request made dozens of times.
+    static readonly Lazy<HttpClient> client = new(() =>
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+        {
+            MaxResponseContentBufferSize = MaxReplyBytes,
+            Timeout = Lifetime,
+        });
 
     static int pending;
 
