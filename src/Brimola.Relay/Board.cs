@@ -13,6 +13,9 @@ public sealed class Board(TimeProvider clock)
     const int MaxPlayersInRoom = 500;
     const int MaxCommands = 1000;
 
+    /// <summary>The addresses whose last look at the commands is remembered; more than ever poll within a lifetime.</summary>
+    const int MaxReaders = 10_000;
+
     // A game gives one food at a time, and each must first be bought or found.
     const int MaxCommandsPerSender = 20;
     const int MaxCommandsPerAddress = 50;
@@ -29,6 +32,11 @@ public sealed class Board(TimeProvider clock)
     readonly Lock gate = new();
     readonly Room[] rooms = [.. Enumerable.Range(0, RoomCount).Select(_ => new Room([], []))];
     readonly List<Entry> commands = [];
+
+    /// <summary>For each address, the number of the last command that its last "cmd" showed it, and when it asked.</summary>
+    readonly Dictionary<string, (long Shown, DateTimeOffset Time)> readers = [];
+
+    long lastCommand;
 
     /// <summary>The reply to a request from the given address, which is whatever tells one sender from another.</summary>
     public Reply Answer(Query query, string address)
@@ -47,8 +55,8 @@ public sealed class Board(TimeProvider clock)
                 ("user", { } at, _) => List(at.Players),
                 ("set", _, [var from, var to, var command]) when IsIdentity(from) && IsIdentity(to) && IsWord(command) =>
                     Post(from, to, command, address),
-                ("cmd", _, _) => List(commands),
-                ("unset", _, [var who]) when IsIdentity(who) => Clear(who),
+                ("cmd", _, _) => Show(address),
+                ("unset", _, [var who]) when IsIdentity(who) => Clear(who, address),
                 _ => Reply.Bad,
             };
         }
@@ -111,13 +119,31 @@ public sealed class Board(TimeProvider clock)
         {
             return Reply.Refused;
         }
-        commands.Add(new Entry(sender, target, string.Join(Query.Separator, sender, target, command), clock.GetUtcNow(), address));
+        commands.Add(new Entry(sender, target, string.Join(Query.Separator, sender, target, command), clock.GetUtcNow(), address)
+        {
+            Number = ++lastCommand,
+        });
         return Reply.Done;
     }
 
-    Reply Clear(string target)
+    /// <summary>Lists the commands, and notes how far the address has seen them.</summary>
+    Reply Show(string address)
     {
-        commands.RemoveAll(command => command.Target == target);
+        DateTimeOffset now = clock.GetUtcNow();
+        if (readers.Count >= MaxReaders && !readers.ContainsKey(address))
+            readers.Remove(readers.MinBy(reader => reader.Value.Time).Key);
+        readers[address] = (lastCommand, now);
+        return List(commands);
+    }
+
+    /// <summary>
+    /// Clears the target's commands that the address has been shown. A game clears its commands once it has taken its gifts,
+    /// so a gift that came after it last looked waits for its next look rather than go unseen.
+    /// </summary>
+    Reply Clear(string target, string address)
+    {
+        long shown = readers.TryGetValue(address, out var reader) ? reader.Shown : 0;
+        commands.RemoveAll(command => command.Target == target && command.Number <= shown);
         return Reply.Done;
     }
 
@@ -136,5 +162,9 @@ public sealed class Board(TimeProvider clock)
     sealed record Room(Queue<string> Chat, List<Entry> Players);
 
     /// <summary>A line of a reply: who wrote it, whose it is (the player's own state, or a command to them), when and from where.</summary>
-    sealed record Entry(string Sender, string Target, string Line, DateTimeOffset Time, string Address);
+    sealed record Entry(string Sender, string Target, string Line, DateTimeOffset Time, string Address)
+    {
+        /// <summary>A command's place in the order of all commands ever posted; nought for a player's state.</summary>
+        public long Number { get; init; }
+    }
 }

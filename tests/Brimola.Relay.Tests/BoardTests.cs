@@ -40,6 +40,23 @@ public class BoardTests
         Assert.Equal("b<>a<>give,Milk", Ask("act=cmd"));
     }
 
+    /// <summary>A gift that comes after an address last asked for the commands waits there for that address's next look.</summary>
+    [Fact]
+    public void AnUnsetClearsOnlyTheCommandsThatTheAddressHasBeenShown()
+    {
+        Ask("act=set&val=a<>b<>give%2cCake", Other);
+        Ask("act=set&val=a<>c<>give%2cCola", Other);
+        Ask("act=unset&val=b");
+        Ask("act=cmd");
+        Ask("act=set&val=a<>b<>give%2cCake", Other);
+        Ask("act=cmd", Other);
+        Ask("act=unset&val=b");
+        Assert.Equal("a<>c<>give,Cola\na<>b<>give,Cake", Ask("act=cmd", Other));
+        Ask("act=cmd");
+        Ask("act=unset&val=b");
+        Assert.Equal("a<>c<>give,Cola", Ask("act=cmd", Other));
+    }
+
     [Theory]
     [InlineData("act=drop&no=0")]
     [InlineData("act=add&no=5&val=a<>b")]
