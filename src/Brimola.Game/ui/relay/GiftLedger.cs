@@ -5,6 +5,13 @@ namespace Brimola.Game;
 /// A command has no number of its own, so two alike are told apart by counting: the relay only ever adds lines behind
 /// those it holds, and drops them oldest first, so lines beyond as many as are known are new.
 /// </summary>
+/// <remarks>
+/// Counting holds only while the ledger knows what the relay holds. After a clearing that got no answer of success, the
+/// handed gifts may be there or gone (the relay may have cleared them and failed to say so, or started again empty), so
+/// a line like one of them could be either. Such an identity is cleared again, and nothing is read before that has been
+/// answered: everything the relay shows after it is new. A relay that clears only what the game has been shown then
+/// keeps the gifts that came since; another clears those unseen, as any of its clearings may.
+/// </remarks>
 sealed class GiftLedger
 {
     /// <summary>More than anybody is handed in the minutes that a gift waits; the rest wait on the relay.</summary>
@@ -15,8 +22,15 @@ sealed class GiftLedger
     /// <summary>Identities with gifts on the relay that this ledger does not hold, which must not be cleared yet.</summary>
     readonly HashSet<string> unheld = [];
 
-    /// <summary>The identities that the ledger's gifts on the relay were sent to.</summary>
-    public IEnumerable<string> Targets => gifts.Where(gift => gift.OnRelay).Select(gift => gift.Command.Target).Distinct();
+    /// <summary>Identities whose clearing has been asked for and not answered with success.</summary>
+    readonly HashSet<string> clearing = [];
+
+    /// <summary>Identities cleared since the last reply, which may hold gifts that came while the clearing was on its way.</summary>
+    readonly HashSet<string> cleared = [];
+
+    /// <summary>The identities whose gifts the ledger reads: those of its gifts on the relay, and those just cleared.</summary>
+    public IEnumerable<string> Targets =>
+        gifts.Where(gift => gift.OnRelay).Select(gift => gift.Command.Target).Union(cleared);
 
     /// <summary>The oldest gift not handed over yet.</summary>
     public HeldGift? Next => gifts.Find(gift => !gift.Handed);
@@ -25,8 +39,37 @@ sealed class GiftLedger
     /// Identities whose every gift on the relay, as the last reply showed it, has been handed over. Clearing one loses only
     /// what reached the relay after that reply.
     /// </summary>
-    public IEnumerable<string> Clearable => Targets.Where(target => !unheld.Contains(target)
-        && gifts.All(gift => !gift.OnRelay || gift.Command.Target != target || gift.Handed));
+    public IEnumerable<string> Clearable => gifts.Where(gift => gift.OnRelay).Select(gift => gift.Command.Target).Distinct()
+        .Where(target => !unheld.Contains(target)
+            && gifts.All(gift => !gift.OnRelay || gift.Command.Target != target || gift.Handed));
+
+    /// <summary>
+    /// One round with the relay: clears again what is still to be cleared, reads the gifts to the player's own identities
+    /// and to the ledger's, lets <paramref name="handOver"/> take what the hand can, and clears every identity whose gifts
+    /// have all been handed over.
+    /// </summary>
+    public IEnumerator Exchange(IGiftRelay relay, IEnumerable<string> own, Action handOver)
+    {
+        foreach (string target in clearing.ToArray())
+            yield return relay.Clear(target, () => Cleared(target));
+        bool read = false;
+        if (clearing.Count == 0)
+        {
+            yield return relay.Read([.. own.Union(Targets)], reply =>
+            {
+                Read(reply);
+                read = true;
+            });
+        }
+        handOver();
+        if (!read)
+            yield break;
+        foreach (string target in Clearable.ToArray())
+        {
+            clearing.Add(target);
+            yield return relay.Clear(target, () => Cleared(target));
+        }
+    }
 
     /// <summary>Takes in every gift of a reply to the ledger's <see cref="Targets"/> and to the player's own identities.</summary>
     public void Read(IEnumerable<RelayCommand> reply)
@@ -34,6 +77,7 @@ sealed class GiftLedger
         Dictionary<RelayCommand, int> known = gifts.Where(gift => gift.OnRelay).CountBy(gift => gift.Command).ToDictionary();
         Dictionary<RelayCommand, int> matched = [];
         unheld.Clear();
+        cleared.Clear();
         foreach (RelayCommand command in reply)
         {
             int seen = matched[command] = matched.GetValueOrDefault(command) + 1;
@@ -56,12 +100,24 @@ sealed class GiftLedger
     }
 
     /// <summary>The relay has cleared what it held for the identity.</summary>
-    public void Cleared(string target)
+    void Cleared(string target)
     {
         foreach (HeldGift gift in gifts.Where(gift => gift.Command.Target == target))
             gift.OnRelay = false;
         gifts.RemoveAll(gift => gift.Handed && !gift.OnRelay);
+        clearing.Remove(target);
+        cleared.Add(target);
     }
+}
+
+/// <summary>What the gift ledger asks of the relay. Each routine ends when the relay has answered or the time is up.</summary>
+interface IGiftRelay
+{
+    /// <summary>Asks for the commands, and hands the gifts to any of the targets in a reply that came in time to <paramref name="read"/>.</summary>
+    IEnumerator Read(string[] targets, Action<List<RelayCommand>> read);
+
+    /// <summary>Asks the relay to clear the target's commands, and calls <paramref name="done"/> when it answers with success.</summary>
+    IEnumerator Clear(string target, Action done);
 }
 
 /// <summary>A gift that has been read, and whether it is in the player's hand yet and still on the relay.</summary>

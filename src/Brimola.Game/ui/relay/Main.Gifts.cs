@@ -1,7 +1,7 @@
 namespace Brimola.Game;
 
 // Foods that players hand to each other's ghosts.
-public sealed partial class Main
+public sealed partial class Main : IGiftRelay
 {
     const float GivingReach = 0.7f;
 
@@ -91,25 +91,12 @@ public sealed partial class Main
         Player.showMessage(GiftNotSent.With(food.Name));
     }
 
-    /// <summary>
-    /// Reads the gifts, hands over as many as the player's hand takes, and clears an identity's commands only when the reply
-    /// shows none there that has not been handed over: clearing takes all of them, even one that came a moment ago.
-    /// </summary>
-    IEnumerator FetchGifts()
-    {
-        string[] targets = [.. OwnIdentities().Union(gifts.Targets)];
-        bool read = false;
-        yield return Request(RelayAddress("cmd"), reply =>
-        {
-            gifts.Read(GiftsIn(reply, targets));
-            read = true;
-        });
-        HandOverGifts();
-        if (!read)
-            yield break;
-        foreach (string target in gifts.Clearable.ToArray())
-            yield return Request(RelayAddress("unset", target), _ => gifts.Cleared(target));
-    }
+    IEnumerator FetchGifts() => gifts.Exchange(this, OwnIdentities(), HandOverGifts);
+
+    IEnumerator IGiftRelay.Read(string[] targets, Action<List<RelayCommand>> read) =>
+        Request(RelayAddress("cmd"), reply => read(GiftsIn(reply, targets)));
+
+    IEnumerator IGiftRelay.Clear(string target, Action done) => Request(RelayAddress("unset", target), _ => done());
 
     void HandOverGifts()
     {
