@@ -48,22 +48,27 @@ sealed class GiftLedger
     /// and to the ledger's, lets <paramref name="handOver"/> take what the hand can, and clears every identity whose gifts
     /// have all been handed over.
     /// </summary>
+    /// <remarks>
+    /// Gifts are handed over only in a round whose reply came, so that an identity is cleared as soon as all its gifts are
+    /// handed: a clearing must follow a reply that the game has read, since a relay may clear what it showed in a reply that
+    /// never arrived; and handed gifts left on the relay for a later round could not be told from like ones sent after a
+    /// restart.
+    /// </remarks>
     public IEnumerator Exchange(IGiftRelay relay, IEnumerable<string> own, Action handOver)
     {
         foreach (string target in clearing.ToArray())
             yield return relay.Clear(target, () => Cleared(target));
+        if (clearing.Count > 0)
+            yield break;
         bool read = false;
-        if (clearing.Count == 0)
+        yield return relay.Read([.. own.Union(Targets)], reply =>
         {
-            yield return relay.Read([.. own.Union(Targets)], reply =>
-            {
-                Read(reply);
-                read = true;
-            });
-        }
-        handOver();
+            Read(reply);
+            read = true;
+        });
         if (!read)
             yield break;
+        handOver();
         foreach (string target in Clearable.ToArray())
         {
             clearing.Add(target);
