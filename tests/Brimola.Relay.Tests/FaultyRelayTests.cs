@@ -91,6 +91,23 @@ public sealed class FaultyRelayTests : RelayGameTest
         Assert.Equal("", board.Answer(Query.Parse("act=cmd"), "someone").Text);
     }
 
+    /// <summary>Ann has taken the name Annie since the gift was sent to Ann, and another lands before Ann's is cleared.</summary>
+    [Fact]
+    public void AGiftToTheNameLeftBehindThatLandsBeforeItsClearingIsStillTaken()
+    {
+        Open(HudButton.Ghost);
+        Post(Bo, "Cake");
+        nextUnset = AfterTheLook(Cy, "Milk");
+        PlayOneLook();
+        Expect(0, Bo, "Cake");
+
+        main.ChatNameField.Text = main.GhostNameField.Text = "Annie";
+        PlayOneLook();
+        Expect(1, Cy, "Milk");
+        PlayOneLook();
+        Assert.Equal("", board.Answer(Query.Parse("act=cmd"), "someone").Text);
+    }
+
     byte[] Pass(string query)
     {
         Reply reply = board.Answer(Query.Parse(query), "game");
