@@ -10,7 +10,9 @@ namespace Brimola.Game;
 /// handed gifts may be there or gone (the relay may have cleared them and failed to say so, or started again empty), so
 /// a line like one of them could be either. Such an identity is cleared again, and nothing is read before that has been
 /// answered: everything the relay shows after it is new. A relay that clears only what the game has been shown then
-/// keeps the gifts that came since; another clears those unseen, as any of its clearings may.
+/// keeps the gifts that came since; another clears those unseen, as any of its clearings may. One case stays beyond
+/// telling: a relay that starts again empty while a gift read from it waits for the hand takes that gift's line along,
+/// and a like gift sent after it is taken for it.
 /// </remarks>
 sealed class GiftLedger
 {

@@ -96,6 +96,7 @@ public sealed partial class Main : IGiftRelay
     IEnumerator IGiftRelay.Read(string[] targets, Action<List<RelayCommand>> read) =>
         Request(RelayAddress("cmd"), reply => read(GiftsIn(reply, targets)));
 
+    // Its answer is awaited, not left unread: until one of success comes, the ledger reads nothing, lest it hand a gift twice.
     IEnumerator IGiftRelay.Clear(string target, Action done) => Request(RelayAddress("unset", target), _ => done());
 
     void HandOverGifts()
