@@ -100,12 +100,16 @@ public sealed partial class Character
             return;
         if (hit.Kind != HitKind.LongShot)
             (killer.money, money) = (killer.money + (int)(money * 0.9), (int)(money * 0.1));
-        if (killer.IsPlayer && hit.Kind != HitKind.OthersShot)
+        if (hit.Kind == HitKind.OthersShot)
+        {
+            if (!killer.IsPlayer && killer.anim != null)
+                killer.anim.Trigger(Anim.Joy);
+            return;
+        }
+        if (killer.IsPlayer)
             killer.CountZombieKill();
-        if (!killer.IsPlayer && killer.type == ActorType.Student)
+        else if (killer.type == ActorType.Student)
             main.SetMissionComplete(Mission.ClassmateKillsZombie);
-        if (!killer.IsPlayer && hit.Kind == HitKind.OthersShot && killer.anim != null)
-            killer.anim.Trigger(Anim.Joy);
     }
 
     void CountZombieKill()
