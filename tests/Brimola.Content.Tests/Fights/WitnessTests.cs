@@ -176,6 +176,25 @@ public sealed class WitnessTests : StagedTest
     }
 
     [Fact]
+    public void EverybodyRevivedFromTheSettingsLeavesThePlayersHandEmptyForTheNextBody()
+    {
+        Character body = PutBody(9, 1), player = Put(playerNo, 0);
+        player.isDrag = body.no;
+        player.dragConnect(body.no, "Hips");
+        Game.onButtonClick(Panel.Setup, (int)SetupButton.ReviveAll);
+        Assert.Equal((false, Nobody, Nobody), (body.isDead, player.isDrag, player.isDrag2));
+        Assert.Null(player.playerRightHand.Require<SwingJoint>().Partner);
+        AssertWalksOff(body);
+
+        Character next = PutBody(Teacher, 6);
+        player.Position = next.playerHipmaster.Position - Vector3.Right * 0.5f;
+        RunSeconds(1);
+        Send(DeviceEvent.OfKey(Key.E, true), DeviceEvent.OfKey(Key.E, false));
+        RunFrames(3);
+        Assert.Equal(next.no, player.isDrag);
+    }
+
+    [Fact]
     public void AClaimEndsWithItsRoutineAndABodyRevivedMeanwhileIsNotBuried()
     {
         Character body = PutBody(9, 0), first = Put(Teacher, 5, West);

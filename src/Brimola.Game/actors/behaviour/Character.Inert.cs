@@ -64,7 +64,7 @@ public sealed partial class Character
         lover = Nobody;
     }
 
-    void SlipFromPlayersGrip()
+    internal void SlipFromPlayersGrip()
     {
         SlipFromPlayersGrip(ref Main.Player.isDrag);
         SlipFromPlayersGrip(ref Main.Player.isDrag2);
