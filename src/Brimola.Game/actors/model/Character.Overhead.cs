@@ -39,8 +39,15 @@ public sealed partial class Character
 
     bool IsSpeaking => fukidasi != null && fukidasi.Text != "";
 
-    /// <summary>Shows a line in the balloon, unless it was the last one shown. The empty text hides the balloon.</summary>
+    /// <summary>Shows a line in the balloon, unless it was the last one shown or the actor is dead. The empty text hides the balloon.</summary>
     public void showTalkText(string text)
+    {
+        if (!isDead || text == "")
+            ShowLine(text);
+    }
+
+    /// <summary>Shows a line even from the dead: the dying have their scream.</summary>
+    void ShowLine(string text)
     {
         string line = Main.transLang(text);
         if (fukidasi == null || (line != "" && line == preTalkText))
