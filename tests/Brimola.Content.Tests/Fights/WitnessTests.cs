@@ -42,6 +42,18 @@ public sealed class WitnessTests : StagedTest
     }
 
     [Fact]
+    public void AKillerNumberedBeyondTheTablesIsNotPaid()
+    {
+        Character victim = Put(9, 1), killer;
+        do
+            killer = PutZombie(0);
+        while (killer.no <= Main.maxPlayer);
+        (victim.money, killer.money) = (500, 0);
+        Strike(victim, 500, attacker: killer.no);
+        Assert.Equal((true, 450, 0), (victim.isDead, victim.money, killer.money));
+    }
+
+    [Fact]
     public void AStabOrAPrickIsBlamedOnNobody()
     {
         Character pupil = Put(9, 0), officer = Put(Officer, 0, north: 2);

@@ -150,7 +150,8 @@ public sealed partial class Character
     {
         if (hit.Kind != HitKind.LongShot)
         {
-            hit.Attacker()?.money += (int)(money * 0.1);
+            if (hit.AttackerNo <= Main.maxPlayer)
+                hit.Attacker()?.money += (int)(money * 0.1);
             money = (int)(money * 0.9);
         }
         if (hit.Kind == HitKind.OthersShot)
@@ -208,6 +209,7 @@ public sealed partial class Character
             return;
         foreach (Character officer in Main.PresentActors)
         {
+            // An officer who fired the shot himself is not sent to capture himself.
             if (officer.type != ActorType.Officer || officer.state == st.gotoCapture || officer == attacker
                 || (officer == this && !joinsIn))
                 continue;
