@@ -72,7 +72,9 @@ public sealed partial class Character
             return;
 
         bool isLow = isCrouch || isSleep || isBath || isAnime(Anim.Bath) || isAnime(Anim.Seiza);
+        // 1.3 m, not 1.0: our crouching body's head and name plate stand higher, and 1.0 hides the plate behind the balloon.
         var (up, forward) = isLow ? (1.3f, 0.3f)
+            // 1.45 m, not 1.4: at 1.4 the balloon's tail lies on the seated name plate.
             : IsSeatedPose ? (1.45f, 0.2f)
             : IsMale ? (Node.Scale.Y + 0.75f, 0.22f) : (Node.Scale.Y + 0.7f, 0.2f);
         Vector3 place = IsLimp && playerHead != null
