@@ -66,6 +66,22 @@ public sealed class SocialTests : SchoolTest
     }
 
     [Fact]
+    public void ATalkerNearTheCameraKeepsItsBalloonUpButShowsItOnlyWithWords()
+    {
+        Main.Player.Position = new Vector3(3, 0.03f, -102);
+        one.startTalk2(other.no, "");
+        other.startTalk2(one.no, "");
+        one.showTalkText("");
+        RunFrames(2);
+        Assert.True(one.isCommunicate && one.distCamera < 8);
+        Assert.Equal((true, false), (one.Fukidasi!.Active, one.FukidasiImage!.Enabled));
+
+        one.showTalkText("你好");
+        RunFrames(1);
+        Assert.Equal((true, true), (one.Fukidasi.Active, one.FukidasiImage.Enabled));
+    }
+
+    [Fact]
     public void AChatGivesTheOldStateBackButNeverOverANewOne()
     {
         one.startTalk(other.no, "");

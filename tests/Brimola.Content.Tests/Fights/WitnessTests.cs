@@ -207,6 +207,19 @@ public sealed class WitnessTests : StagedTest
     }
 
     [Fact]
+    public void ABodyFallsFromTheHeightAtWhichThePlayerLetGoAndGetsUpHurtAndAngry()
+    {
+        Character pupil = Put(9, 1), player = Put(playerNo, 0);
+        pupil.StopBehaviour();
+        (pupil.freeze, pupil.hp, player.dropPositionY) = (true, 100, pupil.Position.Y + 3.2f);
+        pupil.restoreRagDoll(pupil.no, false, false);
+        RunUntil(() => !pupil.freeze, within: 5);
+        // Three whole metres, four points a metre, on the trunk.
+        Assert.Equal(100 - 3 * 4 * 1.95f, pupil.hp, 0.01f);
+        Assert.Equal((0f, "我永远不会原谅你"), (player.dropPositionY, pupil.preTalkText));
+    }
+
+    [Fact]
     public void AClaimEndsWithItsRoutineAndABodyRevivedMeanwhileIsNotBuried()
     {
         Character body = PutBody(9, 0), first = Put(Teacher, 5, West);
