@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using Brimola.Game;
 using static Brimola.Game.Character;
 
@@ -79,6 +81,21 @@ public sealed class SocialTests : SchoolTest
         one.showTalkText("你好");
         RunFrames(1);
         Assert.Equal((true, true), (one.Fukidasi.Active, one.FukidasiImage.Enabled));
+    }
+
+    [Fact]
+    public void APupilWhoSatAtItsDeskInFreeTimeKeepsItUntilItsNextBehaviour()
+    {
+        Node desk = getMyDesk(one.no)!;
+        var sit = typeof(Character).GetMethod("SitAWhile", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        one.Position = desk.Position;
+        one.StartRoutine((IEnumerator)sit.Invoke(one, [desk])!);
+        RunFrames(3);
+        chair claimed = one.lastSittingChair!;
+        Assert.Equal(one.no, claimed.reserveNo);
+
+        one.SwitchTo(st.idle);
+        Assert.Equal(Nobody, claimed.reserveNo);
     }
 
     [Fact]
