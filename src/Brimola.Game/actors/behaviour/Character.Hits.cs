@@ -209,7 +209,7 @@ public sealed partial class Character
             return;
         foreach (Character officer in Main.PresentActors)
         {
-            // An officer who fired the shot himself is not sent to capture himself.
+            // An officer who is himself the attacker is not sent to capture himself.
             if (officer.type != ActorType.Officer || officer.state == st.gotoCapture || officer == attacker
                 || (officer == this && !joinsIn))
                 continue;
