@@ -36,6 +36,6 @@ public sealed partial class Character
     /// <summary>The bone by which the body is dragged.</summary>
     public string? dragPart;
 
-    /// <summary>The height at which the player let go of this actor.</summary>
+    /// <summary>The player's: the height at which he last let go of an actor or put one to sleep.</summary>
     public float dropPositionY;
 }

@@ -109,7 +109,7 @@ public sealed partial class Character
         if (OfferBelow(LetGoPrompt))
         {
             Unhand(ref isDrag2);
-            dragged.dropPositionY = dragged.Position.Y;
+            dropPositionY = dragged.Position.Y;
         }
         return true;
     }

@@ -46,6 +46,7 @@ public sealed partial class Main
     {
         // One revived while still screaming would otherwise fall limp afterwards, alive and never to get up.
         actor.StopBehaviour();
+        actor.SlipFromPlayersGrip();
         actor.isDead = actor.isExit = actor.isCrouch = actor.freeze = false;
         actor.restoreRagDoll(actor.no, true, true);
         actor.ApplyLook();

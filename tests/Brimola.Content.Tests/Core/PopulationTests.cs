@@ -46,6 +46,17 @@ public class PopulationTests : WorldTest
     }
 
     [Fact]
+    public void ABodyInOnePieceFallsByTheBonesItHoldsWhateverItsType()
+    {
+        SchoolGame.Start();
+        RunFrames();
+        Character player = Main.Player;
+        player.type = ActorType.Zombie;
+        player.restoreRagDoll(player.no, false, false);
+        Assert.False(Character.FindDeep2(player.Node, "Hips")!.Require<Rigidbody>().IsKinematic);
+    }
+
+    [Fact]
     public void ABodyKeepsItsLookAndWhatItCarriesThroughAFallAndGetsUpWhereItLay()
     {
         SchoolGame.Start();

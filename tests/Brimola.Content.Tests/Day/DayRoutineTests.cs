@@ -134,6 +134,25 @@ public sealed class DayRoutineTests : SchoolTest
     }
 
     [Fact]
+    public void AnOrderWithNoDishOnDisplayIsTakenOnceAndTheGuestStaysWithItsMaid()
+    {
+        Character guest = Main.Player;
+        guest.Position = main.CafeChair[0].Position;
+        (guest.cafeState, guest.cafeOrder, guest.cafeTargeted) = (CafeStep.Ordered, "NoSuchDish", Nobody);
+        Character[] maids = [.. Main.Actors.Where(actor => actor.type == ActorType.Maid)];
+        int orders = 0;
+        bool wasAsking = false;
+        for (float end = Time.Now + 40; Time.Now < end; Frame.Step())
+        {
+            bool asks = maids.Any(maid => maid.fukidasi != null && maid.fukidasi.Text == "您准备好点餐了吗?");
+            orders += asks && !wasAsking ? 1 : 0;
+            wasAsking = asks;
+        }
+        Assert.Equal(1, orders);
+        Assert.Contains(guest.cafeTargeted, maids.Select(maid => maid.no));
+    }
+
+    [Fact]
     public void ABoyInSportswearChangesForKarateAndAChatDoesNotEndHisPractice()
     {
         Character boy = Actor(14);

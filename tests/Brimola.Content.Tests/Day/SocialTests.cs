@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using Brimola.Game;
 using static Brimola.Game.Character;
 
@@ -63,6 +65,37 @@ public sealed class SocialTests : SchoolTest
         // An admirer is named only if the liking is returned.
         Assert.Contains("最令人喜欢的:none\n最令人讨厌的:none\n总计评分:50.0 ", profile);
         Assert.EndsWith("state:idle", profile);
+    }
+
+    [Fact]
+    public void ATalkerNearTheCameraKeepsItsBalloonUpButShowsItOnlyWithWords()
+    {
+        Main.Player.Position = new Vector3(3, 0.03f, -102);
+        one.startTalk2(other.no, "");
+        other.startTalk2(one.no, "");
+        one.showTalkText("");
+        RunFrames(2);
+        Assert.True(one.isCommunicate && one.distCamera < 8);
+        Assert.Equal((true, false), (one.Fukidasi!.Active, one.FukidasiImage!.Enabled));
+
+        one.showTalkText("你好");
+        RunFrames(1);
+        Assert.Equal((true, true), (one.Fukidasi.Active, one.FukidasiImage.Enabled));
+    }
+
+    [Fact]
+    public void APupilWhoSatAtItsDeskInFreeTimeKeepsItUntilItsNextBehaviour()
+    {
+        Node desk = getMyDesk(one.no)!;
+        var sit = typeof(Character).GetMethod("SitAWhile", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        one.Position = desk.Position;
+        one.StartRoutine((IEnumerator)sit.Invoke(one, [desk])!);
+        RunFrames(3);
+        chair claimed = one.lastSittingChair!;
+        Assert.Equal(one.no, claimed.reserveNo);
+
+        one.SwitchTo(st.idle);
+        Assert.Equal(Nobody, claimed.reserveNo);
     }
 
     [Fact]

@@ -42,4 +42,20 @@ public sealed class DeathTests : StagedTest
         Assert.Equal((Nobody, null, false), (player.isStraddle, carrier.Node.Parent, carrier.wait));
         Assert.False(player.anim.IsOn(Anim.SitDown));
     }
+
+    [Fact]
+    public void ABodySaysNothingNewButItsDyingScreamAndThatIsGoneOnceItLies()
+    {
+        Character clerk = Main.Actors.First(actor => actor.type == ActorType.Clerk);
+        Put(clerk.no, 0);
+        clerk.kill(Vector3.Right, 10, 0.5f);
+        RunUntil(() => clerk.preTalkText == "啊啊啊啊啊啊!", within: 1);
+        RunSeconds(2);
+        Game.lunchTime();
+        Assert.Equal("", clerk.fukidasi!.Text);
+
+        clerk.StartRoutine(clerk.Heal(clerk.no));
+        RunFrames(1);
+        Assert.Equal("我又活了!", clerk.fukidasi.Text);
+    }
 }

@@ -42,6 +42,18 @@ public sealed class WitnessTests : StagedTest
     }
 
     [Fact]
+    public void AKillerNumberedBeyondTheTablesIsNotPaid()
+    {
+        Character victim = Put(9, 1), killer;
+        do
+            killer = PutZombie(0);
+        while (killer.no <= Main.maxPlayer);
+        (victim.money, killer.money) = (500, 0);
+        Strike(victim, 500, attacker: killer.no);
+        Assert.Equal((true, 450, 0), (victim.isDead, victim.money, killer.money));
+    }
+
+    [Fact]
     public void AStabOrAPrickIsBlamedOnNobody()
     {
         Character pupil = Put(9, 0), officer = Put(Officer, 0, north: 2);
@@ -173,6 +185,38 @@ public sealed class WitnessTests : StagedTest
         player.isDrag2 = Nobody;
         RunUntil(() => body.rb.IsKinematic, within: 15);
         AssertWalksOff(body);
+    }
+
+    [Fact]
+    public void EverybodyRevivedFromTheSettingsLeavesThePlayersHandEmptyForTheNextBody()
+    {
+        Character body = PutBody(9, 1), player = Put(playerNo, 0);
+        player.isDrag = body.no;
+        player.dragConnect(body.no, "Hips");
+        Game.onButtonClick(Panel.Setup, (int)SetupButton.ReviveAll);
+        Assert.Equal((false, Nobody, Nobody), (body.isDead, player.isDrag, player.isDrag2));
+        Assert.Null(player.playerRightHand.Require<SwingJoint>().Partner);
+        AssertWalksOff(body);
+
+        Character next = PutBody(Teacher, 6);
+        player.Position = next.playerHipmaster.Position - Vector3.Right * 0.5f;
+        RunSeconds(1);
+        Send(DeviceEvent.OfKey(Key.E, true), DeviceEvent.OfKey(Key.E, false));
+        RunFrames(3);
+        Assert.Equal(next.no, player.isDrag);
+    }
+
+    [Fact]
+    public void ABodyFallsFromTheHeightAtWhichThePlayerLetGoAndGetsUpHurtAndAngry()
+    {
+        Character pupil = Put(9, 1), player = Put(playerNo, 0);
+        pupil.StopBehaviour();
+        (pupil.freeze, pupil.hp, player.dropPositionY) = (true, 100, pupil.Position.Y + 3.2f);
+        pupil.restoreRagDoll(pupil.no, false, false);
+        RunUntil(() => !pupil.freeze, within: 5);
+        // Three whole metres, four points a metre, on the trunk.
+        Assert.Equal(100 - 3 * 4 * 1.95f, pupil.hp, 0.01f);
+        Assert.Equal((0f, "我永远不会原谅你"), (player.dropPositionY, pupil.preTalkText));
     }
 
     [Fact]

@@ -50,6 +50,21 @@ public sealed class ZombieFightTests : StagedTest
         Assert.Equal("没子弹!\n填装", pupil.preTalkText);
     }
 
+    [Theory]
+    [InlineData(false, Main.MissionState.Achieved)]
+    [InlineData(true, Main.MissionState.Open)]
+    public void OnlyAClassmatesBlowThatKillsAZombieCompletesHisMission(bool shot, Main.MissionState mission)
+    {
+        Character zombie = StillZombie(1), pupil = Put(10, 0);
+        zombie.hp = 1;
+        if (shot)
+            zombie.getDamage3(pupil.no, "Spine", zombie.Position, Vector3.Right, 30, 30);
+        else
+            Strike(zombie, 30, attacker: pupil.no);
+        Assert.True(zombie.isDead);
+        Assert.Equal(mission, Game.mis1.locked[(int)Mission.ClassmateKillsZombie]);
+    }
+
     Character StillZombie(float east)
     {
         Character zombie = PutZombie(east, West);

@@ -91,7 +91,6 @@ public sealed class ZombieTests : StagedTest
     [Theory]
     [InlineData(12, ActorType.Student)]
     [InlineData(Nurse, ActorType.Nurse)]
-    [InlineData(Townsperson, ActorType.Townsperson)]
     [InlineData(Officer, ActorType.Officer)]
     public void TheMaidsHeartsGiveEverybodyTheirOldSelfBack(int no, ActorType was)
     {
@@ -104,6 +103,19 @@ public sealed class ZombieTests : StagedTest
         maid.SwitchTo(st.idle);
         Assert.False(patient.freeze);
         AssertWalksOff(patient);
+    }
+
+    [Fact]
+    public void ARestoredTownspersonHasNoOldSelfToGoBackToAndTurnsAgainOnceLetGo()
+    {
+        Character patient = Put(Townsperson, 7);
+        Put(9, 0).makeZombie(patient.no);
+        Main.Player.RestoreZombie(patient.no);
+        Assert.Equal((ActorType.Zombified, st.freetime, true), (patient.type, patient.state, patient.freeze));
+        Assert.Equal(Main.MissionState.Achieved, Game.mis1.locked[(int)Mission.RestoreZombie]);
+
+        patient.freeze = false;
+        RunUntil(() => patient.state == st.zombie, within: 1);
     }
 
     [Fact]

@@ -121,7 +121,7 @@ public sealed partial class Character
         yield return Wait.Seconds(delay * 0.25f);
         if (scream is { } line)
         {
-            Say(line);
+            ShowLine(line);
             StartRoutine(EmotionMarkMoving(TearsMark, no));
         }
         yield return Wait.Seconds(delay);

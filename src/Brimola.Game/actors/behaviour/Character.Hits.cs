@@ -100,12 +100,16 @@ public sealed partial class Character
             return;
         if (hit.Kind != HitKind.LongShot)
             (killer.money, money) = (killer.money + (int)(money * 0.9), (int)(money * 0.1));
-        if (killer.IsPlayer && hit.Kind != HitKind.OthersShot)
+        if (hit.Kind == HitKind.OthersShot)
+        {
+            if (!killer.IsPlayer && killer.anim != null)
+                killer.anim.Trigger(Anim.Joy);
+            return;
+        }
+        if (killer.IsPlayer)
             killer.CountZombieKill();
-        if (!killer.IsPlayer && killer.type == ActorType.Student)
+        else if (killer.type == ActorType.Student)
             main.SetMissionComplete(Mission.ClassmateKillsZombie);
-        if (!killer.IsPlayer && hit.Kind == HitKind.OthersShot && killer.anim != null)
-            killer.anim.Trigger(Anim.Joy);
     }
 
     void CountZombieKill()
@@ -146,7 +150,8 @@ public sealed partial class Character
     {
         if (hit.Kind != HitKind.LongShot)
         {
-            hit.Attacker()?.money += (int)(money * 0.1);
+            if (hit.AttackerNo <= Main.maxPlayer)
+                hit.Attacker()?.money += (int)(money * 0.1);
             money = (int)(money * 0.9);
         }
         if (hit.Kind == HitKind.OthersShot)
@@ -204,6 +209,7 @@ public sealed partial class Character
             return;
         foreach (Character officer in Main.PresentActors)
         {
+            // An officer who is himself the attacker is not sent to capture himself.
             if (officer.type != ActorType.Officer || officer.state == st.gotoCapture || officer == attacker
                 || (officer == this && !joinsIn))
                 continue;

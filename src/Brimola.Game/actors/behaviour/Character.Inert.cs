@@ -64,7 +64,7 @@ public sealed partial class Character
         lover = Nobody;
     }
 
-    void SlipFromPlayersGrip()
+    internal void SlipFromPlayersGrip()
     {
         SlipFromPlayersGrip(ref Main.Player.isDrag);
         SlipFromPlayersGrip(ref Main.Player.isDrag2);
@@ -104,6 +104,7 @@ public sealed partial class Character
             sleepTimer -= Time.Delta;
             Say("ZZzzz");
         }
+        // Not the player: he lies alive and held only while a zombie eats him, and must not get up angry with himself.
         if (IsLimp && !IsPlayer && Main.Player.isDrag2 != no && rb.Velocity.Length() < 0.2f)
             ComeToRest();
         return true;
@@ -117,11 +118,12 @@ public sealed partial class Character
         restoreRagDoll(no, true, true);
     }
 
-    /// <summary>A body that the player has let go of has stopped moving.</summary>
+    /// <summary>A body that the player has let go of has stopped moving. It has fallen from where he let go of it.</summary>
     void ComeToRest()
     {
-        float fall = dropPositionY - Position.Y;
-        dropPositionY = Position.Y;
+        Character player = Main.Player;
+        float fall = player.dropPositionY - Position.Y;
+        player.dropPositionY = 0;
         if (fall >= HurtingFall && !Main.iOS)
             getDamage2(playerNo, "Spine", Position, Vector3.Up, 13, (int)fall * 4);
         if (!isDead && freeze && (fall >= WakingFall || !sleep))
@@ -130,6 +132,7 @@ public sealed partial class Character
 
     void GetUpAngrily()
     {
+        // A sleeper woken by the fall is awake: left asleep, it would stand snoring, held still, till its sleep ran out.
         Rouse();
         Say(Unforgivable);
         timer5 = -1;

@@ -191,6 +191,9 @@ public sealed partial class Character
             return;
         Baloon.Active = true;
         BaloonUpdate();
+        // The balloon stays up for the whole talk; its picture shows only while there are words in it.
+        if (Fukidasi != null)
+            Fukidasi.Active = true;
         LookAtNow(talkingNo);
         LookAtTarget(talkingNo);
     }

@@ -39,8 +39,15 @@ public sealed partial class Character
 
     bool IsSpeaking => fukidasi != null && fukidasi.Text != "";
 
-    /// <summary>Shows a line in the balloon, unless it was the last one shown. The empty text hides the balloon.</summary>
+    /// <summary>Shows a line in the balloon, unless it was the last one shown or the actor is dead. The empty text hides the balloon.</summary>
     public void showTalkText(string text)
+    {
+        if (!isDead || text == "")
+            ShowLine(text);
+    }
+
+    /// <summary>Shows a line even from the dead: the dying have their scream.</summary>
+    void ShowLine(string text)
     {
         string line = Main.transLang(text);
         if (fukidasi == null || (line != "" && line == preTalkText))
@@ -65,7 +72,9 @@ public sealed partial class Character
             return;
 
         bool isLow = isCrouch || isSleep || isBath || isAnime(Anim.Bath) || isAnime(Anim.Seiza);
+        // 1.3 m, not 1.0: our crouching body's head and name plate stand higher, and 1.0 hides the plate behind the balloon.
         var (up, forward) = isLow ? (1.3f, 0.3f)
+            // 1.45 m, not 1.4: at 1.4 the balloon's tail lies on the seated name plate.
             : IsSeatedPose ? (1.45f, 0.2f)
             : IsMale ? (Node.Scale.Y + 0.75f, 0.22f) : (Node.Scale.Y + 0.7f, 0.2f);
         Vector3 place = IsLimp && playerHead != null

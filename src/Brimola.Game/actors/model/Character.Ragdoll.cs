@@ -29,13 +29,17 @@ public sealed partial class Character
         }
         if (anim != null)
             anim.Enabled = flag;
-        if (Rig == RigNames.Joint)
+        if (type == ActorType.Zombie && FindDeep(Node, RigNames.Joint.Hips) != null)
             restoreRagDoll2(no2, flag, flag2);
-        else if (Rig == RigNames.SideSuffix)
+        else if (HasSideSuffixBody && FindDeep2(Node, RigNames.SideSuffix.Hips) != null)
             restoreRagDoll3(no2, flag, flag2);
         else
             SwitchBones(RigNames.Humanoid, flag, flag2);
     }
+
+    bool HasSideSuffixBody =>
+        model is BodyModel.Maid or BodyModel.Officer
+        || type is ActorType.Officer or ActorType.Maid or ActorType.ZombifiedOfficer or ActorType.ZombifiedMaid;
 
     public void restoreRagDoll2(int no2, bool flag, bool flag2) => SwitchBones(RigNames.Joint, flag, flag2);
 

@@ -19,6 +19,7 @@ public sealed partial class Character
     public CafeStep cafeState;
 
     /// <summary>The food that the guest has ordered.</summary>
+    // Empty from the start, not only from the set-up: every reader takes the empty text for no order, and none reads it sooner.
     public string cafeOrder = "";
 
     /// <summary>The maid who serves this guest.</summary>

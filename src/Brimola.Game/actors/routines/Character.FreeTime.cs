@@ -88,8 +88,8 @@ public sealed partial class Character
             Say(TakingARest);
             yield return ScaledWait(20);
         }
+        // The desk stays claimed until the next behaviour begins.
         yield return Wait.NextFrame;
-        LeaveLastChair();
     }
 
     IEnumerator SitInCompany(Node seat)

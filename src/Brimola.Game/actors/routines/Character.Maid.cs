@@ -32,6 +32,7 @@ public sealed partial class Character
         while (true)
         {
             yield return ScanInterval;
+            // Only the living who are here: the dead and the departed are neither welcomed nor served.
             foreach (Character guest in Main.PresentActors)
             {
                 isGoal = true;
@@ -73,40 +74,48 @@ public sealed partial class Character
     IEnumerator Serve(Character guest)
     {
         guest.cafeTargeted = no;
+        // A maid called away in the middle leaves the guest to the other maid.
         using Holding claim = Hold(() => guest.cafeTargeted = guest.cafeTargeted == no ? Nobody : guest.cafeTargeted);
-        yield return Approach(guest);
+        yield return Approach(guest, whenStuck: CafePause(1));
         if (!guest.AwaitsDish)
             yield break;
         yield return TakeOrder(guest);
+        yield return FetchAndBring(guest);
+        // Served or not, the guest is this maid's until its visit ends: an order with no dish on display is not taken again.
+        claim.Keep();
+    }
 
+    IEnumerator FetchAndBring(Character guest)
+    {
         if (!guest.AwaitsDish || Array.Find(main.CafeFood, food => food != null && food.Name == guest.cafeOrder) is not { } display)
             yield break;
-        yield return WalkFor(guest, () => SetOff(display));
+        yield return WalkFor(guest, () => SetOff(display), whenStuck: null);
         if (!guest.AwaitsDish)
             yield break;
         yield return BringDish(guest, display);
     }
 
-    /// <summary>Walks, and tries again when stuck, for as long as the guest is waiting.</summary>
-    IEnumerator WalkFor(Character guest, Action setOff)
+    /// <summary>Walks, and tries again when stuck, after a pause if there is one, for as long as the guest is waiting.</summary>
+    IEnumerator WalkFor(Character guest, Action setOff, Wait? whenStuck)
     {
         setOff();
         while (!isGoal && guest.AwaitsDish)
         {
             if (isGoal2)
             {
-                yield return CafePause(1);
+                if (whenStuck is { } pause)
+                    yield return pause;
                 setOff();
             }
             yield return PollInterval;
         }
     }
 
-    IEnumerator Approach(Character guest) => WalkFor(guest, () =>
+    IEnumerator Approach(Character guest, Wait whenStuck) => WalkFor(guest, () =>
     {
         goalBias = guest.Node.Forward;
         SetOff(guest.Position);
-    });
+    }, whenStuck);
 
     IEnumerator TakeOrder(Character guest)
     {
@@ -127,7 +136,7 @@ public sealed partial class Character
         using (Hold(() => ClearAway(dish)))
         {
             yield return ScaledWait(1);
-            yield return Approach(guest);
+            yield return Approach(guest, whenStuck: ScaledWait(1));
             if (!guest.AwaitsDish)
                 yield break;
             yield return BowTo(guest, HereIsYourOrder, seconds: 1);
@@ -136,6 +145,7 @@ public sealed partial class Character
         }
 
         SetOff(getEscapePos(0.6f));
+        // Stuck on the step back, she gives up the step and not the guest: else she would stand till the guest left.
         yield return UntilArrivedWhile(() => !isGoal2 && guest.IsCafeGuest);
         LookAtNow(guest.no);
         yield return stateHeartAttack(guest.no);

@@ -39,6 +39,7 @@ public sealed partial class ControllerPanel : PanelBase
         base.Init();
         StartRoutine(ShowLevelUI());
         InfinityJumpUISwtich(Hub.Player != null && Hub.Player.infiJumpTime > 0);
+        // Bean levels only: the race has no countdown, and would show a plate that nothing writes.
         countDownText.Node.Active = Hub.Level.IsBeanLevel && !Hub.Level.isClear;
         foreach (Node popUp in (Node[])[settingPanel.Node, hintPanel.Node, LockHintPanel, deathHintPanel.Node, testObjs])
             popUp.Active = false;

@@ -52,6 +52,7 @@ public sealed partial class Character
             OfferToTake(thing);
             return true;
         }
+        // Within 0.65 m, not the sensor's whole reach: else anybody holding something near by would hide the talk behind a steal.
         if (thing.Name == ItemNames.Bag || getDistance(holder.no) > StealingReach)
             return false;
         showActionText1(StealPrompt.With(thing.Name));

@@ -114,6 +114,7 @@ public sealed partial class Character
         Main.sittingSeat.AsSpan().Replace(no, Nobody);
         Main.FreeSeats.AsSpan().Replace(no, Nobody);
         (cafeState, cafeTargeted, cafeOrder) = (0, Nobody, "");
+        // Only if the player still holds it: this runs at every step, and the seat may be another's by now.
         LeaveLastChair();
         isSitdown = false;
         if (isAnime(Anim.Seiza))

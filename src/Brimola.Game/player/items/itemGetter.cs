@@ -24,7 +24,7 @@ public sealed class itemGetter : Behaviour
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (Main.Actor(Main.playerNo) is not { pickupItem: ItemCode.None } player || player.Carries(other.Node))
+        if (Main.Actor(Main.playerNo) is not { } player)
             return;
 
         // Only catalogued objects run the timer down, or a floor could take every turn.
@@ -32,7 +32,8 @@ public sealed class itemGetter : Behaviour
         if (code == ItemCode.None || IsWornBag(other.Node, code) || (timer -= Time.PhysicsStep) > 0)
             return;
         timer = Period;
-        player.SetCandidate(other.Node, code);
+        if (player.pickupItem == ItemCode.None && !player.Carries(other.Node))
+            player.SetCandidate(other.Node, code);
     }
 
     /// <summary>It cannot be taken, and as the candidate it would shield whatever its wearer holds.</summary>

@@ -6,6 +6,7 @@ public sealed partial class Character
     const float DrawSeconds = 0.5f;
 
     /// <summary>Whom the pending shot is meant for.</summary>
+    // Nobody, not actor 0: -1 is none in every actor-number field, and no shot leaves before NPCfire(int) names its target.
     public int NPCfireTarget = Nobody;
 
     bool HasLoadedGun => type == ActorType.Officer || (isItemHave is ItemCode.Rifle or ItemCode.Pistol && holdItem != null && reload > 0);

@@ -105,7 +105,7 @@ public sealed partial class Character
         (sleep, sleepTimer) = (true, DruggedSleepSeconds);
         cc.Enabled = agent.Enabled = false;
         restoreRagDoll(no, false, false);
-        dropPositionY = Position.Y;
+        Main.Player.dropPositionY = Position.Y;
         Say("ZZzzz");
         murderNo = Nobody;
     }

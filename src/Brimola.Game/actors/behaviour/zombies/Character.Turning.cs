@@ -7,9 +7,8 @@ public sealed partial class Character
     static readonly Line BoyWonders = new("あれ？\n俺どうしたの？", "怎么?");
     static readonly Line GirlWonders = BoyWonders with { Japanese = "あれ？\n私どうしたの？" };
 
-    /// <summary>The types of the actors after the class teachers, in the order of their numbers.</summary>
-    static readonly ActorType[] LaterRoster =
-        [ActorType.Clerk, ActorType.Principal, ActorType.Nurse, ActorType.Townsperson, ActorType.Townsperson2];
+    /// <summary>The types of the staff after the class teachers, in the order of their numbers.</summary>
+    static readonly ActorType[] LaterStaff = [ActorType.Clerk, ActorType.Principal, ActorType.Nurse];
 
     /// <summary>This actor turns a human into a zombie.</summary>
     public void makeZombie(int no2)
@@ -57,7 +56,9 @@ public sealed partial class Character
         ActorType.ZombifiedMaid => ActorType.Maid,
         _ when no < Main.TeacherStartNo => ActorType.Student,
         _ when no < Main.TeacherStartNo + Main.classMax => ActorType.Teacher,
-        _ => LaterRoster[no - Main.TeacherStartNo - Main.classMax],
+        _ when no - Main.TeacherStartNo - Main.classMax < LaterStaff.Length => LaterStaff[no - Main.TeacherStartNo - Main.classMax],
+        // The townspeople have no old self to go back to: they stay zombies, and are enrolled again once let go.
+        _ => type,
     };
 
     void Turn()

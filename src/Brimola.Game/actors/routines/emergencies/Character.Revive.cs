@@ -9,11 +9,11 @@ public sealed partial class Character
     {
         if (Main.Actor(no2) is not { isDead: true } body)
             yield break;
+        (body.o2, body.hp, body.isDead) = (100, body.hpMax, false);
         if (type.IsHuman)
             body.Say(AliveAgain);
         if (type is not (ActorType.Officer or ActorType.Maid) && !type.IsSpawnedZombie)
             body.ApplyLook();
-        (body.o2, body.hp, body.isDead) = (100, body.hpMax, false);
 
         Character player = Main.Player;
         if (player.isDrag == no2)

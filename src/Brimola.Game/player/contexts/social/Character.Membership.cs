@@ -4,6 +4,7 @@ namespace Brimola.Game;
 public sealed partial class Character
 {
     /// <summary>By <see cref="Club"/>.</summary>
+    // Six names, not five: the basketball club has a leader to join and quit by as well, and its name is read like the others'.
     static readonly string[] clubNameJ = ["", "テニス部", "水泳部", "ゲーム部", "空手部", "バスケ部"];
     static readonly string[] clubNameE = ["", "网球俱乐部", "游泳俱乐部", "游戏俱乐部", "空手道俱乐部", "篮球俱乐部"];
 

@@ -1,0 +1,18 @@
+using Brimola.Game;
+
+namespace Brimola.Content.Tests;
+
+/// <summary>What the pick-up sensor in front of the player makes of the things within reach.</summary>
+public sealed class PickUpTests : WeaponTest
+{
+    [Fact]
+    public void TheSensorsTimerRunsOnWhileTheCandidateStaysWithinReach()
+    {
+        Node bat = Lay("Bat", new(0.7f, 0.3f, 0));
+        RunUntil(() => Player.pickupItemObj == bat, within: 1);
+        itemGetter sensor = Player.Node.GetInChildren<itemGetter>()!;
+        float was = sensor.timer;
+        RunSeconds(0.1f);
+        Assert.InRange(was - sensor.timer, 0.06f, 0.14f);
+    }
+}
