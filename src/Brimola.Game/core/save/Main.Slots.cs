@@ -58,6 +58,7 @@ public sealed partial class Main
         user slot = p1!;
         loadComplete = false;
         (day, ZombieSpawn, noZombie) = (slot.day, slot.ZombieSpawn, slot.noZombie);
+        // Zombie girls go too: the morning's first wave, already out under the title, brings both kinds into a game without zombies.
         if (noZombie)
             RemoveSpawnedZombies();
         RestorePlayer(slot.Look);
