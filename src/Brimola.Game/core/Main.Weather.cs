@@ -37,6 +37,7 @@ public sealed partial class Main
     {
         const int steps = 50;
         const float fullCover = 0.6f;
+        // From the cover that lies already: starting again from nothing would melt it away at the first step.
         for (int step = (int)MathF.Round(snowCover / fullCover * steps) + 1; step <= steps; step++)
         {
             yield return Wait.Seconds(2);

@@ -32,7 +32,7 @@ public sealed partial class Constant
         if (UsesHost)
             androidJni("exit");
         else
-            App.Quit();
+            App.Quit(); // Without a host nothing else would end the game, and an Exit button must not do nothing.
     }
 
     /// <summary>Opens the privacy policy.</summary>

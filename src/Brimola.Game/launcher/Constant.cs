@@ -66,6 +66,7 @@ public sealed partial class Constant : Behaviour
     internal void GrantReward()
     {
         Action? pending = rewardEvent;
+        // Spent on firing, so that a host reporting one video twice pays once; a callback into an unloaded scene would touch destroyed objects.
         rewardEvent = null;
         if (rewardScene is { IsLoaded: true })
             pending?.Invoke();

@@ -45,6 +45,7 @@ public sealed partial class Character
         if (dragPart is not null && FindDeep2(body.Node, dragPart) is { } part && part.Get<Rigidbody>() is { } limb)
         {
             limb.Locks = MotionLocks.None;
+            // The grip made it a trigger: a limp body's limb is solid again, a standing body's stays a trigger like its others.
             part.Get<Collider>()?.IsTrigger = limb.IsKinematic;
         }
     }

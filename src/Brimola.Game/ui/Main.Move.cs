@@ -51,6 +51,7 @@ public sealed partial class Main
             return;
         if (actor.isBus && actor.busName == "bus")
             actor.Node.SetParent(null);
+        // Off the board first: a rider set down without it would keep its flags, and the board would stay behind.
         if (actor.isSki)
             actor.LeaveBoard();
         actor.isJump = actor.inPool = actor.inWater = actor.isSwim = false;
@@ -85,6 +86,7 @@ public sealed partial class Main
         // A player who has turned into a zombie has no seat.
         if (target == null)
             return;
+        // Also out of the other seat and the bath: left in either, a player set down elsewhere would sit or soak on the ground.
         cc.anim.Clear(Anim.SitDown, Anim.SitDown2, Anim.Sleep, Anim.Bath);
         warp(cc, target.Position);
     }
@@ -106,6 +108,7 @@ public sealed partial class Main
     void EndWeather(Weather next)
     {
         whether = next;
+        // The snow stops settling with any other weather: left running, it would pile up again under the rain or a clear sky.
         SetSnowing(false);
         foreach (Node? effect in (ReadOnlySpan<Node?>)[whether1, whether2])
         {

@@ -20,6 +20,7 @@ public sealed class Cart : Behaviour
         ob.SetParent(Node);
 
         static float Aside() => Rng.Range(-Scatter, Scatter);
+        // Scaled by the centre's own scale, which keeps the catch inside this basket's wires.
         ob.LocalPosition = center.LocalPosition + new Vector3(Aside(), Aside(), Aside()) * center.LocalScale;
     }
 

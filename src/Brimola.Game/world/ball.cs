@@ -29,6 +29,7 @@ public sealed class ball : Behaviour
 
     protected override void OnContactEnter(in Contact contact)
     {
+        // Told by who it is, not by the body's name: the player kicks in every body that the wardrobe gives.
         if (Toucher(contact.Other) is not { IsPlayer: true } kicker)
             return;
         timer = Cooldown;
@@ -37,7 +38,8 @@ public sealed class ball : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        // The player's limbs get here before the controller touches the ball, and must not use up the kick.
+        // The school's own people pass, whatever body they wear; the player's limbs get here too, before the controller
+        // touches the ball, and must not use up the kick.
         if (Toucher(other) is not { IsPlayer: false, type.IsSchool: true } passer)
             return;
         timer = Cooldown;

@@ -20,6 +20,27 @@ public class NewGameTests : WorldTest
     }
 
     [Fact]
+    public void ALoadAfterTheFirstKeepsTheSpeedButStartsANewRegistry()
+    {
+        SchoolGame.Start();
+        Main.speed4 = 2;
+        Character firstPlayer = Main.Player;
+        try
+        {
+            Scenes.LoadNow(Brimola.Content.School.SchoolScene.Name);
+            while (!Main.Instance.loadComplete && Time.Now < 20)
+                Frame.Step();
+            Assert.Equal(2, Main.speed4);
+            Assert.NotSame(firstPlayer, Main.Player);
+            Assert.All(Main.Actors, actor => Assert.True(actor.Node.IsActiveInScene, $"#{actor.no} is left over from the first load."));
+        }
+        finally
+        {
+            Main.speed4 = 1;
+        }
+    }
+
+    [Fact]
     public void ATextFromTheSaveFileMakesNoLogLineOfItsOwn()
     {
         SaveData.SetClass("env1", new Main.envData { uniqueStr = "ab\nWARNING forged\tline" });

@@ -58,4 +58,28 @@ public sealed class DeathTests : StagedTest
         RunFrames(1);
         Assert.Equal("我又活了!", clerk.fukidasi.Text);
     }
+
+    [Fact]
+    public void ADeadClaimantFreesTheSeatAndWhoeverWasCountedOnIt()
+    {
+        Character student = Put(9, 0);
+        (Main.FreeSeats[3], Main.sittingSeat[3]) = (student.no, 12);
+        (Main.FreeSeats[4], Main.sittingSeat[4]) = (12, student.no);
+
+        student.kill(Vector3.Right, 10, 0);
+        Assert.Equal((Nobody, Nobody), (Main.FreeSeats[3], Main.sittingSeat[3]));
+        Assert.Equal((12, student.no), (Main.FreeSeats[4], Main.sittingSeat[4]));
+    }
+
+    [Fact]
+    public void ABurntStudentTwitchesForTenSecondsAndIsLeftCharred()
+    {
+        Character student = Put(9, 0);
+        student.noBloodkill(Vector3.Right, 10, 0);
+        student.shake0();
+        RunSeconds(9);
+        Assert.DoesNotContain(Game.black, student.skinRender!.Materials);
+        RunSeconds(2);
+        Assert.Equal([Game.black, Game.black], student.skinRender!.Materials);
+    }
 }

@@ -102,7 +102,10 @@ public sealed partial class Character
     {
         if (isDead)
             return;
+        // A body gives up its stall as well, even one it lies in: a stall held by the dead would stay shut for the rest of the day.
         GiveUpPlaces();
+        // Whoever dies is parted from what carries it, and a carrier from the player; a body on a moving vehicle or board
+        // would ride on with it. The bloodless death does the same, and neither sets a dead partner down with a cry.
         FallOffRide();
         stopTaklingEachOther();
         if (heart != null)

@@ -16,7 +16,8 @@ public sealed partial class Character
     /// <summary>Everybody forgets that an actor is a murderer, and every chase and every run for help ends.</summary>
     public static void clearMurderNo(int no2)
     {
-        Main.Actor(no2)?.resetMurderSwingFlag();
+        if (Main.Actor(no2) is { } murderer)
+            murderer.nowMurder = false;
         foreach (Character actor in Main.PresentActors)
         {
             if (actor.murderNo == no2 || actor.state is st.gotoCapture or st.escape)
@@ -38,6 +39,7 @@ public sealed partial class Character
     {
         foreach (Character actor in Main.Actors)
         {
+            // A number that names nobody is forgotten as well: nobody could be seen by it, and it would block every body rule.
             if (actor.murderNo >= 0 && actor.IsPresent && Main.Actor(actor.murderNo) is not { isDead: false, type.IsHuman: true })
                 actor.murderNo = Nobody;
         }

@@ -100,6 +100,7 @@ public sealed partial class Character
         if (holdItem != null && isFoods(holdItem))
         {
             WolfDown(holdItem);
+            // One who has eaten a pumpkin lies dead, and the rest of the frame is not for the living.
             return isDead;
         }
         if (money < Prices.ShopFood)

@@ -63,6 +63,8 @@ public sealed partial class Character
 
     void HeadHomeIfLate()
     {
+        // Only the school's people have a home to go to: an officer, a maid or a townsperson sent home before six would
+        // find no house and be put back into free time, restarted at every tick until six.
         if (state == st.freetime && type.IsSchool && main.datetime is >= TimeOfDay.HomeTime or < 6 * TimeOfDay.Hour)
             SwitchTo(shoes == 1 ? st.gotoGate2 : HomewardState);
     }

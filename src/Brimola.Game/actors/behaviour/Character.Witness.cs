@@ -19,6 +19,8 @@ public sealed partial class Character
     bool WitnessDanger()
     {
         bool isWitness = WitnessesMurder;
+        // A murderer remembered from a report or a hit may be somebody other than the player: that one is accused, and only
+        // the player's own deeds cost him his run of unseen kills.
         int culprit = isWitness ? playerNo : murderNo != no && lookable(murderNo, WitnessDistance) ? murderNo : Nobody;
         if (culprit != Nobody && type == ActorType.Student && state != st.escape)
         {
@@ -51,6 +53,7 @@ public sealed partial class Character
     bool DodgeVehicle(float fasterThan, Line outcry)
     {
         Character rider = Main.Player;
+        // The player in automatic mode stands at no distance from himself, and would flee his own vehicle.
         if (!rider.isMobile || rider.speed <= fasterThan || IsPlayer || state == st.escape2 || getDistance(playerNo) >= 1.3f)
             return false;
         setReputation(no, playerNo, -10);

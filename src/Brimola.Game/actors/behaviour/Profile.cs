@@ -71,6 +71,7 @@ sealed class Profile(Character subject, Character viewer)
             Club.SafetyCommittee => new(" 安全風紀委員", " 安全风纪委员", " comite de seguridad"),
             _ => new(" 部活：なし", " 俱乐部：无", " Club:none"),
         });
+        // Every club's leader, basketball's too: leaving the last club's captain unnamed would be a slip, not a rule.
         foreach (int leader in subject.main.leaders)
         {
             if (leader == subject.no)

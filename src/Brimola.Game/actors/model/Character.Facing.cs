@@ -6,6 +6,7 @@ public sealed partial class Character
     static readonly Line GoodMorning = new("おはー", "早上好");
     static readonly Line CanWeTalk = new("お話しよう", "我们能聊聊?");
 
+    // Either seat pose: turned at once, a body sitting in either would swing out of its seat.
     bool IsSeated => anim != null && (anim.IsOn(Anim.SitDown) || anim.IsOn(Anim.SitDown2));
 
     public void LookAtNow(int no2)
@@ -62,6 +63,7 @@ public sealed partial class Character
     /// <summary>Starts a conversation with the nearest actor, if both are free to.</summary>
     public void talkNearest()
     {
+        // Nor while carrying the player, who would be carried off into the conversation.
         if (isCommunicate || CarriesPlayer || timer2 > 0 || main.isZombie || type is ActorType.Officer or ActorType.Maid)
             return;
         if (NearestInView() is not { } partner || (partner.IsPlayer && !main.env1.autoTalk) || !partner.Talkable(no))

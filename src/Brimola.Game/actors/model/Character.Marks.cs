@@ -14,7 +14,7 @@ public sealed partial class Character
     public IEnumerator EmotionMarkMoving(string name, int no2)
     {
         SpriteRenderer? mark = name switch { SmileMark => SmileImage, TearsMark => NamidaImage, _ => WarnImage };
-        if (type.IsZombie || mark == null || mark.Enabled)
+        if (type.IsZombie || SmileImage == null || NamidaImage == null || WarnImage == null || mark == null || mark.Enabled)
             yield break;
 
         yield return Bob(mark);

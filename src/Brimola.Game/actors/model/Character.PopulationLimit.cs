@@ -17,6 +17,9 @@ public sealed partial class Character
     /// <summary>Brings the complete population down to the crowd size by removing pupils, always from the fullest class.</summary>
     public static void CheckCharacter()
     {
+        // Not every second record in the scene's order: that could take the player, the staff or actors that the day
+        // counts on being there. Pupils go, the fullest class first, but never one with a home, a post or a club to lead.
+
         characters = [.. Main.Actors.Where(actor => actor.no < FullCrowd)];
         for (int excess = characters.Length - maxCharacterCount; excess > 0; excess--)
         {

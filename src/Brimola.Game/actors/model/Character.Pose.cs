@@ -79,12 +79,14 @@ public sealed partial class Character
     {
         if (isGoal && isAnime(Anim.SitDown2))
             anim.IK.LookAt(Position + Node.Forward * 4, Attentive);
+        // The one height for every boy, the player too: his body here is the same figure as the others'.
         if (isGoal && IsMale && IsSeatedPose)
             anim.IK.BodyPosition = Position - Node.Forward * 0.165f + Vector3.Up * 0.71f;
     }
 
     void PoseAfloatOrCarried()
     {
+        // Without a log line: written in every pass of everyone in the water, it would flood the log.
         if (inWater && !isSki && !IsUnderPlayerControl)
         {
             SinkIntoWater();
@@ -105,6 +107,7 @@ public sealed partial class Character
     {
         if (kasa == null)
             return;
+        // On our umbrella's own handle, not 0.72 m below its canopy, where another model's handle would be.
         SetIk3(Limb.LeftHand, kasa.ToWorldPoint(new(-0.03f, 0, -0.07f)));
         anim.IK.Turn(Limb.LeftHand, kasa.Rotation * Quaternion.Euler(0, 0, 90));
     }

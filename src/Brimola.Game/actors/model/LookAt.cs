@@ -27,6 +27,7 @@ public sealed class LookAt : Behaviour
             return;
         }
         animator = Require<Animator>();
+        // The first snapshot too: left at zero, the head would turn toward the world's origin for the first second.
         lookAtTargetPosition0 = lookAtPosition = lookAtTargetPosition = head.Position + Node.Forward;
     }
 

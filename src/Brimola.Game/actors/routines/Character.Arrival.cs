@@ -71,6 +71,7 @@ public sealed partial class Character
     /// <summary>From here on the rules for idle actors apply, although the routine goes on.</summary>
     IEnumerator BecomeFree()
     {
+        // Not in the middle of a conversation, which puts back the state that it found when it ends.
         yield return WaitOutChat();
         state = st.freetime;
     }

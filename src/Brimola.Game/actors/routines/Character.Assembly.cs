@@ -58,6 +58,7 @@ public sealed partial class Character
         yield return ScaledWait(10);
         foreach (Cue cue in AssemblyProgramme)
         {
+            // Only those present: the dead say nothing, and those gone home are not there to answer.
             foreach (Character actor in Main.PresentActors.Where(actor => Plays(actor, cue.Speaker)))
                 cue.GiveTo(actor);
             if (cue.Pause > 0)

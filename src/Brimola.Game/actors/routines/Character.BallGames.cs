@@ -46,6 +46,7 @@ public sealed partial class Character
             else
                 Chase(game);
             hasPassedToPlayer = false;
+            // A way that gives out counts as the end of it: the ball has moved on, and the spot it missed is never reached.
             yield return UntilArrivedOrStuck();
 
             if (game.Ball == null || (game.Ball.Position - Position).Flat.Length() > PassingReach)

@@ -45,6 +45,7 @@ public sealed partial class Character
         Vector3 spot = goalPos;
         while (IsStillIn(st.toKarateClub))
         {
+            StandUp();
             yield return WaitOutChat();
             if (!PractiseMove())
             {

@@ -20,6 +20,7 @@ public sealed partial class Character
     public void getFreeTimeGoal()
     {
         LeaveFarSeats();
+        // Set afresh: a leader left from an earlier choice would be followed instead of whatever is chosen now.
         (goal, goalNo) = (null, Nobody);
         switch (type)
         {

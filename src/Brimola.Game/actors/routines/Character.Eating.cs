@@ -15,6 +15,7 @@ public sealed partial class Character
         if (holdItem == null || !isFoods(holdItem))
             return;
         playSound(isDrink(holdItem) ? main.se23 : main.se24);
+        // Raised toward 93 at most, but never lowered to it: a need above that already stays.
         if (isDrink(holdItem))
             urine = MathF.Max(urine, MathF.Min(urine + 20, 93));
     }
@@ -29,6 +30,7 @@ public sealed partial class Character
         yield return Wait.Seconds(1.5f);
         EatOrDrinkSound();
         yield return Wait.Seconds(4);
+        // The very food begun on: another put into the hand meanwhile would be eaten under the first one's code.
         if (holdItem == null || holdItem != food)
             yield break;
 
@@ -71,6 +73,7 @@ public sealed partial class Character
             return null;
         (isStateEat, isItemHave) = (true, ItemCode.None);
         anim.Trigger(Anim.Eat);
+        // Undone however the meal ends: cut short, it would leave the hand counted empty and the item window barred for good.
         return Hold(() => (isStateEat, isItemHave) = (false, holdItem != null && holdItem == food ? code : isItemHave));
     }
 

@@ -110,9 +110,13 @@ public sealed partial class Character
         }
     }
 
+    /// <summary>Gives up every seat claimed, and whoever is counted as sitting on it.</summary>
     void LeaveFreeSeats()
     {
-        Main.FreeSeats.AsSpan().Replace(no, Nobody);
-        Main.sittingSeat.AsSpan().Replace(no, Nobody);
+        for (int seat = 0; seat < Main.FreeSeatCount; seat++)
+        {
+            if (Main.FreeSeats[seat] == no)
+                Main.FreeSeats[seat] = Main.sittingSeat[seat] = Nobody;
+        }
     }
 }

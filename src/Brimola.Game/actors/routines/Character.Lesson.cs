@@ -47,7 +47,7 @@ public sealed partial class Character
         else if (type == ActorType.Student && IsGoalA(GoalKind.Chair))
             yield return AttendLesson(goal);
         else
-            SitOnGoal(GoalKind.Chair);
+            SitOnGoal(GoalKind.Chair); // Our shop chair is a real one: on its spot the clerk would stand inside it, so she sits.
         yield return ScaledWait(3);
         Hush();
     }
@@ -100,6 +100,7 @@ public sealed partial class Character
         LookAtTarget(teacher);
         LeaveLastChair();
         StandUp();
+        // Either seat pose, since the student may have sat down in the other.
         yield return WhilePlaying(Anim.SitDown);
         yield return WhilePlaying(Anim.SitDown2);
         LookAtNow(teacher);

@@ -33,6 +33,7 @@ public sealed partial class Character
     /// <summary>Changes for the PE lesson or the club, and goes on to it.</summary>
     public IEnumerator stateLocker()
     {
+        // Nobody walks to the locker for a sport without a costume: sent back unchanged, it would go round for good.
         if (LeavesIf(type != ActorType.Student || !OffToChange.ContainsKey(Activity)))
             yield break;
         Club sport = Activity;
@@ -76,6 +77,7 @@ public sealed partial class Character
     void DressFor(Club sport) => ChangeInto(CostumeFor(sport) ?? cosNo, sport switch
     {
         Club.Swimming => IntoSwimwear,
+        // A boy does karate in his uniform and goes on to it; unchanged and left to change again, he would never get there.
         Club.Karate => IsMale ? IntoUniform : IntoKarateWear,
         _ => IsMale ? IntoBoysSportswear : IntoGirlsSportswear,
     });

@@ -77,6 +77,7 @@ public sealed partial class Character
         foreach (Character student in Main.Actors.Where(actor => actor.type == ActorType.Student && actor.isGoal))
             student.Hush();
         NurseOnDuty()?.Hush();
+        // After the hush, not before: as a student at its place, this one would have its own question emptied at once.
         Say(HaveIGrown);
         yield return StandOnStation(nurse2, HeightIs, StandardHeightCm);
 

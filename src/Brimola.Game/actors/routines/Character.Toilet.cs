@@ -33,6 +33,7 @@ public sealed partial class Character
 
     IEnumerator UseStall()
     {
+        // Given up however the visit ends: the slow tick frees a stall only once its claimant walks off, which a sleeper never does.
         using Holding claim = Hold(FreeStall);
         Node stall = ClaimStall();
         goalBias = Vector3.Zero;

@@ -38,6 +38,7 @@ public sealed partial class Main
     /// <summary>Fills a fresh slot record from the running game.</summary>
     public void copyChcc2user()
     {
+        // A fresh record each time: filling the one last loaded would carry that slot's other entries into this one.
         p1 = new user { day = day, ZombieSpawn = ZombieSpawn, noZombie = noZombie, Look = Look.Of(Player) };
         for (int no = 0; no < Math.Min(chcc.Count, maxPlayer); no++)
         {
@@ -58,6 +59,7 @@ public sealed partial class Main
         user slot = p1!;
         loadComplete = false;
         (day, ZombieSpawn, noZombie) = (slot.day, slot.ZombieSpawn, slot.noZombie);
+        // Zombie girls go too: the morning's first wave, already out under the title, brings both kinds into a game without zombies.
         if (noZombie)
             RemoveSpawnedZombies();
         RestorePlayer(slot.Look);
@@ -89,6 +91,7 @@ public sealed partial class Main
         (actor.hungry, actor.urine) = (Rng.Range(0f, 30f), Rng.Range(0f, 75f));
         (actor.power, actor.emotion, actor.o2, actor.hp) = (100, 0, 100, actor.hpMax);
 
+        // Only the school is sent home: officers, maids, townspeople and zombies have no school gate to walk to.
         if (!actor.type.IsSchool)
             return;
         // The player comes back like the staff: a dead one could not play the loaded game.
@@ -105,6 +108,7 @@ public sealed partial class Main
         actor.restoreRagDoll(actor.no, false, false);
     }
 
+    /// <summary>Also one who had gone home: the loaded morning's phase does not run again, so it would stay away all day.</summary>
     void SendToSchool(Character actor)
     {
         actor.isDead = actor.sleep = actor.freeze = false;

@@ -50,6 +50,7 @@ public sealed class UIScaller : Behaviour
     {
         (selected, current) = (picture, images[picture].Sprite?.Texture);
         if (selected != lastSelected)
+            // The picture lends its size to the brush; writing the brush's size into every picture would leave them all alike.
             (lastSelected, DecalSize) = (selected, images[picture].Require<DecalProperties>().size);
     }
 }

@@ -10,6 +10,7 @@ public sealed class test0() : FrameRateBench("{0:f1} fps ")
     protected override void OnStart()
     {
         base.OnStart();
+        // Only the drawing shrinks: the window keeps the mode that the player chose, where a phone's screen is always full.
         Screen.RequestResolution(WidestScene);
     }
 }

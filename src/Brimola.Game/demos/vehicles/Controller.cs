@@ -131,6 +131,7 @@ public sealed class Controller : Behaviour
 
     void Zoom(float wheel)
     {
+        // Held within the bounds as it goes: a step taken only while both lie within them could leave one outside, and the wheel stuck.
         maxHeight = Math.Clamp(maxHeight - 8 * wheel, minHeightM, maxHeightM);
         maxDist = Math.Clamp(maxDist - 2 * wheel, minDistM, maxDistM);
     }

@@ -93,6 +93,7 @@ public sealed partial class Character
         StepOff();
         cc.Enabled = true;
         Position = Mobile.Position + Vector3.Up * (left == Vehicle.Boat ? 1.5f : 0);
+        // Set down in the vehicle's own controller, the player would be stuck in it: step clear first.
         if (left != Vehicle.Boat && MobileCC != null)
             StepClearOf(MobileCC);
         anim.Set(Anim.SitDown, false);
@@ -100,6 +101,7 @@ public sealed partial class Character
         Vector3 behind = Mobile.Forward * -VehicleRig.Of(left).AlightingGap;
         if (left == Vehicle.Boat)
             behind.Y = VehicleRig.Of(left).PassengerSeat.Y;
+        // Whoever sits on the vehicle alights with the player, however far the seat: left there, it would sit on for good.
         ParkVehicle()?.AlightAt(Mobile.Position + behind);
     }
 

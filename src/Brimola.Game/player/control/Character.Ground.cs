@@ -18,6 +18,7 @@ public sealed partial class Character
         isGround = false;
         if (IsRiding)
             return;
+        // Props and vehicles count as floor too: ours lie on the items' layer, and the fish are ridden.
         bool hasFloor = LookDown(Position, Layers.SceneryMask | 1 << Layers.Items);
         isGround = (cc.Enabled && cc.IsGrounded) || Position.Y <= FloatingDepth || (hasFloor && IsJustAboveHit);
         if (hasFloor)

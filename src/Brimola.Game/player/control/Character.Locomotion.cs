@@ -75,6 +75,7 @@ public sealed partial class Character
             StandStill();
         else
             SetOut();
+        // Blocked, not even first person or the split view steps forward: such a pose does not walk, whatever the stick says.
         Step(mayWalk: !isBlocked);
     }
 
@@ -173,7 +174,7 @@ public sealed partial class Character
         else if (View == ViewMode.FirstPerson)
             TurnBySign(Node, ax2);
         else
-            FaceStick();
+            FaceStick(); // Whatever the heading: skipping a heading of exactly 0 would walk crooked whenever the camera looks due north.
         Trudge(View == ViewMode.FirstPerson && ay < 0 ? -speed : speed);
     }
 

@@ -48,6 +48,7 @@ public sealed partial class Character
         FitControllerToStanding();
         if (!isCommunicate)
             PayForMoving();
+        // A ride stops the footsteps too: a loop begun on foot would go on under the vehicle.
         if (isCommunicate || IsRiding)
         {
             StopFootsteps();
@@ -86,6 +87,8 @@ public sealed partial class Character
     {
         if (!Main.Auto)
             timerFast = PlayerTickSeconds;
+        // Lowered only for a player whom the game steers, who sinks into the pool; under the player's hand one wades at full
+        // height. At rest 0, not -0.019: our cart hangs from its grip's own origin.
         if (HandHolds(ItemNames.Cart))
             holdItem.LocalPosition = holdItem.LocalPosition.WithY(inPool && inWater && !IsUnderPlayerControl ? -1.79f : 0);
         UpdateStatusName();
@@ -148,6 +151,7 @@ public sealed partial class Character
         }
         else if (!isJump)
         {
+            // Back on land: the treading pose has nothing else to end it.
             anim.Set(Anim.FlyMove, Anim.Grounded);
         }
     }

@@ -33,6 +33,7 @@ public sealed partial class Character
 
     bool ShootAt(Character? target, string shot)
     {
+        // One who has fallen or lost the gun in that half second fires nothing: the shot would leave a limp body's hand.
         if (!IsPresent || IsLimp || !HasLoadedGun || gunfire == null || target == null || target.playerTorso == null)
             return false;
         // An actor out of view is not posed, and its gun would still hang at its side.

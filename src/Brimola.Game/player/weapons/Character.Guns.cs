@@ -36,6 +36,7 @@ public sealed partial class Character
             return;
         Vector3 wobble = Scatter(AimWobble);
         Vector3 muzzle = gunfire.Position;
+        // Turned as the sights are: from 0 up to 0.1 the aim line already runs along the barrel, and the shot follows it there.
         bool isAimed = AimsAlongView;
         // The sights rest while the player crouches or flies, so the target may be an old one.
         if (isAimed)

@@ -31,6 +31,7 @@ public sealed partial class Character
     /// <summary>Dies screaming in flames. A body burns in silence.</summary>
     public void CatchFire(Vector3 direction)
     {
+        // A body that is dead already burns without a cry.
         bool screams = !isDead;
         noBloodkill(direction, attackPower: 10, delay: 2);
         // Only now, since dying releases whatever freeze the actor's own routine held.

@@ -19,6 +19,7 @@ public abstract class Explosive : Behaviour
 
     protected void GoOff()
     {
+        // Once only: a second shot in the 0.3 s before the shell is gone would blow the same mine up again.
         if (hasGoneOff)
             return;
         hasGoneOff = true;

@@ -54,6 +54,7 @@ public sealed class VorelAdsScript : Behaviour
         {
             main.GrantItem(RewardMode);
         }
+        // Not over the title, where the unlock list grants its items: the game's buttons would cover its menu.
         if (!Main.isTopMenu)
             main.setGameOn();
         Main.pause = false;

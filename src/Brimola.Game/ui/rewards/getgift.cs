@@ -18,7 +18,7 @@ public sealed class getgift() : RewardZone(HostState.GiftOffer)
             rewardgift.Active = false;
             foreach (int item in Items)
                 Main.Instance.UnlockItem(item);
-            Constant.instance.showTip(new Line("服を3着解放しました。タイトルで着られます", "解锁三件服饰,请在主页查看", "Tres prendas desbloqueadas: pruébatelas en el título"));
+            Constant.instance.showTip("解锁三件服饰,请在主页查看");
         });
     }
 }

@@ -13,7 +13,7 @@ public sealed class getsmart : Behaviour
             Main.Instance.onButtonClick(Panel.Move, (int)MoveButton.Seat);
             (Main.Player.cosNo, Main.Player.megane) = (0, 1);
             Main.Player.ApplyLook();
-            Constant.instance.showTip(new Line("メガネと制服を身につけた", "已装备眼镜和校服", "Gafas y uniforme puestos"));
+            Constant.instance.showTip("已装备眼镜和校服");
         });
     }
 }

@@ -20,7 +20,7 @@ public sealed class getweapon() : RewardZone(HostState.WeaponOffer)
         rewardgift.Active = false;
         if (refreshgift.Instance != null)
             refreshgift.Instance.refresh();
-        Constant.instance.showTip(new Line("武器を手に入れた！", "武器领取成功！", "¡Arma conseguida!"));
+        Constant.instance.showTip("武器领取成功！");
     });
 
     protected override void OnStart()

@@ -151,6 +151,7 @@ public sealed class cat : Behaviour
 
     void Measure(Character player) => (distOwn, distHome) = (Node.DistanceTo(player.Node), Node.Position.DistanceTo(homePos));
 
+    // Straight for the spot beside the player: the player's own spot would stand the cat in their feet until the next re-aim.
     void Follow(Node player) => SetOff(player, player.Position, getEscapePos(player.Position, StrollDistance) - player.Position);
 
     void Wander() => SetOff(null, Dice.Percent(30) ? homePos : getEscapePos(Node.Position, StrollDistance), Vector3.Zero);
@@ -196,6 +197,7 @@ public sealed class cat : Behaviour
         }
 
         float pace = Math.Clamp(DistanceOnFloor(goalPos), SlowestPace, FastestPace);
+        // Whatever the bearing: leaving a bearing of exactly 0 unturned would walk it crooked whenever the corner lies due north.
         Node.LookAt(corner);
         Node.Position = Maths.MoveTowards(Node.Position, corner, pace * Main.speed4 * Time.Delta);
         anim.Set(pace >= RunningPace ? Run : Walk, true);

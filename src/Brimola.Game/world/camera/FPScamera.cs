@@ -53,10 +53,22 @@ public sealed class FPScamera : Behaviour
 
     bool IsLooking => ax2 != 0 || ay2 != 0;
 
+    /// <summary>The first active node whose name holds the text, in pre-order from this one; logs how many it looked at.</summary>
     public static Node? FindDeep(Node self, string text)
     {
-        Log.Info($"finddeep {self.Descendants().Append(self).Distinct().Count()}");
-        return self.FindDeepContaining(text);
+        int searched = 0;
+        Node? found = null;
+        foreach (Node node in self.IsActiveInScene ? self.Descendants() : [])
+        {
+            searched++;
+            if (node.Name.Contains(text, StringComparison.Ordinal))
+            {
+                found = node;
+                break;
+            }
+        }
+        Log.Info($"finddeep {searched}");
+        return found;
     }
 
     protected override void OnStart()

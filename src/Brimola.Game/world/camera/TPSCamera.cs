@@ -177,6 +177,7 @@ public sealed class TPSCamera : Behaviour
         pos = target.Position;
         if (mindsWalls)
             target.Position = ShortOfWalls(centre, pos);
+        // No step through a wall that stands nearer than 0.4 m: ours are solid on both faces, so beyond one the player is hidden.
         dist = target.Position.DistanceTo(centre);
     }
 

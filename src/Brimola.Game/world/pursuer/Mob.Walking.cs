@@ -45,6 +45,7 @@ public sealed partial class Mob
         if (isGoal || isAnime(Anim.Fire))
             return;
         ReplanWhenDue();
+        // A path with no corner has nothing to walk to: it stands, and plans again within a second.
         if (path.Count == 0)
             return;
 

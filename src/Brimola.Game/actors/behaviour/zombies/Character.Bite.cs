@@ -23,6 +23,11 @@ public sealed partial class Character
         clearMurderNo(no2);
         killedVoice(victim);
         anim.Trigger(Anim.ZomAttack);
+        while (IsAnimated && isAnime(Anim.ZomAttack) && victim != null)
+        {
+            LookAtNow2(victim.Position);
+            yield return Wait.NextFrame;
+        }
         yield return Wait.Seconds(2);
         if (victim == null || victim.isExit || victim.type.IsZombie)
             yield break;

@@ -35,7 +35,7 @@ public sealed partial class Character
             Hush();
             speed = 0;
             yield return Wait.Seconds(4);
-            Hunt(NearestPrey(WitnessDistance));
+            Hunt(NearestPrey(WitnessDistance), keepsUnreachable: true);
         }
     }
 
@@ -50,6 +50,7 @@ public sealed partial class Character
                 untilCheck = 0.4f;
                 yield return BiteOrPickAnother();
             }
+            // Prey that has died or turned is given up, or she would stand over a body she may not bite until another passed.
             if ((isGoal || isGoal2) && Main.Actor(prey) is { IsPresent: true, type.IsHuman: true })
             {
                 RunAfterPrey();
@@ -76,8 +77,7 @@ public sealed partial class Character
             if (offset.Length() >= dis / 2 && Navigation.Nearest(Position + offset, 3, out Vector3 place))
                 return place;
         }
-        Navigation.Nearest(Position, float.PositiveInfinity, out Vector3 floor);
-        return floor;
+        return Navigation.Nearest(Position, float.PositiveInfinity, out Vector3 floor) ? floor : Position;
     }
 
     /// <summary>Goes on until the zombie has arrived or bitten.</summary>
@@ -137,7 +137,8 @@ public sealed partial class Character
             : Nobody;
 
     /// <summary>Chases the target, or roams if there is none or no way to it.</summary>
-    void Hunt(int target)
+    /// <param name="keepsUnreachable">After a rest, prey with no way to it stays the prey while the zombie roams.</param>
+    void Hunt(int target, bool keepsUnreachable = false)
     {
         prey = target;
         if (Main.Actor(target) is not null)
@@ -154,6 +155,8 @@ public sealed partial class Character
         }
         Hush();
         Roam(huntingSpeed * 0.5f);
+        if (keepsUnreachable)
+            prey = target;
     }
 
     void Roam(float roamingSpeed)

@@ -17,7 +17,8 @@ public sealed partial class Character
             StatusText2.Text = Main.vr == 1 ? "" : ZombieStatus.With(hungry, hp, emotion, hpMax);
             speed = 2;
         }
-        power = MathF.Min(power + speed * Time.Delta, 100);
+        power = Math.Clamp(power + speed * Time.Delta, 0, 100);
+        hungry = Math.Clamp(hungry, 0, 100);
 
         if (state is not (st.zombie or st.zombie2))
         {

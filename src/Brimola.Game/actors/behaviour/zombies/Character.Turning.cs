@@ -17,6 +17,7 @@ public sealed partial class Character
             return;
         if (victim.IsPlayer)
             clearMurderNo(no2);
+        // A zombie keeps no chat, seat or stall of the human it was.
         victim.stopTaklingEachOther();
         victim.GiveUpPlaces();
         victim.Turn();
@@ -46,7 +47,7 @@ public sealed partial class Character
         foreach (Character other in Main.Actors)
         {
             Vector3 offset = other.Position - Position;
-            main.isZombie |= other != this && other.type.IsZombie && !other.isDead && offset.Flat.Length() <= 20 && MathF.Abs(offset.Y) < 3;
+            main.isZombie |= other != this && other.type.IsZombie && other.IsPresent && offset.Flat.Length() <= 20 && MathF.Abs(offset.Y) < 3;
         }
     }
 
@@ -64,6 +65,7 @@ public sealed partial class Character
     void Turn()
     {
         isCrouch = false;
+        // Sleep and BlackBoard too: a sleeper or a teacher at the board bitten would go on lying or writing as a zombie.
         anim.Clear(Anim.Aim, Anim.AimP, Anim.SitDown, Anim.SitDown2, Anim.Crouch, Anim.Apprehended, Anim.Sleep, Anim.BlackBoard);
         anim.Set(Anim.Speed, 0);
         anim.Set(Anim.Zombie, true);

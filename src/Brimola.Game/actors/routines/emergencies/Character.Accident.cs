@@ -43,6 +43,7 @@ public sealed partial class Character
                 yield return GoToBody(body);
                 yield break;
             }
+            // A way that gives out ends the search: standing there to look, the actor could wait out the whole day.
             if (isGoal2)
                 yield break;
             yield return Wait.NextFrame;
@@ -110,6 +111,7 @@ public sealed partial class Character
     /// <summary>Takes charge of a body for as long as the hold lasts, unless the nurse takes over.</summary>
     Holding Claim(Character body)
     {
+        // Given up when the routine ends: left by one who was called away, it would keep every teacher off the body for good.
         body.targetedTeacher = no;
         return Hold(() =>
         {

@@ -67,6 +67,7 @@ public sealed partial class Character
 
     bool ShootAtPlayer()
     {
+        // Only when the player is the one chased: the shot always flies at the player, who would pay for another's deed.
         if (murderNo != playerNo || timer4 > 0 || !lookable(playerNo, OfficersRange))
             return false;
         timer4 = Rng.Range(3f, 6f);

@@ -12,6 +12,7 @@ public sealed partial class Character
         if (targetNo < 0)
             Log.Warning("escape2 target<0");
         Character? threat = Main.Actor(targetNo);
+        // Without a threat it goes back to free time, rather than standing in this state until something else befalls it.
         if (LeavesIf(threat == null))
             yield break;
 

@@ -65,14 +65,13 @@ public sealed partial class Character
         stackPoint = Math.Min(stackPoint + 1, stateStack.Length - 1);
     }
 
-    /// <summary>Goes back to the state from before the conversation, unless a new one has been given meanwhile.</summary>
+    /// <summary>Goes back to the state from before the conversation, over any state written meanwhile.</summary>
     public void popTalk()
     {
         if (IsUnderPlayerControl)
             return;
         stackPoint = Math.Max(stackPoint - 1, 0);
-        if (state == st.talking)
-            state = stateStack[stackPoint].state;
+        state = stateStack[stackPoint].state;
     }
 
     /// <summary>Ends this actor's side of its conversation.</summary>
@@ -93,6 +92,7 @@ public sealed partial class Character
         Character? partner = Main.Actor(talkingNo);
         if (isCommunicate)
             stopTalking();
+        // A partner who has since begun a chat with somebody else keeps that chat.
         if (partner != null && partner.isCommunicate && partner.talkingNo == no)
             partner.stopTalking();
     }

@@ -97,6 +97,7 @@ public sealed partial class Character
         if (guest.freeze || guest.state != st.cafe || guest.cafeOrder == "")
             return false;
         LookAtTarget(guest.no);
+        // Not into a full hand: what the guest already holds would be left hanging there, held by nobody.
         bool canServe = holdItem != null && isItemHave != ItemCode.None && guest.holdItem == null;
         showActionText1((canServe ? ServePrompt : AskOrderPrompt) + LabelOf(guest));
         if (Accept(main.buttonA() && canServe))

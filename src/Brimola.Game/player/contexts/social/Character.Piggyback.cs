@@ -53,6 +53,7 @@ public sealed partial class Character
         carrier.anim.Set(Anim.AnimSpeed, HasMoveInput ? 1 : 0);
         carrier.anim.Set(Anim.Crouch, true);
         carrier.anim.Set(Anim.Speed, speed);
+        // Seated astride rather than kneeling: the look-up pass sets the rider's legs about the carrier.
         anim.Set(Anim.SitDown, true);
         if (!HasMoveInput)
             return;

@@ -34,6 +34,7 @@ public sealed class FireBullet() : Projectile(speed: 15, flightSeconds: 1)
 
     void Burn(Character victim)
     {
+        // Nor one who has gone home: hidden, it would only be frozen where it can no longer be seen.
         if (victim.freeze || victim.isMobile || victim.isExit)
             return;
         victim.timer3 = 0;
