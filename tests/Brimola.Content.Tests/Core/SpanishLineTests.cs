@@ -1,0 +1,88 @@
+using System.Text.RegularExpressions;
+using Brimola.Game;
+
+namespace Brimola.Content.Tests;
+
+/// <summary>
+/// What Spanish mode shows. The balloon and the HUD's lines look up the whole line, once it has been filled in and joined;
+/// a line that the table lacks stands in the default mode's words, and a label that is not looked up keeps them too.
+/// </summary>
+public sealed class SpanishLineTests : WorldTest
+{
+    static readonly Regex Ideograph = new(@"\p{IsCJKUnifiedIdeographs}");
+
+    readonly SystemLanguage languageBefore = App.Language;
+    readonly Main main;
+
+    public SpanishLineTests()
+    {
+        App.Language = SystemLanguage.Spanish;
+        main = SchoolGame.Start();
+    }
+
+    public override void Dispose()
+    {
+        App.Language = languageBefore;
+        (Main.English, Main.Spanish) = (false, false);
+        base.Dispose();
+    }
+
+    static string Message => Main.Player.gameMessage!.Text;
+
+    [Theory]
+    [InlineData("a PE lesson", "Clase #3: ahora toca tenis")]
+    [InlineData("a PE lesson in no known sport", "Class#6: 下节课是 ")]
+    [InlineData("a mission achieved", "Misión #3 cumplida: «Elogia a alguien»\nEl director te dará tu premio")]
+    [InlineData("the row of an achieved mission", "#3. 赞美某人 [可领取] 奖励:$5 5GP")]
+    [InlineData("the furnace burning", "燃烧中: 剩余 30秒")]
+    [InlineData("a medicine put in the school", "Poison")]
+    [InlineData("the boost running out", "爆发 60")]
+    public void ATextShowsInSpanishModeAsTheTableHasItsWholeLine(string site, string shown) =>
+        Assert.Equal(shown, Show(site));
+
+    [Fact]
+    public void EveryPeLessonIsAnnouncedInSpanish()
+    {
+        foreach (Club sport in (Club[])[Club.Tennis, Club.Swimming, Club.Karate, Club.Basketball])
+        {
+            for (int classIndex = 0; classIndex < 6; classIndex++)
+            {
+                main.TaikuClass(classIndex, sport);
+                Assert.False(Ideograph.IsMatch(Message), $"{sport} for class {classIndex + 1}: {Message}");
+            }
+        }
+    }
+
+    string Show(string site)
+    {
+        switch (site)
+        {
+            case "a PE lesson":
+                main.TaikuClass(2, Club.Tennis);
+                return Message;
+            case "a PE lesson in no known sport":
+                main.TaikuClass(5, Club.Game);
+                return Message;
+            case "a mission achieved":
+                main.SetMissionComplete(Mission.Praise);
+                return Message;
+            case "the row of an achieved mission":
+                main.SetMissionComplete(Mission.Praise);
+                return Main.mission[(int)Mission.Praise].RequireChild("Text").Require<Label>().Text;
+            case "the furnace burning":
+                Component.FindAll<incinerator>().Single().sw = FurnaceCommand.Burn;
+                RunFrames(2);
+                return Message;
+            case "a medicine put in the school":
+                var medicine = new Node("medicine").Add<Medicine>();
+                RunFrames();
+                return medicine.name;
+            case "the boost running out":
+                main.env1.greenTimer = 59.7f;
+                RunFrames();
+                return Node.Require("/Canvas/Game/Timer").Require<Label>().Text;
+            default:
+                throw new ArgumentException(site);
+        }
+    }
+}
