@@ -37,6 +37,7 @@ public sealed class SpanishLineTests : WorldTest
     [InlineData("the furnace burning", "燃烧中: 剩余 30秒")]
     [InlineData("a medicine put in the school", "Poison")]
     [InlineData("the boost running out", "爆发 60")]
+    [InlineData("a guest reminded of the order", "Cake,\n请")]
     public void ATextShowsInSpanishModeAsTheTableHasItsWholeLine(string site, string shown) =>
         Assert.Equal(shown, Show(site));
 
@@ -51,6 +52,26 @@ public sealed class SpanishLineTests : WorldTest
                 Assert.False(Ideograph.IsMatch(Message), $"{sport} for class {classIndex + 1}: {Message}");
             }
         }
+    }
+
+    /// <summary>A seated guest who has ordered cake, asked by the player what it was.</summary>
+    string RemindedOrder()
+    {
+        Character guest = Main.Actor(10)!;
+        RunSeconds(3); // the first morning sends everybody to the gate
+        Main.Actor(59)!.freeze = Main.Actor(60)!.freeze = true;
+        guest.hungry = 50;
+        guest.Position = main.CafeChair[0].Position;
+        guest.SwitchTo(Character.st.cafe);
+        for (int frame = 0; frame < 30 * Time.FramesPerSecond && guest.cafeState != CafeStep.Ordered; frame++)
+            RunFrames();
+        guest.cafeOrder = "Cake";
+        Main.Player.Position = guest.Node.ToWorldPoint(new(0.8f, 0.03f, -0.2f));
+        Main.Player.LookAtNow(guest.no);
+        RunSeconds(0.5f);
+        Send(DeviceEvent.OfKey(Key.C, true), DeviceEvent.OfKey(Key.C, false));
+        RunSeconds(0.1f);
+        return guest.fukidasi!.Text;
     }
 
     string Show(string site)
@@ -81,6 +102,8 @@ public sealed class SpanishLineTests : WorldTest
                 main.env1.greenTimer = 59.7f;
                 RunFrames();
                 return Node.Require("/Canvas/Game/Timer").Require<Label>().Text;
+            case "a guest reminded of the order":
+                return RemindedOrder();
             default:
                 throw new ArgumentException(site);
         }
