@@ -54,6 +54,18 @@ public sealed class SpanishLineTests : WorldTest
         }
     }
 
+    [Fact]
+    public void EveryMissionIsAchievedAndPaidInSpanish()
+    {
+        foreach (Mission mission in Enum.GetValues<Mission>())
+        {
+            main.SetMissionComplete(mission);
+            string achieved = Message;
+            main.GetMissionReward();
+            Assert.False(Ideograph.IsMatch(achieved + Message), $"{mission}: {achieved} / {Message}");
+        }
+    }
+
     /// <summary>A seated guest who has ordered cake, asked by the player what it was.</summary>
     string RemindedOrder()
     {
