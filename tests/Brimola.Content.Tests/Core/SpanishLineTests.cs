@@ -11,6 +11,8 @@ public sealed class SpanishLineTests : WorldTest
 {
     static readonly Regex Ideograph = new(@"\p{IsCJKUnifiedIdeographs}");
 
+    const int Classmate = 5;
+
     readonly SystemLanguage languageBefore = App.Language;
     readonly Main main;
 
@@ -38,8 +40,9 @@ public sealed class SpanishLineTests : WorldTest
     [InlineData("a medicine put in the school", "Poison")]
     [InlineData("the boost running out", "爆发 60")]
     [InlineData("a guest reminded of the order", "Cake,\n请")]
+    [InlineData("a classmate called on the phone", "{0}\"我来了\"")]
     public void ATextShowsInSpanishModeAsTheTableHasItsWholeLine(string site, string shown) =>
-        Assert.Equal(shown, Show(site));
+        Assert.Equal(string.Format(shown, Character.getName(Classmate)), Show(site));
 
     [Fact]
     public void EveryPeLessonIsAnnouncedInSpanish()
@@ -114,6 +117,9 @@ public sealed class SpanishLineTests : WorldTest
                 main.env1.greenTimer = 59.7f;
                 RunFrames();
                 return Node.Require("/Canvas/Game/Timer").Require<Label>().Text;
+            case "a classmate called on the phone":
+                main.onButtonClick(Panel.Call, Classmate);
+                return Message;
             case "a guest reminded of the order":
                 return RemindedOrder();
             default:
