@@ -98,7 +98,7 @@ public sealed partial class Main
 
     int PointsOf(int m) => int.Parse(missionJ[3 * m + 2]);
 
-    /// <summary>The whole line in the current mode; the message line looks it up in the Spanish table as a whole.</summary>
+    /// <summary>The whole line in the current mode. The message line looks it up in the Spanish table; a row is not looked up.</summary>
     string Describe(int m, Line format, string stateWord = "") =>
         format.With(m + 1, Line.Pick(missionJ, missionE)[3 * m], YenOf(m), YenOf(m) / YenPerDollar, PointsOf(m), stateWord);
 }
