@@ -68,7 +68,7 @@ public sealed partial class Main
     /// <summary>Builds the window's rows.</summary>
     public void loadMission()
     {
-        Write("Mission/Text", transLang(MissionHeader));
+        Write("Mission/Text", MissionHeader);
         SetActive(canvas, "Mission", true);
         Node list = canvas.RequireChild("Mission/ScrollView/Content");
         mission = [];
@@ -79,7 +79,7 @@ public sealed partial class Main
     /// <summary>Rewrites the window in the current language mode.</summary>
     public void setMissionLang()
     {
-        Write("Mission/Text", transLang(MissionHeader));
+        Write("Mission/Text", MissionHeader);
         for (int m = 0; m < MissionCount; m++)
             WriteRow(mission[m], missionE[3 * m] == "" ? "[not equip]" : Describe(m, MissionRow, StateWord(m, OpenWord)));
     }
@@ -98,10 +98,7 @@ public sealed partial class Main
 
     int PointsOf(int m) => int.Parse(missionJ[3 * m + 2]);
 
-    /// <summary>Each piece is translated on its own, as the table cannot hold every finished sentence.</summary>
-    string Describe(int m, Line format, string stateWord = "")
-    {
-        string title = transLang(Line.Pick(missionJ, missionE)[3 * m]);
-        return string.Format(transLang(format), m + 1, title, YenOf(m), YenOf(m) / YenPerDollar, PointsOf(m), transLang(stateWord));
-    }
+    /// <summary>The whole line in the current mode. The message line looks it up in the Spanish table; a row is not looked up.</summary>
+    string Describe(int m, Line format, string stateWord = "") =>
+        format.With(m + 1, Line.Pick(missionJ, missionE)[3 * m], YenOf(m), YenOf(m) / YenPerDollar, PointsOf(m), stateWord);
 }

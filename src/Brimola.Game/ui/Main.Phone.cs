@@ -93,6 +93,6 @@ public sealed partial class Main
             actor.SwitchTo(st.Call, null);
         }
         CloseWindows();
-        Player.showMessage(getName(no) + transLang(comes ? ComingMessage : BusyMessage));
+        Player.showMessage(getName(no) + (comes ? ComingMessage : BusyMessage));
     }
 }

@@ -18,9 +18,9 @@ public sealed partial class Main
         ApplyShadows();
         ApplyQuality();
 
-        string room = RoomNames[(uint)env1.chatRoomNo < RoomNames.Length ? env1.chatRoomNo : 0].AsItStands;
+        string room = RoomNames[(uint)env1.chatRoomNo < RoomNames.Length ? env1.chatRoomNo : 0];
         Write("Chat/Button (2)/Text", room);
-        Write("Ghost/Button/Text", new Line("位置更新", "Position Update").AsItStands);
+        Write("Ghost/Button/Text", new Line("位置更新", "Position Update"));
         Write("Ghost/Button (1)/Text", room);
         Write("TopMenu/RightPanel/MainPanel/Role Choices/Buttons/RoleName", new BodyChoice(env1.model, env1.sex).Name);
     }

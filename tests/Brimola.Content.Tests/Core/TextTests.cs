@@ -10,6 +10,7 @@ public class TextTests : WorldTest
 
     static readonly Regex Ideograph = new(@"\p{IsCJKUnifiedIdeographs}");
     static readonly Regex Kana = new(@"[\p{IsHiragana}\p{IsKatakana}]");
+    static readonly Regex Place = new(@"\{\d");
 
     /// <summary>
     /// Family names and the default mode's weekdays are the same in Spanish mode, and the Japanese weekdays have no kana to
@@ -56,7 +57,9 @@ public class TextTests : WorldTest
     public void NoLineOrPhraseStaysChineseInSpanishMode()
     {
         var phrases = Constants<string[]>().Where(list => !list.Any(text => Kana.IsMatch(text ?? ""))).SelectMany(list => list);
-        string[] shown = [.. Lines.Select(line => line.ToString()), .. phrases.OfType<string>().Select(Main.transLang)];
+        // A line with places is looked up only once it is filled in, as a whole.
+        string[] shown = [.. Lines.Select(line => line.ToString()).Where(text => !Place.IsMatch(text)).Select(Main.transLang),
+            .. phrases.OfType<string>().Select(Main.transLang)];
         string[] chinese = [.. shown.Where(text => Ideograph.IsMatch(text))];
         Assert.True(chinese.Length == 0, "No Spanish for: " + string.Join(" | ", chinese));
     }

@@ -2,7 +2,10 @@ using Brimola.Game;
 
 namespace Brimola.Content.Panels;
 
-/// <summary>Keeps a label of the scene's own wording in the current language mode.</summary>
+/// <summary>
+/// Keeps a label of the scene's own wording in the current language mode, looked up in the Spanish table like the menus'
+/// labels.
+/// </summary>
 sealed class ModeText(Line line) : Behaviour
 {
     /// <summary>In place of a wording that the rules write themselves.</summary>
@@ -14,7 +17,7 @@ sealed class ModeText(Line line) : Behaviour
 
     protected override void OnLateUpdate()
     {
-        string words = line;
+        string words = Main.transLang(line);
         if (!ReferenceEquals(words, shown) && words != ByRules)
             Require<Label>().Text = words;
         shown = words;

@@ -52,9 +52,7 @@ sealed class Profile(Character subject, Character viewer)
 
     static string NameAndNumber(int no) => $"{Character.getName(no)}(#{no + 1})";
 
-    static string Untranslated(Line line) => Line.Pick(line.Japanese, line.Default, line.Spanish);
-
-    void Add(Line format, params ReadOnlySpan<object?> values) => text.AppendFormat(null, Untranslated(format), values);
+    void Add(Line format, params ReadOnlySpan<object?> values) => text.AppendFormat(null, (string)format, values);
 
     void AddClub()
     {
@@ -113,7 +111,7 @@ sealed class Profile(Character subject, Character viewer)
         float opinion = subject.OpinionOf(other);
         Add(heading);
         if (isWorthNaming(opinion))
-            text.Append(NameAndNumber(other)).Append(Untranslated(rating)).Append(Tenths(opinion));
+            text.Append(NameAndNumber(other)).Append((string)rating).Append(Tenths(opinion));
         else
             Add(new("特になし", "none"));
         text.Append('\n');

@@ -28,16 +28,16 @@ public sealed partial class Character
         : null;
 
     /// <summary>What stands in for both parts of the name, if anything does.</summary>
-    string? WholeName => IsPlayer && IsMasked ? Unknown.AsItStands : TypedName;
+    string? WholeName => IsPlayer && IsMasked ? Unknown : TypedName;
 
     public static string getName(int no2) => Main.Actor(no2) switch
     {
         null => "",
-        { IsMasked: true } => Unknown.AsItStands,
+        { IsMasked: true } => Unknown,
         { TypedName: { } typed } => typed,
         { type: ActorType.Officer } => OfficerName,
         { type: ActorType.Maid } => MaidName,
-        { IsPlayer: true, IsMale: true } => new Line("春日 れん", "春日").AsItStands,
+        { IsPlayer: true, IsMale: true } => new Line("春日 れん", "春日"),
         _ => Main.FullName(getFname(no2), getLname(no2)),
     };
 
@@ -46,8 +46,8 @@ public sealed partial class Character
     {
         null => "",
         { WholeName: { } whole } => whole,
-        { IsPlayer: true, IsMale: true } => new Line("れん", "莲").AsItStands,
-        var actor => BoysNames.TryGetValue(no2, out Line name) ? name.AsItStands : Line.Pick(Main.lnames, Main.lnamesE)[actor.lname],
+        { IsPlayer: true, IsMale: true } => new Line("れん", "莲"),
+        var actor => BoysNames.TryGetValue(no2, out Line name) ? name : Line.Pick(Main.lnames, Main.lnamesE)[actor.lname],
     };
 
     /// <summary>The family name.</summary>
@@ -67,8 +67,8 @@ public sealed partial class Character
         if (StatusText == null)
             return;
         StatusText.Text = IsPlayer && IsMasked
-            ? Unknown.AsItStands
-            : string.Format(PlateFormat.AsItStands, getName(no), getMyClassNo(no), no + 1);
+            ? Unknown
+            : string.Format(PlateFormat, getName(no), getMyClassNo(no), no + 1);
         if (StatusTextOutline != null)
             StatusTextOutline.Text = StatusText.Text;
     }

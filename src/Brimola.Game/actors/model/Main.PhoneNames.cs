@@ -18,7 +18,7 @@ public sealed partial class Main
     public static string getFname(int no2) => Actor(no2) is { } actor ? Line.Pick(fnames, fnamesE)[actor.fname] : "";
 
     /// <summary>The given name.</summary>
-    public static string getLname(int no2) => BoysPhoneNames.TryGetValue(no2, out Line name) ? name.AsItStands
+    public static string getLname(int no2) => BoysPhoneNames.TryGetValue(no2, out Line name) ? name
         : Actor(no2) is { } actor ? Line.Pick(lnames, lnamesE)[actor.lname]
         : "";
 

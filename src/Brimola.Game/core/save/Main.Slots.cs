@@ -7,7 +7,7 @@ public sealed partial class Main
     const int PlayerGivenName = 103;
 
     static readonly Line GameSaved = new("ゲームセーブ", "保存游戏");
-    static readonly Line SaveFailed = new("セーブできませんでした", "保存失败 (could not save)", "No se pudo guardar la partida");
+    static readonly Line SaveFailed = new("セーブできませんでした", "保存失败 (could not save)");
     static readonly Line GameLoaded = new("ロードゲームでは時間は朝に戻ります\n信頼度や所持金は保存されています。", "加载游戏：读取角色");
 
     /// <summary>The slot last saved or loaded.</summary>

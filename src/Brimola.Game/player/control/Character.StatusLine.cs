@@ -20,10 +20,10 @@ public sealed partial class Character
 
     string TravelStatus()
     {
-        static string Pace(float value) => string.Format(Main.transLang(" 速度{0}km/h"), (value * 10).ToText("0.0"));
+        static string Pace(float value) => string.Format(" 速度{0}km/h", (value * 10).ToText("0.0"));
 
         string altitude = isMobile && mobileNo == Vehicle.Helicopter ? Altitude.With(Position.Y.ToText("0.0"))
-            : isJump ? string.Format(Main.transLang(" 高度{0}m"), Position.Y.ToText("0.0"))
+            : isJump ? string.Format(" 高度{0}m", Position.Y.ToText("0.0"))
             : "";
         if (isMobile)
             return altitude + Pace(speed);

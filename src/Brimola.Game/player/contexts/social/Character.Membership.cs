@@ -15,7 +15,7 @@ public sealed partial class Character
     static readonly Line JoinedClub = new("{0}は{1}に入部した", "{0} 加入{1}");
     static readonly Line QuitClub = new("{0}は{1}を退部した", "{0} 退出{1}");
 
-    static string NameOf(Club club) => Main.transLang(Line.Pick(clubNameJ, clubNameE)[(int)club]);
+    static string NameOf(Club club) => Line.Pick(clubNameJ, clubNameE)[(int)club];
 
     Club ClubLedBy(Character actor) => (Club)Math.Max(Array.IndexOf(main.leaders, actor.no), 0);
 

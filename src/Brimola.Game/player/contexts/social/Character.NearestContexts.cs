@@ -11,7 +11,7 @@ public sealed partial class Character
     static readonly Line DragBodyPrompt = new("(A)引っ張る {0}(死体)", " ");
     static readonly Line ServePrompt = new("(A)渡す (B)注文を確認\n#", "(A)给 (B)确认订单\n#");
     static readonly Line AskOrderPrompt = new("(B)注文を確認\n#", "(B)确认订单\n#");
-    static readonly Line OrderRecalled = new("{0}だよ", "{0},\n请", "{0},\npor favor");
+    static readonly Line OrderRecalled = new("{0}だよ", "{0},\n请");
     static readonly Line SleeperPrompt = new("(R)引っ張る (L)情報\n#", "(R)拖曳 (L)信息.\n#");
     static readonly Line CompanyPrompt = new(
         "(A)話す (B)ついてきて\n(R)引っ張る (L)情報\n#", "(A)聊天 (B)跟随\n(R)拖拽 (L)信息.\n#", "(A)Hablar (B)Sígueme\n(R)Arrastrar (L)Info.\n#");
