@@ -8,6 +8,7 @@ public sealed partial class Character
     RigNames Rig => type switch
     {
         ActorType.Zombie => RigNames.Joint,
+        // A turned officer or maid keeps the whole-actor body, and with it the side-suffix bones; none of the humanoid's are there.
         ActorType.ZombieGirl or ActorType.Officer or ActorType.Maid or ActorType.ZombifiedOfficer or ActorType.ZombifiedMaid =>
             RigNames.SideSuffix,
         _ => !IsMale && model is BodyModel.Maid or BodyModel.Officer ? RigNames.SideSuffix : RigNames.Humanoid,
@@ -26,7 +27,9 @@ public sealed partial class Character
         if (no2 == playerNo)
             return;
         BindModel();
-        if (type.IsSpawnedZombie)
+        if (type == ActorType.ZombieGirl)
+            return;
+        if (type == ActorType.Zombie)
         {
             SetAnimated(flag);
             return;
@@ -158,6 +161,7 @@ public sealed partial class Character
         if (Baloon != null)
             Baloon.Active = true;
         if (fukidasi != null)
+            // Only a line that still runs: one that has timed out would come back with the new model and never go again.
             fukidasi.Text = ballonTalkTimer > 0 ? preTalkText ?? "" : "";
     }
 
