@@ -99,7 +99,7 @@ public sealed class SocialTests : SchoolTest
     }
 
     [Fact]
-    public void AChatGivesTheOldStateBackEvenOverOneWrittenWhileItLasted()
+    public void AChatGivesTheOldStateBackButNeverOverANewOne()
     {
         one.startTalk(other.no, "");
         other.startTalk2(one.no, "");
@@ -108,15 +108,8 @@ public sealed class SocialTests : SchoolTest
 
         one.startTalk(other.no, "");
         other.startTalk2(one.no, "");
-        other.state = st.escape2;
-        other.newGoal();
-        Assert.Equal((st.idle, st.idle, false), (one.state, other.state, one.isCommunicate));
-
-        // The schedule's request is written before the chat ends, so the chat's end wins over it too.
-        one.startTalk(other.no, "");
-        other.startTalk2(one.no, "");
         other.newGoal0(st.afterSchool, null);
-        Assert.Equal((st.idle, false), (other.state, other.isCommunicate));
+        Assert.Equal((st.idle, st.afterSchool, false), (one.state, other.state, one.isCommunicate));
     }
 
     /// <summary>

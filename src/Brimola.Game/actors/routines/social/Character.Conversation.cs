@@ -65,13 +65,16 @@ public sealed partial class Character
         stackPoint = Math.Min(stackPoint + 1, stateStack.Length - 1);
     }
 
-    /// <summary>Goes back to the state from before the conversation, over any state written meanwhile.</summary>
+    /// <summary>Goes back to the state from before the conversation, unless a new one has been given meanwhile.</summary>
     public void popTalk()
     {
         if (IsUnderPlayerControl)
             return;
         stackPoint = Math.Max(stackPoint - 1, 0);
-        state = stateStack[stackPoint].state;
+        // Not over a state written meanwhile: a chatter who is shot would not run, and one sent home from a club would
+        // stay at the club all night, as the schedule does not ask again.
+        if (state == st.talking)
+            state = stateStack[stackPoint].state;
     }
 
     /// <summary>Ends this actor's side of its conversation.</summary>
