@@ -143,9 +143,13 @@ public sealed unsafe class DeviceInput : IDisposable
             return;
         int id = (int)((ulong)finger.fingerID & int.MaxValue);
         var position = new Vector2(finger.x * window.PixelWidth, (1 - finger.y) * window.PixelHeight);
-        Input.Post(type == SDL_EVENT_FINGER_MOTION
-            ? DeviceEvent.TouchMove(id, position)
-            : DeviceEvent.OfTouch(id, position, type == SDL_EVENT_FINGER_DOWN));
+        Input.Post(type switch
+        {
+            SDL_EVENT_FINGER_MOTION => DeviceEvent.TouchMove(id, position),
+            // Taken back by the system, as when a gesture of its own begins: no tap.
+            SDL_EVENT_FINGER_CANCELED => DeviceEvent.CancelTouch(id),
+            _ => DeviceEvent.OfTouch(id, position, type == SDL_EVENT_FINGER_DOWN),
+        });
     }
 
     Vector2 MouseAt(float x, float y) => new(x * window.PixelDensity, window.PixelHeight - 1 - y * window.PixelDensity);

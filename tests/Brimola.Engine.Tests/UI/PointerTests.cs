@@ -31,6 +31,16 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void FingerTakenBackLetsGoWithoutClicking()
+    {
+        Recorder button = Box(Root, "Button", 0, 0, 100, 100).Add<Recorder>();
+
+        Send(DeviceEvent.OfTouch(4, new Vector2(50), true), DeviceEvent.CancelTouch(4));
+
+        Assert.Equal(("down up", 0), (button.Heard, Input.Touches.Count));
+    }
+
+    [Fact]
     public void PanelKeepsClicksAndShortcutsFromWhatItCovers()
     {
         int clicks = 0;
