@@ -106,7 +106,9 @@ public sealed unsafe class DeviceInput : IDisposable
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.which == SDL_TOUCH_MOUSEID:
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                Input.Post(DeviceEvent.MouseMove(MouseAt(e.motion.x, e.motion.y)));
+                Vector2 position = MouseAt(e.motion.x, e.motion.y);
+                echo.Moved(position);
+                Input.Post(DeviceEvent.MouseMove(position));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyMap.ButtonOf(e.button.Button) is { } button:
                 PostMouseButton(button, e.button);
@@ -129,7 +131,7 @@ public sealed unsafe class DeviceInput : IDisposable
     void PostMouseButton(MouseButton button, in SDL_MouseButtonEvent e)
     {
         Vector2 position = MouseAt(e.x, e.y);
-        if (echo.Repeats(button, e.down, position, e.timestamp))
+        if (echo.Repeats(button, e.down, position, e.clicks, e.timestamp))
             return;
         Input.Post(DeviceEvent.MouseMove(position));
         Input.Post(DeviceEvent.OfMouse(button, e.down));

@@ -59,6 +59,28 @@ public class PointerTests : CanvasTest
         Assert.Equal(2, clicks);
     }
 
+    [Theory]
+    [InlineData("at once", 0, 0, 0)]
+    [InlineData("a few pixels off", 0, 5, 0)]
+    [InlineData("elsewhere", 0, 200, 1)]
+    [InlineData("after the double-click time", 30, 0, 1)]
+    public void PressRightAfterAClickThatClosedItsWindowActsOnNothingBeneath(string when, int frames, float dx, int expected)
+    {
+        var clicks = new List<string>();
+        Box(Root, "Beneath", 0, 0, 600, 100).Add<Button>().Clicked += () => clicks.Add("beneath");
+        Node window = Box(Root, "Window", 0, 0, 300, 300);
+        Box(window, "Close", 0, 0, 100, 100).Add<Button>().Clicked += () => window.Active = false;
+        Box(window, "Stay", 200, 200, 100, 100).Add<Button>().Clicked += () => clicks.Add("stay");
+
+        ClickAt(250, 250);
+        ClickAt(250, 250);
+        ClickAt(50, 50);
+        RunFrames(frames);
+        ClickAt(50 + dx, 50);
+
+        Assert.True(clicks.SequenceEqual(["stay", "stay", .. Enumerable.Repeat("beneath", expected)]), $"{when}: {string.Join(' ', clicks)}");
+    }
+
     [Fact]
     public void ShortcutClicksTheButtonInFrontThoughTheOneBehindWasShownLater()
     {

@@ -6,7 +6,14 @@ public static class Pointers
     /// <summary>The places on an object at which to try for it, as shares of its rectangle.</summary>
     static readonly Vector2[] AimPoints = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
 
+    /// <summary>
+    /// The time within which a second press is the same hand's double click, as most systems have it. A press that soon at
+    /// the spot of a click that closed its window has not seen what the window uncovered.
+    /// </summary>
+    const double DoubleClickSeconds = 0.5;
+
     static readonly List<Pointer> All = [];
+    static (Vector2 At, double Time)? closingClick;
 
     /// <summary>The object with a pointer handler under the mouse, if any.</summary>
     public static Node? Hovered => Find(PointerEvent.MouseId)?.Hovered is var node && node != null ? node : null;
@@ -63,6 +70,14 @@ public static class Pointers
 
     internal static void Press(int id, Vector2 position) => FindOrAdd(id).Press(position);
 
+    /// <summary>A click hid what it was on, and so closed its window or the panel that the button was part of.</summary>
+    internal static void ClosedOnClick(Vector2 position) => closingClick = (position, Time.ExactRealNow);
+
+    /// <summary>Whether a press there is the second of a double click on a button that has closed on the first.</summary>
+    internal static bool FollowsClosingClick(Vector2 position) =>
+        closingClick is var (at, time) && Time.ExactRealNow - time < DoubleClickSeconds
+        && Vector2.Distance(position, at) < Pointer.Slack * Canvas.Scale;
+
     internal static void Move(int id, Vector2 position) => FindOrAdd(id).Move(position);
 
     internal static void Release(int id, bool click = true)
@@ -99,7 +114,11 @@ public static class Pointers
             Release(All[i].Id, click: false);
     }
 
-    internal static void Reset() => All.Clear();
+    internal static void Reset()
+    {
+        All.Clear();
+        closingClick = null;
+    }
 
     static Pointer? Find(int id)
     {
