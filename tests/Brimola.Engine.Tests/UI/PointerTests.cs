@@ -60,25 +60,31 @@ public class PointerTests : CanvasTest
     }
 
     [Theory]
-    [InlineData("at once", 0, 0, 0)]
-    [InlineData("a few pixels off", 0, 5, 0)]
-    [InlineData("elsewhere", 0, 200, 1)]
-    [InlineData("after the double-click time", 30, 0, 1)]
-    public void PressRightAfterAClickThatClosedItsWindowActsOnNothingBeneath(string when, int frames, float dx, int expected)
+    [InlineData("at once", 0, 0, false, "stay stay close")]
+    [InlineData("a few pixels off", 0, 5, false, "stay stay close")]
+    [InlineData("elsewhere", 0, 200, false, "stay stay close beneath")]
+    [InlineData("after the double-click time", 30, 0, false, "stay stay close beneath")]
+    [InlineData("with the window open again", 0, 0, true, "stay stay close close")]
+    public void PressRightAfterAClickThatClosedItsWindowActsOnNothingBeneath(string when, int frames, float dx, bool reopen, string expected)
     {
         var clicks = new List<string>();
         Box(Root, "Beneath", 0, 0, 600, 100).Add<Button>().Clicked += () => clicks.Add("beneath");
         Node window = Box(Root, "Window", 0, 0, 300, 300);
-        Box(window, "Close", 0, 0, 100, 100).Add<Button>().Clicked += () => window.Active = false;
+        Box(window, "Close", 0, 0, 100, 100).Add<Button>().Clicked += () =>
+        {
+            clicks.Add("close");
+            window.Active = false;
+        };
         Box(window, "Stay", 200, 200, 100, 100).Add<Button>().Clicked += () => clicks.Add("stay");
 
         ClickAt(250, 250);
         ClickAt(250, 250);
         ClickAt(50, 50);
+        window.Active = reopen;
         RunFrames(frames);
         ClickAt(50 + dx, 50);
 
-        Assert.True(clicks.SequenceEqual(["stay", "stay", .. Enumerable.Repeat("beneath", expected)]), $"{when}: {string.Join(' ', clicks)}");
+        Assert.True(string.Join(' ', clicks) == expected, $"{when}: {string.Join(' ', clicks)}");
     }
 
     [Fact]

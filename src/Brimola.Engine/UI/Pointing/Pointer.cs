@@ -22,7 +22,9 @@ sealed class Pointer(int id)
     {
         Release(click: false);
         position = pressPosition = at;
-        Node? hit = Pointers.FollowsClosingClick(at) ? null : Pointers.HitAt(at);
+        Node? hit = Pointers.HitAt(at);
+        if (hit != null && Pointers.LayBeneathClosingClick(hit, at))
+            hit = null;
         Hover(Pointers.OwnerOf<IPointerHandler>(hit));
         pressed = Hovered;
         dragged = Pointers.OwnerOf<IDragHandler>(hit);
@@ -52,7 +54,7 @@ sealed class Pointer(int id)
         {
             Tell<IPointerHandler>(released, Event, static (handler, e) => handler.OnPointerClick(e));
             if (!released!.IsActiveInScene)
-                Pointers.ClosedOnClick(position);
+                Pointers.ClosedOnClick(released, position);
         }
         Tell<IDragHandler>(dropped, Event, static (handler, e) => handler.OnEndDrag(e));
     }
