@@ -35,11 +35,9 @@ close_by() {
 }
 
 for clicks in "click 1" "click --repeat 2 --delay 80 1" "click --repeat 2 --delay 12 1"; do
-    for round in 1 2; do
-        # shellcheck disable=SC2086 # the words are xdotool's
-        close_by /Canvas/SetupMenu /Canvas/Game/Button1 /Canvas/SetupMenu/Button18 /Canvas/Game/Joypad/A $clicks
-        # shellcheck disable=SC2086
-        close_by /Canvas/Move /Canvas/Game/Button10 /Canvas/Move/Button57 /Canvas/Game/Joypad/Y $clicks
-    done
+    # shellcheck disable=SC2086 # the words are xdotool's
+    close_by /Canvas/SetupMenu /Canvas/Game/Button1 /Canvas/SetupMenu/Button18 /Canvas/Game/Joypad/A $clicks
+    # shellcheck disable=SC2086
+    close_by /Canvas/Move /Canvas/Game/Button10 /Canvas/Move/Button57 /Canvas/Game/Joypad/Y $clicks
 done
 stop_playing

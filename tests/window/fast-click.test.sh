@@ -9,7 +9,7 @@ play_at_home
 point_at /Canvas/Game/Button4
 xdotool mousemove --window "$window" "$x" "$y"
 
-rounds=12 shut=()
+rounds=16 shut=()
 for ((round = 1; round <= rounds; round++)); do
     tell 'wait 0.3'
     sleep 0.1

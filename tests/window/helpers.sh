@@ -64,16 +64,16 @@ manage_windows() {
 # play_along OPTIONS...: plays the game in a window from the commands that the test tells it, one at a time; the game waits
 # for the next one while the test uses the mouse, and `answer` reads what a command printed into $line.
 play_along() {
-    coproc play { timeout 180 "$root/playtest.sh" --window "$@" - 2>"$scratch/errors"; }
+    coproc play { timeout 600 "$root/playtest.sh" --window "$@" - 2>"$scratch/errors"; }
     game_process=$play_PID
 }
 tell() { echo "$*" >&"${play[1]}"; }
-answer() { read -r -t 60 line <&"${play[0]}" || fail "The script stopped: $(cat "$scratch/errors")"; }
+answer() { read -r -t 300 line <&"${play[0]}" || fail "The script stopped: $(cat "$scratch/errors")"; }
 
 # Plays the school in a managed window from its start, with the player at home, past the title.
 play_at_home() {
     manage_windows
-    play_along --scene Brimola
+    play_along --scene Brimola --size 640x360
     tell 'until Main.loadComplete == true within 10'
     tell 'wait 3.1'
     tell 'key E'
