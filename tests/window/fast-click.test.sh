@@ -1,31 +1,31 @@
 # A click whose press and release come together, as a pen, a tapped touch pad or a remote desktop clicks, opens the
-# missions with the window manager in between, and leaves them open.
+# missions with the window manager in between, and leaves them open. Such a click is often told twice, and not always, so
+# the check clicks many times; the game runs while the mouse clicks, so that the second telling is read in the same frame
+# or in a later one.
 set -euo pipefail
 source "$(dirname "$0")/helpers.sh"
 
-openbox --startup "touch $scratch/managed" >/dev/null 2>&1 &
-eventually "the window manager" test -e "$scratch/managed"
+play_at_home
+point_at /Canvas/Game/Button4
+xdotool mousemove --window "$window" "$x" "$y"
 
-# The script waits for the mouse at its last line until the shell has clicked.
-coproc play { timeout 90 "$root/playtest.sh" --window --scene Brimola - 2>"$scratch/errors"; }
-game_process=$play_PID
-tell() { echo "$*" >&"${play[1]}"; }
-answer() { read -r -t 60 line <&"${play[0]}" || fail "The script stopped: $(cat "$scratch/errors")"; }
-
-tell 'until Main.loadComplete == true within 10'
-tell 'wait 3.1'
-tell 'key E'
-tell 'wait 1'
-tell 'where /Canvas/Game/Button4'
-answer
-IFS=, read -r x y <<<"${line//[\[\]]/}"
-window=$(xdotool search --onlyvisible --name '^Brimola$')
-eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^HEIGHT=')"
-xdotool mousemove --window "$window" "$x" "$((HEIGHT - y))" click 1
-sleep 0.5
-tell 'wait 1'
-tell 'get @"/Canvas/Mission".active'
-answer
-[[ $line == true ]] || fail "A fast click did not open the missions: $line, at $x,$y: $(cat "$scratch/errors")"
-exec {play[1]}>&-
-wait "$play_PID" || fail "The script failed: $(cat "$scratch/errors")"
+rounds=16 shut=()
+for ((round = 1; round <= rounds; round++)); do
+    tell 'wait 0.3'
+    sleep 0.1
+    xdotool click 1
+    # Past the double-click time, so that each round starts a new row of clicks.
+    sleep 0.6
+    tell 'wait 0.2'
+    tell 'get @"/Canvas/Mission".active'
+    answer
+    [[ $line == true ]] || shut+=("$round")
+    tell 'key Escape'
+    tell 'wait 0.2'
+    tell 'get @"/Canvas/Mission".active'
+    answer
+    [[ $line == false ]] || fail "Escape did not close the missions after click $round."
+done
+((${#shut[@]} == 0)) ||
+    fail "A fast click was taken for two, so the missions shut again at once, in ${#shut[@]} of $rounds clicks (${shut[*]}), at $x,$y."
+stop_playing

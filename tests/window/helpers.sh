@@ -54,3 +54,45 @@ click() {
     IFS=, read -r x y < <(printf 'wait 2\nwhere %s\n' "$2" | "$root/playtest.sh" --scene "$1" --size "${WIDTH}x$HEIGHT" - | tr -d '[]')
     xdotool mousemove --window "$window" "$x" "$((HEIGHT - y))" sleep 0.3 mousedown 1 sleep 0.1 mouseup 1
 }
+
+# Puts a window manager between the game and the display, as a desktop has.
+manage_windows() {
+    openbox --startup "touch $scratch/managed" >/dev/null 2>&1 &
+    eventually "the window manager" test -e "$scratch/managed"
+}
+
+# play_along OPTIONS...: plays the game in a window from the commands that the test tells it, one at a time; the game waits
+# for the next one while the test uses the mouse, and `answer` reads what a command printed into $line.
+play_along() {
+    coproc play { timeout 600 "$root/playtest.sh" --window "$@" - 2>"$scratch/errors"; }
+    game_process=$play_PID
+}
+tell() { echo "$*" >&"${play[1]}"; }
+answer() { read -r -t 300 line <&"${play[0]}" || fail "The script stopped: $(cat "$scratch/errors")"; }
+
+# Plays the school in a managed window from its start, with the player at home, past the title.
+play_at_home() {
+    manage_windows
+    play_along --scene Brimola --size 640x360
+    tell 'until Main.loadComplete == true within 10'
+    tell 'wait 3.1'
+    tell 'key E'
+    tell 'wait 1'
+}
+
+# point_at PATH: sets x and y to the window's pixel, from the top left, at which the script driver would press that object.
+point_at() {
+    local WIDTH HEIGHT
+    tell "where $1"
+    answer
+    IFS=, read -r x y <<<"${line//[\[\]]/}"
+    window=$(xdotool search --onlyvisible --name '^Brimola$')
+    eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
+    y=$((HEIGHT - y))
+}
+
+# Ends the script and waits for the game to quit.
+stop_playing() {
+    exec {play[1]}>&-
+    wait "$play_PID" || fail "The script failed: $(cat "$scratch/errors")"
+}

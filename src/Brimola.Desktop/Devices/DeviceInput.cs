@@ -106,7 +106,9 @@ public sealed unsafe class DeviceInput : IDisposable
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.which == SDL_TOUCH_MOUSEID:
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                Input.Post(DeviceEvent.MouseMove(MouseAt(e.motion.x, e.motion.y)));
+                Vector2 position = MouseAt(e.motion.x, e.motion.y);
+                echo.Moved(position);
+                Input.Post(DeviceEvent.MouseMove(position));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyMap.ButtonOf(e.button.Button) is { } button:
                 PostMouseButton(button, e.button);
@@ -129,7 +131,7 @@ public sealed unsafe class DeviceInput : IDisposable
     void PostMouseButton(MouseButton button, in SDL_MouseButtonEvent e)
     {
         Vector2 position = MouseAt(e.x, e.y);
-        if (echo.Repeats(button, e.down, position, e.timestamp))
+        if (echo.Repeats(button, e.down, position, e.clicks, e.timestamp))
             return;
         Input.Post(DeviceEvent.MouseMove(position));
         Input.Post(DeviceEvent.OfMouse(button, e.down));
@@ -143,9 +145,13 @@ public sealed unsafe class DeviceInput : IDisposable
             return;
         int id = (int)((ulong)finger.fingerID & int.MaxValue);
         var position = new Vector2(finger.x * window.PixelWidth, (1 - finger.y) * window.PixelHeight);
-        Input.Post(type == SDL_EVENT_FINGER_MOTION
-            ? DeviceEvent.TouchMove(id, position)
-            : DeviceEvent.OfTouch(id, position, type == SDL_EVENT_FINGER_DOWN));
+        Input.Post(type switch
+        {
+            SDL_EVENT_FINGER_MOTION => DeviceEvent.TouchMove(id, position),
+            // Taken back by the system, as when a gesture of its own begins: no tap.
+            SDL_EVENT_FINGER_CANCELED => DeviceEvent.CancelTouch(id),
+            _ => DeviceEvent.OfTouch(id, position, type == SDL_EVENT_FINGER_DOWN),
+        });
     }
 
     Vector2 MouseAt(float x, float y) => new(x * window.PixelDensity, window.PixelHeight - 1 - y * window.PixelDensity);

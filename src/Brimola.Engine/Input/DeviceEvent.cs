@@ -2,7 +2,7 @@ namespace Brimola.Engine;
 
 public enum DeviceEventKind
 {
-    Key, MouseMove, MouseButton, Wheel, TouchMove, TouchContact, PadButton, PadAxis, PadLost, Text, Composition, FocusLost,
+    Key, MouseMove, MouseButton, Wheel, TouchMove, TouchContact, PadButton, PadAxis, PadLost, Text, Composition, FocusLost, TouchCancel,
 }
 
 /// <summary>One thing a device did, for <see cref="Input.Post"/>. Positions are screen pixels from the bottom-left corner.</summary>
@@ -21,6 +21,9 @@ public readonly record struct DeviceEvent(DeviceEventKind Kind, int Code = 0, bo
     public static DeviceEvent OfTouch(int id, Vector2 position, bool down) => new(DeviceEventKind.TouchContact, id, down, position);
 
     public static DeviceEvent TouchMove(int id, Vector2 position) => new(DeviceEventKind.TouchMove, id, Value: position);
+
+    /// <summary>The system took the finger back: it lets go of what it held, and what it was on is not clicked.</summary>
+    public static DeviceEvent CancelTouch(int id) => new(DeviceEventKind.TouchCancel, id);
 
     public static DeviceEvent OfPad(PadButton button, bool down) => new(DeviceEventKind.PadButton, (int)button, down);
 

@@ -52,6 +52,7 @@ public static partial class Input
             case DeviceEventKind.Wheel: TurnWheel(happened.Value.Y); break;
             case DeviceEventKind.TouchMove: MoveTouch(new Touch(happened.Code, happened.Value)); break;
             case DeviceEventKind.TouchContact: ApplyTouch(new Touch(happened.Code, happened.Value), happened.Down); break;
+            case DeviceEventKind.TouchCancel: LiftTouch(happened.Code, click: false); break;
             case DeviceEventKind.PadButton: realPad.Set(happened.Code, happened.Down); break;
             case DeviceEventKind.PadAxis: sticks[happened.Code] = happened.Value.X; break;
             case DeviceEventKind.PadLost: LetGoOfPad(); break;
@@ -108,14 +109,16 @@ public static partial class Input
             touches.Add(touch);
         MoveTouch(touch);
         if (down)
-        {
             Pointers.Press(touch.Id, touch.Position);
-            return;
-        }
+        else
+            LiftTouch(touch.Id, click: true);
+    }
 
+    static void LiftTouch(int id, bool click)
+    {
         // The finger stays listed while its release is handled: the sticks tell by the list which zone it left.
-        Pointers.Release(touch.Id);
-        if (IndexOfTouch(touch.Id) is >= 0 and var index)
+        Pointers.Release(id, click);
+        if (IndexOfTouch(id) is >= 0 and var index)
             touches.RemoveAt(index);
         if (touches.Count > 0)
             PointerPosition = touches[0].Position;

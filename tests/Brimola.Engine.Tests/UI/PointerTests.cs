@@ -31,6 +31,16 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void FingerTakenBackLetsGoWithoutClicking()
+    {
+        Recorder button = Box(Root, "Button", 0, 0, 100, 100).Add<Recorder>();
+
+        Send(DeviceEvent.OfTouch(4, new Vector2(50), true), DeviceEvent.CancelTouch(4));
+
+        Assert.Equal(("down up", 0), (button.Heard, Input.Touches.Count));
+    }
+
+    [Fact]
     public void PanelKeepsClicksAndShortcutsFromWhatItCovers()
     {
         int clicks = 0;
@@ -47,6 +57,34 @@ public class PointerTests : CanvasTest
         ClickAt(50, 50);
         Tap(Key.M);
         Assert.Equal(2, clicks);
+    }
+
+    [Theory]
+    [InlineData("at once", 0, 0, false, "stay stay close")]
+    [InlineData("a few pixels off", 0, 5, false, "stay stay close")]
+    [InlineData("elsewhere", 0, 200, false, "stay stay close beneath")]
+    [InlineData("after the double-click time", 30, 0, false, "stay stay close beneath")]
+    [InlineData("with the window open again", 0, 0, true, "stay stay close close")]
+    public void PressRightAfterAClickThatClosedItsWindowActsOnNothingBeneath(string when, int frames, float dx, bool reopen, string expected)
+    {
+        var clicks = new List<string>();
+        Box(Root, "Beneath", 0, 0, 600, 100).Add<Button>().Clicked += () => clicks.Add("beneath");
+        Node window = Box(Root, "Window", 0, 0, 300, 300);
+        Box(window, "Close", 0, 0, 100, 100).Add<Button>().Clicked += () =>
+        {
+            clicks.Add("close");
+            window.Active = false;
+        };
+        Box(window, "Stay", 200, 200, 100, 100).Add<Button>().Clicked += () => clicks.Add("stay");
+
+        ClickAt(250, 250);
+        ClickAt(250, 250);
+        ClickAt(50, 50);
+        window.Active = reopen;
+        RunFrames(frames);
+        ClickAt(50 + dx, 50);
+
+        Assert.True(string.Join(' ', clicks) == expected, $"{when}: {string.Join(' ', clicks)}");
     }
 
     [Fact]

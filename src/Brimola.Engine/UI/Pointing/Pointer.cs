@@ -4,7 +4,7 @@ namespace Brimola.Engine;
 sealed class Pointer(int id)
 {
     /// <summary>How far a press may slip, in canvas units, before a drag takes it away.</summary>
-    const float Slack = 8;
+    internal const float Slack = 8;
 
     Vector2 position;
     Vector2 pressPosition;
@@ -23,6 +23,8 @@ sealed class Pointer(int id)
         Release(click: false);
         position = pressPosition = at;
         Node? hit = Pointers.HitAt(at);
+        if (hit != null && Pointers.LayBeneathClosingClick(hit, at))
+            hit = null;
         Hover(Pointers.OwnerOf<IPointerHandler>(hit));
         pressed = Hovered;
         dragged = Pointers.OwnerOf<IDragHandler>(hit);
@@ -49,7 +51,11 @@ sealed class Pointer(int id)
         click = click && released != null && HandlerUnderPointer() == released;
         Tell<IPointerHandler>(released, Event, static (handler, e) => handler.OnPointerUp(e));
         if (click)
+        {
             Tell<IPointerHandler>(released, Event, static (handler, e) => handler.OnPointerClick(e));
+            if (!released!.IsActiveInScene)
+                Pointers.ClosedOnClick(released, position);
+        }
         Tell<IDragHandler>(dropped, Event, static (handler, e) => handler.OnEndDrag(e));
     }
 

@@ -6,7 +6,17 @@ public static class Pointers
     /// <summary>The places on an object at which to try for it, as shares of its rectangle.</summary>
     static readonly Vector2[] AimPoints = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
 
+    /// <summary>
+    /// The time within which a second press is the same hand's double click, as most systems have it. A press that soon at
+    /// the spot of a click that closed its window has not seen what the window uncovered.
+    /// </summary>
+    const int DoubleClickFrames = Time.FramesPerSecond / 2;
+
     static readonly List<Pointer> All = [];
+    static (Vector2 At, long Frame, Node Closed)? closingClick;
+
+    // Frames of input, which go on while the game is held.
+    static long frames;
 
     /// <summary>The object with a pointer handler under the mouse, if any.</summary>
     public static Node? Hovered => Find(PointerEvent.MouseId)?.Hovered is var node && node != null ? node : null;
@@ -63,6 +73,22 @@ public static class Pointers
 
     internal static void Press(int id, Vector2 position) => FindOrAdd(id).Press(position);
 
+    /// <summary>A click hid what it was on, and so closed its window or the panel that the button was part of.</summary>
+    internal static void ClosedOnClick(Node button, Vector2 position) => closingClick = (position, frames, button);
+
+    /// <summary>
+    /// Whether what a press there would hit lay beneath a button that closed on a click at that spot just before, so that
+    /// the press is the second of a double click, or the second telling of a click, and not aimed at it. What has come up
+    /// over the spot since, or the same window opened again, takes the press.
+    /// </summary>
+    internal static bool LayBeneathClosingClick(Node hit, Vector2 position)
+    {
+        if (closingClick is not var (at, frame, closed) || frames - frame >= DoubleClickFrames
+            || Vector2.Distance(position, at) >= Pointer.Slack * Canvas.Scale)
+            return false;
+        return closed == null || (!hit.IsWithin(closed) && !Canvas.DrawsOver(hit, closed));
+    }
+
     internal static void Move(int id, Vector2 position) => FindOrAdd(id).Move(position);
 
     internal static void Release(int id, bool click = true)
@@ -88,6 +114,7 @@ public static class Pointers
     // Panels open and close under a pointer that stands still, so this runs every frame.
     internal static void Update()
     {
+        frames++;
         foreach (Pointer pointer in All)
             pointer.RefreshHover();
         Button.AnimateAll();
@@ -99,7 +126,11 @@ public static class Pointers
             Release(All[i].Id, click: false);
     }
 
-    internal static void Reset() => All.Clear();
+    internal static void Reset()
+    {
+        All.Clear();
+        closingClick = null;
+    }
 
     static Pointer? Find(int id)
     {

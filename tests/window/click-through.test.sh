@@ -1,0 +1,43 @@
+# A window that closes on a click does not pass that click, nor a second one of a double click, to what it uncovers. At
+# home "Return to Game" in the settings lies over A, which would go to school there, and the weather's choice in the Move
+# window lies over Y.
+set -euo pipefail
+source "$(dirname "$0")/helpers.sh"
+
+play_at_home
+tell 'get Main.Player.position'
+answer
+home=$line
+
+# close_by WINDOW OPENER CLOSER BENEATH CLICK...: opens the window, closes it with xdotool's clicks on its button, and
+# expects the window shut and the button beneath never pressed.
+close_by() {
+    local window_path=$1 opener=$2 closer=$3 beneath=$4
+    shift 4
+    tell "click $opener"
+    tell 'wait 0.5'
+    point_at "$closer"
+    xdotool mousemove --window "$window" "$x" "$y"
+    tell 'wait 0.3'
+    sleep 0.1
+    xdotool "$@"
+    sleep 0.6
+    tell 'wait 0.5'
+    tell "get @\"$window_path\".active"
+    answer
+    [[ $line == false ]] || fail "xdotool $* on $closer left $window_path open."
+    tell "get @\"$beneath\".Joypad.onUp"
+    answer
+    [[ $line == false ]] || fail "xdotool $* on $closer went through to $beneath, which the closing window uncovered."
+    tell 'get Main.Player.position'
+    answer
+    [[ $line == "$home" ]] || fail "xdotool $* on $closer moved the player from $home to $line."
+}
+
+for clicks in "click 1" "click --repeat 2 --delay 80 1" "click --repeat 2 --delay 12 1"; do
+    # shellcheck disable=SC2086 # the words are xdotool's
+    close_by /Canvas/SetupMenu /Canvas/Game/Button1 /Canvas/SetupMenu/Button18 /Canvas/Game/Joypad/A $clicks
+    # shellcheck disable=SC2086
+    close_by /Canvas/Move /Canvas/Game/Button10 /Canvas/Move/Button57 /Canvas/Game/Joypad/Y $clicks
+done
+stop_playing
