@@ -42,6 +42,10 @@ logged() { grep -qF "$1" "$data/brimola.log"; }
 # A game that cannot start says why in its log as well, since on Windows it has no console to say it on.
 ! env -u DISPLAY "${bare[@]}" ./Brimola --data "$data" 2>/dev/null || fail "The game started without a display."
 logged "no display" || fail "The log does not say why the game did not start."
+# Skia's natives need fontconfig's library, which a bare system may lack: a file that is no library stands in for it.
+fontconfig=$(/sbin/ldconfig -p | awk '/libfontconfig\.so\.1 / { print $NF; exit }')
+[[ -n $fontconfig ]] || fail "This machine has no libfontconfig.so.1 to hide."
+refused "libfontconfig.so.1" "${bare[@]}" sh -c 'mount --bind /dev/null "$0" && exec ./Brimola --data "$1"' "$fontconfig" "$data"
 
 key=0123456789abcdef
 vector=fedcba9876543210
