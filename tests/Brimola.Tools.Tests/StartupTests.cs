@@ -98,6 +98,13 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(0, Start(() => { }));
     }
 
+    [Theory]
+    [InlineData("Short.", 10, "Short.")]
+    [InlineData("The data folder is in use", 10, "The data\nfolder is\nin use")]
+    [InlineData("A /very/long/path/without/blanks here", 10, "A\n/very/long/path/without/blanks\nhere")]
+    public void ABoxBreaksItsLineBetweenWordsToItsWidth(string line, int width, string expected) =>
+        Assert.Equal(expected, RefusalNotice.Wrapped(line, width));
+
     [Fact]
     public void TheDraftsOfAGameThatWasKilledAreRemovedAtStart()
     {

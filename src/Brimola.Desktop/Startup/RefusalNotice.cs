@@ -54,6 +54,26 @@ public static class RefusalNotice
     static unsafe void ShowBox(string line)
     {
         if (GameWindow.OpenDisplay())
-            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameHost.ProductName, line, null);
+            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameHost.ProductName, Wrapped(line), null);
+    }
+
+    /// <summary>The line broken between words into lines of a box's width, since some systems' boxes are as wide as their text.</summary>
+    public static string Wrapped(string line, int width = 64)
+    {
+        var lines = new List<string>();
+        string current = "";
+        foreach (string word in line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (current.Length > 0 && current.Length + 1 + word.Length > width)
+            {
+                lines.Add(current);
+                current = "";
+            }
+
+            current = current.Length == 0 ? word : $"{current} {word}";
+        }
+
+        lines.Add(current);
+        return string.Join('\n', lines);
     }
 }
