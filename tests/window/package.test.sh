@@ -63,6 +63,17 @@ kill -TERM "$game_process"
 expect_clean_exit
 holds '\"playCount\":1,' || fail "Quitting did not save."
 
+# The launcher file starts the game wherever the download lies, from a launcher that tells it nothing of where the
+# file is, as GLib's does, once the game has run there.
+need_packages libglib2.0-bin
+(cd / && gio launch "$folder/Brimola.desktop") 2>"$scratch/launched"
+eventually "the game from its launcher file" xdotool search --onlyvisible --name '^Brimola$'
+[[ ! -s $scratch/launched ]] || fail "The launcher file failed: $(cat "$scratch/launched")"
+launched=$(xdotool search --onlyvisible --name '^Brimola$' getwindowpid)
+[[ $(readlink -f "/proc/$launched/exe") == "$(readlink -f "$folder/Brimola")" ]] || fail "The launcher file started another program."
+kill -TERM "$launched"
+eventually "the launched game to end" eval '! kill -0 "$launched"'
+
 # A bean level, whose panels speak Chinese and English.
 start_game --scene GameScene
 eventually "the platformer" logged "The first picture came"
