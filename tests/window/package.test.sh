@@ -95,3 +95,42 @@ head -n 1 <&3 | grep -q '^HTTP/1.[01] [2-4]' || fail "The relay did not answer."
 kill -TERM "$game_process"
 wait "$game_process" || true
 game_process=
+
+# The Windows download under Wine, which gives it no console: a refused start says why in a box, as a player sees it,
+# and in the log; one refused because another game runs on the folder leaves that game's log alone.
+need_packages wine wine64 x11-utils x11-apps imagemagick
+export WINEPREFIX=$scratch/wine WINEDEBUG=-all
+windows=$unpacked/Brimola-$version-win-x64/Brimola.exe
+windows_data=$scratch/windows-data
+wine_data=$(winepath -w "$windows_data")
+# A box of the refused game: a window of the game's name beside the running game's.
+wine_box() {
+    box=$(xwininfo -root -tree | awk -v running="${running_window:-}" '/"Brimola": \("brimola.exe"/ && $1 != running { print $1; exit }')
+    [[ -n $box ]]
+}
+# refused_on_windows WORDS LOG OPTION...: the game, refused, shows the words in a box until it is closed, and logs them.
+refused_on_windows() {
+    local words=$1 log=$2 status=0
+    shift 2
+    wine "$windows" --data "$wine_data" "$@" >"$scratch/windows-refusal" 2>&1 &
+    local process=$!
+    eventually "the box that says '$words'" wine_box
+    mkdir -p "$root/artifacts/screenshots"
+    xwd -root -silent | /usr/bin/convert xwd:- "$root/artifacts/screenshots/refused-on-windows.png"
+    xdotool key --window "$box" Return
+    wait "$process" || status=$?
+    ((status == 1)) || fail "Under Wine the refused game ended with status $status."
+    grep -qF "$words" "$windows_data/$log" || fail "Under Wine, $log does not say '$words'."
+}
+refused_on_windows 'Unknown language "xx"' brimola.log --lang xx
+wine "$windows" --data "$wine_data" --scene GameScene >/dev/null 2>&1 &
+game_process=$!
+eventually "the game under Wine" grep -qF "The first picture came" "$windows_data/brimola.log"
+running_window=$(xwininfo -root -tree | awk '/"Brimola": \("brimola.exe"/ { print $1; exit }')
+running_log=$(head -n 1 "$windows_data/brimola.log")
+refused_on_windows "in use by another Brimola" brimola.refused.log
+[[ $(head -n 1 "$windows_data/brimola.log") == "$running_log" ]] || fail "Under Wine, the refused game wrote over the running game's log."
+kill -TERM "$game_process"
+wait "$game_process" || true
+game_process=
+wineserver -k 2>/dev/null || true
