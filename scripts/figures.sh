@@ -42,7 +42,7 @@ echo "Drawing..." >&2
 for view in gate classroom assembly town; do
     IFS=$'\t' read -r rounds median empty times spread < <(jq -r -s --arg view "$view" -f scripts/figures/drawing.jq "$scratch/drawing.jsonl")
     row "drawing, $view: median (of $rounds rounds)" "at most 20 times the empty frame" \
-        "$median ms, $(printf %.1f "$times") times $empty ms" "$times <= 20"
+        "$(printf '%.1f ms, %.1f times %.2f ms' "$median" "$times" "$empty")" "$times <= 20"
     row "drawing, $view: 99th percentile (of $rounds rounds)" "at most twice the median" "$(printf %.2f "$spread") times" "$spread <= 2"
 done
 tour_resident=$(jq -s 'map(.residentMb) | max' "$scratch/drawing.jsonl")
