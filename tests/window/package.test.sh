@@ -43,7 +43,7 @@ logged() { grep -qF "$1" "$data/brimola.log"; }
 ! env -u DISPLAY "${bare[@]}" ./Brimola --data "$data" 2>/dev/null || fail "The game started without a display."
 logged "no display" || fail "The log does not say why the game did not start."
 # Skia's natives need fontconfig's library, which a bare system may lack: a file that is no library stands in for it.
-fontconfig=$(/sbin/ldconfig -p | awk '/libfontconfig\.so\.1 / { print $NF; exit }')
+fontconfig=$(/sbin/ldconfig -p | awk '/libfontconfig\.so\.1 / && !found { print $NF; found = 1 }')
 [[ -n $fontconfig ]] || fail "This machine has no libfontconfig.so.1 to hide."
 refused "libfontconfig.so.1" "${bare[@]}" sh -c 'mount --bind /dev/null "$0" && exec ./Brimola --data "$1"' "$fontconfig" "$data"
 
@@ -105,7 +105,7 @@ windows_data=$scratch/windows-data
 wine_data=$(winepath -w "$windows_data")
 # A box of the refused game: a window of the game's name beside the running game's.
 wine_box() {
-    box=$(xwininfo -root -tree | awk -v running="${running_window:-}" '/"Brimola": \("brimola.exe"/ && $1 != running { print $1; exit }')
+    box=$(xwininfo -root -tree | awk -v running="${running_window:-}" '/"Brimola": \("brimola.exe"/ && $1 != running && !found { print $1; found = 1 }')
     [[ -n $box ]]
 }
 # refused_on_windows WORDS LOG OPTION...: the game, refused, shows the words in a box until it is closed, and logs them.
@@ -126,7 +126,7 @@ refused_on_windows 'Unknown language "xx"' brimola.log --lang xx
 wine "$windows" --data "$wine_data" --scene GameScene >/dev/null 2>&1 &
 game_process=$!
 eventually "the game under Wine" grep -qF "The first picture came" "$windows_data/brimola.log"
-running_window=$(xwininfo -root -tree | awk '/"Brimola": \("brimola.exe"/ { print $1; exit }')
+running_window=$(xwininfo -root -tree | awk '/"Brimola": \("brimola.exe"/ && !found { print $1; found = 1 }')
 running_log=$(head -n 1 "$windows_data/brimola.log")
 refused_on_windows "in use by another Brimola" brimola.refused.log
 [[ $(head -n 1 "$windows_data/brimola.log") == "$running_log" ]] || fail "Under Wine, the refused game wrote over the running game's log."
