@@ -38,14 +38,12 @@ row "logic, full roster, over a school day: allocated a frame" "under 1 KB" "$al
 
 echo "Drawing..." >&2
 "$root/playtest.sh" tools/Brimola.Benchmarks/drawing.play >"$scratch/drawing.jsonl"
-# The empty frame should cost the same each time it is measured; the least of the tour is the strictest measure.
-empty=$(jq -s 'map(.emptyDrawMs) | min' "$scratch/drawing.jsonl")
+# Each view against the empty frames taken right before and after each of its rounds; the median of the rounds counts.
 for view in gate classroom assembly town; do
-    read -r median p99 < <(jq -r --arg view "$view" 'select(.name == $view) | "\(.drawMsP50) \(.drawMsP99)"' "$scratch/drawing.jsonl")
-    times=$(awk "BEGIN { printf \"%.1f\", $median / $empty }")
-    spread=$(awk "BEGIN { printf \"%.2f\", $p99 / $median }")
-    row "drawing, $view: median" "at most 20 times the empty frame" "$median ms, $times times $empty ms" "$times <= 20"
-    row "drawing, $view: 99th percentile" "at most twice the median" "$p99 ms, $spread times" "$spread <= 2"
+    IFS=$'\t' read -r rounds median empty times spread < <(jq -r -s --arg view "$view" -f scripts/figures/drawing.jq "$scratch/drawing.jsonl")
+    row "drawing, $view: median (of $rounds rounds)" "at most 20 times the empty frame" \
+        "$(printf '%.1f ms, %.1f times %.2f ms' "$median" "$times" "$empty")" "$times <= 20"
+    row "drawing, $view: 99th percentile (of $rounds rounds)" "at most twice the median" "$(printf %.2f "$spread") times" "$spread <= 2"
 done
 tour_resident=$(jq -s 'map(.residentMb) | max' "$scratch/drawing.jsonl")
 

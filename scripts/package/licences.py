@@ -37,8 +37,9 @@ def gather(packages: pathlib.Path, out: pathlib.Path, name: str, version: str) -
     target = out / name
     target.mkdir(parents=True, exist_ok=True)
     notices = [file for file in folder.iterdir() if NOTICE_FILE.match(file.name)]
+    # The text alone: the package cache may mark its files as programs, and a licence is no program.
     for file in notices:
-        shutil.copy(file, target / file.name)
+        shutil.copyfile(file, target / file.name)
     if any(file.name.lower().startswith("licen") for file in notices):
         return
     expression = nuspec_field(nuspec, "license")

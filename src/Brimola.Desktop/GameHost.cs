@@ -20,10 +20,11 @@ public sealed class GameHost : IDisposable
     readonly DeviceInput? devices;
 
     /// <param name="windowOptions">Null for a run without a window.</param>
-    /// <exception cref="StartupException">There is no such scene.</exception>
+    /// <exception cref="StartupException">There is no such scene, or nothing can be painted.</exception>
     /// <exception cref="WindowException">The window cannot be opened.</exception>
     public GameHost(LaunchOptions options, WindowOptions? windowOptions)
     {
+        SkiaLibrary.Check();
         (App.CompanyName, App.ProductName, App.DataFolder) = (CompanyName, ProductName, options.DataFolder);
         App.Language = options.Language ?? Languages.OfThisMachine();
         GameSettings.Current = options.Settings;

@@ -16,11 +16,11 @@ public sealed class LogFile : IDisposable
     bool isDone;
 
     /// <summary>A folder where the file cannot be written leaves the game without one, and says so on standard error.</summary>
-    public LogFile(string folder)
+    public LogFile(string folder, string name = Name)
     {
         try
         {
-            var file = new FileStream(Path.Combine(folder, Name), FileMode.Create, FileAccess.Write, FileShare.Read);
+            var file = new FileStream(Path.Combine(folder, name), FileMode.Create, FileAccess.Write, FileShare.Read);
             writer = new StreamWriter(file) { AutoFlush = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

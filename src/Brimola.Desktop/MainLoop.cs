@@ -21,6 +21,8 @@ public static class MainLoop
                 Console.Error.WriteLine(text);
         };
 
+        if (OperatingSystem.IsLinux())
+            DesktopEntry.Update(AppContext.BaseDirectory);
         using GameHost host = OpenHost(options, logFile);
         using Speaker? speaker = Speaker.Open();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);

@@ -50,6 +50,61 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("--lang xx", "usual")]
+    [InlineData("--data other --lang xx", "other")]
+    [InlineData("--data other --colour", "other")]
+    [InlineData("--settings other.json", "other")]
+    [InlineData("--settings missing.json --data other", "other")]
+    [InlineData("--scene Brimola", null)]
+    public void ARefusalIsToldWithTheFolderWhoseLogIsToSayItUnlessTheRunHasALogOfItsOwn(string line, string? folderName)
+    {
+        string other = System.Text.Json.JsonSerializer.Serialize(Path.Combine(folder.FullName, "other"));
+        File.WriteAllText(Path.Combine(folder.FullName, "other.json"), $$"""{ "data": {{other}}, "lang": "xx" }""");
+        string[] args = line.Split(' ').Select(word => word.Contains("other") || word.Contains("missing") ? Path.Combine(folder.FullName, word) : word).ToArray();
+        (string, string?)? told = null;
+        var command = new GameCommand("") { Refused = (said, meant) => told = (said, meant) };
+        TextWriter usual = Console.Error;
+        Console.SetError(new StringWriter());
+        try
+        {
+            int status = command.Run(args, Path.Combine(folder.FullName, "usual"), (_, _) => throw new StartupException("No window."));
+
+            Assert.Equal(1, status);
+            Assert.Equal(folderName == null ? null : Path.Combine(folder.FullName, folderName), told?.Item2);
+        }
+        finally
+        {
+            Console.SetError(usual);
+        }
+    }
+
+    [Fact]
+    public void ARefusedStartLogsItselfAsARunOfItsOwnOrBesideTheLogOfTheGameThatHoldsTheFolder()
+    {
+        string log = Path.Combine(folder.FullName, LogFile.Name), beside = Path.Combine(folder.FullName, RefusalNotice.BusyLogName);
+        File.WriteAllText(log, "the last run\n");
+
+        RefusalNotice.Log("Unknown language.", folder.FullName);
+        Assert.Matches(@"^\S+ Error: Unknown language\.\n$", File.ReadAllText(log));
+
+        Start(() =>
+        {
+            File.WriteAllText(log, "the running game\n");
+            RefusalNotice.Log("In use.", folder.FullName);
+        });
+        Assert.Equal("the running game\n", File.ReadAllText(log));
+        Assert.Matches(@"^\S+ Error: In use\.\n$", File.ReadAllText(beside));
+        Assert.Equal(0, Start(() => { }));
+    }
+
+    [Theory]
+    [InlineData("Short.", 10, "Short.")]
+    [InlineData("The data folder is in use", 10, "The data\nfolder is\nin use")]
+    [InlineData("A /very/long/path/without/blanks here", 10, "A\n/very/long/path/without/blanks\nhere")]
+    public void ABoxBreaksItsLineBetweenWordsToItsWidth(string line, int width, string expected) =>
+        Assert.Equal(expected, RefusalNotice.Wrapped(line, width));
+
     [Fact]
     public void TheDraftsOfAGameThatWasKilledAreRemovedAtStart()
     {

@@ -1,6 +1,7 @@
 # For the tests that run the game's own executable: a virtual display, a scratch folder, a real mouse.
 source "$(dirname "${BASH_SOURCE[0]}")/../../scripts/common.sh"
 
+need_packages x11-utils
 start_virtual_display "${virtual_screen:-1280x720}"
 scratch=$(mktemp -d)
 game_process=
@@ -21,11 +22,35 @@ eventually() {
     done
 }
 
-# refused WORDS COMMAND...: the command fails, and all it prints is one line that holds the words.
+# The box in which the game tells why it did not start, when one is open.
+message_box() {
+    local id
+    for id in $(xwininfo -root -tree | awk '/"Brimola": / { print $1 }'); do
+        xprop -id "$id" _NET_WM_WINDOW_TYPE 2>/dev/null | grep -q _NET_WM_WINDOW_TYPE_DIALOG && echo "$id" && return 0
+    done
+    return 1
+}
+
+# refused WORDS COMMAND...: the command fails, and all it prints is one line that holds the words. Its standard error is
+# no terminal, so on a display the game shows the line in a box as well: that is closed as a player would, and counted
+# in boxes_closed.
+boxes_closed=0
 refused() {
-    local words=$1 output status=0
+    local words=$1 output status=0 process box deadline=$((SECONDS + 60))
     shift
-    output=$(timeout 60 "$@" 2>&1) || status=$?
+    "$@" >"$scratch/refusal" 2>&1 &
+    process=$!
+    while kill -0 "$process" 2>/dev/null; do
+        ((SECONDS < deadline)) || { kill "$process"; fail "$*: it did not end."; }
+        if box=$(message_box); then
+            xdotool key --window "$box" Return 2>/dev/null
+            boxes_closed=$((boxes_closed + 1))
+            while kill -0 "$process" 2>/dev/null && [[ $(message_box) == "$box" ]]; do sleep 0.1; done
+        fi
+        sleep 0.1
+    done
+    wait "$process" || status=$?
+    output=$(cat "$scratch/refusal")
     [[ $status == 1 && $output == *"$words"* && $output != *$'\n'* ]] || fail "$*: expected '$words' and status 1, got $status: $output"
 }
 

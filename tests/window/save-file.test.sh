@@ -13,8 +13,13 @@ start_school() { start_game --scene Brimola --settings "$scratch/settings.json";
 
 start_school
 eventually "the first save" holds '\"playCount\":1,'
-# The second would undo the first one's saves.
+# The second would undo the first one's saves. It tells why in a box, and in a log beside the first one's, which it keeps.
+running_log=$(head -n 1 "$data/brimola.log")
 refused "in use by another Brimola" "${game[@]}" --scene Brimola --settings "$scratch/settings.json"
+((boxes_closed == 1)) || fail "No box told that another game holds the folder."
+[[ $(head -n 1 "$data/brimola.log") == "$running_log" ]] && ! grep -q "in use by another" "$data/brimola.log" ||
+    fail "The refused game wrote over the running game's log."
+grep -q "in use by another Brimola" "$data/brimola.refused.log" || fail "No log tells why the second game did not start."
 
 # A limit on file size has the system kill the game part-way through the save that it makes on quitting.
 prlimit --pid "$game_process" --core=0 --fsize=512

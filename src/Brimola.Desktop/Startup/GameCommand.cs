@@ -24,6 +24,12 @@ public sealed class GameCommand
 
     public RootCommand Root { get; }
 
+    /// <summary>
+    /// Told of each refusal after standard error, with the data folder that the run was meant for, or null once
+    /// <c>start</c> has been called, whose run keeps a log of its own.
+    /// </summary>
+    public Action<string, string?>? Refused { get; init; }
+
     /// <summary>An option with a value. When it is given twice the last holds, so that a wrapper's defaults can be overridden.</summary>
     public static Option<string> Text(string name, string valueName, string description) => new(name)
     {
@@ -38,6 +44,7 @@ public sealed class GameCommand
     {
         Root.SetAction(_ => { });
         ParseResult parsed = Root.Parse(args);
+        string? folder = MeantFolder(parsed, defaultDataFolder);
         try
         {
             // The parser takes a mistyped option for a value, and would complain of whatever follows it.
@@ -49,14 +56,30 @@ public sealed class GameCommand
             if (parsed.Action != Root.Action)
                 return parsed.Invoke();
 
-            LaunchOptions options = ReadOptions(parsed, defaultDataFolder);
+            LaunchOptions options = ReadOptions(parsed, defaultDataFolder, ref folder);
             using DataFolderLock folderLock = DataFolderLock.Take(options.DataFolder);
+            folder = null;
             return start(options, parsed);
         }
         catch (Exception error) when (error is StartupException or WindowException)
         {
-            Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
+            string line = error.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine(line);
+            Refused?.Invoke(line, folder);
             return Failure;
+        }
+    }
+
+    /// <summary>The folder named on the command line, or else the usual one; a command line that names it wrongly names none.</summary>
+    string? MeantFolder(ParseResult parsed, string defaultDataFolder)
+    {
+        try
+        {
+            return parsed.GetValue(data) ?? defaultDataFolder;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 
@@ -72,11 +95,13 @@ public sealed class GameCommand
         }
     }
 
-    LaunchOptions ReadOptions(ParseResult parsed, string defaultDataFolder)
+    /// <param name="folder">Becomes the folder that the settings file names, once it has been read.</param>
+    LaunchOptions ReadOptions(ParseResult parsed, string defaultDataFolder, ref string? folder)
     {
         string usualFile = Path.Combine(parsed.GetValue(data) ?? defaultDataFolder, SettingsFile.DefaultName);
         string? path = parsed.GetValue(settings) ?? (Path.Exists(usualFile) ? usualFile : null);
         SettingsFile file = path == null ? new SettingsFile() : SettingsFile.Read(path);
+        folder = parsed.GetValue(data) ?? file.Data ?? defaultDataFolder;
         GameSettings merged = file.Settings with
         {
             Channel = parsed.GetValue(channel) ?? file.Settings.Channel,
@@ -90,7 +115,7 @@ public sealed class GameCommand
             Settings = merged,
             Scene = parsed.GetValue(scene) ?? file.Scene,
             Language = (parsed.GetValue(lang) ?? file.Lang) is { } code ? Languages.Parse(code) : null,
-            DataFolder = UsableFolder(parsed.GetValue(data) ?? file.Data ?? defaultDataFolder),
+            DataFolder = UsableFolder(folder),
             Verbose = parsed.GetValue(verbose),
         };
     }

@@ -43,7 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display, or it has no OpenGL 3.3.</exception>
     public static GameWindow Open(WindowOptions options)
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!OpenDisplay())
             throw new WindowException("Cannot open a window: no display was found.");
 
         RequestCoreProfile();
@@ -64,6 +64,10 @@ public sealed unsafe class GameWindow : IDisposable
         WindowLoss.Watch(handle);
         return new GameWindow(handle, context);
     }
+
+    /// <summary>Starts SDL's video, and says whether it found a display to show windows on.</summary>
+    public static bool OpenDisplay() =>
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
 
     public void PumpEvents()
     {

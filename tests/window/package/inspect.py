@@ -76,6 +76,9 @@ def main() -> None:
     for name in ("README.txt", "licences/NotoSansCJK.txt", "licences/SDL3.txt"):
         if not (folder / name).is_file():
             problems.append(f"{name} is missing")
+    for path in [folder / "README.txt", *(folder / "licences").rglob("*")]:
+        if path.is_file() and path.stat().st_mode & 0o111:
+            problems.append(f"{path.relative_to(folder)} is marked as a program")
     if not list((program / "fonts").glob("*.ttc")):
         problems.append("the font is missing")
     for problem in problems:
