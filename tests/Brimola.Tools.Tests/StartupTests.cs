@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brimola.Desktop;
 using Brimola.Desktop.Startup;
 using Brimola.Game;
@@ -69,7 +70,8 @@ public sealed class StartupTests : IDisposable
         string path = Path.Combine(folder.FullName, SettingsFile.DefaultName);
         OddFiles.Make(kind, path);
 
-        OddFiles.ReadCarefully(path, () => Assert.Contains(path, Assert.Throws<StartupException>(() => SettingsFile.Read(path)).Message));
+        OddFiles.ReadCarefully(path, () =>
+            Assert.Matches($"{Regex.Escape(path)}: .*{OddFiles.Reason(kind)}", Assert.Throws<StartupException>(() => SettingsFile.Read(path)).Message));
     }
 
     /// <summary>Starts a game on the folder that does nothing but <paramref name="meanwhile"/>, and returns its exit status.</summary>

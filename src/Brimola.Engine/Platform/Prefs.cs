@@ -70,7 +70,7 @@ public static class Prefs
         loadedFolder = App.DataFolder;
         (mayWrite, isUnsaved) = (true, false);
         values.Clear();
-        if (!File.Exists(FilePath))
+        if (!Path.Exists(FilePath))
             return;
 
         try

@@ -23,7 +23,7 @@ public static partial class SaveData
             (this.path, this.fileName) = (path, fileName);
             try
             {
-                if (File.Exists(FullPath))
+                if (Path.Exists(FullPath))
                     Read(SafeFile.ReadSmall(FullPath));
             }
             catch (Exception error) when (error is JsonException or CryptographicException or ArgumentException || SafeFile.IsDiskFailure(error))
@@ -119,14 +119,14 @@ public static partial class SaveData
 
         void SetAsideIfNeeded()
         {
-            if (mustSetAside && File.Exists(FullPath))
+            if (mustSetAside && Path.Exists(FullPath))
                 Log.Warning($"The old save file is kept as {SafeFile.SetAside(FullPath)}.");
             mustSetAside = false;
         }
 
         void KeepCopyIfNeeded()
         {
-            if (mustKeepCopy && File.Exists(FullPath))
+            if (mustKeepCopy && Path.Exists(FullPath))
                 Log.Warning($"The old save file is kept as {SafeFile.CopyAside(FullPath)}.");
             mustKeepCopy = false;
         }
