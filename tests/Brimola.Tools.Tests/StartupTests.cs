@@ -51,6 +51,26 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("fifo", "Brimola.lock cannot be used: it is no regular file.")]
+    [InlineData("link", "Brimola.lock cannot be used: it is a link, which is not followed.")]
+    // No file can be made there, and no other game holds it.
+    [InlineData("/proc/self", "Could not find file '/proc/self/Brimola.lock'.")]
+    public void AFolderThatCannotBeLockedIsRefusedForItsRealReasonWithoutWaiting(string kind, string reason)
+    {
+        string path = Path.Combine(folder.FullName, DataFolderLock.FileName), outside = Path.Combine(folder.FullName, "outside");
+        if (kind == "fifo")
+            OddFiles.Make("fifo", path);
+        else if (kind == "link")
+            File.CreateSymbolicLink(path, outside);
+        string used = kind.StartsWith('/') ? kind : folder.FullName;
+
+        OddFiles.ReadCarefully(path, () => Assert.Equal(
+            $"Cannot use the data folder \"{used}\": {reason}",
+            Assert.Throws<StartupException>(() => DataFolderLock.Take(used).Dispose()).Message));
+        Assert.False(Path.Exists(outside));
+    }
+
     [Fact]
     public void TheDraftsOfAGameThatWasKilledAreRemovedAtStart()
     {
