@@ -77,7 +77,7 @@ public static class OddFiles
 
     /// <summary>
     /// Runs <paramref name="read"/> and fails if it waited on the file, took much memory or lost what a link led to. A reader
-    /// stuck on a FIFO is let go by a writer, so that the test fails rather than hangs.
+    /// or writer stuck on a FIFO is let go by its other end, so that the test fails rather than hangs.
     /// </summary>
     public static void ReadCarefully(string path, Action read)
     {
@@ -99,7 +99,8 @@ public static class OddFiles
         bool finished = reading.Wait(Patience);
         if (!finished)
         {
-            using (new FileStream(path, FileMode.Open, FileAccess.Write))
+            // Both ends at once, so that a reader or a writer waiting on the other is let go.
+            using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
             {
             }
 
@@ -107,7 +108,7 @@ public static class OddFiles
             ((IAsyncResult)reading).AsyncWaitHandle.WaitOne();
         }
 
-        Assert.True(finished, $"Reading {path} waited for a writer.");
+        Assert.True(finished, $"Reading or writing {path} waited for its other end.");
         reading.Wait();
         Assert.True(allocated < MostBytesRead, $"Reading {path} took {allocated >> 20} MB.");
         Assert.True((File.Exists(target), File.Exists(kept)) == (hadTarget, hadKept), $"Reading {path} lost what it led to.");

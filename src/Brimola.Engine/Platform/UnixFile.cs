@@ -15,6 +15,7 @@ public static partial class UnixFile
     const int WriteOnly = 1;
     const int TypeMask = 0xF000, Regular = 0x8000, Folder = 0x4000;
     const int LockExclusive = 2, LockWithoutWaiting = 4;
+    const int NoReader = 6;
 
     // The systems number these differently, and Linux also by processor.
     static int NonBlocking => OperatingSystem.IsMacOS() ? 0x4 : 0x800;
@@ -60,6 +61,9 @@ public static partial class UnixFile
     static IOException ErrorOpening(string path, bool followLink)
     {
         int error = Marshal.GetLastPInvokeError();
+        // A FIFO that nothing reads refuses a writer that will not wait.
+        if (error == NoReader)
+            return new IOException("it is no regular file.");
         string reason = Marshal.GetPInvokeErrorMessage(error);
         bool isLink = new FileInfo(path).LinkTarget != null;
         if (isLink && !followLink)
