@@ -96,12 +96,12 @@ public static class Prefs
     {
         try
         {
-            Log.Warning($"The preferences could not be read and were kept as {SafeFile.SetAside(FilePath)}");
+            Log.Warning($"The preferences could not be read and were kept as {Log.Escape(SafeFile.SetAside(FilePath))}");
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             mayWrite = false;
-            Log.Warning($"The preferences can be neither read nor moved, so changes will not be kept: {error.Message}");
+            Log.Warning($"The preferences can be neither read nor moved, so changes will not be kept: {Log.Escape(error.Message)}");
         }
     }
 
@@ -118,7 +118,7 @@ public static class Prefs
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             isUnsaved = true;
-            Log.Warning($"The preferences could not be saved: {error.Message}");
+            Log.Warning($"The preferences could not be saved: {Log.Escape(error.Message)}");
         }
     }
 
