@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Brimola.Engine;
@@ -75,7 +76,7 @@ public static class Prefs
 
         try
         {
-            using JsonDocument document = JsonDocument.Parse(SafeFile.ReadSmall(FilePath));
+            using JsonDocument document = JsonDocument.Parse(WithoutByteOrderMark(SafeFile.ReadSmall(FilePath)));
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
                 object value = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
@@ -91,6 +92,10 @@ public static class Prefs
             SetFileAside();
         }
     }
+
+    /// <summary>The content after the mark that some editors put at the start of a UTF-8 file. It is not written back.</summary>
+    static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] content) =>
+        content.AsMemory(content.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
 
     static void SetFileAside()
     {
