@@ -41,9 +41,11 @@ public static class Prefs
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
 
-    public static void SetInt(string key, int value) => Set(key, value);
+    /// <returns>Whether the preferences are on disk as they now stand: false if the disk refused them.</returns>
+    public static bool SetInt(string key, int value) => Set(key, value);
 
-    public static void SetString(string key, string value) => Set(key, value);
+    /// <inheritdoc cref="SetInt"/>
+    public static bool SetString(string key, string value) => Set(key, value);
 
     public static void Delete(string key)
     {
@@ -57,13 +59,15 @@ public static class Prefs
         Save();
     }
 
-    static void Set(string key, object value)
+    static bool Set(string key, object value)
     {
-        if (value.Equals(Values.GetValueOrDefault(key)))
-            return;
+        if (!value.Equals(Values.GetValueOrDefault(key)))
+        {
+            values[key] = value;
+            Save();
+        }
 
-        values[key] = value;
-        Save();
+        return mayWrite && !isUnsaved;
     }
 
     static void Load()
