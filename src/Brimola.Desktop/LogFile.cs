@@ -15,18 +15,47 @@ public sealed class LogFile : IDisposable
     readonly StreamWriter? writer;
     bool isDone;
 
-    /// <summary>A folder where the file cannot be written leaves the game without one, and says so on standard error.</summary>
-    public LogFile(string folder, string name = Name)
+    /// <summary>
+    /// A folder where the file cannot be written leaves the game without one, and says so on standard error; so does a link, a
+    /// FIFO or anything else but a regular file in its place, since the log is the game's own and is never written elsewhere.
+    /// </summary>
+    /// <param name="tellsFailure">False when a log that cannot be kept would only repeat what standard error has said.</param>
+    public LogFile(string folder, string name = Name, bool tellsFailure = true)
     {
+        string path = Path.Combine(folder, name);
         try
         {
-            var file = new FileStream(Path.Combine(folder, name), FileMode.Create, FileAccess.Write, FileShare.Read);
-            writer = new StreamWriter(file) { AutoFlush = true };
+            writer = new StreamWriter(Open(path)) { AutoFlush = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"The log cannot be kept in {folder}: {error.Message}");
+            if (tellsFailure)
+                Console.Error.WriteLine($"The log cannot be kept as {Log.Escape(path)}: {Log.Escape(error.Message)}");
         }
+    }
+
+    /// <summary>The file at <paramref name="path"/>, empty, unless it is anything but a regular file.</summary>
+    static FileStream Open(string path)
+    {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+        {
+            try
+            {
+                // Making it anew never follows a link nor opens a FIFO; one that is there is opened as neither.
+                return new FileStream(File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read), FileAccess.Write);
+            }
+            catch (IOException) when (Path.Exists(path))
+            {
+                var file = new FileStream(UnixFile.OpenExisting(path, FileAccess.Write, followLink: false), FileAccess.Write);
+                file.SetLength(0);
+                return file;
+            }
+        }
+
+        // Windows keeps no FIFOs among files, but links as reparse points.
+        if (new FileInfo(path).LinkTarget != null)
+            throw new IOException("it is a link, which is not followed.");
+        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
     }
 
     public void Write(LogLevel level, string text)

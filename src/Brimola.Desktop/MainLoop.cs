@@ -14,7 +14,7 @@ public static class MainLoop
     {
         using var logFile = new LogFile(options.DataFolder);
         Log.Written += logFile.Write;
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => logFile.Write(LogLevel.Error, $"{crash.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => logFile.Write(LogLevel.Error, Log.Escape($"{crash.ExceptionObject}"));
         Log.Written += (level, text) =>
         {
             if (level != LogLevel.Info || options.Verbose)
@@ -48,7 +48,7 @@ public static class MainLoop
         }
         catch (Exception error) when (error is StartupException or WindowException)
         {
-            logFile.Write(LogLevel.Error, error.Message);
+            logFile.Write(LogLevel.Error, Log.Escape(error.Message));
             throw;
         }
     }

@@ -53,7 +53,7 @@ public sealed unsafe class Speaker : IDisposable
 
     static Speaker? Silence()
     {
-        Log.Info($"No sound: {SDL_GetError()}");
+        Log.Info($"No sound: {Log.Escape($"{SDL_GetError()}")}");
         return null;
     }
 

@@ -33,6 +33,16 @@ public sealed class PlatformTests : WorldTest
         Assert.Single(folder.GetFiles());
     }
 
+    [Fact]
+    public void PreferencesThatAnEditorSavedWithAByteOrderMarkAreRead()
+    {
+        string path = Path.Combine(folder.FullName, "preferences.json");
+        File.WriteAllText(path, "{\"coinNum\": 1500}", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal(1500, Prefs.GetInt("coinNum"));
+        Assert.Single(folder.GetFiles());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"music\": 0, \"coin")]

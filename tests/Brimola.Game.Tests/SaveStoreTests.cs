@@ -154,6 +154,35 @@ public class SaveStoreTests : WorldTest
     }
 
     [Fact]
+    public void ALineBreakInTheFolderOrInAReasonForgesNoLogLine()
+    {
+        App.DataFolder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "saves\nError: forged")).FullName;
+        string prefs = Path.Combine(App.DataFolder, "preferences.json"), draft = $".{Environment.ProcessId}.tmp";
+        File.WriteAllText(prefs, "[1]");
+        File.WriteAllText(SaveFile, "unreadable");
+        var lines = new List<string>();
+        void Keep(LogLevel level, string text) => lines.Add(text);
+        Log.Written += Keep;
+        try
+        {
+            // Each one set aside, then each write refused by a folder in the way of its draft.
+            Assert.False(Prefs.Has("music"));
+            Assert.Equal(0, SaveData.GetClass("env1", new Main.envData()).playCount);
+            Directory.CreateDirectory(prefs + draft);
+            Directory.CreateDirectory(SaveFile + draft);
+            Prefs.SetInt("music", 1);
+            Assert.False(SaveData.Save());
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        Assert.Equal(4, lines.Count(line => line.Contains(@"saves\nError: forged")));
+        Assert.All(lines, line => Assert.DoesNotContain('\n', line));
+    }
+
+    [Fact]
     public void HostileValuesAreClampedAndArraysPadded()
     {
         SaveData.SetString("env1", """{"polMax":9999,"ghostMax":-4,"hairNo":80,"model":9,"email":null,"lockItem":[1,7],"userName":null,"vol1":"NaN"}""");

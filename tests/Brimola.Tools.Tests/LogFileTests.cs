@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brimola.Desktop;
 
 namespace Brimola.Tests;
@@ -26,6 +27,37 @@ public sealed class LogFileTests : IDisposable
         string[] lines = File.ReadAllLines(Path);
         Assert.Equal(["Info: first picture", "Warning: no sound", "Error: a fault"], lines[..3].Select(line => line[(line.IndexOf(' ') + 1)..]));
         Assert.Equal(4, lines.Length);
+    }
+
+    [Theory]
+    [InlineData("fifo", "it is no regular file.")]
+    [InlineData("fifo that is read", "it is no regular file.")]
+    [InlineData("link", "it is a link, which is not followed.")]
+    public void AnythingButAFileInItsPlaceIsLeftAloneWithoutWaitingAndTold(string kind, string reason)
+    {
+        string outside = System.IO.Path.Combine(folder.FullName, "outside.txt");
+        File.WriteAllText(outside, "the player's own");
+        if (kind == "link")
+            File.CreateSymbolicLink(Path, outside);
+        else
+            OddFiles.Make("fifo", Path);
+        // A reader at the other end, as a player's terminal may be, lets a writer through.
+        using Process? reader = kind == "fifo that is read" ? Process.Start(new ProcessStartInfo("cat", [Path]) { RedirectStandardOutput = true }) : null;
+        TextWriter usual = Console.Error;
+        var said = new StringWriter();
+        Console.SetError(said);
+        try
+        {
+            OddFiles.ReadCarefully(Path, () => new LogFile(folder.FullName).Dispose());
+        }
+        finally
+        {
+            Console.SetError(usual);
+            reader?.Kill();
+        }
+
+        Assert.Equal($"The log cannot be kept as {Path}: {reason}\n", said.ToString());
+        Assert.Equal("the player's own", File.ReadAllText(outside));
     }
 
     [Fact]

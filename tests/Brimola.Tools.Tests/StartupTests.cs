@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brimola.Desktop;
 using Brimola.Desktop.Startup;
 using Brimola.Game;
@@ -105,6 +106,26 @@ public sealed class StartupTests : IDisposable
     public void ABoxBreaksItsLineBetweenWordsToItsWidth(string line, int width, string expected) =>
         Assert.Equal(expected, RefusalNotice.Wrapped(line, width));
 
+    [Theory]
+    [InlineData("fifo", "Brimola.lock cannot be used: it is no regular file.")]
+    [InlineData("link", "Brimola.lock cannot be used: it is a link, which is not followed.")]
+    // No file can be made there, and no other game holds it.
+    [InlineData("/proc/self", "Could not find file '/proc/self/Brimola.lock'.")]
+    public void AFolderThatCannotBeLockedIsRefusedForItsRealReasonWithoutWaiting(string kind, string reason)
+    {
+        string path = Path.Combine(folder.FullName, DataFolderLock.FileName), outside = Path.Combine(folder.FullName, "outside");
+        if (kind == "fifo")
+            OddFiles.Make("fifo", path);
+        else if (kind == "link")
+            File.CreateSymbolicLink(path, outside);
+        string used = kind.StartsWith('/') ? kind : folder.FullName;
+
+        OddFiles.ReadCarefully(path, () => Assert.Equal(
+            $"Cannot use the data folder \"{used}\": {reason}",
+            Assert.Throws<StartupException>(() => DataFolderLock.Take(used).Dispose()).Message));
+        Assert.False(Path.Exists(outside));
+    }
+
     [Fact]
     public void TheDraftsOfAGameThatWasKilledAreRemovedAtStart()
     {
@@ -124,7 +145,8 @@ public sealed class StartupTests : IDisposable
         string path = Path.Combine(folder.FullName, SettingsFile.DefaultName);
         OddFiles.Make(kind, path);
 
-        OddFiles.ReadCarefully(path, () => Assert.Contains(path, Assert.Throws<StartupException>(() => SettingsFile.Read(path)).Message));
+        OddFiles.ReadCarefully(path, () =>
+            Assert.Matches($"{Regex.Escape(path)}: .*{OddFiles.Reason(kind)}", Assert.Throws<StartupException>(() => SettingsFile.Read(path)).Message));
     }
 
     /// <summary>Starts a game on the folder that does nothing but <paramref name="meanwhile"/>, and returns its exit status.</summary>

@@ -8,11 +8,27 @@ vector=fedcba9876543210
 printf '{ "cipherKey": "%s", "cipherIV": "%s" }' $key $vector >"$scratch/settings.json"
 
 hex() { printf %s "$1" | od -An -tx1 | tr -d ' \n'; }
-holds() { openssl enc -d -aes-128-cbc -nopad -K "$(hex $key)" -iv "$(hex $vector)" -in "$data"/*.savedata.json | grep -aqF "$1"; }
+deciphers() { openssl enc -d -aes-128-cbc -nopad -K "$(hex $key)" -iv "$(hex $vector)" -in "$data"/*.savedata.json | grep -aqF "$1"; }
 start_school() { start_game --scene Brimola --settings "$scratch/settings.json"; }
 
+# saved PLAYCOUNT: the game's own reader takes the save whole and finds that play count in it, or this says what it found.
+# It reads a copy, so that the data folder and the drafts in it stay as they are.
+saved() {
+    local copy=$scratch/reader record
+    rm -rf "$copy" && mkdir "$copy"
+    cp "$data"/*.savedata.json "$copy" 2>/dev/null || { echo "there is no save file"; return 1; }
+    record=$(echo 'get SaveData.GetString("env1", "")' |
+        "$root/playtest.sh" --data "$copy" --settings "$scratch/settings.json" --verbose - 2>"$copy.log")
+    if grep -q 'The save file cannot be read' "$copy.log"; then
+        grep -o 'The save file cannot be read.*' "$copy.log" | sed 's/[.]$//'
+        return 1
+    fi
+    [[ $record == *'\"playCount\":'"$1"',\"'* ]] || { echo "the school's settings in it are $record"; return 1; }
+}
+
 start_school
-eventually "the first save" holds '\"playCount\":1,'
+eventually "the first save" saved 1
+deciphers '\"playCount\":1,' || fail "The save does not decipher with the key and vector of the settings."
 # The second would undo the first one's saves. It tells why in a box, and in a log beside the first one's, which it keeps.
 running_log=$(head -n 1 "$data/brimola.log")
 refused "in use by another Brimola" "${game[@]}" --scene Brimola --settings "$scratch/settings.json"
@@ -25,17 +41,16 @@ grep -q "in use by another Brimola" "$data/brimola.refused.log" || fail "No log 
 prlimit --pid "$game_process" --core=0 --fsize=512
 kill -TERM "$game_process"
 wait "$game_process" 2>/dev/null || true
-compgen -G "$data/*.savedata.json.*.tmp" >/dev/null || fail "The game was not killed during a write."
-holds '\"playCount\":1,' || fail "A kill during a write lost the save."
-drafts=$(compgen -G "$data/*.savedata.json.*.tmp")
+found=$(saved 1) || fail "A kill during a write lost the save: $found."
+drafts=$(compgen -G "$data/*.savedata.json.*.tmp") || fail "Quitting left no draft of a save, so it wrote none: the kill found no write."
 
 start_school
 for draft in $drafts; do
     [[ ! -e $draft ]] || fail "The draft $draft of the killed game was left."
 done
-start_a_game() { xdotool mousemove --window "$window" 640 100 keydown c sleep 0.2 keyup c && holds '\"playCount\":2,'; }
+start_a_game() { xdotool mousemove --window "$window" 640 100 keydown c sleep 0.2 keyup c && saved 2; }
 eventually "a new game to be saved" start_a_game
 rm "$data"/*.savedata.json
 kill -TERM "$game_process"
 expect_clean_exit
-holds '\"playCount\":2,' || fail "Quitting did not save."
+found=$(saved 2) || fail "Quitting did not save: $found."

@@ -25,7 +25,7 @@ public sealed unsafe class DeviceInput : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
-            Log.Warning($"Game pads are not available: {SDL_GetError()}");
+            Log.Warning($"Game pads are not available: {Log.Escape($"{SDL_GetError()}")}");
         window.EventReceived += Translate;
     }
 

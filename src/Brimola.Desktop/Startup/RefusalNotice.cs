@@ -45,7 +45,8 @@ public static class RefusalNotice
 
         using (held)
         {
-            using var log = new LogFile(folder, name);
+            // The refusal is the one line on standard error, even when the folder will not take its log either.
+            using var log = new LogFile(folder, name, tellsFailure: false);
             log.Write(LogLevel.Error, line);
         }
     }

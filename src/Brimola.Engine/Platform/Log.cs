@@ -23,7 +23,7 @@ public static class Log
     public static void Error(string text) => Write(LogLevel.Error, text);
 
     /// <summary>Reports an exception that ended a callback or routine of <paramref name="source"/>.</summary>
-    public static void Error(Exception exception, Entity? source) => Error($"{source}: {exception}");
+    public static void Error(Exception exception, Entity? source) => Error($"{source}: {Escape(exception.ToString())}");
 
     /// <summary>
     /// A text from a file or a peer as it may stand in a log line: a line break in it would forge a line of its own, so every

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Brimola.Engine;
@@ -40,9 +41,11 @@ public static class Prefs
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
 
-    public static void SetInt(string key, int value) => Set(key, value);
+    /// <returns>Whether the preferences are on disk as they now stand: false if the disk refused them.</returns>
+    public static bool SetInt(string key, int value) => Set(key, value);
 
-    public static void SetString(string key, string value) => Set(key, value);
+    /// <inheritdoc cref="SetInt"/>
+    public static bool SetString(string key, string value) => Set(key, value);
 
     public static void Delete(string key)
     {
@@ -56,13 +59,15 @@ public static class Prefs
         Save();
     }
 
-    static void Set(string key, object value)
+    static bool Set(string key, object value)
     {
-        if (value.Equals(Values.GetValueOrDefault(key)))
-            return;
+        if (!value.Equals(Values.GetValueOrDefault(key)))
+        {
+            values[key] = value;
+            Save();
+        }
 
-        values[key] = value;
-        Save();
+        return mayWrite && !isUnsaved;
     }
 
     static void Load()
@@ -70,12 +75,12 @@ public static class Prefs
         loadedFolder = App.DataFolder;
         (mayWrite, isUnsaved) = (true, false);
         values.Clear();
-        if (!File.Exists(FilePath))
+        if (!Path.Exists(FilePath))
             return;
 
         try
         {
-            using JsonDocument document = JsonDocument.Parse(SafeFile.ReadSmall(FilePath));
+            using JsonDocument document = JsonDocument.Parse(WithoutByteOrderMark(SafeFile.ReadSmall(FilePath)));
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
                 object value = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
@@ -92,16 +97,20 @@ public static class Prefs
         }
     }
 
+    /// <summary>The content after the mark that some editors put at the start of a UTF-8 file. It is not written back.</summary>
+    static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] content) =>
+        content.AsMemory(content.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
+
     static void SetFileAside()
     {
         try
         {
-            Log.Warning($"The preferences could not be read and were kept as {SafeFile.SetAside(FilePath)}");
+            Log.Warning($"The preferences could not be read and were kept as {Log.Escape(SafeFile.SetAside(FilePath))}");
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             mayWrite = false;
-            Log.Warning($"The preferences can be neither read nor moved, so changes will not be kept: {error.Message}");
+            Log.Warning($"The preferences can be neither read nor moved, so changes will not be kept: {Log.Escape(error.Message)}");
         }
     }
 
@@ -118,7 +127,7 @@ public static class Prefs
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             isUnsaved = true;
-            Log.Warning($"The preferences could not be saved: {error.Message}");
+            Log.Warning($"The preferences could not be saved: {Log.Escape(error.Message)}");
         }
     }
 

@@ -9,27 +9,38 @@ public static partial class SafeFile
     public const int MaxDataBytes = 8 << 20;
 
     /// <summary>
-    /// The whole of a small regular file. A FIFO or a device is never opened, since reading it might wait for ever or never end;
-    /// they, like an empty file, show no length.
+    /// The whole of a small regular file, or of the one that a link leads to. A FIFO or a device is never read, since reading it
+    /// might wait for ever or never end, and a FIFO is opened without waiting for a writer.
     /// </summary>
-    /// <exception cref="IOException">There is no such file, or it is empty, no regular file or larger than <see cref="MaxDataBytes"/>.</exception>
+    /// <exception cref="IOException">
+    /// There is no such file, or it is empty, a folder, no regular file, a link that leads nowhere, or larger than
+    /// <see cref="MaxDataBytes"/>.
+    /// </exception>
     public static byte[] ReadSmall(string path)
     {
-        var file = new FileInfo(path);
-        if (!file.Exists)
-            throw Directory.Exists(path) ? new IOException("it is a folder.") : new FileNotFoundException("there is no such file.");
-        if (file.Length == 0)
-            throw new IOException("it is empty, or no regular file.");
-        if (file.Length > MaxDataBytes)
+        using FileStream stream = OpenToRead(path);
+        if (stream.Length == 0)
+            throw new IOException("it is empty.");
+        if (stream.Length > MaxDataBytes)
             throw new IOException($"it holds more than {MaxDataBytes >> 20} MB.");
 
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         // One byte more than allowed tells a file that grew since it was measured.
-        var content = new byte[Math.Min(stream.Length, MaxDataBytes) + 1];
+        var content = new byte[stream.Length + 1];
         int length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
         if (length == content.Length)
             throw new IOException("it grew while it was read.");
         return content[..length];
+    }
+
+    static FileStream OpenToRead(string path)
+    {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+            return new FileStream(UnixFile.OpenExisting(path, FileAccess.Read, followLink: true), FileAccess.Read, bufferSize: 0);
+
+        // Windows keeps no FIFOs or devices among files.
+        if (!File.Exists(path))
+            throw Directory.Exists(path) ? new IOException("it is a folder.") : new FileNotFoundException("there is no such file.");
+        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
     }
 
     /// <summary>Replaces the file's content in one step, so that a crash leaves the old content or the new. Makes the folder.</summary>
@@ -72,11 +83,17 @@ public static partial class SafeFile
         }
     }
 
-    /// <summary>Renames an unreadable file to a name that no earlier one has, and returns that name.</summary>
+    /// <summary>
+    /// Renames an unreadable file to a name that no earlier one has, and returns that name.
+    /// A link is moved itself, wherever it leads, and a folder with all it holds.
+    /// </summary>
     public static string SetAside(string path)
     {
         string aside = AsideName(path);
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         return aside;
     }
 

@@ -63,7 +63,7 @@ public static class Scenes
             }
             catch (Exception exception)
             {
-                Log.Error($"Loading a scene failed: {exception}");
+                Log.Error($"Loading a scene failed: {Log.Escape(exception.ToString())}");
             }
         }
         Pending.RemoveAll(static change => change.IsDone);

@@ -26,6 +26,9 @@ public sealed partial class Constant
 
     public void showTip(string text) => Command("showTip：" + text, "showTip", text);
 
+    /// <summary>Shows the tip in the launcher's language.</summary>
+    public void showTip(string chinese, string english) => showTip(LocalizationManager.GetInstance.IsChinese ? chinese : english);
+
     public void exit()
     {
         Log.Info("exit");

@@ -1,6 +1,7 @@
 using Brimola.Content.Launcher;
 using Brimola.Content.Panels;
 using Brimola.Game.Launcher;
+using Brimola.Game.MiniGame;
 
 namespace Brimola.Game.Tests.Launcher;
 
@@ -61,6 +62,29 @@ public class RewardTests : LauncherTest
 
         Assert.Equal((call, scene, unlocked), (string.Join(',', Calls), Scenes.Active.Name, Prefs.GetInt("UnlockLevel", 1)));
         Assert.Equal(level > unlocked, padlock.Active);
+    }
+
+    [Theory]
+    [InlineData(Channels.StoreC, "showTip 金币未能保存")]
+    [InlineData(Channels.Overseas, "showTip The coins could not be saved")]
+    public void ACoinRewardThatTheDiskRefusesIsToldInTheLaunchersLanguageAndWrittenAtTheEnd(string channel, string tip)
+    {
+        Answers["getChannel"] = channel;
+        Prefs.SetInt("coinNum", 1500);
+        OpenLauncher();
+        string path = Path.Combine(App.DataFolder, "preferences.json");
+        DirectoryInfo full = Directory.CreateDirectory($"{path}.{Environment.ProcessId}.tmp");
+        MainMenuPanel menu = PanelManager.instance.mainMenuPanel;
+
+        Click(menu.addCoinBtn);
+        FinishVideo();
+        RunFrames();
+
+        Assert.Equal(("2000", tip), (menu.coinText.Text, Calls.Last()));
+        Assert.Contains("\"coinNum\": 1500", File.ReadAllText(path));
+        full.Delete();
+        World.NotifyQuit();
+        Assert.Contains("\"coinNum\": 2000", File.ReadAllText(path));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public static partial class SaveData
             (this.path, this.fileName) = (path, fileName);
             try
             {
-                if (File.Exists(FullPath))
+                if (Path.Exists(FullPath))
                     Read(SafeFile.ReadSmall(FullPath));
             }
             catch (Exception error) when (error is JsonException or CryptographicException or ArgumentException || SafeFile.IsDiskFailure(error))
@@ -41,7 +41,7 @@ public static partial class SaveData
         /// <summary>Drops one unreadable record. The others stay, and the file that still holds it is kept under another name.</summary>
         public void GiveUpRecord(string key, Exception error)
         {
-            Log.Warning($"The saved record \"{key}\" cannot be read: {Log.Escape(error.Message)}");
+            Log.Warning($"The saved record \"{Log.Escape(key)}\" cannot be read: {Log.Escape(error.Message)}");
             saveDictionary.Remove(key);
             mustKeepCopy = true;
         }
@@ -67,7 +67,7 @@ public static partial class SaveData
             }
             catch (Exception error) when (SafeFile.IsDiskFailure(error))
             {
-                Log.Warning($"The save file cannot be written: {error.Message}");
+                Log.Warning($"The save file cannot be written: {Log.Escape(error.Message)}");
                 return false;
             }
         }
@@ -119,15 +119,15 @@ public static partial class SaveData
 
         void SetAsideIfNeeded()
         {
-            if (mustSetAside && File.Exists(FullPath))
-                Log.Warning($"The old save file is kept as {SafeFile.SetAside(FullPath)}.");
+            if (mustSetAside && Path.Exists(FullPath))
+                Log.Warning($"The old save file is kept as {Log.Escape(SafeFile.SetAside(FullPath))}.");
             mustSetAside = false;
         }
 
         void KeepCopyIfNeeded()
         {
-            if (mustKeepCopy && File.Exists(FullPath))
-                Log.Warning($"The old save file is kept as {SafeFile.CopyAside(FullPath)}.");
+            if (mustKeepCopy && Path.Exists(FullPath))
+                Log.Warning($"The old save file is kept as {Log.Escape(SafeFile.CopyAside(FullPath))}.");
             mustKeepCopy = false;
         }
     }

@@ -24,7 +24,7 @@ public sealed class LevelSelectBtn : Behaviour
         }
         else if (!RewardController.Instance.isReward)
         {
-            ShowTip("关卡还未解锁", "Levels have not been unlocked");
+            Constant.instance.showTip("关卡还未解锁", "Levels have not been unlocked");
         }
         else if (levelName == Unlocked + 1)
         {
@@ -32,7 +32,7 @@ public sealed class LevelSelectBtn : Behaviour
         }
         else
         {
-            ShowTip("请先解锁之前的关卡", "Please unlock the previous level first");
+            Constant.instance.showTip("请先解锁之前的关卡", "Please unlock the previous level first");
         }
     }
 
@@ -52,9 +52,6 @@ public sealed class LevelSelectBtn : Behaviour
     }
 
     protected override void OnPhysicsStep() => lockImg.Active = Unlocked < levelName;
-
-    static void ShowTip(string chinese, string english) =>
-        Constant.instance.showTip(LocalizationManager.GetInstance.IsChinese ? chinese : english);
 
     void Unlock()
     {

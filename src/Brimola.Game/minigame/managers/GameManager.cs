@@ -38,7 +38,9 @@ public sealed class GameManager : Behaviour
         set
         {
             CoinNum = value;
-            Prefs.SetInt(CoinKey, value);
+            // The count stays as shown, and the end of the run tries the disk again.
+            if (!Prefs.SetInt(CoinKey, value) && Constant.instance != null)
+                Constant.instance.showTip("金币未能保存", "The coins could not be saved");
             PanelManager panels = Hub.Panels;
             panels.mainMenuPanel.coinText.Text = panels.gameOverPanel.coinText.Text = panels.gameClearPanel.coinText.Text = $"{value}";
         }
