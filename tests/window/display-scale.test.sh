@@ -13,7 +13,9 @@ start_game
 size_is 2560 1440 || fail "At a scale of 2 the window opened at $(xdotool getwindowgeometry "$window" | grep Geometry)."
 
 xdotool windowactivate --sync "$window" windowsize "$window" 800 450
-sleep 1
+# The window manager and the game take their time to agree on the least size, the longer the busier the machine.
+deadline=$((SECONDS + patience))
+until size_is 2048 1152 || ((SECONDS > deadline)); do sleep 0.2; done
 size_is 2048 1152 || fail "At a scale of 2 the window became $(xdotool getwindowgeometry "$window" | grep Geometry)."
 kill -TERM "$game_process"
 expect_clean_exit

@@ -7,10 +7,10 @@ openbox --startup "touch $scratch/managed" >/dev/null 2>&1 &
 eventually "the window manager" test -e "$scratch/managed"
 
 # The script waits for the mouse at its last line until the shell has clicked.
-coproc play { timeout 90 "$root/playtest.sh" --window --scene Brimola - 2>"$scratch/errors"; }
+coproc play { playtest --window --scene Brimola - 2>"$scratch/errors"; }
 game_process=$play_PID
 tell() { echo "$*" >&"${play[1]}"; }
-answer() { read -r -t 60 line <&"${play[0]}" || fail "The script stopped: $(cat "$scratch/errors")"; }
+answer() { read -r -t "$patience" line <&"${play[0]}" || fail "The script stopped: $(cat "$scratch/errors")"; }
 
 tell 'until Main.loadComplete == true within 10'
 tell 'wait 3.1'

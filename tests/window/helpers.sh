@@ -11,9 +11,19 @@ export XDG_DATA_HOME=$scratch
 data=$scratch/Brimola
 game=("$root/run.sh")
 
+# Limits that guard only against a hang, so far beyond what the busiest machine takes that no check fails by its speed: one
+# for a whole script of the driver, within the 600 s that test.sh gives a check, and one for a single thing to happen.
+script_limit=480
+patience=240
+
+# playtest [OPTIONS...] SCRIPT: plays a script within the limit. Stopped by it, the driver says which line it had reached.
+playtest() {
+    timeout "$script_limit" "$root/playtest.sh" "$@"
+}
+
 # eventually WHAT COMMAND...: waits until the command succeeds.
 eventually() {
-    local what=$1 deadline=$((SECONDS + 60))
+    local what=$1 deadline=$((SECONDS + patience))
     shift
     until "$@" >/dev/null 2>&1; do
         ((SECONDS < deadline)) || fail "Waited in vain for $what."
@@ -25,7 +35,7 @@ eventually() {
 refused() {
     local words=$1 output status=0
     shift
-    output=$(timeout 60 "$@" 2>&1) || status=$?
+    output=$(timeout "$patience" "$@" 2>&1) || status=$?
     [[ $status == 1 && $output == *"$words"* && $output != *$'\n'* ]] || fail "$*: expected '$words' and status 1, got $status: $output"
 }
 
@@ -51,6 +61,6 @@ expect_clean_exit() {
 click() {
     local WIDTH HEIGHT x y
     eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
-    IFS=, read -r x y < <(printf 'wait 2\nwhere %s\n' "$2" | "$root/playtest.sh" --scene "$1" --size "${WIDTH}x$HEIGHT" - | tr -d '[]')
+    IFS=, read -r x y < <(printf 'wait 2\nwhere %s\n' "$2" | playtest --scene "$1" --size "${WIDTH}x$HEIGHT" - | tr -d '[]')
     xdotool mousemove --window "$window" "$x" "$((HEIGHT - y))" sleep 0.3 mousedown 1 sleep 0.1 mouseup 1
 }

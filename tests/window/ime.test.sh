@@ -3,8 +3,8 @@
 set -euo pipefail
 source "$(dirname "$0")/helpers.sh"
 
-mapfile -t told < <(timeout 120 "$root/playtest.sh" --data "$data" "$root/tests/window/input/ime.play" || echo failed)
-[[ ${told[-1]} != failed ]] || fail "The input method's name did not arrive."
+mapfile -t told < <(playtest --data "$data" "$root/tests/window/input/ime.play" 2>"$scratch/said" || echo failed)
+[[ ${told[-1]} != failed ]] || fail "The input method's name did not arrive: $(cat "$scratch/said")"
 
 # The candidates go beside the field, which the press hit, and under the caret as it moves on: after the field's own
 # padding, after the typed text, inside the composition, and at its end.
@@ -18,7 +18,7 @@ for line in "${told[@]:1:4}"; do
     ((cursor > last)) || fail "The candidates did not follow the caret: ${told[*]}"
     last=$cursor
 done
-timeout 60 "$root/playtest.sh" --data "$data" --scene Brimola - <<'END' || fail "The name was not saved."
+playtest --data "$data" --scene Brimola - 2>"$scratch/said" <<'END' || fail "The name was not saved: $(cat "$scratch/said")"
 wait 3.1
 key E
 expect Main.env1.userName == "Ao葵"
