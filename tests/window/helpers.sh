@@ -12,8 +12,9 @@ data=$scratch/Brimola
 game=("$root/run.sh")
 
 # Limits that guard only against a hang, so far beyond what the busiest machine takes that no check fails by its speed: one
-# for a whole script of the driver, within the 600 s that test.sh gives a check, and one for a single thing to happen.
-script_limit=480
+# for a whole script of the driver, within the 900 s that test.sh gives a check, and one for a single thing to happen. The
+# pad's script takes about a minute alone, and took 292 s in a whole run on a machine loaded fifteen times over.
+script_limit=840
 patience=240
 
 # playtest [OPTIONS...] SCRIPT: plays a script within the limit. Stopped by it, the driver says which line it had reached.
