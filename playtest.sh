@@ -28,6 +28,8 @@ if [[ " ${own_options[*]} ${variants[*]} $* " == *" --window "* ]]; then
     has_display || start_virtual_display "$size"
 fi
 
+# Stopped from outside, this waits until the game has said how far it came.
+trap 'exit 143' TERM INT
 status=0
 for variant in "${variants[@]}"; do
     read -ra variant_options <<<"$variant"

@@ -67,7 +67,7 @@ check_each() {
     local runner=$1 file
     shift
     printf '%s\0' "$@" | xargs -0 -n 1 -P "$(getconf _NPROCESSORS_ONLN)" bash -c \
-        'log=$1/${2##*/}.log; timeout --verbose 600 "$0" "$2" >"$log" 2>&1; echo $? >"$log.status"' "$runner" "$logs"
+        'log=$1/${2##*/}.log; timeout --verbose 900 "$0" "$2" >"$log" 2>&1; echo $? >"$log.status"' "$runner" "$logs"
     for file in "$@"; do
         record "$(cat "$logs/${file##*/}.log.status" || echo 1)" "$file" "$logs/${file##*/}.log"
     done

@@ -99,6 +99,26 @@ public sealed class AppearanceTests : WorldTest
         }
     }
 
+    [Fact]
+    public void TheMaidsFrillGivesWayToEveryHatAndComesBackAfterIt()
+    {
+        var maid = Spawn("p_Maid", Main.playerNo, model: BodyModel.Maid);
+        var frill = HeadOf(maid).RequireChild("Frill").Require<MeshRenderer>();
+        string[] hats = [.. Resources.Paths<Template>("hats/"), "Soldier_helmet"];
+        foreach (string path in hats.Concat(["Neko01", "Headphone", "Hairband"]))
+        {
+            var worn = Resources.Require<Template>(path).Spawn();
+            maid.AcceEquip(worn);
+            RunFrames();
+            Assert.True(frill.Enabled != hats.Contains(path), $"{path}: the frill is {(frill.Enabled ? "shown" : "hidden")}.");
+
+            // Gone at the end of the frame, so the next one shows the frill again.
+            worn.Destroy();
+            RunFrames(2);
+            Assert.True(frill.Enabled, $"{path} is gone, but the frill stays hidden.");
+        }
+    }
+
     [Theory]
     [InlineData(new[] { 2 }, new[] { "Neko01" })]
     [InlineData(new[] { 2, 3 }, new string[0])]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brimola.Desktop.Startup;
 using Brimola.Playtest;
 using SkiaSharp;
@@ -75,6 +76,36 @@ public sealed class ScriptTests : WorldTest
             Assert.Equal("3", output);
             Assert.Contains("line 2: differs", failure);
             Assert.Contains("the pictures are 4x2 and 3x2", failure);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public async Task ADriverStoppedBySignalSaysWhichLineItHadReached()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            string script = Path.Combine(folder.FullName, "long.play");
+            File.WriteAllText(script, "get 1\nwait 0.1\nget 2\nwait 100000\n");
+            var start = new ProcessStartInfo("dotnet", [typeof(Driver).Assembly.Location, "--data", folder.FullName, script])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            using Process driver = Process.Start(start)!;
+            Task<string> said = driver.StandardError.ReadToEndAsync();
+            Assert.Equal("1", await driver.StandardOutput.ReadLineAsync());
+            Assert.Equal("2", await driver.StandardOutput.ReadLineAsync());
+
+            await Process.Start("kill", ["-TERM", driver.Id.ToString()]).WaitForExitAsync();
+
+            await driver.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(2));
+            Assert.Matches(@"^\S*long\.play: stopped by SIGTERM after \d+ s, line 4: wait 100000\n$", await said);
+            Assert.NotEqual(0, driver.ExitCode);
         }
         finally
         {

@@ -10,7 +10,7 @@ most_changed=100
 views() {
     local name=$1
     shift
-    force_gl_renderer=Card "$root/playtest.sh" --window --scene Brimola - 2>&1 <<SCRIPT
+    force_gl_renderer=Card playtest --window --scene Brimola - 2>&1 <<SCRIPT
 skip 3.2
 key C 0.1
 look -60 45 40  0 0 -35

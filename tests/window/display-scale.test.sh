@@ -13,7 +13,11 @@ start_game
 size_is 2560 1440 || fail "At a scale of 2 the window opened at $(xdotool getwindowgeometry "$window" | grep Geometry)."
 
 xdotool windowactivate --sync "$window" windowsize "$window" 800 450
-sleep 1
+# The window manager and the game take their time to agree on the least size, the longer the busier the machine.
+deadline=$((SECONDS + patience))
+until size_is 2048 1152 || ((SECONDS > deadline)); do sleep 0.2; done
 size_is 2048 1152 || fail "At a scale of 2 the window became $(xdotool getwindowgeometry "$window" | grep Geometry)."
+# A signal that comes while the game is still starting, as on a busy machine, would not find it listening yet.
+eventually "the first picture" grep -qF "The first picture came" "$data/brimola.log"
 kill -TERM "$game_process"
 expect_clean_exit

@@ -4,7 +4,7 @@
 set -euo pipefail
 source "$(dirname "$0")/helpers.sh"
 
-output=$("$root/playtest.sh" --window --scene Brimola - 2>&1 <<'SCRIPT'
+output=$(playtest --window --scene Brimola - 2>&1 <<'SCRIPT'
 skip 3.2
 key C 0.1
 set Main.env1.shadow true

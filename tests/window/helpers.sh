@@ -12,9 +12,20 @@ export XDG_DATA_HOME=$scratch
 data=$scratch/Brimola
 game=("$root/run.sh")
 
+# Limits that guard only against a hang, so far beyond what the busiest machine takes that no check fails by its speed: one
+# for a whole script of the driver, within the 900 s that test.sh gives a check, and one for a single thing to happen. The
+# pad's script takes about a minute alone, and took 292 s in a whole run on a machine loaded fifteen times over.
+script_limit=840
+patience=240
+
+# playtest [OPTIONS...] SCRIPT: plays a script within the limit. Stopped by it, the driver says which line it had reached.
+playtest() {
+    timeout "$script_limit" "$root/playtest.sh" "$@"
+}
+
 # eventually WHAT COMMAND...: waits until the command succeeds.
 eventually() {
-    local what=$1 deadline=$((SECONDS + 60))
+    local what=$1 deadline=$((SECONDS + patience))
     shift
     until "$@" >/dev/null 2>&1; do
         ((SECONDS < deadline)) || fail "Waited in vain for $what."
@@ -36,7 +47,7 @@ message_box() {
 # in boxes_closed.
 boxes_closed=0
 refused() {
-    local words=$1 output status=0 process box deadline=$((SECONDS + 60))
+    local words=$1 output status=0 process box deadline=$((SECONDS + patience))
     shift
     "$@" >"$scratch/refusal" 2>&1 &
     process=$!
@@ -76,7 +87,7 @@ expect_clean_exit() {
 click() {
     local WIDTH HEIGHT x y
     eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
-    IFS=, read -r x y < <(printf 'wait 2\nwhere %s\n' "$2" | "$root/playtest.sh" --scene "$1" --size "${WIDTH}x$HEIGHT" - | tr -d '[]')
+    IFS=, read -r x y < <(printf 'wait 2\nwhere %s\n' "$2" | playtest --scene "$1" --size "${WIDTH}x$HEIGHT" - | tr -d '[]')
     xdotool mousemove --window "$window" "$x" "$((HEIGHT - y))" sleep 0.3 mousedown 1 sleep 0.1 mouseup 1
 }
 
@@ -89,11 +100,11 @@ manage_windows() {
 # play_along OPTIONS...: plays the game in a window from the commands that the test tells it, one at a time; the game waits
 # for the next one while the test uses the mouse, and `answer` reads what a command printed into $line.
 play_along() {
-    coproc play { timeout 600 "$root/playtest.sh" --window "$@" - 2>"$scratch/errors"; }
+    coproc play { playtest --window "$@" - 2>"$scratch/errors"; }
     game_process=$play_PID
 }
 tell() { echo "$*" >&"${play[1]}"; }
-answer() { read -r -t 300 line <&"${play[0]}" || fail "The script stopped: $(cat "$scratch/errors")"; }
+answer() { read -r -t "$patience" line <&"${play[0]}" || fail "The script stopped: $(cat "$scratch/errors")"; }
 
 # Plays the school in a managed window from its start, with the player at home, past the title.
 play_at_home() {

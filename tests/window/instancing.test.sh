@@ -10,7 +10,7 @@ most_changed=20
 compare() {
     local name=$1 output
     shift
-    output=$(env "$@" "$root/playtest.sh" --window --scene Brimola - 2>&1 <<SCRIPT
+    output=$(env "$@" timeout "$script_limit" "$root/playtest.sh" --window --scene Brimola - 2>&1 <<SCRIPT
 until Main.loadComplete == true within 10
 wait 3.1
 click /Canvas/TopMenu/LeftPanel/Play

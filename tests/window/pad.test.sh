@@ -3,4 +3,4 @@
 set -euo pipefail
 source "$(dirname "$0")/helpers.sh"
 
-timeout 120 "$root/playtest.sh" "$root/tests/window/input/pad.play" || fail "The pad did not play as a pad should."
+playtest "$root/tests/window/input/pad.play" 2>"$scratch/said" || fail "The pad did not play as a pad should: $(cat "$scratch/said")"

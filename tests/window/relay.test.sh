@@ -8,7 +8,7 @@ eventually "the relay" grep -q 'listening on' "$scratch/relay"
 address=$(grep -oE 'http://127.0.0.1:[0-9]+' "$scratch/relay")
 
 play() {
-    "$root/playtest.sh" --relay "$address" "$root/tests/window/relay/$1.play"
+    playtest --relay "$address" "$root/tests/window/relay/$1.play"
 }
 
 play giver &

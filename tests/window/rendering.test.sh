@@ -7,7 +7,7 @@ source "$(dirname "$0")/helpers.sh"
 draws() {
     local name=$1
     shift
-    output=$(env MESA_DEBUG=1 "$@" "$root/playtest.sh" --verbose --window --size 640x360 --scene LookGallery - 2>&1 <<SCRIPT
+    output=$(env MESA_DEBUG=1 "$@" timeout "$script_limit" "$root/playtest.sh" --verbose --window --size 640x360 --scene LookGallery - 2>&1 <<SCRIPT
 wait 0.1
 set @"/Sun".Light.CastsShadows true
 skip 13

@@ -8,6 +8,6 @@ get Rng.Value
 get Main.ch[*].position
 END
 
-"$root/playtest.sh" --size 640x360 "$script" >"$scratch/unseen"
-"$root/playtest.sh" --size 640x360 --window "$script" >"$scratch/seen"
+playtest --size 640x360 "$script" >"$scratch/unseen"
+playtest --size 640x360 --window "$script" >"$scratch/seen"
 cmp "$scratch/unseen" "$scratch/seen"

@@ -5,7 +5,7 @@ source "$(dirname "$0")/helpers.sh"
 main=/Canvas/SetupMenu/SetupPanel/MainPanel
 options=$main/OrnamentPanel
 
-play() { "$root/playtest.sh" --scene Brimola --data "$data" "$@" -; }
+play() { playtest --scene Brimola --data "$data" "$@" -; }
 
 # Whatever they were, the switches are turned once each, and stay turned.
 switches=(Main.env1.autoTalk Main.env1.autoCam Main.env1.outline Main.isCat Main.BloodOk Main.env1.BloodOK2 Main.env1.Fps)

@@ -6,7 +6,7 @@ source "$(dirname "$0")/helpers.sh"
 least_shadow=1000
 most_changed=20
 
-output=$("$root/playtest.sh" --window --scene PathBench - 2>&1 <<SCRIPT
+output=$(playtest --window --scene PathBench - 2>&1 <<SCRIPT
 wait 1
 shot $scratch/received.png
 set @"/Ground".MeshRenderer.ReceivesShadows false

@@ -7,7 +7,7 @@ source "$(dirname "$0")/helpers.sh"
 # the first of its bones rather than the heavier would tear about 2,000.
 most_changed=1000
 
-output=$("$root/playtest.sh" --window --scene Brimola - 2>&1 <<SCRIPT
+output=$(playtest --window --scene Brimola - 2>&1 <<SCRIPT
 skip 3.2
 key C 0.1
 draw off

@@ -3,4 +3,4 @@
 set -euo pipefail
 source "$(dirname "$0")/helpers.sh"
 
-timeout 120 "$root/playtest.sh" "$root/tests/window/input/touch.play" || fail "The fingers did not play as fingers should."
+playtest "$root/tests/window/input/touch.play" 2>"$scratch/said" || fail "The fingers did not play as fingers should: $(cat "$scratch/said")"

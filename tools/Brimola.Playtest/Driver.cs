@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
 using Brimola.Desktop.Startup;
 using Brimola.Desktop.Window;
@@ -48,10 +50,20 @@ public static class Driver
         WindowOptions? window = parsed.GetValue(Window) ? new() { Width = Screen.Width, Height = Screen.Height, IsExact = true, VSync = false } : null;
 
         // A script must not depend on the language of the machine it runs on.
+        string name = path == "-" ? "standard input" : path;
         using var playback = new Playback(options with { Language = options.Language ?? SystemLanguage.Other }, window);
-        string? failure = new Script(playback, Console.Out).Play(lines);
+        var script = new Script(playback, Console.Out);
+
+        // A script stopped from outside, as by a time limit, says how far it came before the process ends.
+        var clock = Stopwatch.StartNew();
+        void TellWhere(PosixSignalContext signal) =>
+            Console.Error.WriteLine($"{name}: stopped by {signal.Signal} after {clock.Elapsed.TotalSeconds:0} s, {script.Place}");
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, TellWhere);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, TellWhere);
+
+        string? failure = script.Play(lines);
         if (failure != null)
-            Console.Error.WriteLine($"{(path == "-" ? "standard input" : path)}: {failure}");
+            Console.Error.WriteLine($"{name}: {failure}");
         return failure == null ? 0 : 1;
     }
 

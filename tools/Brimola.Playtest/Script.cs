@@ -10,6 +10,9 @@ public sealed class Script
     readonly Dictionary<string, Action<LineReader>> commands;
     readonly DeviceCommands devices;
 
+    // Read by the signal handler on another thread.
+    volatile string place = "at the start";
+
     public Script(Playback playback, TextWriter output)
     {
         this.playback = playback;
@@ -54,6 +57,9 @@ public sealed class Script
         };
     }
 
+    /// <summary>Where the script is: "at the start", "line N: COMMAND" or "on quitting".</summary>
+    public string Place => place;
+
     /// <summary>Starts the game, plays the lines and quits. Returns where and why it failed, or null.</summary>
     public string? Play(TextReader lines)
     {
@@ -82,6 +88,7 @@ public sealed class Script
 
     string? Attempt(string where, Action action)
     {
+        place = where;
         try
         {
             action();

@@ -44,7 +44,7 @@ static class RewardDemo
 
     static Node Page(string hint)
     {
-        Ui.NewCanvas("Backdrop", order: -1).AddBackdrop("Picture", Backdrop.Picture);
+        Ui.NewCanvas("Backdrop", order: -1).AddBackdrop("Picture", Backdrop.Picture, Backdrop.Focus);
         return DemoSet.Canvas(hint);
     }
 

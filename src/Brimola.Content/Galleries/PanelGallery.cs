@@ -24,7 +24,7 @@ public static class PanelGallery
     static void Build()
     {
         Node canvas = Ui.NewCanvas();
-        canvas.AddBackdrop("Backdrop", Backdrop.Picture);
+        canvas.AddBackdrop("Backdrop", Backdrop.Picture, Backdrop.Focus);
         AddDialog(canvas);
 
         Node icons = canvas.AddPlate("Icons", Theme.Smoke).At(Anchor.TopRight, 24, 24, 520, 460)

@@ -10,6 +10,12 @@ public static class Backdrop
 
     public static Sprite Picture { get; } = Sketch.Picture(1280, 720, Draw);
 
+    /// <summary>
+    /// Where the picture is held in a window of another shape. The mascots stand near its foot and the flag near its top, so a
+    /// wide window loses more sky than meadow, and keeps both as wide as 21:9; a narrow one loses both sides alike.
+    /// </summary>
+    public static Vector2 Focus => new(0.5f, 0.2f);
+
     public static Sprite Cloud { get; } = Sketch.Picture(200, 100, sketch => sketch.At(100, 96, 1, Scenery.Cloud));
 
     public static Sprite Petal { get; } = Sketch.Picture(16, 16, sketch =>

@@ -20,7 +20,7 @@ public static class LauncherScene
 
         Node canvas = Ui.NewCanvas();
         Node panel = canvas.AddGroup("MainMenuPanel");
-        panel.AddBackdrop("Backdrop", Backdrop.Picture);
+        panel.AddBackdrop("Backdrop", Backdrop.Picture, Backdrop.Focus);
         panel.AddGroup("Breeze").Add<Breeze>();
 
         Node menu = panel.AddGroup("Menu").With(new FadeIn());

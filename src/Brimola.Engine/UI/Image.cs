@@ -35,6 +35,12 @@ public sealed class Image : Graphic
     /// <summary>A promise that nothing shows through, so that what it hides need not be drawn when it fills the window.</summary>
     public bool Opaque { get; set; }
 
+    /// <summary>
+    /// The point of an undistorted picture, in shares of its size from the bottom left, that lies on the same point of the
+    /// rectangle: what cropping loses or fitting leaves free is shared out around it.
+    /// </summary>
+    public Vector2 Focus { get; set; } = new(0.5f, 0.5f);
+
     internal override void Draw(CanvasDrawList list, Rect area)
     {
         area = area.Grown(Bleed);
@@ -62,7 +68,10 @@ public sealed class Image : Graphic
         if (Fit == ImageFit.Cover)
             list.ClipTo(area);
         if (Fit != ImageFit.Stretch)
-            area = Rect.Between(area.Center - sprite.Size * scale / 2, area.Center + sprite.Size * scale / 2);
+        {
+            Vector2 size = sprite.Size * scale, min = area.Min + (area.Size - size) * Focus;
+            area = Rect.Between(min, min + size);
+        }
         TexturePatch patch = SpriteAtlas.Get(sprite, scale * Canvas.Scale);
         list.Add(area, patch, Color);
     }

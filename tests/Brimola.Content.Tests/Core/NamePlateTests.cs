@@ -48,6 +48,41 @@ public sealed class NamePlateTests : WorldTest
         Assert.Equal(actor.StatusText.Text, actor.StatusTextOutline!.Text);
     }
 
+    /// <summary>The camera 3 m from the player, so many degrees round from behind her, at a height.</summary>
+    [Theory]
+    [InlineData(0, 1.1f)]
+    [InlineData(0, 1.6f)]
+    [InlineData(0, 2.4f)]
+    [InlineData(60, 1.3f)]
+    [InlineData(90, 1.6f)]
+    [InlineData(180, 1.6f)]
+    public void FromEverySideNoHairStandsBeforeThePlate(float around, float height)
+    {
+        const float lineHeight = 0.07f;
+        Character player = Main.Player;
+        Vector3 eye = player.Position + Quaternion.Yaw(around) * -player.Node.Forward * 3 + Vector3.Up * height;
+        player.cameraTransform.Position = eye;
+        player.BaloonUpdate();
+
+        // The middle of the plate's two lines, and the foot of the lower one.
+        Vector3 plate = player.StatusText!.Node.Position;
+        foreach (Vector3 sight in (Vector3[])[plate, plate - player.StatusText.Node.Up * lineHeight])
+        {
+            Vector3 along = sight - eye;
+            foreach (var hair in player.Node.FindDeepContaining("Head")!.GetAllInChildren<MeshRenderer>())
+            {
+                foreach (Vector3 vertex in hair.Mesh!.Positions)
+                {
+                    Vector3 point = Vector3.Transform(vertex, hair.Node.WorldMatrix);
+                    float share = Vector3.Dot(point - eye, along) / along.LengthSquared();
+                    Assert.False(
+                        share is > 0 and < 1 && Vector3.Distance(eye + along * share, point) < lineHeight / 2,
+                        $"{hair.Node.Name} at {point} stands before the plate at {sight}.");
+                }
+            }
+        }
+    }
+
     [Theory]
     [InlineData("zh")]
     [InlineData("es")]

@@ -25,4 +25,23 @@ public class TownTests : WorldTest
         Assert.All([1, 3, 5, 7], column => Assert.False(Physics.Linecast(Cell(column, 1), Cell(column, 9), Layers.SceneryMask)));
         Assert.False(Physics.Linecast(Cell(3, 9), Cell(3, 11), Layers.SceneryMask));
     }
+
+    [Fact]
+    public void ByNightOnlyWarmLitRoomsShine()
+    {
+        Town.Register();
+        string[] paths = [.. Resources.Paths<Template>("House"), .. Resources.Paths<Template>("building/")];
+        Assert.True(paths.Length > 20, string.Join(", ", paths));
+        foreach (string path in paths)
+        {
+            for (Mesh? mesh = Resources.Require<Template>(path).Spawn().Require<MeshRenderer>().Mesh; mesh != null; mesh = mesh.Far)
+            {
+                for (int i = 0; i < mesh.Positions.Length; i++)
+                {
+                    Color color = mesh.Colors?[i] ?? Color.White;
+                    Assert.False(mesh.Glow?[i] > 0 && color.B > color.R, $"{path}: a pane of {color} shines at night as by day.");
+                }
+            }
+        }
+    }
 }

@@ -35,6 +35,26 @@ public class DrawingTests : CanvasTest
         Assert.Equal(0x33333333u, quads.Vertices[0].Color);
     }
 
+    /// <summary>A picture 100 × 50, fitted undistorted into a room at (100, 100), leaves the room free around its focus.</summary>
+    [Theory]
+    [InlineData(300, 100, 0.5f, 0.5f, 150, 100)]
+    [InlineData(300, 100, 0, 1, 100, 100)]
+    [InlineData(300, 100, 1, 0, 200, 100)]
+    [InlineData(100, 200, 0.5f, 0, 100, 100)]
+    [InlineData(100, 200, 0.5f, 1, 100, 250)]
+    public void AFittedPictureLiesAroundItsFocus(float width, float height, float x, float y, float left, float bottom)
+    {
+        Image image = Box(Root, "Picture", 100, 100, width, height).Require<Image>();
+        (image.Sprite, image.Fit, image.Focus) = (new Sprite(new Texture(100, 50, _ => { })), ImageFit.Contain, new Vector2(x, y));
+        var quads = new QuadBatch();
+
+        new CanvasDrawList(quads).Build();
+
+        float scale = MathF.Min(width / 100, height / 50);
+        AssertNear(new Vector3(left, bottom, 1), quads.Vertices[0].Position);
+        AssertNear(new Vector3(left + 100 * scale, bottom + 50 * scale, 1), quads.Vertices[2].Position);
+    }
+
     [Theory]
     [InlineData("你好你好。你好", 4, "3 4")]
     [InlineData("すごい「ちょっと」", 4, "3 4 2")]

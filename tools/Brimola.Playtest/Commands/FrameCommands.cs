@@ -63,17 +63,23 @@ public sealed class FrameCommands(Playback playback, TextWriter output)
         window.SaveScreenshot(line.OutputFile());
     }
 
-    /// <summary>Prints how many pixels of two pictures of one size differ by more than a tenth in some channel.</summary>
+    /// <summary>
+    /// Prints how many pixels of two pictures of one size differ by more than a tenth in some channel, if a path follows only
+    /// within the rectangle that canvas object now covers on the screen.
+    /// </summary>
     public void Differs(LineReader line)
     {
         using SKBitmap first = Picture(line.Text("a file name")), second = Picture(line.Text("a file name"));
         if ((first.Width, first.Height) != (second.Width, second.Height))
             throw new ScriptException($"the pictures are {first.Width}x{first.Height} and {second.Width}x{second.Height}");
 
+        SKRectI area = new(0, 0, first.Width, first.Height);
+        if (!line.AtEnd)
+            area.Intersect(AreaOf(line.Text("a path"), first.Height));
         int differing = 0;
-        for (int y = 0; y < first.Height; y++)
+        for (int y = area.Top; y < area.Bottom; y++)
         {
-            for (int x = 0; x < first.Width; x++)
+            for (int x = area.Left; x < area.Right; x++)
             {
                 (SKColor a, SKColor b) = (first.GetPixel(x, y), second.GetPixel(x, y));
                 int most = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
@@ -88,6 +94,18 @@ public sealed class FrameCommands(Playback playback, TextWriter output)
     {
         string? name = line.AtEnd ? null : line.Rest("a name");
         output.WriteLine(JsonValues.Print(playback.Stats.TakeReport(playback.Window, name)));
+    }
+
+    /// <summary>The pixels of a screen-sized picture under a canvas object, in rows from the top.</summary>
+    SKRectI AreaOf(string path, int height)
+    {
+        playback.EnsureStarted();
+        Widget widget = SceneObjects.Require(path).Get<Widget>() ?? throw new ScriptException($"{path} is not on a canvas");
+        Rect bounds = widget.Bounds;
+        Vector2 corner = widget.ToScreen(bounds.Min), opposite = widget.ToScreen(bounds.Max);
+        Vector2 least = Vector2.Min(corner, opposite), most = Vector2.Max(corner, opposite);
+        return new SKRectI((int)MathF.Floor(least.X), height - (int)MathF.Ceiling(most.Y), (int)MathF.Ceiling(most.X),
+            height - (int)MathF.Floor(least.Y));
     }
 
     static SKBitmap Picture(string path) =>

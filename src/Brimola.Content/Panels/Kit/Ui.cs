@@ -23,9 +23,9 @@ public static partial class Ui
         public Node AddPicture(string name, Sprite? sprite, Color? tint = null, ImageFit fit = ImageFit.Contain) =>
             node.AddGroup(name).With(new Image { Sprite = sprite, Color = tint ?? Color.White, Fit = fit, BlocksPointer = false });
 
-        /// <summary>An opaque picture that fills the window.</summary>
-        public Node AddBackdrop(string name, Sprite sprite) =>
-            node.AddGroup(name).With(new Image { Sprite = sprite, Fit = ImageFit.Cover, Opaque = true });
+        /// <summary>An opaque picture that fills the window. A window of another shape loses its edges around the focus.</summary>
+        public Node AddBackdrop(string name, Sprite sprite, Vector2? focus = null) =>
+            node.AddGroup(name).With(new Image { Sprite = sprite, Fit = ImageFit.Cover, Opaque = true, Focus = focus ?? new(0.5f, 0.5f) });
 
         public Node AddIcon(string name, Icon icon, Color? color = null) => node.AddPicture(name, Icons.Of(icon), color);
 

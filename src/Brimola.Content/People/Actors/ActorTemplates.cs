@@ -118,7 +118,12 @@ internal static class ActorTemplates
         HandProps.AddPistol(skeleton);
     }
 
-    public static void WearFrill(Skeleton skeleton) => MaidFrill.Value.ShowOn(skeleton[HumanBone.Head].AddChild("Frill"));
+    public static void WearFrill(Skeleton skeleton)
+    {
+        Node frill = skeleton[HumanBone.Head].AddChild("Frill");
+        MaidFrill.Value.ShowOn(frill);
+        frill.Add<FrillUnderHat>();
+    }
 
     private static Skeleton Player(Node root, Figure figure)
     {

@@ -13,28 +13,36 @@ internal static class Overhead
 
     private static readonly Vector3 Place = new(0, 1.7f, 0.2f);
 
+    /// <summary>
+    /// The rules hold the head interface ahead of the face, which from behind would leave the name plate beyond the hair. Its
+    /// parts stand this much nearer the camera, which only zooms them a little about the point that the rules hold, so they
+    /// keep their places on the screen and stand before the hair from every side.
+    /// </summary>
+    private const float TowardCamera = 0.45f;
+
     /// <summary>The rules place "characterUI" and turn its +z away from the camera.</summary>
     public static void Add(Node root)
     {
         var overhead = root.AddChild("characterUI", Place);
         // Square to the screen: a plate only turned toward the camera leans when a close view sees it at the edge.
-        AddNamePlate(overhead, facesCamera: true);
+        AddNamePlate(overhead, facesCamera: true, nearer: TowardCamera);
 
-        var balloon = overhead.AddChild("FukidasiImage", Vector3.Up * 0.4f);
+        var balloon = overhead.AddChild("FukidasiImage", new(0, 0.4f, -TowardCamera));
         balloon.Add(new SpriteRenderer { Sprite = Pictures.Balloon, Size = new(0.84f, 0.42f), Enabled = false, FacesCamera = true });
         balloon.AddChild("FukidasiText", new(0, 0.035f, -0.01f))
             .Add(new WorldText { Size = 0.085f, Box = new(0.7f, 0.27f), Color = Palette.Ink, Order = 1, FacesCamera = true });
 
-        var marks = overhead.AddChild("Marks", new(0.36f, -0.1f, -0.02f));
+        var marks = overhead.AddChild("Marks", new(0.36f, -0.1f, -0.02f - TowardCamera));
         marks.LocalScale = new Vector3(MarkUnit);
         AddMark(marks, "SmileImage", Pictures.Smile);
         AddMark(marks, "NamidaImage", Pictures.Tears);
         AddMark(marks, "WarnImage", Pictures.Warning);
     }
 
-    public static void AddNamePlate(Node parent, bool facesCamera = false)
+    /// <param name="nearer">How far toward the camera, under a parent whose +z the rules turn away from it.</param>
+    public static void AddNamePlate(Node parent, bool facesCamera = false, float nearer = 0)
     {
-        WorldText Line(string name, float behind) => parent.AddChild(name, new(0, 0.095f, behind))
+        WorldText Line(string name, float behind) => parent.AddChild(name, new(0, 0.095f, behind - nearer))
             .Add(new WorldText { Size = 0.068f, DrawDistance = PlateDistance, NearDistance = PlateNearDistance, FacesCamera = facesCamera });
 
         Line("StatusText", 0).Order = 1;

@@ -41,8 +41,10 @@ readonly struct Frontage(MeshBuilder mesh, Closeness closeness)
     public void Window(float x, float y, Vector2 size, Color? shutters = null)
     {
         using MeshBuilder.Scope scope = mesh.At(new Vector3(x, y, 0));
-        using (mesh.With(glow: 1))
-            Panel(0, 0, size, 0.08f, Panes[(int)MathF.Abs(mesh.Frame.Translation.X * 7 + mesh.Frame.Translation.Z * 3 + y) % Panes.Length]);
+        Color pane = Panes[(int)MathF.Abs(mesh.Frame.Translation.X * 7 + mesh.Frame.Translation.Z * 3 + y) % Panes.Length];
+        // Only a lit room shines; a pane that mirrors the sky darkens with it at night.
+        using (mesh.With(glow: pane == Palette.Lamplight ? 1 : 0))
+            Panel(0, 0, size, 0.08f, pane);
         if (!IsNear)
             return;
 
