@@ -97,7 +97,7 @@ public sealed partial class Tz4_Player
     {
         float now = modelT.LocalAngles.Y;
 
-        // Always the short way round: a target unwrapped twice would swing the model most of the way the long way in one step.
+        // The short way round: a target unwrapped twice would throw the model far round the long way in one step.
         if (MathF.Abs(Maths.DeltaAngle(now, yaw)) > ModelTurnSlack)
             modelT.LocalAngles = new Vector3(0, Maths.LerpAngle(now, yaw, ModelTurnShare), 0);
     }
