@@ -49,6 +49,23 @@ public sealed class LevelTests : HubTest
     }
 
     [Fact]
+    public void AQuickLevelIsLetInOnTheFrameAfterTwoSecondsHaveBeenSeen()
+    {
+        float start = Time.Now;
+        Manager.LoadLevel(SceneName.PeaMap2);
+        int frame = 0;
+        int? twoSecondsSeen = null;
+        while (Manager.nowMapSceneName == SceneName.无)
+        {
+            Assert.True(++frame < 4 * Time.FramesPerSecond, "The level was never let in.");
+            RunFrames();
+            twoSecondsSeen ??= Time.Now - start >= 2 ? frame : null;
+        }
+
+        Assert.True(twoSecondsSeen + 1 == frame, $"Let in on frame {frame}; two seconds were first seen on frame {twoSecondsSeen}.");
+    }
+
+    [Fact]
     public void ACheckpointIsForgottenWithItsMap()
     {
         Play(SceneName.PeaMap, MapType.BridgeMap);

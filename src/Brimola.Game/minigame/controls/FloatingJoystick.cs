@@ -5,6 +5,7 @@ public sealed class FloatingJoystick : Tz4_Joystick
 {
     public override void OnPointerDown(PointerEvent pointer)
     {
+        // Before its start the ring is not set up, and the start would hide it under the finger.
         if (touched || !IsStarted)
             return;
         (touched, IsHeldByKeys) = (true, false);

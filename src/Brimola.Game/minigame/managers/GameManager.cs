@@ -73,6 +73,8 @@ public sealed class GameManager : Behaviour
             SoundSwtich = value;
             Prefs.SetInt(SoundKey, value ? 1 : 0);
             Array.ForEach(SettingPanels, panel => panel.UpdateSoundBtn(value));
+
+            // At once, since with the sound off StopSound no longer stops a loop that is playing.
             if (AudioManager.instance != null)
                 AudioManager.instance.CheckSoundSwtich();
         }

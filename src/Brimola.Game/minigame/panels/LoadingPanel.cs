@@ -46,7 +46,15 @@ public sealed class LoadingPanel : PanelBase
         Hub.Game.UnloadLevelScene();
         load.AllowActivation = false;
         float start = Time.Now;
-        yield return Wait.Until(() => load.Progress >= SceneChange.ReadyProgress && Time.Now - start >= LeastSeconds);
+        yield return Wait.Until(() => load.Progress >= SceneChange.ReadyProgress);
+
+        // The time is taken once a frame and judged on the next, so the level comes in a frame after the two seconds.
+        float waited = Time.Now - start;
+        while (waited < LeastSeconds)
+        {
+            waited = Time.Now - start;
+            yield return Wait.NextFrame;
+        }
 
         load.AllowActivation = true;
         Hub.Game.nowMapSceneName = sceneName;

@@ -38,6 +38,8 @@ public sealed class PlayerHitChecker : Behaviour
     protected override void OnTriggerStay(Collider other)
     {
         bool isRising = thisTarget == PlayerCheckTarget.ground && m_Player.thisRigd.Velocity.Y >= LeastRisingSpeed;
+
+        // A bean's or a sensor's trigger is nothing to stand on.
         if (other.IsTrigger || isRising || checkCold > 0 || stayCollider.Contains(other))
             return;
         stayCollider.Add(other);

@@ -60,6 +60,7 @@ public sealed partial class Tz4_Player
     /// <summary>Jumps if it may, and tells whether it did.</summary>
     public bool Jump()
     {
+        // Not while dead either: a jump would take the player out of Die while its pop-up is still open.
         if (nowState is PlayerState.Impact or PlayerState.Die)
             return false;
         if (infiJumpTime > 0)
@@ -95,6 +96,8 @@ public sealed partial class Tz4_Player
     void TurnModelToward(float yaw)
     {
         float now = modelT.LocalAngles.Y;
+
+        // The short way round: a target unwrapped twice would throw the model far round the long way in one step.
         if (MathF.Abs(Maths.DeltaAngle(now, yaw)) > ModelTurnSlack)
             modelT.LocalAngles = new Vector3(0, Maths.LerpAngle(now, yaw, ModelTurnShare), 0);
     }

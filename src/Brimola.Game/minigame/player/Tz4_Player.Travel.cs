@@ -53,6 +53,8 @@ public sealed partial class Tz4_Player
         Node.SetPose(position, rotation);
         thisRigd.IsKinematic = parked;
         cameraHoriRotT.Active = !parked;
+
+        // A knock cut short by the move must not lengthen the next one.
         impactTime = 0;
         ResetCamera();
         ResetModelDir();

@@ -55,6 +55,7 @@ public sealed partial class Tz4_Player : Tz4_Character
 
     public override void Impacted(Vector3 force, float time)
     {
+        // Not while dead: leaving Die under the open pop-up would arm the fall test again.
         if (nowState == PlayerState.Die)
             return;
         thisRigd.AddForce(force);
@@ -97,6 +98,8 @@ public sealed partial class Tz4_Player : Tz4_Character
         if (nowMovePauseCold > 0)
             nowMovePauseCold -= Time.Delta;
         StepState();
+
+        // No key raises a death: D walks right here.
     }
 
     protected override void OnContactEnter(in Contact contact) => Touch(contact.Other);

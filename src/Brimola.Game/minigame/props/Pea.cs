@@ -46,6 +46,8 @@ public class Pea : ActionProp
     {
         Node.Active = false;
         yield return Wait.Seconds(seconds);
+
+        // The level may have been left meanwhile.
         if (IsDestroyed)
             yield break;
         Node.Active = true;

@@ -1,6 +1,6 @@
 namespace Brimola.Game.MiniGame;
 
-/// <summary>A platform that visits its points in a loop, and waits at the first for a rider. Its parent must not be turned.</summary>
+/// <summary>A platform that visits its points in a loop, and waits for a rider whenever it is at its first point. Its parent must not be turned.</summary>
 public sealed class AutoMoveFloor : CarryingFloor
 {
     const float HomeReach = 0.001f;
@@ -61,7 +61,7 @@ public sealed class AutoMoveFloor : CarryingFloor
 
     protected override void OnPhysicsStep()
     {
-        if (followCharacters.Count == 0 && TargetIndex == 1 && Node.LocalPosition.DistanceTo(targetPosList[0]) < HomeReach)
+        if (followCharacters.Count == 0 && Node.LocalPosition.DistanceTo(targetPosList[0]) < HomeReach)
             return;
         if (targetWaitIndex <= 0)
         {

@@ -20,6 +20,8 @@ public sealed class ConveyorBelt : CarryingFloor
     {
         renderOffset += renderSpeed * Time.PhysicsStep;
         render.Material.TextureOffset = new Vector2(0, renderOffset);
+
+        // Either way round: a belt that runs back would count down for ever.
         if (MathF.Abs(renderOffset) > LongestOffset)
             renderOffset = 0;
     }
