@@ -26,8 +26,6 @@ public class SaveStoreTests : WorldTest
     [
         """{"keys":null,"values":["{\"playCount\":7}"]}""",
         """{"keys":["env1","env1","env1"],"values":["{\"playCount\":7}","{}","{}"]}""",
-        """{"keys":["env1","mis1","p1"],"values":["{\"playCount\":7}","{}","{}","{\"day\":3}"]}""",
-        """{"keys":["env1","p2"],"values":["{\"playCount\":7}"]}""",
         """{"keys":["env1",null],"values":["{\"playCount\":7}","{}"]}""",
         """{"keys":["env1",""],"values":["{\"playCount\":7}","{}"]}""",
         """{"keys":["env1","p2"],"values":["{\"playCount\":7}",null]}""",
@@ -95,6 +93,20 @@ public class SaveStoreTests : WorldTest
     [Theory, MemberData(nameof(UnreadableWrappers))]
     public void AWrapperThatNoStoreWritesIsKeptWholeUnderAnotherName(string text) =>
         AnUnreadableFileGivesDefaultsAndIsKeptUnderAnotherName(Crypt.EncryptB(text.Replace("\\u0000", "\0")));
+
+    [Theory]
+    [InlineData("""{"keys":["env1","mis1","p1"],"values":["{\"playCount\":7}","{}","{}","{\"day\":3}"]}""", "env1 mis1 p1")]
+    [InlineData("""{"keys":["env1","p2"],"values":["{\"playCount\":7}"]}""", "env1")]
+    public void ListsOfUnequalLengthGiveTheirPairsAndTheFileIsKeptBeforeItIsReplaced(string text, string keys)
+    {
+        byte[] content = Crypt.EncryptB(text);
+        SafeFile.Write(SaveFile, content);
+        Assert.Equal(7, SaveData.GetClass("env1", new Main.envData()).playCount);
+        Assert.Equal(keys, string.Join(" ", SaveData.Keys()));
+
+        Assert.True(SaveData.Save());
+        Assert.Equal(content, File.ReadAllBytes(SaveFile + ".unreadable"));
+    }
 
     [Theory, MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
     public void AnOddFileIsSetAsideWithoutWaitingOnItOrReadingItAll(string kind)

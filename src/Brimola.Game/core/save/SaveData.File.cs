@@ -73,8 +73,9 @@ public static partial class SaveData
         }
 
         /// <summary>
-        /// Takes the file only as a store writes it. Anything else is unreadable as a whole: a record that could not be placed
-        /// would otherwise be dropped by the next save.
+        /// Takes the file only as a store writes it, bar lists of keys and values of different lengths, whose pairs are read
+        /// and whose file is copied before the next save replaces it. Anything else is unreadable as a whole: a record that
+        /// could not be placed would otherwise be dropped by the next save.
         /// </summary>
         void Read(byte[] content)
         {
@@ -86,7 +87,10 @@ public static partial class SaveData
 
             string[] keyTexts = Texts(keys.Value), valueTexts = Texts(values.Value);
             if (keyTexts.Length != valueTexts.Length)
-                throw new JsonException($"It holds {keyTexts.Length} keys but {valueTexts.Length} values.");
+            {
+                Log.Warning($"The save file holds {keyTexts.Length} keys but {valueTexts.Length} values: only the pairs are read.");
+                mustKeepCopy = true;
+            }
 
             var read = new OrderedDictionary<string, string>();
             foreach (var (key, value) in keyTexts.Zip(valueTexts))
