@@ -41,16 +41,22 @@ public sealed partial class Main
     IEnumerator CmdSend(string name, string target, string command, Action<string> onReply) =>
         Request(RelayAddress("set", IdentityOf(name), target, command), onReply);
 
-    public IEnumerator HttpGet(string? address) => Request(address, LogSuccess);
+    public IEnumerator HttpGet(string? address) => Request(address, LogSuccess, LateIsSuccess);
 
     /// <summary>Like <see cref="HttpGet"/>, then refreshes the chat, so that the sender sees their own line at once.</summary>
     public IEnumerator HttpGet2(string? address)
     {
         string? failure = null;
-        yield return Request(address, LogSuccess, error => failure = error);
-        // A line whose reply is late may well have arrived.
+        yield return Request(address, LogSuccess, error => LateIsSuccess(failure = error));
         if (failure is null or TimeOutError)
             yield return ChatUpdateNow();
+    }
+
+    /// <summary>A send that had no reply in time has not failed: it may well have arrived. There is only no reply to read.</summary>
+    static void LateIsSuccess(string error)
+    {
+        if (error == TimeOutError)
+            LogSuccess("");
     }
 
     /// <summary>Waits until the call is done, and aborts it when the time is up.</summary>
@@ -58,6 +64,7 @@ public sealed partial class Main
     {
         for (float start = Time.Now; !call.IsDone;)
         {
+            // Cancelled, not left running: a silent relay would otherwise hold a connection open for each poll and send.
             if (Time.Now - start >= timeOut)
                 call.Abort(TimeOutError);
             else
