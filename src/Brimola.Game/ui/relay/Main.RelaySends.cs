@@ -18,6 +18,7 @@ public sealed partial class Main
     /// <summary>Two random letters or digits.</summary>
     public static string getUniqueStr() => RandomLetters(2);
 
+    // The message as one short line: the relay refuses a line break, and a message longer than its limit.
     public void webChat(string name, string message) =>
         StartRoutine(HttpGet2(RelayAddress($"add&no={env1.chatRoomNo}", RelayName(name),
             $"{env1.uniqueStr}:{message.OneLine(MaxChatLine)}")));
