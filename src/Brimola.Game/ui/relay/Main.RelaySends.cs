@@ -36,11 +36,13 @@ public sealed partial class Main
             (int)me.sex, me.hairNo, me.cosNo, me.megane, (int)me.isItemHave, Tenths(me.speed)));
     }
 
-    public void webCmdSend(string name, string target, string command) => StartRoutine(CmdSend(name, target, command, LogSuccess));
+    public void webCmdSend(string name, string target, string command) => StartRoutine(HttpGet(CmdAddress(name, target, command)));
 
     /// <summary>Sends a command to another player's identity, and hands a reply that came in time to <paramref name="onReply"/>.</summary>
     IEnumerator CmdSend(string name, string target, string command, Action<string> onReply) =>
-        Request(RelayAddress("set", IdentityOf(name), target, command), onReply);
+        Request(CmdAddress(name, target, command), onReply);
+
+    string? CmdAddress(string name, string target, string command) => RelayAddress("set", IdentityOf(name), target, command);
 
     public IEnumerator HttpGet(string? address) => Request(address, LogSuccess, LateIsSuccess);
 
