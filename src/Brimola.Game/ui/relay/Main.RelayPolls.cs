@@ -25,6 +25,7 @@ public sealed partial class Main
         return Request(RelayAddress($"chat&no={room}"), reply =>
         {
             // The reply for a room that the player has just left must not cover the next room's.
+            // Only the tail: the view shows its newest lines at the bottom, and a relay's megabyte would be laid out each poll.
             if (room == env1.chatRoomNo)
                 ChatText.Text = reply[Math.Max(reply.Length - MaxChatViewLength, 0)..];
         });

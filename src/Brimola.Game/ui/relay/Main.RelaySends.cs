@@ -18,6 +18,7 @@ public sealed partial class Main
     /// <summary>Two random letters or digits.</summary>
     public static string getUniqueStr() => RandomLetters(2);
 
+    // The message as one short line: the relay refuses a line break, and a message longer than its limit.
     public void webChat(string name, string message) =>
         StartRoutine(HttpGet2(RelayAddress($"add&no={env1.chatRoomNo}", RelayName(name),
             $"{env1.uniqueStr}:{message.OneLine(MaxChatLine)}")));
@@ -35,22 +36,30 @@ public sealed partial class Main
             (int)me.sex, me.hairNo, me.cosNo, me.megane, (int)me.isItemHave, Tenths(me.speed)));
     }
 
-    public void webCmdSend(string name, string target, string command) => StartRoutine(CmdSend(name, target, command, LogSuccess));
+    public void webCmdSend(string name, string target, string command) => StartRoutine(HttpGet(CmdAddress(name, target, command)));
 
     /// <summary>Sends a command to another player's identity, and hands a reply that came in time to <paramref name="onReply"/>.</summary>
     IEnumerator CmdSend(string name, string target, string command, Action<string> onReply) =>
-        Request(RelayAddress("set", IdentityOf(name), target, command), onReply);
+        Request(CmdAddress(name, target, command), onReply);
 
-    public IEnumerator HttpGet(string? address) => Request(address, LogSuccess);
+    string? CmdAddress(string name, string target, string command) => RelayAddress("set", IdentityOf(name), target, command);
+
+    public IEnumerator HttpGet(string? address) => Request(address, LogSuccess, LateIsSuccess);
 
     /// <summary>Like <see cref="HttpGet"/>, then refreshes the chat, so that the sender sees their own line at once.</summary>
     public IEnumerator HttpGet2(string? address)
     {
         string? failure = null;
-        yield return Request(address, LogSuccess, error => failure = error);
-        // A line whose reply is late may well have arrived.
+        yield return Request(address, LogSuccess, error => LateIsSuccess(failure = error));
         if (failure is null or TimeOutError)
             yield return ChatUpdateNow();
+    }
+
+    /// <summary>A send that had no reply in time has not failed: it may well have arrived. There is only no reply to read.</summary>
+    static void LateIsSuccess(string error)
+    {
+        if (error == TimeOutError)
+            LogSuccess("");
     }
 
     /// <summary>Waits until the call is done, and aborts it when the time is up.</summary>
@@ -58,6 +67,7 @@ public sealed partial class Main
     {
         for (float start = Time.Now; !call.IsDone;)
         {
+            // Cancelled, not left running: a silent relay would otherwise hold a connection open for each poll and send.
             if (Time.Now - start >= timeOut)
                 call.Abort(TimeOutError);
             else

@@ -88,6 +88,7 @@ public sealed partial class Character
 
     bool GhostGiveContext()
     {
+        // Only the foods that the other game takes, not the whole food list: a fish given would never be taken, and so be lost.
         if (holdItem == null || isItemHave == ItemCode.None || !Main.CanBeGiven(holdItem.Name) || main.GhostToGiveTo() is not { } ghost)
             return false;
         if (Offer(GhostGiftPrompt.With(holdItem.Name)) && main.SendGift(ghost, holdItem))
