@@ -149,6 +149,28 @@ public sealed class MenuTests : WorldTest
     }
 
     [Theory]
+    [InlineData(SystemLanguage.Japanese, 1)]
+    [InlineData(SystemLanguage.Chinese, 2)] // through Japanese, with the Move window shut all along
+    public void AfterALanguageSwitchTheMoveLabelsOnlyTheJapaneseSetWritesKeepTheirJapaneseUntilTheSceneStartsAgain(
+        SystemLanguage language, int presses)
+    {
+        ShowTitle(language);
+        Main.Instance.onButtonClick(Panel.TopMenu, (int)TopButton.StartWithoutZombies);
+        Main.Instance.onButtonClick(Panel.Hud, (int)HudButton.Settings);
+        for (int press = 0; press < presses; press++)
+            Main.Instance.onButtonClick(Panel.Setup, (int)SetupButton.Language);
+        Assert.True(Main.Spanish);
+        Main.Instance.onButtonClick(Panel.Setup, (int)SetupButton.Close);
+        Main.Instance.onButtonClick(Panel.Hud, (int)HudButton.Move);
+        RunFrames(2);
+        Assert.True(Node.Require("/Canvas/Move").Active);
+        Assert.Equal(
+            ["昼休み", "翌日", "雷雨", "時間変更", "天気", "場所移動", Main.transLang("Gym")],
+            [.. new[] { $"Button{MoveButton.Lunch:D}/Text", $"Button{MoveButton.NextDay:D}/Text", $"Button{MoveButton.Storm:D}/Text",
+                "Text (1)", "Text (2)", "Text", $"ToolPanel/MovePanel/Button{MoveButton.Gym:D}/Text" }.Select(path => Shown($"/Canvas/Move/{path}"))]);
+    }
+
+    [Theory]
     [InlineData(SystemLanguage.Japanese)]
     [InlineData(SystemLanguage.Chinese)]
     [InlineData(SystemLanguage.Spanish)]

@@ -96,6 +96,8 @@ public sealed partial class Main
     /// <summary>A button of the Move window may stand in either of two places.</summary>
     static void WriteOn(MoveButton button, string words)
     {
+        // Both label sets write both places: our window holds its place tiles only under ToolPanel/MovePanel, where
+        // the Japanese names would otherwise never arrive.
         Write($"Move/Button{button:D}/Text", words);
         Write($"Move/ToolPanel/MovePanel/Button{button:D}/Text", words);
     }

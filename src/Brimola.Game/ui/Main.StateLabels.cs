@@ -40,7 +40,11 @@ public sealed partial class Main
             WriteOption(option, words);
     }
 
-    void ShowChatButton() => SetActive(canvas.RequireChild("Game"), $"Button{HudButton.Chat:D}", env1.chatOnOff);
+    void ShowChatButton()
+    {
+        if (canvas.Child("Game") is { } hud)
+            SetActive(hud, $"Button{HudButton.Chat:D}", env1.chatOnOff);
+    }
 
     void WriteSwitchLabels()
     {

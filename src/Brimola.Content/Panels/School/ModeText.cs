@@ -11,15 +11,22 @@ sealed class ModeText(Line line) : Behaviour
     /// <summary>In place of a wording that the rules write themselves.</summary>
     public const string ByRules = "";
 
-    string? shown;
+    string? shown, written;
+    Label? label;
+
+    /// <summary>The rules have written the label: from then on it keeps their words, whatever the mode.</summary>
+    bool isRuled;
 
     protected override void OnEnable() => OnLateUpdate();
 
     protected override void OnLateUpdate()
     {
         string words = Main.transLang(line);
-        if (!ReferenceEquals(words, shown) && words != ByRules)
-            Require<Label>().Text = words;
+        if (label == null)
+            label = Require<Label>();
+        isRuled |= words == ByRules || (written != null && label.Text != written);
+        if (!ReferenceEquals(words, shown) && !isRuled)
+            label.Text = written = words;
         shown = words;
     }
 }

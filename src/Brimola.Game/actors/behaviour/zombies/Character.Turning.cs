@@ -33,6 +33,7 @@ public sealed partial class Character
     {
         if (Main.Actor(no2) is not { type.IsTurned: true } patient)
             return;
+        // Its bite ends here too: left running, it would go on to turn the victim of a zombie that is no more.
         patient.StopBehaviour();
         patient.type = patient.HumanType;
         main.SetMissionComplete(Mission.RestoreZombie);
