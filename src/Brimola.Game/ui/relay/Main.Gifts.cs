@@ -104,6 +104,7 @@ public sealed partial class Main : IGiftRelay
         while (Player.holdItem == null && gifts.Next is { } gift)
         {
             gift.Handed = true;
+            // The sender is named as a ghost's label names it, on one line and no longer: a hostile name would fill the screen.
             Receive(gift.Command.GivenFood!, gift.Command.Sender.OneLine(MaxGhostLabel));
         }
     }
