@@ -101,7 +101,8 @@ public class SaveStoreTests : WorldTest
     {
         byte[] content = Crypt.EncryptB(text);
         SafeFile.Write(SaveFile, content);
-        Assert.Equal(7, SaveData.GetClass("env1", new Main.envData()).playCount);
+        int playCount = SaveData.GetClass("env1", new Main.envData()).playCount;
+        Assert.True(playCount == 7, $"The pairs were not read: the play count is {playCount}.");
         Assert.Equal(keys, string.Join(" ", SaveData.Keys()));
 
         Assert.True(SaveData.Save());

@@ -30,7 +30,7 @@ public class NewGameTests : WorldTest
             Scenes.LoadNow(Brimola.Content.School.SchoolScene.Name);
             while (!Main.Instance.loadComplete && Time.Now < 20)
                 Frame.Step();
-            Assert.Equal(2, Main.speed4);
+            Assert.True(Main.speed4 == 2, $"The second load set the speed back to {Main.speed4}.");
             Assert.NotSame(firstPlayer, Main.Player);
             Assert.All(Main.Actors, actor => Assert.True(actor.Node.IsActiveInScene, $"#{actor.no} is left over from the first load."));
         }

@@ -67,8 +67,10 @@ public sealed class DeathTests : StagedTest
         (Main.FreeSeats[4], Main.sittingSeat[4]) = (12, student.no);
 
         student.kill(Vector3.Right, 10, 0);
-        Assert.Equal((Nobody, Nobody), (Main.FreeSeats[3], Main.sittingSeat[3]));
-        Assert.Equal((12, student.no), (Main.FreeSeats[4], Main.sittingSeat[4]));
+        Assert.True(Main.FreeSeats[3] == Nobody && Main.sittingSeat[3] == Nobody,
+            $"The dead claimant's seat is still taken: claimant {Main.FreeSeats[3]}, sitter {Main.sittingSeat[3]}.");
+        Assert.True(Main.FreeSeats[4] == 12 && Main.sittingSeat[4] == student.no,
+            $"Another's claimed seat was changed: claimant {Main.FreeSeats[4]}, sitter {Main.sittingSeat[4]}.");
     }
 
     [Fact]
@@ -80,6 +82,6 @@ public sealed class DeathTests : StagedTest
         RunSeconds(9);
         Assert.DoesNotContain(Game.black, student.skinRender!.Materials);
         RunSeconds(2);
-        Assert.Equal([Game.black, Game.black], student.skinRender!.Materials);
+        Assert.True(student.skinRender!.Materials.SequenceEqual([Game.black, Game.black]), "The burnt body was not left charred.");
     }
 }
