@@ -45,9 +45,9 @@ public abstract class StagedTest : SchoolTest
         return body;
     }
 
-    protected Character PutZombie(float east, float facing = East)
+    protected Character PutZombie(float east, float facing = East, ActorType kind = ActorType.Zombie)
     {
-        Character zombie = Game.spawn(ActorType.Zombie);
+        Character zombie = Game.spawn(kind);
         RunFrames(2);
         zombie.timer3 = 0;
         return Put(zombie.no, east, facing);

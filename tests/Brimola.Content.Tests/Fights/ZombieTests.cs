@@ -60,6 +60,44 @@ public sealed class ZombieTests : StagedTest
     }
 
     [Fact]
+    public void AZombieGoesAfterTheHumanItSensesAtItsBack()
+    {
+        // Half a pace behind its shoulder: too far round to be looked at, near enough to be sensed.
+        Character zombie = PutZombie(0), student = Put(12, -0.3f, facing: West, north: 0.95f);
+        student.freeze = true;
+        RunUntil(() => zombie.speed > 0, within: 6);
+        Assert.Equal((student.no, false), (zombie.goalNo, zombie.isGoal));
+    }
+
+    [Fact]
+    public void AZombieThatRestsKeepsCountingDownItsChase()
+    {
+        // Held where it stands, the zombie roams towards a place it never reaches until it thinks again.
+        Character zombie = PutZombie(0);
+        RunUntil(() => zombie.speed > 0, within: 6);
+        Assert.Equal(Nobody, zombie.goalNo);
+        zombie.speed = 0;
+        RunSeconds(6);
+
+        Vector3 first = zombie.goalPos;
+        zombie.isGoal = true;
+        RunUntil(() => zombie.goalPos != first, within: 5);
+        zombie.speed = 0;
+        Vector3 second = zombie.goalPos;
+        // Half of its twelve seconds went before the rest; the other half is all that is left after it.
+        RunUntil(() => zombie.goalPos != second, within: 7.5f);
+    }
+
+    [Fact]
+    public void TheZombieGirlBitesHerPreyThatDiedBeforeSheGotThere()
+    {
+        Character girl = PutZombie(0, kind: ActorType.ZombieGirl), student = Put(12, 12);
+        RunUntil(() => girl.goalNo == student.no, within: 15);
+        Strike(student, 500);
+        RunUntil(() => student.type == ActorType.Zombified, within: 20);
+    }
+
+    [Fact]
     public void AZombieThatFollowsItsBittenPreyOffTheFloorsComesBack()
     {
         Character zombie = PutZombie(0), player = Put(playerNo, 0.4f);

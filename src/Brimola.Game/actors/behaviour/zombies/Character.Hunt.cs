@@ -20,6 +20,9 @@ public sealed partial class Character
     /// <summary>Fixed by the day on which the hunt began.</summary>
     float huntingSpeed;
 
+    /// <summary>Checks left before the zombie thinks again; a rest does not wind it back.</summary>
+    int checksLeft;
+
     bool HasPreyInReach => Main.Actor(prey) is { type.IsHuman: true, isExit: false } && getDistance(prey) < BitingDistance;
 
     public IEnumerator stateZombie()
@@ -27,7 +30,8 @@ public sealed partial class Character
         (speed, isGoal) = (0, true);
         yield return Wait.Seconds(4);
         huntingSpeed = HuntingSpeeds[Math.Min(main.day / 2, HuntingSpeeds.Length - 1)];
-        Hunt(NearestPrey(float.PositiveInfinity));
+        Hunt(NearestPrey());
+        checksLeft = ChecksPerChase;
         while (true)
         {
             yield return Wait.Seconds(0.2f);
@@ -50,8 +54,8 @@ public sealed partial class Character
                 untilCheck = 0.4f;
                 yield return BiteOrPickAnother();
             }
-            // Prey that has died or turned is given up, or she would stand over a body she may not bite until another passed.
-            if ((isGoal || isGoal2) && Main.Actor(prey) is { IsPresent: true, type.IsHuman: true })
+            // Prey that has left or turned is given up: she may not bite it, and would trail it until somebody else came in sight.
+            if ((isGoal || isGoal2) && Main.Actor(prey) is { isExit: false, type.IsHuman: true })
             {
                 RunAfterPrey();
             }
@@ -83,15 +87,15 @@ public sealed partial class Character
     /// <summary>Goes on until the zombie has arrived or bitten.</summary>
     IEnumerator KeepHunting()
     {
-        for (int checks = 1; !isGoal; checks++)
+        while (!isGoal)
         {
             yield return Wait.Seconds(0.2f);
             if (HasPreyInReach)
                 break;
-            if (checks < ChecksPerChase && (prey == Nobody || Main.Actor(prey) is { IsPresent: true, type.IsHuman: true }))
+            if (--checksLeft > 0 && (prey == Nobody || Main.Actor(prey) is { IsPresent: true, type.IsHuman: true }))
                 continue;
 
-            checks = 0;
+            checksLeft = ChecksPerChase;
             int next = NearestPrey(WitnessDistance) is var seen && seen != prey ? seen : Nobody;
             if (next != Nobody)
             {
@@ -129,12 +133,12 @@ public sealed partial class Character
         speed = 2.2f;
     }
 
-    /// <summary>The nearest human in sight, unless that is an officer or a maid.</summary>
-    int NearestPrey(float within) =>
-        Main.Actor(GetNearestHuman()) is { IsPresent: true, type: not (ActorType.Officer or ActorType.Maid) } human
-            && lookable(human.no, within)
-            ? human.no
-            : Nobody;
+    /// <summary>The nearest human in view, unless that is an officer or a maid.</summary>
+    int NearestPrey() =>
+        Main.Actor(GetNearestHuman()) is { IsPresent: true, type: not (ActorType.Officer or ActorType.Maid) } human ? human.no : Nobody;
+
+    /// <summary>The <see cref="NearestPrey()"/>, if it is also in front and within the distance.</summary>
+    int NearestPrey(float within) => NearestPrey() is var human && lookable(human, within) ? human : Nobody;
 
     /// <summary>Chases the target, or roams if there is none or no way to it.</summary>
     /// <param name="keepsUnreachable">After a rest, prey with no way to it stays the prey while the zombie roams.</param>
