@@ -167,6 +167,23 @@ public sealed class DayRoutineTests : SchoolTest
         RunUntil(() => !boy.isGoal, within: 30);
     }
 
+    [Theory]
+    [InlineData(0, st.gotoLocker, "/SCHOOL_ALL/lockers/locker1/door")]
+    [InlineData(1, st.gotoGate, "/SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker (0)/door2")]
+    public void ALockerDoorLeftInTheMiddleOfChangingStaysOpen(int no, st changing, string doorPath)
+    {
+        Character pupil = Actor(no);
+        Node door = Node.Require(doorPath);
+        pupil.taikuNo = Club.Tennis;
+        pupil.SwitchTo(changing);
+        RunUntil(() => door.LocalPosition != Vector3.Zero, within: 60);
+        Vector3 open = door.LocalPosition;
+
+        pupil.SwitchTo(st.freetime);
+        RunFrames(2);
+        Assert.Equal(open, door.LocalPosition);
+    }
+
     [Fact]
     public void AfterTheTownShopOnlyAHouseholderEatsOnTheSofa()
     {

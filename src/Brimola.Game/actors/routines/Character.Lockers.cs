@@ -64,7 +64,7 @@ public sealed partial class Character
         if (IsMale)
             personalSpace();
         LookAtNow(locker);
-        using Holding door = OpenLocker(locker);
+        Node door = OpenLockerDoor(locker);
         yield return ScaledWait(5, plus: 1);
         if (!IsMale)
         {
@@ -72,6 +72,7 @@ public sealed partial class Character
             yield return ScaledWait(5, plus: 1);
         }
         dress();
+        CloseDoor(door);
     }
 
     void DressFor(Club sport) => ChangeInto(CostumeFor(sport) ?? cosNo, sport switch
@@ -89,12 +90,17 @@ public sealed partial class Character
         ChangeInto(IsMale ? BoysUniform : cosNo, IntoUniform);
     }
 
+    static Node OpenLockerDoor(Node locker)
+    {
+        Node door = locker.RequireChild("door");
+        OpenDoor(door, new Vector3(0.015f, 0, 0.523f), yaw: 90);
+        return door;
+    }
+
     void ChangeInto(int costume, Line line)
     {
         cosNo = costume;
         main.costumeEyeChange(no, costume, eyeColor, 0);
         Say(line);
     }
-
-    Holding OpenLocker(Node locker) => OpenDoor(locker.RequireChild("door"), new Vector3(0.015f, 0, 0.523f), yaw: 90);
 }

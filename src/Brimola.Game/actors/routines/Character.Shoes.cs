@@ -31,16 +31,16 @@ public sealed partial class Character
         int column = no % ShoeDoorShifts.Length;
         Vector3 shift = type.IsStaff && column == 2 ? ShoeDoorShifts[column] with { Z = 0.47f } : ShoeDoorShifts[column];
         LookAtNow(locker);
-        using (OpenDoor(locker.Child($"door{no % ShoeDoors + 1}")!, shift, yaw: -90))
-            yield return ScaledWait(10, plus: 0.5f);
+        Node door = locker.Child($"door{no % ShoeDoors + 1}")!;
+        OpenDoor(door, shift, yaw: -90);
+        yield return ScaledWait(10, plus: 0.5f);
+        CloseDoor(door);
         Say(line);
         shoes = indoor ? 1 : 0;
     }
 
-    /// <summary>Opens a locker's door for as long as the hold lasts.</summary>
-    Holding OpenDoor(Node door, Vector3 shift, float yaw)
-    {
-        door.SetLocalPose(shift, Quaternion.Yaw(yaw));
-        return Hold(() => door.SetLocalPose(Vector3.Zero, Quaternion.Identity));
-    }
+    /// <summary>Opens a locker's door; whoever is called away before closing it leaves it open.</summary>
+    static void OpenDoor(Node door, Vector3 shift, float yaw) => door.SetLocalPose(shift, Quaternion.Yaw(yaw));
+
+    static void CloseDoor(Node door) => door.SetLocalPose(Vector3.Zero, Quaternion.Identity);
 }

@@ -58,7 +58,7 @@ public sealed partial class Character
     {
         PanelImage.Enabled = lockerWindow = open;
         openLocker?.Dispose();
-        openLocker = open ? OpenLocker(myLocker!) : null;
+        openLocker = open && OpenLockerDoor(myLocker!) is var door ? Hold(() => CloseDoor(door)) : null;
     }
 
     /// <summary>True if a button changed the hair, the eyes or the glasses.</summary>
