@@ -49,6 +49,16 @@ public sealed class DayRoutineTests : SchoolTest
     }
 
     [Fact]
+    public void AStudentStepsOntoAnOpenStationEvenWhenTheNurseHasGone()
+    {
+        Character pupil = Actor(9);
+        Actor(Main.nurseNo).isExit = true;
+        Main.mesure1 = Main.mesure2 = Nobody;
+        pupil.SwitchTo(st.physicalMeasure);
+        RunUntil(() => Main.mesure1 == pupil.no, within: 60);
+    }
+
+    [Fact]
     public void DuringALessonTheNurseIsLeftToHerFreeTime()
     {
         Character nurse = Actor(Main.nurseNo);

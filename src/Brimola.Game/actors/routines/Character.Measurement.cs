@@ -39,6 +39,7 @@ public sealed partial class Character
         Main.mesure1 = Main.mesure2 = StationClosed;
         speed = 2.5f;
         yield return WalkTo(nurse!.Position);
+        // Held out of the crowd's jostle, or the queue would push her off the post she must stand exactly at.
         wait = true;
         Say(MeasurementOpens);
         LookAtNow(playerNo);
@@ -64,7 +65,7 @@ public sealed partial class Character
             // leaves her measuring, and calling her back from it would open the stations to a second student.
             if (NurseOnDuty() is { state: not (st.physicalMeasure or st.actToilet or st.talking) } absent)
                 absent.newGoal0(st.physicalMeasure, null);
-            if (Main.mesure1 == Nobody && NurseOnDuty() is { state: st.physicalMeasure })
+            if (Main.mesure1 == Nobody)
                 yield break;
             yield return PollInterval;
         }
@@ -92,6 +93,7 @@ public sealed partial class Character
     IEnumerator StandOnStation(Node station, Line result, float standard)
     {
         StandAt(station);
+        // Held out of the crowd's jostle, or the queue would push the student off the station it must stand exactly on.
         wait = true;
         yield return ScaledWait(5, plus: 1);
         NurseOnDuty()?.Say(result.With((height * standard).ToText("0.0")));
