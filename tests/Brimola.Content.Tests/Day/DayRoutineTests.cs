@@ -195,6 +195,23 @@ public sealed class DayRoutineTests : SchoolTest
     }
 
     [Fact]
+    public void ACustomerWaitsForAClerkAwayFromTheCounterEvenIfSheHasTurned()
+    {
+        Character clerk = Actor(Main.shopperNo), customer = Actor(9);
+        Node counter = Node.Require("/School/shop2");
+        Actor(12).makeZombie(clerk.no);
+        clerk.freeze = true;
+        clerk.Node.SetPose(Node.Require("/WayPoint/Gym1").Position, Quaternion.Identity);
+        // Too little for the cafe, enough for the counter.
+        (customer.hungry, customer.money) = (60, 140);
+        customer.SwitchTo(st.gotoShop, counter);
+
+        RunUntil(() => customer.isGoal && customer.Node.DistanceTo(counter) < 2, within: 60);
+        RunSeconds(20);
+        Assert.Equal((st.gotoShop, 140), (customer.state, customer.money));
+    }
+
+    [Fact]
     public void AfterTheTownShopOnlyAHouseholderEatsOnTheSofa()
     {
         Character householder = Actor(0), commuter = Actor(9);

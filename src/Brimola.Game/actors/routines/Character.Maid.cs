@@ -132,7 +132,7 @@ public sealed partial class Character
     IEnumerator BringDish(Character guest, Node display)
     {
         StandAt(display);
-        Node dish = TakeDish(display.Name);
+        Node dish = TakeDish(display.Name, Position);
         using (Hold(() => ClearAway(dish)))
         {
             yield return ScaledWait(1);

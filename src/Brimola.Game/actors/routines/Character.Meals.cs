@@ -21,9 +21,9 @@ public sealed partial class Character
     }
 
     /// <summary>Makes a dish and puts it into the hand.</summary>
-    Node TakeDish(string name)
+    Node TakeDish(string name, Vector3 madeAt)
     {
-        Node dish = Resources.Require<Template>($"foods/{name}").Spawn(Position, Quaternion.Identity);
+        Node dish = Resources.Require<Template>($"foods/{name}").Spawn(madeAt, Quaternion.Identity);
         HoldDish(dish);
         return dish;
     }
@@ -43,6 +43,7 @@ public sealed partial class Character
 
     void Bite()
     {
+        // The eating motion as well, or the sound alone would come from a diner sitting still over its food.
         if (holdItem != null)
             anim.Trigger(Anim.Eat);
         EatOrDrinkSound();

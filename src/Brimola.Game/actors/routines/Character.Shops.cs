@@ -44,14 +44,14 @@ public sealed partial class Character
             ContinueWith(HomewardState);
     }
 
-    static Character? ClerkOnDuty() => Main.Actor(Main.shopperNo) is { isDead: false, type: ActorType.Clerk } found ? found : null;
+    /// <summary>The shop's clerk while alive, whatever has become of her.</summary>
+    static Character? LivingClerk() => Main.Actor(Main.shopperNo) is { isDead: false } found ? found : null;
 
     IEnumerator GoToLunch()
     {
         yield return RandomWait(0, 8, plus: 1);
         if (Dice.Percent(40) && money >= Prices.CafeMeal)
         {
-            yield return WaitOutChat();
             state = st.cafe;
             yield return stateCafe();
             yield break;
@@ -60,7 +60,7 @@ public sealed partial class Character
         yield return HurryToShop(RushToCounter);
         if (!isGoal)
             yield break;
-        for (float waited = 0; ClerkOnDuty() is { } clerk && waited <= CounterPatience; waited += Time.Delta)
+        for (float waited = 0; LivingClerk() is { } clerk && waited <= CounterPatience; waited += Time.Delta)
         {
             if (clerk.Node.DistanceTo(shop!) <= CounterDistance)
             {
@@ -77,7 +77,7 @@ public sealed partial class Character
         emotion += 10;
         StandUp();
         yield return WhilePlaying(Anim.SitDown);
-        SetOff(goal);
+        WalkOn();
         Say(line);
         yield return UntilArrivedWhile(() => hungry >= Peckish);
         if (!isGoal)
@@ -95,7 +95,7 @@ public sealed partial class Character
         clerk.anim.Trigger(Anim.Greet);
         yield return Order();
         clerk.money += Prices.ShopFood;
-        Node food = TakeDish(AnyDish());
+        Node food = TakeDish(AnyDish(), shop!.Position + Vector3.Up * 0.5f);
 
         // Which tables are open depends on the state, which a chat hides.
         yield return WaitOutChat();
@@ -105,6 +105,7 @@ public sealed partial class Character
         {
             yield return WalkTo(goal);
             SitOn(goal);
+            yield return WhilePlaying(Anim.SitDown);
         }
         yield return SitDownToEat(food, Wait.Seconds(10));
     }
@@ -125,7 +126,7 @@ public sealed partial class Character
         ItemDrop();
         yield return Order();
         pointText(ShopFoodPaid, Color.Red);
-        Node food = TakeDish(AnyDish());
+        Node food = TakeDish(AnyDish(), shop!.Position + Vector3.Up * 0.5f);
 
         yield return WalkTo(no <= LastHouseholder ? main.Point(Houses[no].Sofa) : goal);
         if (SitOnGoal(GoalKind.Sofa))
