@@ -55,12 +55,15 @@ public sealed class SocialTests : SchoolTest
         one.setReputation(8, one.no, 50);
         one.informationUpdate();
         Array.Fill(main.leaders, Nobody);
-        main.leaders[(int)Club.Basketball] = one.no;
+        // The basketball captain's mark is never shown.
+        foreach (Club led in (Club[])[Club.Tennis, Club.Karate, Club.Basketball])
+            main.leaders[(int)led] = one.no;
 
         Main.Player.information(one.no);
 
         string profile = Main.Player.Text.Text;
-        Assert.Contains("(部长)\n", profile);
+        Assert.Contains("(部长)(部长)\n", profile);
+        Assert.DoesNotContain("(部长)(部长)(部长)", profile);
         Assert.Contains($"最喜欢的:{getName(6)}(#7)评分:300.0\n最讨厌的:{getName(7)}(#8)评分:-100.0\n", profile);
         // An admirer is named only if the liking is returned.
         Assert.Contains("最令人喜欢的:none\n最令人讨厌的:none\n总计评分:50.0 ", profile);

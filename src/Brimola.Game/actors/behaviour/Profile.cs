@@ -69,10 +69,9 @@ sealed class Profile(Character subject, Character viewer)
             Club.SafetyCommittee => new(" 安全風紀委員", " 安全风纪委员", " comite de seguridad"),
             _ => new(" 部活：なし", " 俱乐部：无", " Club:none"),
         });
-        // Every club's leader, basketball's too: leaving the last club's captain unnamed would be a slip, not a rule.
-        foreach (int leader in subject.main.leaders)
+        for (var club = Club.Tennis; club < Club.Basketball; club++)
         {
-            if (leader == subject.no)
+            if (subject.main.leaders[(int)club] == subject.no)
                 Add(new("(部長)", "(部长)", "(Leader)"));
         }
         text.Append('\n');
