@@ -59,11 +59,9 @@ public sealed partial class Character
     /// <summary>Flinches, then dies.</summary>
     public IEnumerator damageMotion(string part)
     {
-        using (Freeze(this))
-        {
-            anim.Trigger(Anim.Damage);
-            yield return WhilePlaying(Anim.Damage);
-        }
+        freeze = true;
+        anim.Trigger(Anim.Damage);
+        yield return WhilePlaying(Anim.Damage);
         splash(part);
         kill(Node.Forward, 10, 0.5f);
     }
@@ -129,7 +127,8 @@ public sealed partial class Character
         }
         yield return Wait.Seconds(delay);
 
-        Hush();
+        if (scream != null)
+            Hush();
         (goal, isGoal) = (null, true);
         goalNo = deadNo = murderNo = Nobody;
         ItemDrop();

@@ -35,6 +35,7 @@ public sealed partial class Character
     /// <summary>Frees the seats and the stall, which outlast a routine. For an actor who dies, leaves or turns.</summary>
     public void GiveUpPlaces()
     {
+        // The chair too: a claim left to a body would keep whoever comes to that chair waiting beside it for good.
         LeaveLastChair();
         LeaveFreeSeats();
         FreeStall();

@@ -94,6 +94,7 @@ public sealed partial class Character
             return true;
         }
         Node.Rotation = Maths.Slerp(Node.Rotation, Quaternion.Yaw(toQuarry.Heading), 10 * Time.Delta * Main.speed4);
+        // No farther than the quarry: at the fastest speeds a step would carry the chaser past it and back.
         Position += Node.Forward.WithY(toQuarry.Normalized.Y).Normalized * MathF.Min(Pace * Time.Delta, distance);
         return true;
     }
@@ -105,7 +106,8 @@ public sealed partial class Character
         if (timer > 0 || goal == null || !(IsFollowing || isAfterBall))
             return false;
         timer = 1;
-        if (DistanceOnFloor(goalPos, goal.Position + goalBias) <= ReplanDistance)
+        Vector3 planned = MathF.Abs(goalPos.Y - goal.Position.Y) < FloorTolerance ? goalPos.WithY(goal.Position.Y) : goalPos;
+        if (planned.DistanceTo(goal.Position + goalBias) <= ReplanDistance)
             return false;
         calcPath();
         return true;
@@ -125,6 +127,7 @@ public sealed partial class Character
             return null;
         Vector3 direction = (corner - Position).Normalized;
         FaceAlong(direction);
+        // No farther than the corner: at the fastest speeds a step would carry the walker past it and back.
         Position = Maths.MoveTowards(Position, corner, Pace * Time.Delta);
         return direction;
     }

@@ -13,14 +13,15 @@ public sealed partial class Character
     static readonly Line AZombie = new("ゾンビだ", "僵尸!");
     static readonly Line UpToYou = new("まかせる", "这取决于你");
 
+    // Not the player himself: under automatic control he would see his own murder and run off to tell on himself.
     bool WitnessesMurder => Main.Player.nowMurder && !main.isZombie && !IsPlayer && lookable(playerNo, WitnessDistance);
 
     /// <summary>True if the actor has fled, which takes the rest of its frame.</summary>
     bool WitnessDanger()
     {
         bool isWitness = WitnessesMurder;
-        // A murderer remembered from a report or a hit may be somebody other than the player: that one is accused, and only
-        // the player's own deeds cost him his run of unseen kills.
+        // A murderer remembered from a report or a hit may be somebody other than the player: that one is accused (never the
+        // actor itself, which it always has in sight), and only the player's own deeds cost him his run of unseen kills.
         int culprit = isWitness ? playerNo : murderNo != no && lookable(murderNo, WitnessDistance) ? murderNo : Nobody;
         if (culprit != Nobody && type == ActorType.Student && state != st.escape)
         {

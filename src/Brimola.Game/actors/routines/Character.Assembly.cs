@@ -73,7 +73,7 @@ public sealed partial class Character
 
     bool Plays(Character actor, Speaker speaker) => speaker switch
     {
-        // The last class teacher, who is numbered before the clerk and the principal.
+        // The last class teacher, who is numbered before the clerk and the principal; once turned, a zombie would open and close it.
         Speaker.Host => actor.no == no - 2 && actor.type.IsSchool,
         Speaker.Principal => actor == this,
         _ => actor.type == ActorType.Student,

@@ -17,6 +17,7 @@ public sealed partial class Character
     {
         if (type != ActorType.Student || IsPlayer || holdItem2 != null || myBag == null)
             return;
+        // From whoever has it, not the player alone: left in another's slot too, it would later be dropped off its owner's back.
         foreach (Character carrier in Main.Actors)
         {
             if (carrier.holdItem == myBag)

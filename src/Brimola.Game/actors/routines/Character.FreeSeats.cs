@@ -82,6 +82,7 @@ public sealed partial class Character
 
     void ChooseSeat(int tries, int lunchSeats)
     {
+        // Should there be no desk either, a number left from a walk after somebody would have the path lead to them.
         goalNo = Nobody;
         for (int i = 0; i < tries; i++)
         {

@@ -38,12 +38,11 @@ public sealed partial class Character
     IEnumerator LiveAtHome(Node bed, Node seat, string seatKind)
     {
         stackPoint = 0;
-        using Holding asleep = Hold(GetOutOfBed);
         while (true)
         {
             Hush();
             Node? place = ChooseHomeGoal(bed, seat);
-            if (place == bed && anim.IsOn(Anim.Sleep))
+            if (isAnime(Anim.Sleep) && place != null && place.Name.Contains(GoalKind.Bed))
             {
                 yield return RandomWait(20, 30);
                 continue;

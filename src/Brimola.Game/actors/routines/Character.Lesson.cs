@@ -46,7 +46,7 @@ public sealed partial class Character
             yield return GiveLesson();
         else if (type == ActorType.Student && IsGoalA(GoalKind.Chair))
             yield return AttendLesson(goal);
-        else
+        else if (type == ActorType.Clerk)
             SitOnGoal(GoalKind.Chair); // Our shop chair is a real one: on its spot the clerk would stand inside it, so she sits.
         yield return ScaledWait(3);
         Hush();
@@ -82,7 +82,9 @@ public sealed partial class Character
             yield break;
         yield return RiseAndBow(teacher);
         yield return Wait.Until(() => !IsDeskTaken);
-        TakeDesk(seat, Dice.Percent(60) ? Anim.SitDown : Anim.SitDown2);
+        SitOn(seat.Root, Dice.Percent(60) ? Anim.SitDown : Anim.SitDown2);
+        if (lastSittingChair != null)
+            lastSittingChair.TryReserve(no);
     }
 
     /// <summary>Claims the chair that a seat marker hangs under and sits down on it, unless another has it.</summary>
@@ -139,7 +141,6 @@ public sealed partial class Character
 
     IEnumerator TourSchool()
     {
-        using Holding seats = Hold(LeaveFreeSeats);
         while (true)
         {
             yield return WalkToFreeTimeGoal();

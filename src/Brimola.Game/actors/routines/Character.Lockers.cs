@@ -26,9 +26,11 @@ public sealed partial class Character
     /// <summary>Wears something that is changed out of before free time and before going home.</summary>
     bool MustChangeBack => IsMale ? IsDressedFor(Club.Swimming) : cosNo is 3 or 4 or 5 or 6 or 11;
 
-    string LockerPath => IsMale
-        ? $"/SCHOOL_ALL/Menslockers/locker{no switch { 2 => 1, 7 => 2, 14 => 3, 22 => 4, 30 => 5, 45 => 6, _ => 7 }}"
-        : $"/SCHOOL_ALL/lockers/locker{no + 1}";
+    const int SharedMensLocker = 7;
+
+    int MensLocker => no switch { 2 => 1, 7 => 2, 14 => 3, 22 => 4, 30 => 5, 45 => 6, _ => SharedMensLocker };
+
+    string LockerPath => IsMale ? $"/SCHOOL_ALL/Menslockers/locker{MensLocker}" : $"/SCHOOL_ALL/lockers/locker{no + 1}";
 
     /// <summary>Changes for the PE lesson or the club, and goes on to it.</summary>
     public IEnumerator stateLocker()
@@ -60,8 +62,8 @@ public sealed partial class Character
     {
         Node locker = Node.Require(LockerPath);
         yield return WalkTo(InFrontOf(locker));
-        // The boys who have no locker of their own share one.
-        if (IsMale)
+        // The boys who share a locker would otherwise all stand on the one spot in front of it.
+        if (IsMale && MensLocker == SharedMensLocker)
             personalSpace();
         LookAtNow(locker);
         Node door = OpenLockerDoor(locker);

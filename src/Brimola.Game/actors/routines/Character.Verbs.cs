@@ -107,6 +107,7 @@ public sealed partial class Character
     IEnumerator UntilArrivedOrStuckTwice(Action? chooseGoal = null)
     {
         yield return UntilArrivedOrStuck();
+        // Arrived is arrived, even in the frame the way ran out: planned again, an actor already there could only give up.
         if (isGoal)
             yield break;
         chooseGoal?.Invoke();

@@ -29,6 +29,7 @@ public sealed partial class Character
             yield return Wait.NextFrame;
         }
         yield return Wait.Seconds(2);
+        // A victim that has left, or that another zombie has turned meanwhile, is no longer there to be eaten.
         if (victim == null || victim.isExit || victim.type.IsZombie)
             yield break;
 
@@ -44,18 +45,21 @@ public sealed partial class Character
         victim.RiseAgain();
         yield return Wait.Seconds(0.5f);
         fate.Keep();
+        victim.cc.Enabled = victim.IsPlayer;
         makeZombie(no2);
     }
 
     void LeanOver(Character victim)
     {
         LookAtNow2(victim.Position);
+        // Set on the victim's own position, the zombie would stand inside the victim's body.
         HopTo(victim.Position - Node.Forward * BitingGap);
         victim.splash("Spine");
     }
 
     IEnumerator Devour(Character victim)
     {
+        victim.splash("Spine");
         victim.kill(Node.Forward, 0, 0.5f);
         if (victim.IsPlayer)
             victim.isDead = Main.isGameOver = false;
@@ -87,6 +91,7 @@ public sealed partial class Character
         if (victim.type.IsZombie)
             return;
         victim.RiseAgain();
+        victim.cc.Enabled = victim.IsPlayer;
         makeZombie(victim.no);
     }
 
@@ -96,6 +101,6 @@ public sealed partial class Character
         StopBehaviour();
         isDead = sleep = false;
         restoreRagDoll(no, true, true);
-        cc.Enabled = IsPlayer;
+        cc.Enabled = false;
     }
 }

@@ -157,7 +157,10 @@ public sealed partial class Character
             if (path.Count > 0)
                 return;
         }
-        Hush();
+        else
+        {
+            Hush();
+        }
         Roam(huntingSpeed * 0.5f);
         if (keepsUnreachable)
             prey = target;

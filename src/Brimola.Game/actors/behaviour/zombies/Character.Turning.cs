@@ -33,7 +33,8 @@ public sealed partial class Character
     {
         if (Main.Actor(no2) is not { type.IsTurned: true } patient)
             return;
-        // Its bite ends here too: left running, it would go on to turn the victim of a zombie that is no more.
+        // Its bite ends here too: left running, it would turn a body it killed for a zombie that is no more. A victim still
+        // on its feet, as the player always is, is turned by the bite's ending all the same.
         patient.StopBehaviour();
         patient.type = patient.HumanType;
         main.SetMissionComplete(Mission.RestoreZombie);
@@ -92,7 +93,7 @@ public sealed partial class Character
         Say(IsMale ? BoyWonders : GirlWonders);
         UpdateStatusName();
         if (!IsUnderPlayerControl)
-            SwitchTo(st.freetime, null);
+            SwitchTo(st.freetime);
         if (IsPlayer)
             cc.Enabled = true;
     }

@@ -11,6 +11,7 @@ public sealed partial class Character
     /// <summary>Writes a place to flee to into the goal fields. Whoever was followed until now is followed no longer.</summary>
     public void getEscapeGoalPos()
     {
+        // The number goes too: left, it would have the path lead to whoever was followed rather than to the place fled to.
         (goal, goalNo) = (null, Nobody);
         int choice = Rng.Range(0, 11);
         switch (choice)
@@ -42,7 +43,6 @@ public sealed partial class Character
     public void getEscapeGoal()
     {
         int choice = Rng.Range(0, 10);
-        goalNo = Nobody;
         goal = choice switch
         {
             1 => shop,

@@ -21,7 +21,7 @@ public sealed partial class Character
 
     public void sendCall() => Address(ComeOver, IsWithinCall, listener => listener.ComeTo(this));
 
-    public void sendByeBye() => Address("Bye Bye", listener => listener.IsSummoned, listener => listener.SwitchTo(st.freetime, null));
+    public void sendByeBye() => Address("Bye Bye", listener => listener.IsSummoned, listener => listener.SwitchTo(st.freetime));
 
     public void Follow(Character leader)
     {
