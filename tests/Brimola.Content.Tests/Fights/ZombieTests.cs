@@ -28,6 +28,24 @@ public sealed class ZombieTests : StagedTest
     }
 
     [Fact]
+    public void ABiteSpraysBloodAsTheZombieLungesAndTwiceAsItKills()
+    {
+        Main.BloodOk = true;
+        Character zombie = PutZombie(0), victim = Put(9, 0.4f);
+        zombie.StopBehaviour();
+        zombie.StartRoutine(zombie.ZombieAttack(victim.no));
+        RunFrames(1);
+        HashSet<Node> atLunge = [.. Sprays()];
+        Assert.Single(atLunge);
+
+        RunUntil(() => victim.isDead, within: 5);
+        Assert.Equal(2, Sprays().Count(spray => !atLunge.Contains(spray)));
+    }
+
+    static IEnumerable<Node> Sprays() =>
+        Component.FindAll<ParticleSystem>().Select(effect => effect.Node).Where(node => node.Name == "Eff_Blood_1(Clone)");
+
+    [Fact]
     public void AZombieRestoredInTheMiddleOfABiteLetsThePlayerRiseAsOne()
     {
         Character zombie = Put(12, 0), player = Put(playerNo, 0.4f);
