@@ -192,6 +192,42 @@ public sealed class MenuTests : WorldTest
         Assert.Equal(["晴天", "雪天", "晴天", "雷雨天", "雨天", "阵雨", "雪天"], names);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Chinese)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void EveryLabelOfEveryWindowSaysSomething(SystemLanguage language)
+    {
+        ShowTitle(language);
+        List<string> blank = [.. BlankLabels("TopMenu")];
+        Main.Instance.onButtonClick(Panel.TopMenu, (int)TopButton.StartWithoutZombies);
+        RunFrames(2);
+        blank.AddRange(BlankLabels("Game"));
+        foreach (var (window, opener) in Windows)
+        {
+            CloseWindows();
+            // The HUD's own button where it shows, as it also fills in what the window opens on.
+            if (Node.Find($"/Canvas/Game/Button{opener:D}") is { IsActiveInScene: true } button)
+                Click(button);
+            else
+                Main.Instance.onButtonClick(Panel.Hud, (int)opener);
+            RunFrames(2);
+            blank.AddRange(BlankLabels(window));
+        }
+        Assert.True(blank.Count == 0, $"Blank in {language} mode:\n{string.Join("\n", blank)}");
+    }
+
+    /// <summary>Lines that wait for something to say, and a button that shows only its picture.</summary>
+    static readonly string[] BlankUntilUsed =
+    [
+        "/Canvas/Game/Timer", "/Canvas/Game/Text", "/Canvas/Game/ActionText", "/Canvas/Game/ActionText (2)", "/Canvas/Chat/Text",
+        "/Canvas/Chat/Button/Text",
+    ];
+
+    static IEnumerable<string> BlankLabels(string window) => Node.Require($"/Canvas/{window}").GetAllInChildren<Label>()
+        .Where(label => label.Node.IsActiveInScene && string.IsNullOrWhiteSpace(label.Text)).Select(label => label.Node.Path)
+        .Except(BlankUntilUsed);
+
     [Fact]
     public void EveryTeleportLandsOnSolidGround()
     {
