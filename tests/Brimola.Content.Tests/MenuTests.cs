@@ -68,7 +68,7 @@ public sealed class MenuTests : WorldTest
         const string Look = "/Canvas/TopMenu/RightPanel/MainPanel";
         Label Shown(string path) => Node.Require($"{Look}/{path}").Require<Label>();
         Assert.Equal(
-            ["服装1", "帽子1", "发型1", "发色1", "瞳色1", "眼镜1", "女生"],
+            ["服装", "帽子", "发型", "发色", "瞳色", "眼镜", "女生"],
             [.. new[] { "Clothing", "Cap", "HairStyle", "ColorOfHair", "PupilColor", "Glasses" }
                 .Select(row => Shown($"{row}/Buttons/{row}Name").Text), Shown("Role Choices/Buttons/RoleName").Text]);
 
@@ -189,7 +189,7 @@ public sealed class MenuTests : WorldTest
             sky.RightWeather();
             names.Add(sky.WeatherText.Text);
         }
-        Assert.Equal(["晴天", "雪天", "晴天", "雷雨天", "雨天", "阵雨", "雪天"], names);
+        Assert.Equal(["天气", "雪天", "晴天", "雷雨天", "雨天", "阵雨", "雪天"], names);
     }
 
     [Theory]
