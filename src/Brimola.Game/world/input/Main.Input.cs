@@ -64,6 +64,7 @@ public sealed partial class Main
     // and those that offered it when its press began.
     readonly UInt128[] offeredNow = new UInt128[6], offeredBefore = new UInt128[6], offeredAtPress = new UInt128[6];
     readonly int[] padPresses = new int[6];
+    bool isPressTaken;
 
     Joypad? JoypadOf(PadButton button) => button switch
     {
@@ -76,20 +77,23 @@ public sealed partial class Main
     };
 
     /// <summary>
-    /// A button acts on its release, and whoever is nearby may have moved since it went down. So a press belongs to the
-    /// contexts whose prompts stood when it began: left to the release, E under "talk" bought food once the clerk stepped
-    /// back, and under the food line it began a chat.
+    /// A button acts on its release, and whoever is nearby may have moved since it went down. So a press that began under
+    /// another context's prompt for that button is not taken by one that offers it only now: left to the release, E under
+    /// "talk" bought food once the clerk stepped back, and under the food line it began a chat. A press that began under no
+    /// offer at all, or right after another press changed what is offered, is anybody's: the new offers have not been shown
+    /// yet when a quick second key goes down.
     /// </summary>
     internal void NotePresses()
     {
         for (int button = 0; button < padPresses.Length; button++)
         {
-            (offeredBefore[button], offeredNow[button]) = (offeredNow[button], UInt128.Zero);
+            (offeredBefore[button], offeredNow[button]) = (isPressTaken ? UInt128.Zero : offeredNow[button], UInt128.Zero);
             int presses = JoypadOf((PadButton)button)?.Presses ?? 0;
             if (presses != padPresses[button] || Input.Pressed((PadButton)button))
                 offeredAtPress[button] = offeredBefore[button];
             padPresses[button] = presses;
         }
+        isPressTaken = false;
     }
 
     bool Released(Joypad pad, PadButton button)
@@ -97,9 +101,11 @@ public sealed partial class Main
         bool isReleased = pad.onClicked || Input.Released(button);
         if (contextAsking == NoContext)
             return isReleased;
-        UInt128 asker = UInt128.One << contextAsking;
+        UInt128 asker = UInt128.One << contextAsking, offered = offeredAtPress[(int)button];
         offeredNow[(int)button] |= asker;
-        return isReleased && (offeredAtPress[(int)button] & asker) != UInt128.Zero;
+        bool isTaken = isReleased && (offered == UInt128.Zero || (offered & asker) != UInt128.Zero);
+        isPressTaken |= isTaken;
+        return isTaken;
     }
 
     static Vector2 TiltOf(FloatingStick? stick) => stick != null ? stick._position : Vector2.Zero;
