@@ -68,7 +68,7 @@ public sealed class MenuTests : WorldTest
         const string Look = "/Canvas/TopMenu/RightPanel/MainPanel";
         Label Shown(string path) => Node.Require($"{Look}/{path}").Require<Label>();
         Assert.Equal(
-            ["服装1", "帽子1", "发型1", "发色1", "瞳色1", "眼镜1", "女生"],
+            ["服装", "帽子", "发型", "发色", "瞳色", "眼镜", "女生"],
             [.. new[] { "Clothing", "Cap", "HairStyle", "ColorOfHair", "PupilColor", "Glasses" }
                 .Select(row => Shown($"{row}/Buttons/{row}Name").Text), Shown("Role Choices/Buttons/RoleName").Text]);
 
@@ -189,8 +189,44 @@ public sealed class MenuTests : WorldTest
             sky.RightWeather();
             names.Add(sky.WeatherText.Text);
         }
-        Assert.Equal(["晴天", "雪天", "晴天", "雷雨天", "雨天", "阵雨", "雪天"], names);
+        Assert.Equal(["天气", "雪天", "晴天", "雷雨天", "雨天", "阵雨", "雪天"], names);
     }
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Chinese)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void EveryLabelOfEveryWindowSaysSomething(SystemLanguage language)
+    {
+        ShowTitle(language);
+        List<string> blank = [.. BlankLabels("TopMenu")];
+        Main.Instance.onButtonClick(Panel.TopMenu, (int)TopButton.StartWithoutZombies);
+        RunFrames(2);
+        blank.AddRange(BlankLabels("Game"));
+        foreach (var (window, opener) in Windows)
+        {
+            CloseWindows();
+            // The HUD's own button where it shows, as it also fills in what the window opens on.
+            if (Node.Find($"/Canvas/Game/Button{opener:D}") is { IsActiveInScene: true } button)
+                Click(button);
+            else
+                Main.Instance.onButtonClick(Panel.Hud, (int)opener);
+            RunFrames(2);
+            blank.AddRange(BlankLabels(window));
+        }
+        Assert.True(blank.Count == 0, $"Blank in {language} mode:\n{string.Join("\n", blank)}");
+    }
+
+    /// <summary>Lines that wait for something to say, and a button that shows only its picture.</summary>
+    static readonly string[] BlankUntilUsed =
+    [
+        "/Canvas/Game/Timer", "/Canvas/Game/Text", "/Canvas/Game/ActionText", "/Canvas/Game/ActionText (2)", "/Canvas/Chat/Text",
+        "/Canvas/Chat/Button/Text",
+    ];
+
+    static IEnumerable<string> BlankLabels(string window) => Node.Require($"/Canvas/{window}").GetAllInChildren<Label>()
+        .Where(label => label.Node.IsActiveInScene && string.IsNullOrWhiteSpace(label.Text)).Select(label => label.Node.Path)
+        .Except(BlankUntilUsed);
 
     [Fact]
     public void EveryTeleportLandsOnSolidGround()

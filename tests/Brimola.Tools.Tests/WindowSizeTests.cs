@@ -13,7 +13,9 @@ public sealed class WindowSizeTests
     // A small screen, or a large scale on it, keeps it within the free part, frame and all.
     [InlineData(2, 1920, 1040, 1664, 936, 1664, 936)]
     [InlineData(1, 1366, 728, 1165, 655, 1024, 576)]
-    [InlineData(1, 1024, 728, 922, 518, 922, 518)]
+    // The least size holds wherever the free part can take it, and a screen too small for it gets what it has room for.
+    [InlineData(1, 1024, 728, 1024, 576, 1024, 576)]
+    [InlineData(1, 800, 560, 720, 405, 720, 405)]
     public void TheFirstWindowTakesTheDisplaysScaleWithinTheFreeArea(
         float scale, int freeWidth, int freeHeight, int width, int height, int leastWidth, int leastHeight)
     {

@@ -18,9 +18,14 @@ public static class WindowSize
     public static ((int Width, int Height) First, (int Width, int Height) Least) Of(int width, int height, float scale, (int Width, int Height) free)
     {
         float fits = MostOfFreeArea * MathF.Min((float)free.Width / width, (float)free.Height / height);
-        float first = MathF.Min(scale, fits);
-        float least = MathF.Min(scale, MostOfFreeArea * MathF.Min((float)free.Width / LeastWidth, (float)free.Height / LeastHeight));
-        return (Round(width, height, first), Round(LeastWidth, LeastHeight, least));
+        var first = Round(width, height, MathF.Min(scale, fits));
+        var least = Round(LeastWidth, LeastHeight, scale);
+        // Where the least legible size fits the free part at all, nothing is smaller, frame or not: on a screen 1024 wide the
+        // margin for the frame made the window 922 wide.
+        if (least.Width <= free.Width && least.Height <= free.Height)
+            return (first.Width < least.Width ? least : first, least);
+        float shrunk = MathF.Min(scale, MostOfFreeArea * MathF.Min((float)free.Width / LeastWidth, (float)free.Height / LeastHeight));
+        return (first, Round(LeastWidth, LeastHeight, shrunk));
     }
 
     static (int Width, int Height) Round(int width, int height, float scale) =>

@@ -23,9 +23,14 @@ sealed class ModeText(Line line) : Behaviour
     {
         string words = Main.transLang(line);
         if (label == null)
+        {
             label = Require<Label>();
-        isRuled |= words == ByRules || (written != null && label.Text != written);
-        if (!ReferenceEquals(words, shown) && !isRuled)
+            written = label.Text;
+        }
+        // Only a change of the text that this did not make is the rules' writing. A pass in a mode whose words the rules
+        // give proves nothing: the scene is built before the mode is known, and latching then left the label blank.
+        isRuled |= label.Text != written;
+        if (!ReferenceEquals(words, shown) && !isRuled && words != ByRules)
             label.Text = written = words;
         shown = words;
     }

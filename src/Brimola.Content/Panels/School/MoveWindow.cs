@@ -50,7 +50,7 @@ static class MoveWindow
         main.TimeText = Stepper.AddTo(steppers.AddGroup("Time"), time, "TimeName", Theme.Purple)
             .OnSteps(Press(Panel.Move, MoveButton.HourBack), Press(Panel.Move, MoveButton.HourOn)).Value;
         WeatherManager sky = steppers.AddGroup("Weather").Add<WeatherManager>();
-        sky.WeatherText = Stepper.AddTo(sky.Node, weather, "WeatherName", Theme.Teal, WeatherManager.ClearName)
+        sky.WeatherText = Stepper.AddTo(sky.Node, weather, "WeatherName", Theme.Teal, WeatherManager.Unchosen)
             .OnSteps(sky.LeftWeather, sky.RightWeather).Value;
 
         var (close, offers) = footer.CutRight(220, gap: 10);

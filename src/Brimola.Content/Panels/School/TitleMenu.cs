@@ -77,12 +77,12 @@ static class TitleMenu
             .OnSteps(Press(Panel.TopMenu, TopButton.PreviousBody), Press(Panel.TopMenu, TopButton.NextBody));
 
         OrnamentManager looks = panel.Add<OrnamentManager>();
-        looks.ClothingText = AddLook("Clothing", rows[1], "服装1", new("服装", "服装 Outfit", "Ropa"));
-        looks.CapText = AddLook("Cap", rows[2], "帽子1", new("帽子", "帽子 Hat", "Gorro"));
-        looks.HairStyleText = AddLook("HairStyle", rows[3], "发型1", new("髪型", "发型 Hair", "Peinado"));
-        looks.ColorOfHairText = AddLook("ColorOfHair", rows[4], "发色1", new("髪色", "发色 Colour", "Color de pelo"));
-        looks.PupilColorText = AddLook("PupilColor", rows[5], "瞳色1", new("瞳色", "瞳色 Eyes", "Ojos"));
-        looks.GlassesText = AddLook("Glasses", rows[6], "眼镜1", new("メガネ", "眼镜 Glasses", "Gafas"));
+        looks.ClothingText = AddLook("Clothing", rows[1], "服装", new("服装", "服装 Outfit", "Ropa"));
+        looks.CapText = AddLook("Cap", rows[2], "帽子", new("帽子", "帽子 Hat", "Gorro"));
+        looks.HairStyleText = AddLook("HairStyle", rows[3], "发型", new("髪型", "发型 Hair", "Peinado"));
+        looks.ColorOfHairText = AddLook("ColorOfHair", rows[4], "发色", new("髪色", "发色 Colour", "Color de pelo"));
+        looks.PupilColorText = AddLook("PupilColor", rows[5], "瞳色", new("瞳色", "瞳色 Eyes", "Ojos"));
+        looks.GlassesText = AddLook("Glasses", rows[6], "眼镜", new("メガネ", "眼镜 Glasses", "Gafas"));
 
         Cell[] buttons = footer.Columns(2);
         panel.AddButton("AllBodies", Unwritten, Theme.Purple, Icon.People, Theme.SmallSize).In(buttons[0])

@@ -79,6 +79,9 @@ public sealed partial class Character
         c => c.ItemMenuContext(),
     ];
 
+    /// <summary>The buttons remember which contexts offered them in a set of 128.</summary>
+    static readonly int ContextCount = Contexts.Length <= 128 ? Contexts.Length : throw new InvalidOperationException("Too many contexts.");
+
     /// <summary>The actor that this frame's contexts act on.</summary>
     Character? nearest;
 
@@ -108,11 +111,13 @@ public sealed partial class Character
         ShowInfatuation();
         if (isMobile)
             KeepVehicleDown();
-        foreach (Func<Character, bool> context in Contexts)
+        for (int context = 0; context < ContextCount; context++)
         {
-            if (context(this))
-                return;
+            main.contextAsking = context;
+            if (Contexts[context](this))
+                break;
         }
+        main.contextAsking = Main.NoContext;
     }
 
     void SteerFlight()

@@ -19,6 +19,7 @@ public sealed partial class Character
 
     public void Player()
     {
+        main.NotePresses();
         ShowHair();
         if (!isAimWeapon())
             gunLine(Vector3.Zero, Vector3.Zero);

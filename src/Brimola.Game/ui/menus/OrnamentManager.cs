@@ -24,14 +24,9 @@ public sealed class OrnamentManager : Behaviour
 
     public void ChangeOrnamentLeft(string OrnamentName) => Change(OrnamentName, right: false);
 
-    protected override void OnStart()
-    {
-        main = Main.Instance;
-        foreach (var (label, row) in (ReadOnlySpan<(Label, string)>)
-            [(ClothingText, "Clothing"), (CapText, "Cap"), (HairStyleText, "HairStyle"), (ColorOfHairText, "ColorOfHair"),
-            (PupilColorText, "PupilColor"), (GlassesText, "Glasses")])
-            Number(label, row, 1);
-    }
+    // The labels start with their word alone: a number before the first press would claim an outfit, and after a restart the
+    // figure wears the saved one, which the counters, numbering presses from 0, know nothing of.
+    protected override void OnStart() => main = Main.Instance;
 
     static void Number(Label label, string row, int number) => label.Text = Words[row] + number;
 

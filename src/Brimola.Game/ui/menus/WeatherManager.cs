@@ -3,7 +3,13 @@ namespace Brimola.Game;
 /// <summary>A pair of arrows that press the Move window's weather buttons in turn. It names them alike in every language mode.</summary>
 public sealed class WeatherManager : Behaviour
 {
-    public const string ClearName = "晴天";
+    const string ClearName = "晴天";
+
+    /// <summary>
+    /// Until its first press the stepper names no weather: the weather tiles beside it set the sky without it, so "晴天" at
+    /// the start could stand over a snowfall.
+    /// </summary>
+    public const string Unchosen = "天气";
 
     static readonly (string Name, MoveButton Button)[] Weathers =
     [
@@ -20,11 +26,7 @@ public sealed class WeatherManager : Behaviour
 
     public void LeftWeather() => Select(CurrentWeatherNum == 1 ? Weathers.Length : CurrentWeatherNum - 1);
 
-    protected override void OnStart()
-    {
-        main = Main.Instance;
-        WeatherText.Text = Weathers[CurrentWeatherNum % Weathers.Length].Name;
-    }
+    protected override void OnStart() => main = Main.Instance;
 
     void Select(int position)
     {

@@ -10,6 +10,9 @@ public sealed class Joypad : Behaviour
     public bool onClicked;
     public bool onDown;
 
+    /// <summary>How many presses have begun, so that a press and its release within one frame are still seen.</summary>
+    public int Presses { get; private set; }
+
     /// <summary>True from a release until the next press.</summary>
     public bool onUp;
 
@@ -24,6 +27,7 @@ public sealed class Joypad : Behaviour
     public void Down(PointerEvent pointer)
     {
         (onDown, onUp) = (true, false);
+        Presses++;
         Node.LocalScale *= PressedScale;
         im.Color = im.Color.WithAlpha(1);
     }
