@@ -98,9 +98,8 @@ public sealed partial class Character
             StepClearOf(MobileCC);
         anim.Set(Anim.SitDown, false);
 
-        Vector3 behind = Mobile.Forward * -VehicleRig.Of(left).AlightingGap;
-        if (left == Vehicle.Boat)
-            behind.Y = VehicleRig.Of(left).PassengerSeat.Y;
+        var rig = VehicleRig.Of(left);
+        Vector3 behind = Mobile.Forward * -rig.AlightingGap + Vector3.Up * rig.AlightingHeight;
         // Whoever sits on the vehicle alights with the player, however far the seat: left there, it would sit on for good.
         ParkVehicle()?.AlightAt(Mobile.Position + behind);
     }

@@ -39,7 +39,7 @@ public sealed partial class Character
     {
         // Each look at the leader takes a frame's time off this, so it lasts many times as long as it says.
         float patience = Rng.Range(30f, 60f);
-        Character? Leader() => patience > 0 && IsStillIn(st.FollowMe) && Main.Actor(goalNo) is { isExit: false } leader ? leader : null;
+        Character? Leader() => patience > 0 && IsStillIn(st.FollowMe) && Main.Actor(goalNo) is { } leader ? leader : null;
 
         IEnumerator CopyLeaderWhile(Func<Character, bool> condition, float interval)
         {
@@ -71,7 +71,6 @@ public sealed partial class Character
             if (Leader() is not null && getDistance(goalNo) > LeftBehind)
                 Say(WaitForMe);
         }
-        (goal, goalNo) = (null, Nobody);
         ContinueWith(st.freetime);
     }
 
