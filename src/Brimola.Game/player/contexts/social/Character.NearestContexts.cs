@@ -167,7 +167,7 @@ public sealed partial class Character
         startTalk2(other.no, "");
         other.startTalk2(no, "");
         LookAtNow(other.no);
-        if (!other.IsOnFurniture)
+        if (!other.isAnime(Anim.SitDown))
             other.HopTo(Position + Node.Forward * TalkingGap);
     }
 
