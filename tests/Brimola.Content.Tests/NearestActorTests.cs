@@ -43,4 +43,25 @@ public sealed class NearestActorTests : StagedTest
         Rigidbody? held = player.playerRightHand.Require<SwingJoint>().Partner;
         Assert.True(held?.Node.Name == part, $"The hand holds {held?.Node.Name ?? "nothing"}.");
     }
+
+    [Fact]
+    public void AFollowerCarryingThePlayerStaysCrouched()
+    {
+        Character player = Put(playerNo, 0), carrier = Put(9, 0.6f, West);
+        carrier.reputation[playerNo] = 50;
+        (player.isCrouch, carrier.timer2) = (true, 0);
+        player.anim.Set(Anim.Crouch, true);
+        carrier.Follow(player);
+        RunSeconds(2);
+        carrier.Position = player.Position + player.Node.Forward * 0.6f;
+        RunSeconds(0.5f);
+
+        Press(Key.E);
+        Assert.Equal(carrier.no, player.isStraddle);
+        for (int check = 0; check < 6; check++)
+        {
+            RunSeconds(0.5f);
+            Assert.True(carrier.isAnime(Anim.CrouchIdle), $"The carrier stands up under the rider after {check * 0.5f + 0.5f} s.");
+        }
+    }
 }

@@ -45,6 +45,7 @@ public sealed partial class Character
         {
             while (Leader() is { } leader && (isCommunicate || condition(leader)))
             {
+                // A carrier copying its rider, who sits up astride, would keep rising to its feet under the rider.
                 SetCrouching(leader.isCrouch || CarriesPlayer);
                 patience -= isCommunicate ? 0 : Time.Delta;
                 yield return Wait.Seconds(interval);
@@ -80,7 +81,8 @@ public sealed partial class Character
         StandUp();
         LookAtNow(reportNo);
         isGoal = isGoal2 = false;
-        yield return UntilArrivedOrStuck();
+        while (!isGoal && !isGoal2)
+            yield return Wait.Seconds(0.2f);
         for (; patience > 0; patience -= Time.Delta)
         {
             LookAtNow(reportNo);
