@@ -27,6 +27,21 @@ public sealed class NearestActorTests : StagedTest
             $"Talking in {pose}, it stands {player.Node.DistanceTo(pupil.Node):0.00} m from the player, {pupil.Position.WithY(0).DistanceTo(sat.WithY(0)):0.00} m from where it sat.");
     }
 
+    [Fact]
+    public void APlayerWhoTalksCrouchingStaysCrouched()
+    {
+        Character player = Put(playerNo, 0), pupil = Put(9, 0.5f, West);
+        pupil.timer2 = 0;
+        player.isCrouch = true;
+        player.anim.Set(Anim.Crouch, true);
+        RunSeconds(1);
+
+        Press(Key.E);
+        RunSeconds(1);
+        Assert.True(pupil.isCommunicate);
+        Assert.True(player.isCrouch && player.anim.IsOn(Anim.Crouch), "The talk stood the player up.");
+    }
+
     [Theory]
     [InlineData(9, "RightFoot")]
     [InlineData(Teacher, "RightFoot")]

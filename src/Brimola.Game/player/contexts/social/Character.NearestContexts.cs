@@ -173,6 +173,7 @@ public sealed partial class Character
 
     void DragAway(Character other)
     {
+        // Taken off limp, it would still count as in its chat, and its partner would talk on to nobody.
         other.stopTaklingEachOther();
         other.StopBehaviour();
         other.restoreRagDoll(other.no, false, false);
