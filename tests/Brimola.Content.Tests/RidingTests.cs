@@ -29,4 +29,21 @@ public sealed class RidingTests : StagedTest
             MathF.Round(Vector3.Dot(offset, vehicle.Right), 2));
         Assert.True(place == (behind, up, 0), $"Set down {place.Item1} m behind, {place.Item2} m up and {place.Item3} m aside.");
     }
+
+    [Fact]
+    public void TheRiderGetsOffTheHelicopterOnAFrameInWhichTheGunFires()
+    {
+        Character player = Main.Player;
+        Node helicopter = player.mobiles[(int)Vehicle.Helicopter]!;
+        player.Node.SetPose(helicopter.Position + helicopter.Right * 2, helicopter.Rotation);
+        RunFrames(2);
+        player.mobileRide(Vehicle.Helicopter);
+        RunFrames(2);
+
+        Send(DeviceEvent.OfKey(Key.F, true), DeviceEvent.OfKey(Key.E, true));
+        (int rounds, player.timer4) = (player.reload, 0);
+        Send(DeviceEvent.OfKey(Key.E, false), DeviceEvent.OfKey(Key.F, false));
+        Assert.True(player.reload < rounds, "The gun did not fire.");
+        Assert.False(player.isMobile, "The rider is still aboard.");
+    }
 }
