@@ -22,8 +22,8 @@ public sealed partial class Character
         // Its chat cannot go on while it carries, and the partner would be left waiting on it.
         carrier.stopTaklingEachOther();
         (isStraddle, carrier.wait) = (carrier.no, true);
-        // Under the root, not the hip: hung from our rider's hip at the seat made for figures of another build, (0, -0.72, 0.11),
-        // the carrier would float 0.1 m off the ground and sway with the hip.
+        // Under the root, not the hip: hung 0.72 m below our astride rider's hip and 0.11 m ahead, the carrier would float 0.1 m
+        // off the ground and sway with every move of the hip.
         carrier.Node.SetParent(Node);
         anim.Set(Anim.SitDown, true);
         return true;
