@@ -46,6 +46,16 @@ public sealed class SocialTests : SchoolTest
     }
 
     [Fact]
+    public void AFollowerKeepsAfterALeaderWhoHasGoneHome()
+    {
+        one.Follow(other);
+        RunSeconds(1);
+        other.isExit = true;
+        RunSeconds(2);
+        Assert.True(one.state == st.FollowMe && one.goalNo == other.no, $"state {one.state}, following #{one.goalNo}");
+    }
+
+    [Fact]
     public void TheProfileNamesWhomThePupilLikesAndDislikes()
     {
         foreach (Character actor in Main.SchoolActors)

@@ -274,6 +274,19 @@ public sealed class WitnessTests : StagedTest
         AssertWalksOff(walker);
     }
 
+    [Fact]
+    public void AFollowerStartledByAnotherRunsAfterItsLeader()
+    {
+        Character follower = Put(9, 0), leader = Put(10, 8), attacker = Put(11, -1);
+        follower.Follow(leader);
+        RunSeconds(0.5f);
+        (follower.goalPos, follower.targetNo) = (Stage(-6), attacker.no);
+        follower.SwitchTo(st.escape2);
+        RunSeconds(1.5f);
+        Assert.True(follower.goalNo == leader.no && follower.Position.X > Stage(0).X,
+            $"It runs after #{follower.goalNo} and stands {follower.Position.X - Stage(0).X:0.0} m east of where it started.");
+    }
+
     /// <summary>Keeps an actor ahead of a runner, facing east, until the runner makes for it.</summary>
     static void StandInTheWay(Character actor, Character runner) =>
         RunUntil(() =>

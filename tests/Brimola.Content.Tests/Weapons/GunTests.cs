@@ -105,6 +105,25 @@ public sealed class GunTests : WeaponTest
         Assert.False(Main.isGameOver);
     }
 
+    [Theory]
+    [InlineData("Bullet", false)]
+    [InlineData("Bullet", true)]
+    [InlineData("Rocket", true)]
+    public void AParkedVehicleStopsThePlayersShot(string shot, bool riding)
+    {
+        Node jeep = Player.mobiles[(int)Vehicle.Jeep]!, bicycle = Player.mobiles[(int)Vehicle.Bicycle]!;
+        bicycle.SetPose(Stand, Quaternion.Yaw(90));
+        jeep.SetPose(Stand + new Vector3(8, 0, 0), Quaternion.Identity);
+        if (riding)
+            Player.mobileRide(Vehicle.Bicycle);
+        RunFrames(2);
+
+        Projectile.Launch(shot, Player.Position + Vector3.Up, Quaternion.Yaw(90), Vector3.Right, Character.playerNo);
+        RunSeconds(1.5f);
+        Assert.True(Component.FindAll<Projectile>().Count == 0,
+            $"The shot flew through the jeep to {Component.FindAll<Projectile>().FirstOrDefault()?.Node.Position}.");
+    }
+
     [Fact]
     public void AClassmatesShotPassesHumansAndIsCalledOffWithTheGun()
     {

@@ -64,6 +64,7 @@ public sealed partial class Character
 
     void DrawOnlookers()
     {
+        // The dead and those gone home are no onlookers: called over, a body would answer the cry aloud.
         foreach (Character other in Main.PresentActors)
         {
             if (other == this || !other.type.IsHuman || !other.lookable(no, 10))

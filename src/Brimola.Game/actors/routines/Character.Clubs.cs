@@ -12,6 +12,7 @@ public sealed partial class Character
     public IEnumerator stateGameClub()
     {
         yield return GoToMeeting(new Meeting("/WayPoint/game", OffToGames, OffToGames));
+        // Left claimed, a club seat would stay barred to every free-time sitter until this member next picks a free-time goal, which after the club is the next day.
         using Holding seats = Hold(LeaveFreeSeats);
         Vector3 spot = goalPos;
         bool isSeated = false;
@@ -26,6 +27,7 @@ public sealed partial class Character
                 continue;
             }
 
+            // A member whose last walk stuck still holds that seat: claiming the next one as well would bar two seats to the others.
             LeaveFreeSeats();
             if (wantsSeat && GameClubSeats.Any(TryClaimSeat))
                 SetOff();

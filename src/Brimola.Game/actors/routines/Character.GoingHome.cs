@@ -37,7 +37,7 @@ public sealed partial class Character
         yield return WhilePlaying(Anim.SitDown);
 
         WalkOn();
-        // A way that gives out short of home, however the walker came to be there, is planned again.
+        // A way that gives out short of home stops the walk for good: without a new plan the walker would stand there all night and never get home.
         yield return UntilArrivedRetrying(static () => ScaledWait(1), onTheWay: () =>
         {
             if (Position.DistanceTo(goalPos) < 10)
@@ -50,7 +50,10 @@ public sealed partial class Character
         else if (Main.ApartmentOf(no) is not null)
             ContinueWith(st.home2);
         else
+        {
             isExit = true;
+            ShowBody(false);
+        }
     }
 
     IEnumerator FetchBag()

@@ -45,6 +45,7 @@ public sealed partial class Character
             }
             hearts.Position = Maths.Lerp(hearts.Position, other.playerHead.Position, Time.Delta);
             LookAtNow(other.no);
+            // Held still, the actor's own frame no longer tends its balloon, and the charm would not show.
             BaloonUpdate();
             yield return Wait.NextFrame;
         }

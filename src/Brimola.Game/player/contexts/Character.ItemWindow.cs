@@ -34,6 +34,7 @@ public sealed partial class Character
     {
         if (!itemWindow)
             return false;
+        // With the hand emptied the window offers nothing, yet it would end the chain every frame with nothing left to close it.
         if (holdItem == null || isItemHave == ItemCode.None)
         {
             CloseItemWindow();

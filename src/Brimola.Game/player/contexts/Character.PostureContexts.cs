@@ -45,13 +45,6 @@ public sealed partial class Character
         return true;
     }
 
-    void RiseFromCrouch()
-    {
-        SetCrouching(false);
-        if (sitType == Posture.Crouching)
-            sitType = Posture.Standing;
-    }
-
     /// <summary>A crouch can end in many ways, so this is done every frame.</summary>
     void FitControllerToStanding()
     {

@@ -37,10 +37,9 @@ public sealed partial class Character
         if (!isMobile)
             return false;
         bool isArmed = mobileNo == Vehicle.Helicopter && !(Main.iOS && main.env1.playCount < PlaysBeforeHeliWeapons);
-        bool hasFired = isArmed && FireHeliWeapon();
+        if (isArmed)
+            FireHeliWeapon();
         showActionText2(isArmed ? HeliPrompts[(int)weaponNo] : GetOff);
-        if (hasFired)
-            return true;
         if (isArmed && Accept(main.buttonB()))
             weaponNo = (HeliWeapon)(((int)weaponNo + 1) % HeliPrompts.Length);
         if (Accept(main.buttonA()))
@@ -48,17 +47,16 @@ public sealed partial class Character
         return true;
     }
 
-    bool FireHeliWeapon()
+    void FireHeliWeapon()
     {
         bool isGun = weaponNo == HeliWeapon.Gun;
         if (timer4 > 0 || !(isGun ? reload >= 1 && main.buttonXdown() : magazine >= 1 && main.buttonX()))
-            return false;
+            return;
         timer4 = isGun ? 0.3f : 1.5f;
         if (weaponNo != HeliWeapon.Bomb)
             setNowMurder();
         playSound(main.se1);
         heliFire();
-        return true;
     }
 
     public void heliFire()
@@ -98,9 +96,8 @@ public sealed partial class Character
             StepClearOf(MobileCC);
         anim.Set(Anim.SitDown, false);
 
-        Vector3 behind = Mobile.Forward * -VehicleRig.Of(left).AlightingGap;
-        if (left == Vehicle.Boat)
-            behind.Y = VehicleRig.Of(left).PassengerSeat.Y;
+        var rig = VehicleRig.Of(left);
+        Vector3 behind = Mobile.Forward * -rig.AlightingGap + Vector3.Up * rig.AlightingHeight;
         // Whoever sits on the vehicle alights with the player, however far the seat: left there, it would sit on for good.
         ParkVehicle()?.AlightAt(Mobile.Position + behind);
     }

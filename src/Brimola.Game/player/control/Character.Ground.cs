@@ -57,7 +57,9 @@ public sealed partial class Character
     void StopBeingPassenger()
     {
         isBus = false;
+        // Upright: a goat or a fish that tilted under the player would leave the player leaning as it was.
         StepOff();
+        // A body taken aboard is tied to the seat: left there, it would ride away on the bus.
         Main.Actor(isDrag)?.Node.SetParent(null);
     }
 

@@ -112,8 +112,7 @@ public sealed partial class Character
 
     void LeaveSeat()
     {
-        Main.sittingSeat.AsSpan().Replace(no, Nobody);
-        Main.FreeSeats.AsSpan().Replace(no, Nobody);
+        LeaveFreeSeats();
         (cafeState, cafeTargeted, cafeOrder) = (0, Nobody, "");
         // Only if the player still holds it: this runs at every step, and the seat may be another's by now.
         LeaveLastChair();

@@ -63,7 +63,9 @@ public sealed partial class Character
     /// <summary>A player who is held still takes no steps and is offered nothing.</summary>
     void SuspendControl()
     {
+        // The loop's state goes with the sound: left at walking, the steps would stay silent when the player walks on.
         StopFootsteps();
+        // A prompt left up would offer what a player held still cannot do.
         if (!Main.isGameOver)
             ClearPrompts();
     }
@@ -88,8 +90,9 @@ public sealed partial class Character
     {
         if (!Main.Auto)
             timerFast = PlayerTickSeconds;
-        // Lowered only for a player whom the game steers, who sinks into the pool; under the player's hand one wades at full
-        // height. At rest 0, not -0.019: our cart hangs from its grip's own origin.
+        // Lowered only where the body is drawn below a root that walks on the pool's lid, as a steered player's is; under the
+        // player's hand the root wades on the pool's floor, and a cart lowered from it would sink through that floor.
+        // At rest 0, not -0.019: our cart hangs from its grip's own origin.
         if (HandHolds(ItemNames.Cart))
             holdItem.LocalPosition = holdItem.LocalPosition.WithY(inPool && inWater && !IsUnderPlayerControl ? -1.79f : 0);
         UpdateStatusName();
@@ -158,6 +161,7 @@ public sealed partial class Character
     }
 
     /// <summary>The sea lifts the player at 1 m/s, and no further than to the level at which the player floats.</summary>
+    // Set to 1 outright, it would cut short a jump out of the sea, and lift the player past the floating level each frame.
     void FloatAtSea()
     {
         if (Position.Z < ShoreZ)
@@ -166,6 +170,7 @@ public sealed partial class Character
 
     void PlayFootsteps()
     {
+        // Out at sea the player strokes without being in the pool, and grounded by the depth would patter on through the strokes.
         if (speed <= 0 || isJump || !isGround || isSwim || Position.Y <= SwimmingDepth)
             StopFootsteps();
         else if (speed <= RunningSpeed)

@@ -27,12 +27,12 @@ public sealed record VehicleRig(Vector3 Body, AttachPose Grip, Vector3 Foot, Vec
             PassengerSits = false,
             PassengerReach = 4,
             AlightingGap = 1,
+            AlightingHeight = 1,
         },
         new(new(-0.33f, 1.09f, -0.31f), new(new(-0.19f, 1.06f, 0.08f), OnWheel), new(-0.24f, 0.47f, 0.2f), new(-0.33f, 1.3f, 4),
             new(0.33f, 0.38f, -0.15f))
         {
             RiderSits = true,
-            AlightingGap = 2,
         },
         new(new(0.3f, 1.09f, -0.01f), new(new(0.37f, 1.05f, 0.52f), new(0, -15, -80)), new(0.39f, 0.47f, 0.5f), new(0.3f, 1.3f, 4),
             new(-0.3f, 0.38f, 0.15f))
@@ -50,6 +50,9 @@ public sealed record VehicleRig(Vector3 Body, AttachPose Grip, Vector3 Foot, Vec
 
     /// <summary>How far behind the vehicle's middle the passenger is set down.</summary>
     public float AlightingGap { get; init; } = 1.5f;
+
+    /// <summary>How far above the vehicle's origin the passenger is set down.</summary>
+    public float AlightingHeight { get; init; }
 
     public AttachPose LeftGrip => new(Mirrored(Grip.Position), Grip.Angles * new Vector3(1, -1, -1));
 

@@ -23,6 +23,8 @@ public sealed partial class Character
             yield break;
         StopShort();
         yield return ScaledWait(3);
+        if (LeavesIf(Main.Actor(deadNo) is null))
+            yield break;
         yield return LookForBody();
 
         NormalFace();
@@ -67,6 +69,7 @@ public sealed partial class Character
 
         using Holding kneeling = KneelBy(body);
         yield return ScaledWait(5);
+        // A body revived while this one knelt would be announced dead.
         if (body == null || !body.isDead || LeavesToClaimant(body))
             yield break;
         Say(IsDead.With(getName(body.no)));
@@ -100,10 +103,8 @@ public sealed partial class Character
 
     Holding KneelBy(Character other)
     {
-        if (other.isDead)
-            StepBesideHeadOf(other);
         personalSpace();
-        LookAtNow(other.playerHead);
+        LookAtNow(other.no);
         SetCrouching(true);
         return Hold(() => SetCrouching(false));
     }
@@ -138,10 +139,12 @@ public sealed partial class Character
         }
         Say(Buried);
         yield return ScaledWait(6);
+        // Revived meanwhile, the actor would vanish alive; taken up by the player meanwhile, it would hang from the hand unseen.
         if (body == null || !body.isDead)
             yield break;
         body.SlipFromPlayersGrip();
         body.targetedTeacher = Nobody;
+        // Its balloon goes with it, as every departed actor's does: left up, its last words would hang over an empty spot.
         body.ShowBody(false);
         body.isExit = true;
     }

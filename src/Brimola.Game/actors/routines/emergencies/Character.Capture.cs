@@ -14,6 +14,7 @@ public sealed partial class Character
     static readonly Line GotYouToo = new("私も捕まえた", "我也抓捕你!");
 
     /// <summary>The fallen colleague whom this chase has found no way to.</summary>
+    // Forgotten, it would be sought again at once, and the pursuer would walk back and forth between it and the chase for good.
     int unreachableBody = Nobody;
 
     bool IsOnCase => state == st.gotoCapture && murderNo >= 0;
@@ -30,10 +31,12 @@ public sealed partial class Character
         StopShort();
         yield return ScaledWait(3);
 
+        using Holding? anger = IsOnCase ? Glare() : null;
         if (IsOnCase)
             yield return Chase();
         if (IsOnCase && murderNo == playerNo)
         {
+            anger?.Keep();
             yield return ArrestPlayer();
             yield break;
         }
@@ -43,10 +46,15 @@ public sealed partial class Character
         ContinueWith(st.freetime);
     }
 
-    IEnumerator Chase()
+    Holding Glare()
     {
         AngryFace();
-        using Holding anger = Hold(NormalFace);
+        // The face shows this mood: a pursuer called off would scowl on through its free time. The guard over a caught player keeps it.
+        return Hold(NormalFace);
+    }
+
+    IEnumerator Chase()
+    {
         LookAtTarget(murderNo);
         LookAtNow(murderNo);
         (isGoal2, unreachableBody) = (false, Nobody);
@@ -87,6 +95,7 @@ public sealed partial class Character
     {
         ShowAlarm();
         SetOff(body.Position);
+        // A way that gives out ends the walk: waiting for an arrival that cannot come, the pursuer would stand there for good.
         yield return UntilAt(body);
         if (!HasReached(body))
         {
@@ -131,6 +140,7 @@ public sealed partial class Character
     {
         culprit.SwitchTo(st.freetime);
         culprit.Say("抱歉");
+        // Left known, the deed would still be spread by those who flee, and staff told of it would chase the culprit again for what is answered for.
         foreach (Character actor in Main.Actors)
         {
             if (actor.murderNo == culprit.no)

@@ -69,6 +69,7 @@ public sealed partial class Character
         if (murderNo < 0 || listener == null)
             yield break;
         Accost(listener);
+        // One who died or went home meanwhile can take no warning: a body would be sent running from the murderer.
         if (listener.murderNo >= 0 || !listener.IsPresent)
             yield break;
 
@@ -84,6 +85,7 @@ public sealed partial class Character
             yield break;
         SetOff(listener.Node);
         yield return UntilArrivedOrStuck();
+        // A teacher who died or went home meanwhile can take no report: a body would be sent to see to the other.
         if (listener == null || !listener.IsPresent)
             yield break;
         Accost(listener);

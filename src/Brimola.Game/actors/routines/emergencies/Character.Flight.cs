@@ -32,8 +32,12 @@ public sealed partial class Character
         else if (threat.type.IsHuman)
         {
             LookAtNow(targetNo);
+            goal = null;
             // Not to an attacker it was following; and hurt by nobody it knows, it just gets away.
-            SetOff(goalNo == targetNo || threat == this ? getEscapePos(RetreatRadius) : goalPos);
+            if (goalNo == targetNo || threat == this)
+                SetOff(getEscapePos(RetreatRadius));
+            else
+                SetOff();
         }
         else
         {

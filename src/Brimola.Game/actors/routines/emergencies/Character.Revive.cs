@@ -32,13 +32,18 @@ public sealed partial class Character
 
     void GetUpAlive()
     {
+        // One that died in the player's second grip, as a sleeper can, would get up still joined to the hand.
         SlipFromPlayersGrip();
+        // Killed while held still or asleep, it would come back unable to move.
         isExit = freeze = sleep = false;
         targetedTeacher = murderNo = Nobody;
         restoreRagDoll(no, true, true);
+        // A buried body's renderers are off, and once it is no longer departed nothing turns them on again: it would walk about unseen.
         ShowBody(true);
+        // Otherwise the player would be alive again behind the game-over window, with the chase still on.
         if (IsPlayer)
             main.RevivePlayer();
+        // With no routine it would stand where it lay until the next school phase gave it something to do.
         StartOver();
     }
 

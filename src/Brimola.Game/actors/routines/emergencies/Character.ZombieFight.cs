@@ -30,7 +30,8 @@ public sealed partial class Character
             {
                 speed = 3.5f;
                 SetOff(getEscapePos(RetreatRadius));
-                yield return UntilArrivedOrStuck();
+                while (!isGoal && !isGoal2)
+                    yield return Wait.Seconds(0.1f);
             }
             else if (distance < ShootingRange)
             {
@@ -51,6 +52,7 @@ public sealed partial class Character
         Hush();
         if (Main.Actor(no2) is not { } patient || heart == null)
             yield break;
+        // Killed, cured or gone meanwhile, the patient would be turned back all the same: a body made human, or one cured twice.
         bool IsCurable() => patient != null && patient.IsPresent && patient.type.IsTurned;
 
         using (Freeze(this))

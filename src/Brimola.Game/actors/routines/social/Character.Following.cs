@@ -39,12 +39,13 @@ public sealed partial class Character
     {
         // Each look at the leader takes a frame's time off this, so it lasts many times as long as it says.
         float patience = Rng.Range(30f, 60f);
-        Character? Leader() => patience > 0 && IsStillIn(st.FollowMe) && Main.Actor(goalNo) is { isExit: false } leader ? leader : null;
+        Character? Leader() => patience > 0 && IsStillIn(st.FollowMe) && Main.Actor(goalNo) is { } leader ? leader : null;
 
         IEnumerator CopyLeaderWhile(Func<Character, bool> condition, float interval)
         {
             while (Leader() is { } leader && (isCommunicate || condition(leader)))
             {
+                // A carrier copying its rider, who sits up astride, would keep rising to its feet under the rider.
                 SetCrouching(leader.isCrouch || CarriesPlayer);
                 patience -= isCommunicate ? 0 : Time.Delta;
                 yield return Wait.Seconds(interval);
@@ -71,7 +72,6 @@ public sealed partial class Character
             if (Leader() is not null && getDistance(goalNo) > LeftBehind)
                 Say(WaitForMe);
         }
-        (goal, goalNo) = (null, Nobody);
         ContinueWith(st.freetime);
     }
 
@@ -81,7 +81,8 @@ public sealed partial class Character
         StandUp();
         LookAtNow(reportNo);
         isGoal = isGoal2 = false;
-        yield return UntilArrivedOrStuck();
+        while (!isGoal && !isGoal2)
+            yield return Wait.Seconds(0.2f);
         for (; patience > 0; patience -= Time.Delta)
         {
             LookAtNow(reportNo);

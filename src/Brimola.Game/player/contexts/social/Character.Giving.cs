@@ -67,6 +67,7 @@ public sealed partial class Character
     void HandOverTo(Character receiver)
     {
         Node thing = holdItem!;
+        // Served as well as given: otherwise the player would aim on with an empty hand, and the guest hold a gun it cannot fire.
         if (isAimWeapon() && thing.Get<weapon>() is { } gun)
         {
             AimWeaponOff();

@@ -167,12 +167,13 @@ public sealed partial class Character
         startTalk2(other.no, "");
         other.startTalk2(no, "");
         LookAtNow(other.no);
-        if (!other.IsOnFurniture)
+        if (!other.isAnime(Anim.SitDown))
             other.HopTo(Position + Node.Forward * TalkingGap);
     }
 
     void DragAway(Character other)
     {
+        // Taken off limp, it would still count as in its chat, and its partner would talk on to nobody.
         other.stopTaklingEachOther();
         other.StopBehaviour();
         other.restoreRagDoll(other.no, false, false);

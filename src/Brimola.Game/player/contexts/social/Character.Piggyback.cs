@@ -19,10 +19,12 @@ public sealed partial class Character
             return false;
         if (!Offer(PiggybackPrompt + LabelOf(carrier)) || carrier.Refuses(this, NoWay))
             return true;
+        // Its chat cannot go on while it carries, and the partner would be left waiting on it.
         carrier.stopTaklingEachOther();
         (isStraddle, carrier.wait) = (carrier.no, true);
+        // Under the root, not the hip: hung 0.72 m below our astride rider's hip and 0.11 m ahead, the carrier would float 0.1 m
+        // off the ground and sway with every move of the hip.
         carrier.Node.SetParent(Node);
-        RiseFromCrouch();
         anim.Set(Anim.SitDown, true);
         return true;
     }
@@ -34,6 +36,7 @@ public sealed partial class Character
         if (OfferBelow(GetOffCarrierPrompt))
         {
             carrier.SetPlayerDown();
+            // Let go where it was carried, just ahead of the player's root, it would stand inside the player.
             carrier.personalSpace();
         }
         return true;
@@ -41,6 +44,7 @@ public sealed partial class Character
 
     void SetPlayerDown()
     {
+        // Set down as a passenger is, since a carrier that dies or is called away may be frozen or seated by then.
         Alight();
         Main.Player.isStraddle = Nobody;
         Main.Player.StandUp();

@@ -45,7 +45,6 @@ public sealed partial class Character
         if (!isCommunicate || Main.Actor(talkingNo) is not { } partner)
             return false;
         KeepStill();
-        RiseFromCrouch();
         PanelImage.Enabled = true;
         LookAtMe(partner.no);
         LookAtTarget(partner.no);

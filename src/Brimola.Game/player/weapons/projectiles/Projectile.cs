@@ -50,8 +50,9 @@ public abstract class Projectile(float speed, float flightSeconds) : Behaviour
     /// <summary>It has entered the collider of this node.</summary>
     protected abstract void Meet(Node part);
 
-    /// <summary>The player's body, what the player carries, and whatever carries the player.</summary>
-    protected static bool GoesWithPlayer(Node part) => part.Root == Main.Player.Node.Root;
+    /// <summary>The player's body and what the player carries.</summary>
+    // Told by the player's own node, not by the root: a riding player hangs under the vehicles' group, which holds the parked ones too.
+    protected static bool GoesWithPlayer(Node part) => part.IsWithin(Main.Player.Node);
 
     /// <summary>Guns and what comes out of them do not stop the player's shots.</summary>
     protected static bool IsGunOrDebris(Node part) => part.Name
