@@ -9,8 +9,8 @@ public sealed class ParticleCollision : Behaviour
 
     static void OnParticleCollision(Node struck)
     {
-        bool isRaining = Main.RainInner != null && Main.RainInner.IsPlaying;
-        if (!isRaining || !Roofs.Contains(struck.Name) || Main.Player == null || Main.Player.kasa != null)
+        Log.Info("onParticle");
+        if (Main.RainInner == null || !Roofs.Contains(struck.Name) || Main.Player == null || Main.Player.kasa != null)
             return;
         Main.RainInner!.Stop();
         Log.Info("Inner stop");
