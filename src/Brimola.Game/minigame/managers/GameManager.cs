@@ -117,7 +117,7 @@ public sealed class GameManager : Behaviour
             return;
         }
         instance = this;
-        (Time.PhysicsStep, Time.Scale) = (PhysicsStep, 1);
+        Time.PhysicsStep = PhysicsStep;
         coinNum = Coins(Prefs.GetInt(CoinKey, 0));
         voiceSwtich = Prefs.GetInt(VoiceKey, 1) == 1;
         soundSwtich = Prefs.GetInt(SoundKey, 1) == 1;
