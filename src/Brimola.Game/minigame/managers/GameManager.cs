@@ -104,6 +104,7 @@ public sealed class GameManager : Behaviour
     {
         if (nowMapSceneName == SceneName.无)
             return;
+        // The ground under the player goes with the level: left there, it would drop into the sea and die while the next one loads.
         m_Player.Park();
         Scenes.Unload(nowMapSceneName.ToString());
     }
