@@ -14,12 +14,11 @@ public sealed class ParticleCollisionTests : WorldTest
     }
 
     [Theory]
-    [InlineData("Roof", false, true, true)]
-    [InlineData("FLOOR02_ROOMS_A_Merged", false, true, true)]
-    [InlineData("Roof", false, false, true)]
-    [InlineData("Roof", true, true, false)]
-    [InlineData("Wall", false, true, false)]
-    public void RainOnARoofStopsTheInnerRainOfAPlayerWithoutUmbrella(string struck, bool umbrella, bool playing, bool stops)
+    [InlineData("Roof", false, true)]
+    [InlineData("FLOOR02_ROOMS_A_Merged", false, true)]
+    [InlineData("Roof", true, false)]
+    [InlineData("Wall", false, false)]
+    public void RainOnARoofStopsTheInnerRainOfAPlayerWithoutUmbrella(string struck, bool umbrella, bool stops)
     {
         Main.chcc = [null, null, null];
         var shell = new Node("Player");
@@ -32,15 +31,13 @@ public sealed class ParticleCollisionTests : WorldTest
         if (umbrella)
             player.kasa = new Node("Umbrella");
         Main.RainInner = new Node("RainInner").Add(new ParticleSystem { PlayOnEnable = false });
-        if (playing)
-            Main.RainInner.Play();
+        Main.RainInner.Play();
 
         var rain = RainFixture.FallingOnto(struck);
         rain.Node.Add<ParticleCollision>();
         RunSeconds(1);
 
-        Assert.Equal("onParticle", log.Lines.FirstOrDefault());
-        Assert.Equal(stops, log.Lines.Contains("Inner stop"));
-        Assert.Equal(playing && !stops, Main.RainInner.IsPlaying);
+        Assert.Equal(stops ? ["Inner stop"] : [], log.Lines);
+        Assert.Equal(!stops, Main.RainInner.IsPlaying);
     }
 }

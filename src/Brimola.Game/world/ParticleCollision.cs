@@ -9,8 +9,9 @@ public sealed class ParticleCollision : Behaviour
 
     static void OnParticleCollision(Node struck)
     {
-        Log.Info("onParticle");
-        if (Main.RainInner == null || !Roofs.Contains(struck.Name) || Main.Player == null || Main.Player.kasa != null)
+        // Quiet: a line for each hit (some 60 a second in rain), or a stop told each frame, fills the 1 MB log in ten minutes.
+        bool isRaining = Main.RainInner != null && Main.RainInner.IsPlaying;
+        if (!isRaining || !Roofs.Contains(struck.Name) || Main.Player == null || Main.Player.kasa != null)
             return;
         Main.RainInner!.Stop();
         Log.Info("Inner stop");
