@@ -12,7 +12,13 @@ public sealed class PrizeTests : LauncherTest
         RunFrames();
         var prize = new Node("Pistol") { Active = false };
         var place = new Node("Weapon") { Position = new(3, 0.05f, -7) };
-        var offer = new getweapon { rewardpanel = new Node("Card"), rewardgift = new Node("Present"), weapons = [prize], playerposition = place };
+        var offer = new getweapon
+        {
+            rewardpanel = new Node("Card"),
+            rewardgift = new Node("Present"),
+            weapons = [prize],
+            playerposition = place,
+        };
 
         offer.getrandomweapon();
         FinishVideo();

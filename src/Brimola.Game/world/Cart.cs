@@ -16,7 +16,9 @@ public sealed class Cart : Behaviour
 
     public void Catch(Node ob)
     {
-        if (main == null || IsAlongside(ob) || ob.Tag == "CafeFood" || ob.Get<Rigidbody>() is null || !target.Contains(ob.Name) || IsCarried(ob))
+        if (main == null || IsAlongside(ob) || ob.Tag == "CafeFood" || IsCarried(ob))
+            return;
+        if (ob.Get<Rigidbody>() is null || !target.Contains(ob.Name))
             return;
         Carried.Hold(ob);
         ob.SetParent(Node);
