@@ -35,6 +35,7 @@ public sealed class Cart : Behaviour
     /// <summary>The cart itself, and whatever the actor pushing it has on them.</summary>
     bool IsAlongside(Node ob) => ob.IsWithin(Node) || Node.GetInParents<Character>() is { } pusher && ob.IsWithin(pusher.Node);
 
-    // The player's object counts as carried while the hand is still on its way down to it.
-    static bool IsCarried(Node ob) => Main.Actor(Main.playerNo)?.Carries(ob) == true;
+    // Every actor's hand and back are spared, not the player's alone: a pupil walking past would lose the school bag to the basket.
+    // An object counts as carried while the hand is still on its way down to it.
+    static bool IsCarried(Node ob) => Main.Actors.Any(actor => actor.Carries(ob));
 }
