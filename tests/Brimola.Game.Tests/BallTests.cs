@@ -33,10 +33,13 @@ public sealed class BallTests : WorldTest
         Assert.Equal(kicks, body.Velocity.Y > 1);
     }
 
-    [Fact]
-    public void APassGoesToTheNearestLivingActorWellAhead()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APassGoesToTheNearestLivingActorWellAhead(bool isPasserDead)
     {
         Character passer = Actor("passer", Vector3.Back * 0.35f);
+        passer.isDead = isPasserDead;
         Actor("too near", new(0, 0, 2));
         Actor("behind", new(0, 0, -4));
         Actor("dead", new(0, 0, 4)).isDead = true;

@@ -5,6 +5,9 @@ public static class Screen
 {
     static int requestedWidth = int.MaxValue;
 
+    /// <summary>The request is a measurement's, so no least width raises it.</summary>
+    static bool isRequiredWidth;
+
     public static int Width { get; private set; } = 1280;
     public static int Height { get; private set; } = 720;
 
@@ -22,14 +25,17 @@ public static class Screen
     /// </summary>
     public static (int Width, int Height) RenderSizeAtLeast(int leastWidth)
     {
-        int width = Math.Min(Math.Max(requestedWidth, leastWidth), Width);
+        int width = Math.Min(isRequiredWidth ? requestedWidth : Math.Max(requestedWidth, leastWidth), Width);
         return (width, Math.Max((int)((long)Height * width / Width), 1));
     }
 
     /// <summary>Asks for the scene to be drawn at most this wide. The window keeps its size and shape.</summary>
-    public static void RequestResolution(int width) => requestedWidth = Math.Max(width, 1);
+    public static void RequestResolution(int width) => (requestedWidth, isRequiredWidth) = (Math.Max(width, 1), false);
 
-    public static void RequestFullResolution() => requestedWidth = int.MaxValue;
+    /// <summary>As <see cref="RequestResolution"/>, and no least width of the renderer's raises it again.</summary>
+    public static void RequireResolution(int width) => (requestedWidth, isRequiredWidth) = (Math.Max(width, 1), true);
+
+    public static void RequestFullResolution() => (requestedWidth, isRequiredWidth) = (int.MaxValue, false);
 
     public static void Resize(int width, int height, float displayScale = 1) =>
         (Width, Height, DisplayScale) = (Math.Max(width, 1), Math.Max(height, 1), displayScale > 0 ? displayScale : 1);

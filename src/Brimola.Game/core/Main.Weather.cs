@@ -45,7 +45,7 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Starts <see cref="makeSnow"/> afresh, or only ends the one that runs. Every change of weather goes through here.</summary>
+    /// <summary>Starts <see cref="makeSnow"/> afresh, or only ends the one that runs.</summary>
     public void SetSnowing(bool snowing)
     {
         snowfall?.Stop();

@@ -108,8 +108,6 @@ public sealed partial class Main
     void EndWeather(Weather next)
     {
         whether = next;
-        // The snow stops settling with any other weather: left running, it would pile up again under the rain or a clear sky.
-        SetSnowing(false);
         foreach (Node? effect in (ReadOnlySpan<Node?>)[whether1, whether2])
         {
             if (effect != null)

@@ -12,9 +12,13 @@ public sealed class Cart : Behaviour
     /// <summary>The middle of the basket.</summary>
     public required Node center;
 
+    Main? main;
+
     public void Catch(Node ob)
     {
-        if (ob.IsWithin(Node) || ob.Tag == "CafeFood" || ob.Get<Rigidbody>() is null || !target.Contains(ob.Name) || IsCarried(ob))
+        if (main == null || IsAlongside(ob) || ob.Tag == "CafeFood" || IsCarried(ob))
+            return;
+        if (ob.Get<Rigidbody>() is null || !target.Contains(ob.Name))
             return;
         Carried.Hold(ob);
         ob.SetParent(Node);
@@ -24,8 +28,14 @@ public sealed class Cart : Behaviour
         ob.LocalPosition = center.LocalPosition + new Vector3(Aside(), Aside(), Aside()) * center.LocalScale;
     }
 
+    protected override void OnStart() => main = Main.FindInScene();
+
     protected override void OnTriggerEnter(Collider other) => Catch(other.Node);
 
-    // The player's object counts as carried while the hand is still on its way down to it.
-    static bool IsCarried(Node ob) => ob.GetInParents<Character>() is not null || Main.Actor(Main.playerNo)?.Carries(ob) == true;
+    /// <summary>The cart itself, and whatever the actor pushing it has on them.</summary>
+    bool IsAlongside(Node ob) => ob.IsWithin(Node) || Node.GetInParents<Character>() is { } pusher && ob.IsWithin(pusher.Node);
+
+    // Every actor's hand and back are spared, not the player's alone: a pupil walking past would lose the school bag to the basket.
+    // An object counts as carried while the hand is still on its way down to it.
+    static bool IsCarried(Node ob) => Main.Actors.Any(actor => actor.Carries(ob));
 }

@@ -17,7 +17,6 @@ public sealed class DoorOpen : Behaviour
     public bool closeOK;
 
     Vector3 oldPosL, oldPosR;
-    bool wasHeld;
 
     protected override void OnStart()
     {
@@ -25,18 +24,13 @@ public sealed class DoorOpen : Behaviour
             (oldPosL, oldPosR) = (doorL.LocalPosition, doorR.LocalPosition);
     }
 
-    // An occupant has to show up anew in every step, because one that is destroyed inside never leaves.
-    protected override void OnPhysicsStep()
-    {
-        closeOK |= wasHeld;
-        wasHeld = false;
-    }
+    protected override void OnTriggerExit(Collider other) => closeOK = true;
 
     protected override void OnTriggerStay(Collider other)
     {
         if (doorL == null || !IsStarted)
             return;
-        (closeOK, wasHeld) = (false, true);
+        closeOK = false;
         // A leaf moves by the whole step while it is short of its travel, so the last step may carry it a little past.
         if (doorR.LocalPosition.X > -Travel)
             Push(doorR, -OpeningSpeed);

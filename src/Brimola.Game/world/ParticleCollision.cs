@@ -9,6 +9,7 @@ public sealed class ParticleCollision : Behaviour
 
     static void OnParticleCollision(Node struck)
     {
+        // Quiet: a line for each hit (some 60 a second in rain), or a stop told each frame, fills the 1 MB log in ten minutes.
         bool isRaining = Main.RainInner != null && Main.RainInner.IsPlaying;
         if (!isRaining || !Roofs.Contains(struck.Name) || Main.Player == null || Main.Player.kasa != null)
             return;

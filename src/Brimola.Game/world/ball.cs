@@ -38,8 +38,8 @@ public sealed class ball : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        // The school's own people pass, whatever body they wear; the player's limbs get here too, before the controller
-        // touches the ball, and must not use up the kick.
+        // Told by who it is, as every actor's root here is named "npc": the clubs' balls pass among the school's own people.
+        // The player's limbs get here too, before the controller touches the ball, and must not use up the kick.
         if (Toucher(other) is not { IsPlayer: false, type.IsSchool: true } passer)
             return;
         timer = Cooldown;
@@ -47,8 +47,8 @@ public sealed class ball : Behaviour
             Send(receiver.Node.Position - Node.Position, PassImpulse, passer);
     }
 
-    /// <summary>The living actor that a collider belongs to; nobody during the cooldown.</summary>
-    Character? Toucher(Collider other) => timer <= 0 && other.Node.Root.Get<Character>() is { IsPresent: true } actor ? actor : null;
+    /// <summary>The actor that a collider belongs to, living or dead; nobody during the cooldown.</summary>
+    Character? Toucher(Collider other) => timer <= 0 && other.Node.Root.Get<Character>() is { } actor ? actor : null;
 
     Character? ReceiverAhead(Character passer)
     {

@@ -10,7 +10,9 @@ public sealed class bikeTear : Behaviour
 
     Node zenrin = null!, pedal = null!;
 
-    public static Node? FindDeep(Node self, string name) => self.FindDeepContaining(name);
+    /// <summary>The first node whose name holds the text, active or not, in pre-order from this one.</summary>
+    public static Node? FindDeep(Node self, string name) =>
+        self.Descendants(includeInactive: true).FirstOrDefault(node => node.Name.Contains(name, StringComparison.Ordinal));
 
     protected override void OnStart() => (zenrin, pedal) = (FindDeep(Node, "Cylinder098")!, FindDeep(Node, "PedalPivot")!);
 

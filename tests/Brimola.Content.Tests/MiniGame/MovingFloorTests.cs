@@ -28,6 +28,7 @@ public sealed class MovingFloorTests : WorldTest
         }
 
         Assert.True(leastZ > -0.01f, $"It went on to z = {leastZ}.");
-        Assert.Equal(3, floor.targetIndex);
+        // Back on its first point it rests before the step that would land it and aim it at the next.
+        Assert.Equal(2, floor.targetIndex);
     }
 }

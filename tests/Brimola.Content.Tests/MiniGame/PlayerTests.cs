@@ -54,6 +54,19 @@ public sealed class PlayerTests : HubTest
     }
 
     [Fact]
+    public void SandSlowsForEveryEntryAndGivesBackForEveryExit()
+    {
+        Play(SceneName.PeaMap, MapType.StoneMap);
+        Player.Node.Add(new SphereCollider { Center = Vector3.Up * 0.3f, Radius = 0.2f });
+        SandCube sand = First<SandCube>();
+        DropOn(sand);
+        Assert.Equal(0.25f, Player.moveSpeedRatio);
+
+        DropOn(sand, height: 5);
+        Assert.Equal(1, Player.moveSpeedRatio);
+    }
+
+    [Fact]
     public void LeavingOneBeltKeepsTheNext()
     {
         Play(SceneName.PeaMap2);

@@ -15,4 +15,19 @@ public sealed class PickUpTests : WeaponTest
         RunSeconds(0.1f);
         Assert.InRange(was - sensor.timer, 0.06f, 0.14f);
     }
+
+    [Fact]
+    public void TheCartTakesWhatLiesUnderABystanderButNotWhatThePlayerHolds()
+    {
+        Node knife = Take("Knife");
+        Cart cart = Component.FindFirst<Cart>()!;
+        Character bystander = Pupil(ahead: 6);
+        Node cola = Lay("Cola", new(6, 2, 0));
+        cola.SetParent(bystander.Node);
+
+        cart.Catch(cola);
+        cart.Catch(knife);
+
+        Assert.Equal((cart.Node, Player.playerRightHand), (cola.Parent, knife.Parent));
+    }
 }

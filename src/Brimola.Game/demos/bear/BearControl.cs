@@ -45,7 +45,7 @@ public sealed class BearControl : Behaviour
 
     void FollowPointer()
     {
-        (v, body.Velocity, prevPos) = (Vector3.Zero, Vector3.Zero, body.Position);
+        (v, prevPos) = (Vector3.Zero, body.Position);
         if (!PointerRay.Hits(planeCollider, out Vector3 point))
             return;
         point.Y = MathF.Max(point.Y, LowestY);

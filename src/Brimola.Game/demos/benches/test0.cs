@@ -11,6 +11,6 @@ public sealed class test0() : FrameRateBench("{0:f1} fps ")
     {
         base.OnStart();
         // Only the drawing shrinks: the window keeps the mode that the player chose, where a phone's screen is always full.
-        Screen.RequestResolution(WidestScene);
+        Screen.RequireResolution(WidestScene);
     }
 }

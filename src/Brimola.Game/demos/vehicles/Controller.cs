@@ -139,7 +139,7 @@ public sealed class Controller : Behaviour
     /// <summary>The faster the ship, the lower and nearer the camera.</summary>
     void PlaceCamera(float pace)
     {
-        FollowShip.height = Maths.Lerp(Maths.Lerp(FollowShip.height, maxHeight / 2, pace * Time.Delta / 3), maxHeight, 1f / 10);
-        FollowShip.distance = Maths.Lerp(Maths.Lerp(FollowShip.distance, maxDist / 2, pace * Time.Delta / 15), maxDist, 1f / 5);
+        FollowShip.height = Maths.Lerp(Maths.Lerp(FollowShip.height, maxHeight / 2, pace / 3), maxHeight, 1f / 10);
+        FollowShip.distance = Maths.Lerp(Maths.Lerp(FollowShip.distance, maxDist / 2, pace / 15), maxDist, 1f / 5);
     }
 }

@@ -15,6 +15,9 @@ public sealed class PeaRoadSwitchLink : SwitchActionObj
 
     bool Slides => thisType == SwitchActionObjType.追赶道移动交互;
 
+    /// <summary>Where a sliding piece waits, set back from its target.</summary>
+    Vector3 startPosition;
+
     public override void SwitchOn()
     {
         road.roadLock[linkNumber] = true;
@@ -35,13 +38,15 @@ public sealed class PeaRoadSwitchLink : SwitchActionObj
 
     protected override void OnCreate()
     {
-        if (Slides)
-            Retract();
+        if (!Slides)
+            return;
+        startPosition = Node.LocalPosition.WithZ(moveTarget.Z - Node.LocalScale.Z);
+        Retract();
     }
 
     void Retract()
     {
         Tween.StopAll(Node);
-        Node.LocalPosition = Node.LocalPosition.WithZ(moveTarget.Z - Node.LocalScale.Z);
+        Node.LocalPosition = startPosition;
     }
 }

@@ -104,6 +104,7 @@ public sealed class GameManager : Behaviour
     {
         if (nowMapSceneName == SceneName.无)
             return;
+        // The ground under the player goes with the level: left there, it would drop into the sea and die while the next one loads.
         m_Player.Park();
         Scenes.Unload(nowMapSceneName.ToString());
     }
@@ -117,7 +118,7 @@ public sealed class GameManager : Behaviour
             return;
         }
         instance = this;
-        (Time.PhysicsStep, Time.Scale) = (PhysicsStep, 1);
+        Time.PhysicsStep = PhysicsStep;
         coinNum = Coins(Prefs.GetInt(CoinKey, 0));
         voiceSwtich = Prefs.GetInt(VoiceKey, 1) == 1;
         soundSwtich = Prefs.GetInt(SoundKey, 1) == 1;

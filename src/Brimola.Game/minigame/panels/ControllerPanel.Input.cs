@@ -33,12 +33,6 @@ public sealed partial class ControllerPanel
 
     public void ResetKeyBoardInput() => testUpInput = testDownInput = testLeftInput = testRightInput = false;
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        InitInput();
-    }
-
     protected override void OnUpdate()
     {
         SizeLookPad();

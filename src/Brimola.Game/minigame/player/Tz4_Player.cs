@@ -99,7 +99,7 @@ public sealed partial class Tz4_Player : Tz4_Character
             nowMovePauseCold -= Time.Delta;
         StepState();
 
-        // No key raises a death: D walks right here.
+        // No key raises a death: D walks right here, so a death on it would end every run to the right.
     }
 
     protected override void OnContactEnter(in Contact contact) => Touch(contact.Other);

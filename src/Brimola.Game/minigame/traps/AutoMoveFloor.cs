@@ -74,11 +74,14 @@ public sealed class AutoMoveFloor : CarryingFloor
 
     void Travel()
     {
-        moveTimeIndex -= Time.PhysicsStep;
-        bool hasArrived = moveTimeIndex <= 0;
-        thisRigd.MoveTo(thisRigd.Position + (hasArrived ? targetPos - Node.LocalPosition : moveFollowSpeed * Time.PhysicsStep));
-        if (hasArrived)
-            targetIndex = (TargetIndex + 1) % targetPosList.Count;
+        if (moveTimeIndex > 0)
+        {
+            moveTimeIndex -= Time.PhysicsStep;
+            thisRigd.MoveTo(thisRigd.Position + moveFollowSpeed * Time.PhysicsStep);
+            return;
+        }
+        thisRigd.MoveTo(thisRigd.Position + targetPos - Node.LocalPosition);
+        targetIndex = (TargetIndex + 1) % targetPosList.Count;
     }
 }
 

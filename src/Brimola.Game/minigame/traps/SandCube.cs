@@ -7,27 +7,30 @@ public sealed class SandCube : Behaviour
 
     Tz4_Player? slowed;
 
+    /// <summary>The player's entries not yet matched by an exit.</summary>
+    int inside;
+
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.IsPlayer() || slowed != null)
+        if (!other.IsPlayer())
             return;
-        slowed = Hub.Player;
+        (slowed, inside) = (Hub.Player, inside + 1);
         slowed.ChangeMoveSpeedRatio(speedDownRatio);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.IsPlayer())
-            Release();
+        if (!other.IsPlayer())
+            return;
+        inside--;
+        Hub.Player.ChangeMoveSpeedRatio(1 / speedDownRatio);
     }
 
     // Sand that is switched off or unloaded hears of no exit.
-    protected override void OnDisable() => Release();
-
-    void Release()
+    protected override void OnDisable()
     {
-        if (slowed != null)
+        for (; inside > 0 && slowed != null; inside--)
             slowed.ChangeMoveSpeedRatio(1 / speedDownRatio);
-        slowed = null;
+        inside = 0;
     }
 }

@@ -26,8 +26,7 @@ public sealed class getbastweapon : Behaviour
     /// <summary>A prize waits hidden until it is first won.</summary>
     internal static void HandOver(Node prize, Node place)
     {
-        const float clearOfGround = 0.4f;
-        prize.Position = place.Position + Vector3.Up * clearOfGround;
+        prize.Position = place.Position;
         prize.Active = true;
     }
 

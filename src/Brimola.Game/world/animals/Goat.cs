@@ -18,6 +18,7 @@ public sealed class Goat : Roamer
     protected override void OnStart()
     {
         anim = Require<ClipPlayer>();
+        // Drawn as every later goal: a goat walks through walls, so a first goal beyond one, or out of the pasture, would lead it out.
         ChooseGoal();
         StartRoutine(stateGoat());
     }

@@ -98,7 +98,7 @@ public sealed class cat : Behaviour
             return;
         if (DistanceOnFloor(goalPos) < ArrivalDistance)
             (Node.Position, isGoal) = (goalPos, true);
-        else if (!Reaim() && Length > 0)
+        if (!Reaim() && Length > 0)
             WalkPath();
     }
 
@@ -196,7 +196,7 @@ public sealed class cat : Behaviour
             return;
         }
 
-        float pace = Math.Clamp(DistanceOnFloor(goalPos), SlowestPace, FastestPace);
+        float pace = Math.Clamp(Node.Position.DistanceTo(goalPos), SlowestPace, FastestPace);
         // Whatever the bearing: leaving a bearing of exactly 0 unturned would walk it crooked whenever the corner lies due north.
         Node.LookAt(corner);
         Node.Position = Maths.MoveTowards(Node.Position, corner, pace * Main.speed4 * Time.Delta);

@@ -53,12 +53,12 @@ public sealed class FPScamera : Behaviour
 
     bool IsLooking => ax2 != 0 || ay2 != 0;
 
-    /// <summary>The first active node whose name holds the text, in pre-order from this one; logs how many it looked at.</summary>
+    /// <summary>The first node whose name holds the text, active or not, in pre-order from this one; logs how many it looked at.</summary>
     public static Node? FindDeep(Node self, string text)
     {
         int searched = 0;
         Node? found = null;
-        foreach (Node node in self.IsActiveInScene ? self.Descendants() : [])
+        foreach (Node node in self.Descendants(includeInactive: true))
         {
             searched++;
             if (node.Name.Contains(text, StringComparison.Ordinal))
@@ -165,7 +165,7 @@ public sealed class FPScamera : Behaviour
 
     void MindView(Node pivot)
     {
-        bool isBlocked = targetCharaCC == null || !targetCharaCC.inPool;
+        bool isBlocked = main == null || targetCharaCC == null || !targetCharaCC.inPool;
         isBlocked = isBlocked && (Physics.Linecast(pivot.Position, Node.Position, Layers.SceneryMask)
             || Physics.Linecast(Node.Position, pivot.Position, Layers.SceneryMask));
         focus += alpha * (isBlocked ? -0.1f : 0.1f);

@@ -190,7 +190,10 @@ public sealed class TPSCamera : Behaviour
         if (player.IsSeatedPose)
             return SeatedOverlook;
         bool isAfoot = !player.isJump && !player.isMobile && !player.isSki && player.Position.Y > -0.5f;
-        return isAfoot ? Overlook * Maths.InverseLerp(0.85f, 0.6f, Offset.Y) : Overlook;
+        if (!isAfoot)
+            return Overlook;
+        // Sitting on the floor or lying puts the head so low that a level orbit would skim the floor and see the figure edge-on.
+        return player.isCrouch ? 0 : Overlook * Maths.InverseLerp(0.85f, 0.6f, Offset.Y);
     }
 
     void Follow(Vector3 centre, bool mindsWalls)

@@ -46,13 +46,11 @@ public sealed partial class Mob
             return;
         ReplanWhenDue();
         // A path with no corner has nothing to walk to: it stands, and plans again within a second.
-        if (path.Count == 0)
-            return;
-
-        anim.Set(Anim.Speed, 1);
+        bool isStuck = path.Count == 0;
+        anim.Set(Anim.Speed, isStuck ? 0 : 1);
         if (Character.DistanceOnFloor(Node.Position, goalPos) < ArrivalDistance)
             (Node.Position, isGoal) = (goalPos, true);
-        else
+        else if (!isStuck)
             StepAlongPath();
     }
 
