@@ -37,7 +37,7 @@ public sealed class ParticleCollisionTests : WorldTest
         rain.Node.Add<ParticleCollision>();
         RunSeconds(1);
 
-        Assert.Equal(stops ? ["Inner stop"] : [], log.Lines);
+        Assert.Equal(stops ? ["onParticle", "Inner stop"] : ["onParticle"], log.Lines);
         Assert.Equal(!stops, Main.RainInner.IsPlaying);
     }
 }

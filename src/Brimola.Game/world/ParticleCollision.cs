@@ -5,11 +5,17 @@ public sealed class ParticleCollision : Behaviour
 {
     static readonly string[] Roofs = ["TopFloor_Merged", "Roof", "R001", "gym", "bus", "FLOOR02_ROOMS_A_Merged"];
 
+    bool hasLanded;
+
     protected override void OnStart() => Require<ParticleSystem>().Collided += OnParticleCollision;
 
-    static void OnParticleCollision(Node struck)
+    void OnParticleCollision(Node struck)
     {
-        // Quiet: a line for each hit (some 60 a second in rain), or a stop told each frame, fills the 1 MB log in ten minutes.
+        // Told once for each fall of rain or snow, not for each hit: some 60 hits a second, or a stop told each frame, fill
+        // the 1 MB log in ten minutes, and what is logged after that is lost.
+        if (!hasLanded)
+            Log.Info("onParticle");
+        hasLanded = true;
         bool isRaining = Main.RainInner != null && Main.RainInner.IsPlaying;
         if (!isRaining || !Roofs.Contains(struck.Name) || Main.Player == null || Main.Player.kasa != null)
             return;
