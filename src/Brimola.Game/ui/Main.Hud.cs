@@ -63,7 +63,7 @@ public sealed partial class Main
 
     void ShowHelp()
     {
-        CloseWindows();
+        allWindowFalse();
         Player.showMessage(Rng.Pick(iOS ? Line.Pick(help_iOS, helpE_iOS, HelpSpa_iOS) : Line.Pick(help, helpE, HelpSpa)));
     }
 

@@ -15,4 +15,16 @@ public sealed class PickUpTests : WeaponTest
         RunSeconds(0.1f);
         Assert.InRange(was - sensor.timer, 0.06f, 0.14f);
     }
+
+    [Fact]
+    public void APushedCartRollsOnTheGround()
+    {
+        Node cart = Lay("cart", new(1.2f, 0.2f, 0));
+        RunSeconds(1.5f);
+        float standing = cart.Position.Y;
+        (Player.holdItem, Player.isItemHave) = (cart, Main.getItemNo(cart.Name));
+        Player.itemEquipRightHand(cart);
+        RunFrames(2);
+        Assert.InRange(cart.Position.Y - standing, -0.01f, 0.01f);
+    }
 }
