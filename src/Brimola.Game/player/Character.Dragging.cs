@@ -14,6 +14,7 @@ public sealed partial class Character
     {
         if (Main.Actor(no2) is not { } body)
             return;
+        // Hung head down by the hips or a foot, a pupil in a skirt would be shown in a way that pupils never are; an arm tows it upright.
         bool isTowed = body.Rig == RigNames.Humanoid;
         dragPart = isTowed ? "RightForeArm" : partName;
         Node figure = body.modelChild != null ? body.modelChild : body.Node;

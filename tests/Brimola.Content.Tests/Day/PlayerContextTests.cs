@@ -2,7 +2,7 @@ using Brimola.Game;
 
 namespace Brimola.Content.Tests;
 
-/// <summary>What the player does at the lift, the balls and the town's food counter.</summary>
+/// <summary>What the player meets at the lift, the balls, the town's food counter and the end of a game.</summary>
 public sealed class PlayerContextTests : WeaponTest
 {
     static Main Game => Main.Instance;
@@ -39,5 +39,40 @@ public sealed class PlayerContextTests : WeaponTest
         RunFrames(2);
         Press(Key.E);
         Assert.Equal((880, true), (Player.money, Player.holdItem != null));
+    }
+
+    [Fact]
+    public void AnOnlookerAtTheEndOfTheGameDoesNothingElseAndCarriesOnIfTheGameDoes()
+    {
+        Character onlooker = Pupil(3);
+        Main.isGameOver = true;
+        onlooker.GameOver();
+        Routine errand = onlooker.StartRoutine(Errand());
+        onlooker.GameOver();
+        RunFrames(2);
+        Assert.True(errand.IsFinished, "An onlooker went about its errand.");
+
+        Assert.NotEqual("", onlooker.fukidasi!.Text);
+        Main.isGameOver = false;
+        RunFrames(2);
+        Assert.Equal("", onlooker.fukidasi.Text);
+    }
+
+    [Fact]
+    public void AShieldIsCarriedOnTheLeftAndHeldUpBeforeTheBodyInACrouch()
+    {
+        Node shield = Take("shield");
+        float standing = Aside(shield);
+        Press(Key.C, thenWait: 0.5f);
+        Assert.True(Player.isCrouch && standing < -0.15f && MathF.Abs(Aside(shield)) < 0.05f, $"Standing, the shield was {standing} m to the right; crouching, {Aside(shield)} m.");
+    }
+
+    /// <summary>How far to the player's right the thing is.</summary>
+    static float Aside(Node thing) => Vector3.Dot(thing.Position - Player.playerTorso.Position, Player.Node.Right);
+
+    static IEnumerator Errand()
+    {
+        while (true)
+            yield return Wait.NextFrame;
     }
 }

@@ -27,4 +27,19 @@ public sealed class PickUpTests : WeaponTest
         RunFrames(2);
         Assert.InRange(cart.Position.Y - standing, -0.01f, 0.01f);
     }
+
+    [Fact]
+    public void AThingThrownAsItIsPickedUpReachesTheHandFirst()
+    {
+        Node bat = Lay("Bat", new(0.7f, 0.3f, 0));
+        RunUntil(() => Player.pickupItemObj == bat, within: 1);
+        Input.Post(DeviceEvent.OfKey(Key.E, true));
+        RunFrames(3);
+        Input.Post(DeviceEvent.OfKey(Key.E, false));
+        RunUntil(() => Player.holdItem == bat, within: 1);
+        RunSeconds(0.2f);
+        Player.StartRoutine(Player.ItemDrop(throwMode: true));
+        RunSeconds(0.35f);
+        Assert.Same(Player.playerRightHand, bat.Parent);
+    }
 }

@@ -58,6 +58,7 @@ public sealed partial class Character
     {
         isBus = false;
         StepOff();
+        // The bus stop seats the dragged body on the bus as well; left there, it would ride away in the player's hand.
         Main.Actor(isDrag)?.Node.SetParent(null);
     }
 

@@ -37,7 +37,7 @@ public static class ItemPoses
     static readonly FrozenDictionary<string, ItemPose> Hand = Table(
         (["bag"], Satchel),
         (["Ski"], Board),
-        (["shield"], On(Perch.Torso, new(0, 0.02f, 0.28f), default)),
+        (["shield"], On(Perch.Torso, new(-0.216f, 0.065f, 0.2f), new(0, -39.5f, 0))),
         (["Rock"], Boulder),
         (["Sword", "katana", "Knife", "tacticKnife", "Axe", "Bat", "syringe"], Blade),
         (["Pistol", "Revolver", "UZI", "flamegun", "Ak-47", "Shotgun", "RocketLauncher"], Gun),
