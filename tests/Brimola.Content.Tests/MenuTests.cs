@@ -177,6 +177,7 @@ public sealed class MenuTests : WorldTest
         Main.Instance.onButtonClick(Panel.TopMenu, (int)TopButton.StartWithoutZombies);
         Main.Instance.onButtonClick(Panel.Hud, (int)HudButton.Settings);
         Main.Instance.onButtonClick(Panel.Hud, (int)HudButton.Help);
+        RunFrames(2);
         Assert.Equal((false, true), (Node.Require("/Canvas/SetupMenu").Active, Main.pause));
         Main.Instance.onButtonClick(Panel.Hud, (int)HudButton.Move);
         Assert.Equal((false, false), (Node.Require("/Canvas/Move").Active, Main.pause));
