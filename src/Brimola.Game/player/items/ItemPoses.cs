@@ -41,7 +41,8 @@ public static class ItemPoses
         (["Rock"], Boulder),
         (["Sword", "katana", "Knife", "tacticKnife", "Axe", "Bat", "syringe"], Blade),
         (["Pistol", "Revolver", "UZI", "flamegun", "Ak-47", "Shotgun", "RocketLauncher"], Gun),
-        // Every gun of ours has its grip at the origin and its barrel along +z, so the one fist pose aims the rifle too.
+        // Our guns have the grip at the origin and the barrel along +z, so one fist pose aims them all; turned (-19.3, 101, 84), the
+        // rifle would aim 20° into the ground.
         (["M4_Rifle"], Gun with { Pose = Gun.Pose with { Scale = new(0.9f) } }),
         (["Broom"], InFist(0, 47, 0)),
         (["notepc"], On(Perch.RightHand, new(0.16f, -0.1f, 0.03f), new(0, -90, -90)) with { StaysLevel = true }),
