@@ -58,7 +58,7 @@ public sealed partial class Character
     {
         isBus = false;
         StepOff();
-        // The bus stop seats the dragged body on the bus as well; left there, it would ride away in the player's hand.
+        // The bus stop seats the dragged body on the bus as well; left there, it would ride off with the bus while still held.
         Main.Actor(isDrag)?.Node.SetParent(null);
     }
 
