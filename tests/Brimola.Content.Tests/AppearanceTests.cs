@@ -100,6 +100,19 @@ public sealed class AppearanceTests : WorldTest
     }
 
     [Fact]
+    public void ABoyWearsHisHairBandCatEarsAndHeadphonesAFingerHigher()
+    {
+        var (girl, boy) = (Spawn("f02_h_hina", 0), Spawn("m01_h_ren", Main.playerNo, Sex.Male));
+        foreach (string path in new[] { "Hairband", "Neko01", "Headphone" })
+        {
+            var (onGirl, onBoy) = (Resources.Require<Template>(path).Spawn(), Resources.Require<Template>(path).Spawn());
+            girl.AcceEquip(onGirl);
+            boy.AcceEquip(onBoy);
+            Assert.Equal(0.015f * Proportions.HeadScale, onBoy.Require<MeshRenderer>().Bounds.Min.Y - onGirl.Require<MeshRenderer>().Bounds.Min.Y, 0.001f);
+        }
+    }
+
+    [Fact]
     public void TheMaidsFrillGivesWayToEveryHatAndComesBackAfterIt()
     {
         var maid = Spawn("p_Maid", Main.playerNo, model: BodyModel.Maid);

@@ -170,6 +170,19 @@ public sealed class MenuTests : WorldTest
                 "Text (1)", "Text (2)", "Text", $"ToolPanel/MovePanel/Button{MoveButton.Gym:D}/Text" }.Select(path => Shown($"/Canvas/Move/{path}"))]);
     }
 
+    [Fact]
+    public void HelpClosesTheSettingsButTheGameStaysPausedUntilAToggle()
+    {
+        ShowTitle(SystemLanguage.Japanese);
+        Main.Instance.onButtonClick(Panel.TopMenu, (int)TopButton.StartWithoutZombies);
+        Main.Instance.onButtonClick(Panel.Hud, (int)HudButton.Settings);
+        Main.Instance.onButtonClick(Panel.Hud, (int)HudButton.Help);
+        RunFrames(2);
+        Assert.Equal((false, true), (Node.Require("/Canvas/SetupMenu").Active, Main.pause));
+        Main.Instance.onButtonClick(Panel.Hud, (int)HudButton.Move);
+        Assert.Equal((false, false), (Node.Require("/Canvas/Move").Active, Main.pause));
+    }
+
     [Theory]
     [InlineData(SystemLanguage.Japanese)]
     [InlineData(SystemLanguage.Chinese)]

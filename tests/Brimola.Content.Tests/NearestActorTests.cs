@@ -43,8 +43,9 @@ public sealed class NearestActorTests : StagedTest
     }
 
     [Theory]
-    [InlineData(9, "RightFoot")]
-    [InlineData(Teacher, "RightFoot")]
+    // Pupils and all of their figure are towed upright by an arm.
+    [InlineData(9, "RightForeArm")]
+    [InlineData(Teacher, "RightForeArm")]
     [InlineData(Officer, "Root_M")]
     public void ABodyIsDraggedByItsPart(int no, string part)
     {

@@ -119,6 +119,7 @@ public sealed partial class Main
     public Character ReplacePlayerBody(Sex sex, BodyModel model)
     {
         Character old = Player;
+        // What the old body holds would go out of the scene with it, and a partner would go on talking to nobody.
         old.stopTaklingEachOther();
         old.ItemDrop();
         old.ItemDrop2();

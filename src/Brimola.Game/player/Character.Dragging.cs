@@ -6,12 +6,17 @@ public sealed partial class Character
     static readonly Line CarriedBodyPrompt = new("死体 (A)離す (L)投げる", "尸体 (A)丢弃 (L)扔");
     static readonly Line LetGoPrompt = new("(A)離す", "(A)丢弃");
 
-    /// <summary>Turns an actor's body upside down and joins the named part of it to the right hand.</summary>
+    /// <summary>
+    /// Turns an actor's body upside down and joins the named part of it to the right hand. Pupils, and all who share
+    /// their figure, are towed upright by an arm instead.
+    /// </summary>
     public void dragConnect(int no2, string partName)
     {
         if (Main.Actor(no2) is not { } body)
             return;
-        dragPart = partName;
+        // Hung head down by the hips or a foot, a pupil in a skirt would be shown in a way that pupils never are; an arm tows it upright.
+        bool isTowed = body.Rig == RigNames.Humanoid;
+        dragPart = isTowed ? "RightForeArm" : partName;
         Node figure = body.modelChild != null ? body.modelChild : body.Node;
         Node? part = FindDeep2(figure, dragPart) ?? FindDeep(figure, dragPart);
         Rigidbody? limb = part != null ? part.Get<Rigidbody>() : null;
@@ -20,7 +25,8 @@ public sealed partial class Character
         if (part != null)
         {
             part.Get<Collider>()?.IsTrigger = true;
-            body.Node.Rotation = Node.Rotation * Quaternion.Euler(0, 0, 180);
+            if (!isTowed)
+                body.Node.Rotation = Node.Rotation * Quaternion.Euler(0, 0, 180);
             body.Position += playerRightHand.Position - part.Position;
         }
         playerRightHand.Require<SwingJoint>().Partner = limb;

@@ -13,9 +13,6 @@ public sealed partial class Character
     static readonly Line WhatHappened = new("なに？", "怎么?");
     static readonly Line ThatIsAwful = new("ひどいよ", "这太糟了.");
 
-    /// <summary>Runs while this actor looks on at the end of the game.</summary>
-    Routine? lookingOn;
-
     /// <summary>A frame of the caught player, or of somebody who sees the player caught or dead.</summary>
     public void GameOver()
     {
@@ -78,12 +75,10 @@ public sealed partial class Character
 
     void LookOn()
     {
-        if (lookingOn is not { IsFinished: false })
-        {
-            stopTaklingEachOther();
-            StopBehaviour();
-            lookingOn = StartRoutine(CarryOnIfGameDoes());
-        }
+        stopTaklingEachOther();
+        StopBehaviour();
+        // Else, when a video lets the game go on, an onlooker would stand there with its balloon up until the next bell.
+        StartRoutine(CarryOnIfGameDoes());
         Halt();
         if (type == ActorType.Student)
             Say(Main.Player.isDead ? WhatHappened : ThatIsAwful);

@@ -25,6 +25,9 @@ public sealed partial class Main
     /// <summary>What the confirmation dialog asks.</summary>
     public Question KakuninMode;
 
+    /// <summary>Help closed the windows but kept their pause, which the HUD's next toggle ends.</summary>
+    public static bool PausedUnderHelp { get; private set; }
+
     static string[] help => ReadHelp();
     static string[] helpE => ReadHelp();
     static string[] HelpSpa => ReadHelp();
@@ -63,7 +66,8 @@ public sealed partial class Main
 
     void ShowHelp()
     {
-        CloseWindows();
+        allWindowFalse();
+        PausedUnderHelp = pause;
         Player.showMessage(Rng.Pick(iOS ? Line.Pick(help_iOS, helpE_iOS, HelpSpa_iOS) : Line.Pick(help, helpE, HelpSpa)));
     }
 

@@ -1,6 +1,7 @@
 namespace Brimola.Game;
 
-// Opening and closing the canvas's windows. The game is paused exactly while one of the stopping windows is open.
+// Opening and closing the canvas's windows. The game is paused exactly while one of the stopping windows is open, or after
+// help has closed it, until the next toggle.
 public sealed partial class Main
 {
     static readonly string[] Windows = ["SmartPhone", "SetupMenu", "Move", "Mission", "Kakunin", "Chat", "Ghost"];
@@ -8,6 +9,7 @@ public sealed partial class Main
     /// <summary>Hides every window and leaves <see cref="pause"/> alone.</summary>
     public void allWindowFalse()
     {
+        PausedUnderHelp = false;
         stopSound2();
         footStep = Footsteps.None;
         chatOff();

@@ -157,10 +157,10 @@ sealed class StuckWatch(Action<string> note)
         }
     }
 
-    /// <summary>The game is paused exactly while a window is open.</summary>
+    /// <summary>The game is paused exactly while a window is open, or after help has closed it.</summary>
     void WatchPause()
     {
-        if (!Main.pause || Main.OpenWindow != null)
+        if (!Main.pause || Main.OpenWindow != null || Main.PausedUnderHelp)
         {
             pausedSince = -1;
         }

@@ -30,6 +30,18 @@ public sealed class MeleeTests : WeaponTest
     }
 
     [Fact]
+    public void ASwingClicks()
+    {
+        Take("Bat");
+        RunSeconds(1);
+        Input.Post(DeviceEvent.OfKey(Key.F, true));
+        RunFrames(3);
+        Input.Post(DeviceEvent.OfKey(Key.F, false));
+        RunFrames(1);
+        Assert.Contains(Main.Instance.se22.Name, Audio.Playing);
+    }
+
+    [Fact]
     public void EveryThirdKickIsARoundhouseAndKaratePracticeIsSafe()
     {
         foreach (var (club, damage) in new[] { (Club.None, 3f), (Club.Karate, 6), (Club.None, 100) })

@@ -30,4 +30,31 @@ public sealed class PickUpTests : WeaponTest
 
         Assert.Equal((cart.Node, Player.playerRightHand), (cola.Parent, knife.Parent));
     }
+
+    [Fact]
+    public void APushedCartRollsOnTheGround()
+    {
+        Node cart = Lay("cart", new(1.2f, 0.2f, 0));
+        RunSeconds(1.5f);
+        float standing = cart.Position.Y;
+        (Player.holdItem, Player.isItemHave) = (cart, Main.getItemNo(cart.Name));
+        Player.itemEquipRightHand(cart);
+        RunFrames(2);
+        Assert.InRange(cart.Position.Y - standing, -0.01f, 0.01f);
+    }
+
+    [Fact]
+    public void AThingThrownAsItIsPickedUpReachesTheHandFirst()
+    {
+        Node bat = Lay("Bat", new(0.7f, 0.3f, 0));
+        RunUntil(() => Player.pickupItemObj == bat, within: 1);
+        Input.Post(DeviceEvent.OfKey(Key.E, true));
+        RunFrames(3);
+        Input.Post(DeviceEvent.OfKey(Key.E, false));
+        RunUntil(() => Player.holdItem == bat, within: 1);
+        RunSeconds(0.2f);
+        Player.StartRoutine(Player.ItemDrop(throwMode: true));
+        RunSeconds(0.35f);
+        Assert.Same(Player.playerRightHand, bat.Parent);
+    }
 }

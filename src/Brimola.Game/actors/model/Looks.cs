@@ -27,7 +27,7 @@ public static class Looks
 
     /// <summary>On the left upper arm.</summary>
     public static readonly AttachPose ArmBand = new(new(-0.08f, -0.008f, 0.003f), new(-85.36f, 194.9f, 73.9f));
-    public static readonly AttachPose Hairband = new(new(0, 0.014f, 0));
+    public static readonly AttachPose Hairband = new(new(0, -0.017f, 0));
 
     public static string HairPath(int style) => $"hairs/Hair00{style}";
 

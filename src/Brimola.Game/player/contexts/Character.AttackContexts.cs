@@ -83,6 +83,7 @@ public sealed partial class Character
     {
         if (holdItem == null || !IsCooledDown || !main.buttonX() || !isSwingWeapon())
             return false;
+        playSound(main.se22);
         BeginBlow();
         anim.Trigger(holdItem.Name switch
         {

@@ -97,7 +97,7 @@ public sealed partial class Character
     IEnumerator RideLift(Vector3 from, Vector3 to)
     {
         Node root = isSki && skiRb != null ? skiRb.Node : Node;
-        root.SetPose(from, Quaternion.Yaw((to - from).Heading));
+        root.Position = from;
         SitOnLift(true);
         using Holding seated = Hold(() => SitOnLift(false));
         do

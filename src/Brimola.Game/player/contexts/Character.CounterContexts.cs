@@ -60,7 +60,7 @@ public sealed partial class Character
         Node counter = main.Point(MapPoint.TownShopCounter);
         if (isItemHave != ItemCode.None || !IsWithin(CounterReach, counter))
             return false;
-        if (SellerAt(counter, TownKeeperNo, 2.5f) is not null && Purchase(TownFoodPrompt, Prices.ShopFood))
+        if (SellerAt(counter, Main.Actor(TownKeeperNo), 2.5f) is not null && Purchase(TownFoodPrompt, Prices.ShopFood))
             TakeSnackFrom(counter);
         return true;
     }
@@ -78,12 +78,12 @@ public sealed partial class Character
         return true;
     }
 
-    Character? ClerkOnDuty(Node counter) => SellerAt(counter, Main.shopperNo, 2);
+    Character? ClerkOnDuty(Node counter) => SellerAt(counter, Main.Actor(Main.shopperNo) is { IsPresent: true } clerk ? clerk : null, 2);
 
-    /// <summary>The seller, if alive and at the counter; else the prompt says that there is none.</summary>
-    Character? SellerAt(Node counter, int sellerNo, float reach)
+    /// <summary>The seller, if at the counter; else the prompt says that there is none.</summary>
+    Character? SellerAt(Node counter, Character? seller, float reach)
     {
-        if (Main.Actor(sellerNo) is { IsPresent: true } seller && seller.Node.DistanceTo(counter) <= reach)
+        if (seller != null && seller.Node.DistanceTo(counter) <= reach)
             return seller;
         showActionText1(NoSeller);
         return null;

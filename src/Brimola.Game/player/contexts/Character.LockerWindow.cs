@@ -71,7 +71,7 @@ public sealed partial class Character
         else if (main.buttonL())
             this.StepGlasses(+1, LastLockerGlasses);
         else if (main.buttonR())
-            this.StepHair(+1);
+            hairNo = IsMale ? 0 : hairNo is >= 1 and < LookSteps.LastGirlHair ? hairNo + 1 : 1;
         else
             return false;
         return true;

@@ -168,7 +168,7 @@ public sealed partial class Character
 
     public void itemPickup()
     {
-        if (holdItem != null && isItemHave != ItemCode.None)
+        if (holdItem != null)
             itemEquipRightHand(holdItem);
     }
 }

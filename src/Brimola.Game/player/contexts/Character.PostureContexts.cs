@@ -7,6 +7,7 @@ public sealed partial class Character
     const float TapSeconds = 0.3f;
 
     /// <summary>Upright before a torso that leans forward.</summary>
+    // Raised to (-0.143, 0.589, 0.106) and tipped back 52°, our shield would stand in the head, and the hair would show through it.
     static readonly AttachPose CrouchedShield = new(new(0, 0.22f, 0.3f), new(-30, 0, 0));
 
     float takeOffHeld;

@@ -111,6 +111,7 @@ public sealed partial class Character
 
     void StrikeBall(Node? struck, float forward, float up)
     {
+        isCrouch = false;
         playSound(main.se27);
         if (struck != null)
             struck.Require<Rigidbody>().AddImpulse(Node.Forward * forward + Vector3.Up * up);

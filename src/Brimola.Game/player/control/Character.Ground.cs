@@ -59,7 +59,7 @@ public sealed partial class Character
         isBus = false;
         // Upright: a goat or a fish that tilted under the player would leave the player leaning as it was.
         StepOff();
-        // A body taken aboard is tied to the seat: left there, it would ride away on the bus.
+        // The bus stop seats the dragged body on the bus as well; left there, it would ride off with the bus while still held.
         Main.Actor(isDrag)?.Node.SetParent(null);
     }
 

@@ -16,6 +16,7 @@ public static class Carried
     public static void Release(Node ob)
     {
         ob.SetParent(null);
+        // Everything is made at scale one; left at the size it was carried at, a tuna would lie on the ground too small to ride.
         ob.LocalScale = Vector3.One;
         MainCollider(ob)?.IsTrigger = false;
         if (ob.Get<Rigidbody>() is not { } body)

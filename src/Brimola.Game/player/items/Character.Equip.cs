@@ -3,7 +3,7 @@ namespace Brimola.Game;
 // Putting an object on the body. The caller sets the slot's fields.
 public sealed partial class Character
 {
-    static readonly AttachPose PushedCart = new(new(0, 0, 0.81f));
+    static readonly AttachPose PushedCart = new(new(0, -0.022f, 0.81f));
 
     public void itemEquipRightHand(Node ob)
     {
@@ -33,6 +33,7 @@ public sealed partial class Character
     void PushCart(Node cart)
     {
         cart.Require<Rigidbody>().IsKinematic = true;
+        // The grips stay where our cart has them, on its bar 0.93 m up: moved to 1.095 m they would hold the hands 14 cm above it.
         (BikeRightGrip, BikeLeftGrip) = (FindDeep(cart, "RightGrip"), FindDeep(cart, "LeftGrip"));
         PushedCart.Attach(cart, Node);
     }

@@ -51,6 +51,7 @@ public sealed partial class Character
         switch (dose)
         {
             case MedicineKind.Poison:
+                // The faint pose ends with the wait: one who outlives the dose would otherwise keep it until the next morning.
                 yield return Sicken(victim, then: () => HurtUnseen(victim, attackPower: 0, damage: 200));
                 break;
             case MedicineKind.Revival:

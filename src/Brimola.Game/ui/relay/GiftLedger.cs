@@ -41,6 +41,8 @@ sealed class GiftLedger
     /// Identities whose every gift on the relay, as the last reply showed it, has been handed over. Clearing one loses only
     /// what reached the relay after that reply.
     /// </summary>
+    // By the gifts' own targets, not the open window's name: a gift to the other window's name would never be cleared, and would
+    // come again with every emptied hand. One with a gift still waiting is left, as clearing takes every gift to it.
     public IEnumerable<string> Clearable => gifts.Where(gift => gift.OnRelay).Select(gift => gift.Command.Target).Distinct()
         .Where(target => !unheld.Contains(target)
             && gifts.All(gift => !gift.OnRelay || gift.Command.Target != target || gift.Handed));

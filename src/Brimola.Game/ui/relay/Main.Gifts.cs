@@ -113,6 +113,7 @@ public sealed partial class Main : IGiftRelay
     List<RelayCommand> GiftsIn(string reply, string[] targets)
     {
         List<RelayCommand> found = [];
+        // Every line, not only the first ghostMax: one's own gifts may come after more than that many of the others' commands.
         foreach (Range range in reply.AsSpan().Split('\n'))
         {
             ReadOnlySpan<char> line = reply.AsSpan(range);

@@ -102,10 +102,12 @@ public sealed partial class Main
             onReply(call.Text);
             yield break;
         }
+        // An error may quote what the relay answered, so it is logged as a reply is.
         Log.Info($"webApi error:{call.Error.OneLine(MaxChatLine)}");
         onError?.Invoke(call.Error);
     }
 
+    // A reply holds whatever anybody wrote: on one short line it can neither forge log lines nor flood the log.
     static void LogSuccess(string reply) => Log.Info($"webApi success:{reply.OneLine(MaxChatLine)}");
 
     /// <summary>The fields are escaped one by one; the separators between them go out as they are.</summary>
