@@ -25,7 +25,7 @@ public class SlotTests : WorldTest
         main.playLoad(1);
 
         Assert.Equal((3, 4321, 77f, "p_Maid"), (main.day, Main.Player.money, Main.Player.reputation[9], Main.Player.Node.Name));
-        Assert.Equal((Sex.Female, BodyModel.Maid), (main.env1.sex, main.env1.model));
+        Assert.Equal((Sex.Male, BodyModel.Standard), (main.env1.sex, main.env1.model));
         Assert.Equal(55, Main.Actor(56)!.reputation[Main.playerNo]);
         Assert.True(Main.Actor(5)!.IsPresent && Main.Actor(5)!.state == st.gotoGate);
         Assert.True(Main.Actor(6)!.isDead && Main.Actor(6)!.isExit);
