@@ -6,6 +6,7 @@ public sealed partial class Character
     const int MaxGlances = 4;
 
     static readonly LookWeights Attentive = new(1, 0.4f, 0.3f, 0.3f, 1);
+    static readonly LookWeights LookingAway = new(0, 0.2f, 0.8f, 0.9f, 1);
 
     /// <summary>Where the hands were in the last pass; a partner reaches for them.</summary>
     public Vector3 RightHandPos, LeftHandPos;
@@ -151,10 +152,7 @@ public sealed partial class Character
     void Glance(float gazeDrop)
     {
         if (Main.Actor(lookTarget) is not { } target || target.playerHead == null)
-        {
-            lookTarget = Nobody;
             return;
-        }
         Vector3 toTarget = target.Position - Position;
         if (MathF.Abs(toTarget.Y) >= 2)
             return;
@@ -164,6 +162,7 @@ public sealed partial class Character
         {
             lookWeight = 0;
             lookTarget = distance > 10 ? Nobody : lookTarget;
+            anim.IK.LookAt(target.playerHead.Position, LookingAway);
             return;
         }
         if (lookWeight < 1 && lookWeight + Time.Delta >= 1)
