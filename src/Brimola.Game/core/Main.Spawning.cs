@@ -100,6 +100,7 @@ public sealed partial class Main
     static Character SpawnShell(string body, Node marker)
     {
         Character actor = SpawnAt(ActorTemplate("npc"), marker);
+        // Unturned within the shell, not in the world: the spawn markers are turned, so the body would face 90° off its shell.
         actor.modelChild = ActorTemplate(body).Spawn(actor.Node);
         return actor;
     }

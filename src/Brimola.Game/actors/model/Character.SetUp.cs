@@ -54,6 +54,7 @@ public sealed partial class Character
         if (type.HasStudentBody)
             FindFaceBones();
         personalSpace();
+        // Bound now, not at the first update: the player's new body is dressed, and a wave's zombie may be struck, before then.
         KeepRigBound();
         StartFirstBehaviour();
         if (isDead)
@@ -163,6 +164,7 @@ public sealed partial class Character
             mobiles[i] = Node.FindEvenInactive($"/Mobiles/{VehiclePaths[i]}");
         (RIK, LIK) = (FindDeep(Node, "RIK"), FindDeep(Node, "LIK"));
         BindScreen();
+        // Tagged here: our templates carry no tags, and the reward zones know the player by this one.
         Node.Tag = PlayerTag;
         (cc.Enabled, agent.Enabled) = (true, false);
     }
