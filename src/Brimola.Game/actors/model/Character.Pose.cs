@@ -110,6 +110,7 @@ public sealed partial class Character
             return;
         // On our umbrella's own handle, not 0.72 m below its canopy, where another model's handle would be.
         SetIk3(Limb.LeftHand, kasa.ToWorldPoint(new(-0.03f, 0, -0.07f)));
+        // Turned round the handle too: placed alone, the hand keeps the walk's turn and does not close on it.
         anim.IK.Turn(Limb.LeftHand, kasa.Rotation * Quaternion.Euler(0, 0, 90));
     }
 
