@@ -41,7 +41,8 @@ public sealed partial class Main
         {
             float z = Rng.Range(-dis, dis);
             var offset = new Vector3(Rng.Range(-dis, dis), 0, z);
-            if (!Physics.Linecast(ob.Position, ob.Position + offset))
+            // Every layer but the trigger volumes: water sensors and door volumes are no wall, yet stop one line in eight among pupils.
+            if (!Physics.Linecast(ob.Position, ob.Position + offset, ~(1 << Layers.Triggers)))
                 return offset;
         }
         return Vector3.Zero;
