@@ -149,6 +149,7 @@ public sealed partial class Character
             (FindDeep(Node, "SmileImage"), FindDeep(Node, "NamidaImage"), FindDeep(Node, "WarnImage"));
         (StatusText, StatusTextOutline) = (Part<WorldText>("StatusText"), Part<WorldText>("StatusTextOutline"));
         heart = type == ActorType.Officer ? null : Part<ParticleSystem>("HeartParticle");
+        // A heart just bound is not playing: left set, the flag would keep the new one from ever being started.
         isHeartMoving = false;
     }
 

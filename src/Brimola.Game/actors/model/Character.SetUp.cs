@@ -54,7 +54,7 @@ public sealed partial class Character
         if (type.HasStudentBody)
             FindFaceBones();
         personalSpace();
-        // Bound now, not at the first update: the player's new body is dressed, and a wave's zombie may be struck, before then.
+        // Bound now, not at the first update: a wave's zombie, set up at once, may be struck and laid down by its bones before then.
         KeepRigBound();
         StartFirstBehaviour();
         if (isDead)
