@@ -1,13 +1,14 @@
 namespace Brimola.Game.Tests;
 
-/// <summary>An actor set down near a spot is moved only along a free line, which whatever stands in the way blocks.</summary>
+/// <summary>An actor set down near a spot is moved only along a free line, which whatever solid stands in the way blocks.</summary>
 public sealed class StartPositionTests : WorldTest
 {
     [Theory]
-    [InlineData(Layers.Actors, 1.8f)]
-    [InlineData(Layers.Items, 1)]
-    [InlineData(Layers.Scenery, 0.2f)]
-    public void NothingAroundTheSpotLetsALineThrough(int layer, float height)
+    [InlineData(Layers.Actors, 1.8f, true)]
+    [InlineData(Layers.Items, 1, true)]
+    [InlineData(Layers.Scenery, 0.2f, true)]
+    [InlineData(Layers.Triggers, 1.8f, false)]
+    public void OnlySomethingSolidAroundTheSpotStopsEveryLine(int layer, float height, bool blocks)
     {
         Node spot = ActorStandingAtTheOrigin();
         Assert.NotEqual(Vector3.Zero, Main.getStartPos(spot, 2));
@@ -15,10 +16,15 @@ public sealed class StartPositionTests : WorldTest
         foreach (Vector3 side in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back])
         {
             var wall = new Node("Wall") { Layer = layer, Position = side * 0.05f, Rotation = Quaternion.LookAlong(side) };
-            wall.Add(new BoxCollider { Center = Vector3.Up * (height / 2 - 0.05f), Size = new(0.2f, height, 0.01f) });
+            wall.Add(new BoxCollider
+            {
+                Center = Vector3.Up * (height / 2 - 0.05f),
+                Size = new(0.2f, height, 0.01f),
+                IsTrigger = layer == Layers.Triggers,
+            });
         }
         Vector3 offset = Main.getStartPos(spot, 2);
-        Assert.True(offset == Vector3.Zero, $"Moved by {offset} through walls {height} m high on layer {layer}.");
+        Assert.True(offset == Vector3.Zero == blocks, $"Moved by {offset} past walls {height} m high on layer {layer}.");
     }
 
     /// <summary>Its own body, which the lines start in, stops none of them.</summary>
