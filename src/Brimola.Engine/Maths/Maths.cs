@@ -19,6 +19,18 @@ public static class Maths
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(t)));
 
+    /// <summary>Turns one point about the origin toward another while its distance changes evenly; straight when either is at the origin.</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        t = Clamp01(t);
+        var (a, b) = (from.Normalized, to.Normalized);
+        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1));
+        if (a == Vector3.Zero || b == Vector3.Zero || angle is < 1e-4f or > MathF.PI - 1e-4f)
+            return Vector3.Lerp(from, to, t);
+        Vector3 direction = (MathF.Sin((1 - t) * angle) * a + MathF.Sin(t * angle) * b) / MathF.Sin(angle);
+        return direction * float.Lerp(from.Length(), to.Length(), t);
+    }
+
     /// <summary>Interpolates between two angles the short way round.</summary>
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 

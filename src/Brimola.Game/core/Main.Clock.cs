@@ -58,10 +58,9 @@ public sealed partial class Main
 
     void AdvanceClock()
     {
-        float rate = timeSchedule is NightStep or EveningStep ? 25 : 10;
         if (state == st.gotoClassRoom)
-            rate += 0.6f;
-        datetime += Time.Delta * rate * speed3 * speed4;
+            datetime += Time.Delta * 0.6f * speed3 * speed4;
+        datetime += Time.Delta * 10 * speed3 * speed4 * (timeSchedule is NightStep or EveningStep ? 2.5f : 1);
     }
 
     /// <summary>Takes at most one step, so a jump of the clock is caught up a lesson a frame.</summary>

@@ -28,6 +28,7 @@ public sealed partial class Main
     {
         float fromNoon = MathF.Abs(TimeOfDay.Day / 2 - datetime) / (10 * TimeOfDay.Hour) + 1;
         float brightness = 1.33f - 0.25f * fromNoon * fromNoon;
+        // No bounce intensity to match: our renderer lights by the sun and the sky alone, with no bounced light to scale.
         sun.Intensity = brightness < 0 ? 0.2f : MathF.Min(brightness, 1);
 
         ShowSky(whether == Weather.Wet ? rainSkyBox : Hour switch

@@ -101,6 +101,7 @@ public sealed partial class Main
         if (actor.anim == null)
             return;
         actor.anim.Set(Anim.Speed, 0);
+        // The desk pose too: the player may sit in it, and would wake at home leaning on a desk that is not there.
         actor.anim.Clear(Anim.SitDown, Anim.SitDown2, Anim.Crouch, Anim.Apprehended);
     }
 

@@ -37,13 +37,12 @@ public sealed partial class Main
     public static Vector3 getStartPos(Node ob, float dis)
     {
         const int maxTries = 20;
-        // A line along the very floor would hit it, or slip under a wall that stands on it.
-        Vector3 knee = ob.Position + Vector3.Up * 0.3f;
         for (int i = 0; i < maxTries; i++)
         {
             float z = Rng.Range(-dis, dis);
             var offset = new Vector3(Rng.Range(-dis, dis), 0, z);
-            if (!Physics.Linecast(knee, knee + offset, Layers.SceneryMask))
+            // Every layer but the trigger volumes: water sensors and door volumes are no wall, yet stop one line in eight among pupils.
+            if (!Physics.Linecast(ob.Position, ob.Position + offset, ~(1 << Layers.Triggers)))
                 return offset;
         }
         return Vector3.Zero;
@@ -102,6 +101,7 @@ public sealed partial class Main
     static Character SpawnShell(string body, Node marker)
     {
         Character actor = SpawnAt(ActorTemplate("npc"), marker);
+        // Unturned within the shell, not in the world: the spawn markers are turned, so the body would face 90° off its shell.
         actor.modelChild = ActorTemplate(body).Spawn(actor.Node);
         return actor;
     }
@@ -125,7 +125,7 @@ public sealed partial class Main
         old.ItemDrop2();
         Character player = SpawnAt(PlayerTemplate(sex, model), old.Node);
         player.TakeOverFrom(old);
-        (player.sex, player.model) = (env1.sex, env1.model) = (sex, model);
+        (player.sex, player.model) = (sex, model);
 
         // The old body goes out of the scene at once, or lookups would find it until the frame ends.
         old.Node.Active = false;

@@ -30,6 +30,7 @@ public sealed partial class Main
     (string Format, int Day, string Word, float Step, int Minutes, int Vr, (int, int, int, int) Counts) shownStatus;
 
     /// <summary>1st, 2nd, 3rd, 4th, … 11th, … 21st.</summary>
+    // 21st and 22nd, not the 21th and 22th of an ending for 1, 2 and 3 alone: the day is read in English on every line.
     public static string numberName(int number) =>
         number + (number % 100 is >= 11 and <= 13 ? "th" : (number % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" });
 
@@ -87,7 +88,8 @@ public sealed partial class Main
         {
             st.afterSchool => new Line("放課後", "放学", "despues de clases"),
             _ when datetime >= TimeOfDay.Lunch && timeSchedule == LunchStep => new Line("昼休み", "午餐时间", "hora del almuerzo"),
-            st.gotoClassRoom => new Line("授業中 #{0}", "上课 #{0}", "Study #{0}"),
+            // No lesson at night: one shifted past midnight has left the schedule at its night step, which has no lesson number.
+            st.gotoClassRoom when timeSchedule != NightStep => new Line("授業中 #{0}", "上课 #{0}", "Study #{0}"),
             st.gotoSchool or st.gotoGate => MorningWord,
             st.finStudy or st.freetime => new Line("自由時間", "自由时间", "tiempo libre"),
             st.physicalMeasure => new Line("身体測定", "身体测量", ""),

@@ -22,12 +22,6 @@ public sealed partial class Main
             ContinueSpawning();
             return;
         }
-        if (pause && !AnyWindowShown && !PausedUnderHelp)
-        {
-            // Nothing could ever end such a pause: a button forgot to open its window, or to close the pause with it.
-            Log.Error("The game was left paused with no window open.");
-            pause = false;
-        }
         if (pause)
             return;
 

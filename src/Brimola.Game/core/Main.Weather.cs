@@ -48,6 +48,7 @@ public sealed partial class Main
     /// <summary>Starts <see cref="makeSnow"/> afresh, or only ends the one that runs.</summary>
     public void SetSnowing(bool snowing)
     {
+        // One at a time: each sets the depth outright, so two side by side would set it back and forth between their steps.
         snowfall?.Stop();
         snowfall = snowing ? StartRoutine(makeSnow()) : null;
     }

@@ -37,6 +37,7 @@ public sealed partial class Main
     /// <summary>Reads the resource of "key,value" lines into <see cref="MultiLang"/>.</summary>
     public void loadMultiLang()
     {
+        // Cleared first: the lines outlast the scene, and every load would add them again.
         qq.Clear();
         qq.AddRange(LinesOf(Resources.Load<string>(nameof(MultiLang)) ?? "").Select(line => line.Split(',')));
         foreach (string[] cells in qq)

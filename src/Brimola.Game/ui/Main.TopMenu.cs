@@ -69,6 +69,9 @@ public sealed partial class Main
     {
         LeaveTitle();
         playLoad(slot);
+        // Zombie girls go too: the morning's first wave, already out under the title, brings both kinds into a game without zombies.
+        if (noZombie)
+            RemoveSpawnedZombies();
     }
 
     void LeaveTitle()

@@ -27,8 +27,6 @@ public sealed partial class Main
     /// <summary>The stopping window that is open, if any.</summary>
     public static string? OpenWindow => Windows.FirstOrDefault(IsShown);
 
-    static bool AnyWindowShown => OpenWindow != null;
-
     static bool IsShown(string panel) => canvas.Child(panel) is { Active: true };
 
     static void Close(string window)

@@ -52,6 +52,26 @@ public class ClockTests : WorldTest
     }
 
     [Fact]
+    public void ALessonShiftedPastMidnightIsNoLessonOnTheStatusLine()
+    {
+        RunFrames();
+        main.datetime = TimeOfDay.Lessons[0];
+        RunSeconds(1.1f);
+        Assert.Equal(st.gotoClassRoom, main.state);
+
+        // As the Move window's clock buttons do, with the school held still.
+        Main.pause = true;
+        for (int hour = 0; hour < 17; hour++)
+        {
+            main.datetime += TimeOfDay.Hour;
+            main.getDatetime();
+        }
+        main.updateStatusText();
+        Main.pause = false;
+        Assert.StartsWith("2nd 天(周二) 早上 01:00", Node.Require("/Canvas/Game/StatusText").Require<Label>().Text);
+    }
+
+    [Fact]
     public void EachHourFadesOpinionsAndSendsZombiesUpToTheDaysCap()
     {
         RunSeconds(1);

@@ -22,10 +22,13 @@ public class SlotTests : WorldTest
         Main.Actor(5)!.isExit = true;
         Character officer = Main.Actor(61)!;
         Vector3 post = officer.Position;
-        main.playLoad(1);
+        main.onButtonClick(Panel.TopMenu, (int)TopButton.Load1);
 
         Assert.Equal((3, 4321, 77f, "p_Maid"), (main.day, Main.Player.money, Main.Player.reputation[9], Main.Player.Node.Name));
-        Assert.Equal((Sex.Female, BodyModel.Maid), (main.env1.sex, main.env1.model));
+        // A slot keeps no clock, place or name: its day starts again at home at 07:00, under the name a loaded game gives.
+        Assert.Equal((TimeOfDay.Morning, 23, 103), (main.datetime, Main.Player.fname, Main.Player.lname));
+        AssertNear(Node.Require("WayPoint/home").Position, Main.Player.Position);
+        Assert.Equal((Sex.Male, BodyModel.Standard), (main.env1.sex, main.env1.model));
         Assert.Equal(55, Main.Actor(56)!.reputation[Main.playerNo]);
         Assert.True(Main.Actor(5)!.IsPresent && Main.Actor(5)!.state == st.gotoGate);
         Assert.True(Main.Actor(6)!.isDead && Main.Actor(6)!.isExit);

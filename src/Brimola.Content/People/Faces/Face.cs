@@ -80,6 +80,7 @@ internal sealed class Face : Behaviour
         if (actor == null)
             return resting;
 
+        // The painted face shows the mood that the face operations record: it has no bones to pull, and no mark stands for anger.
         // A fright is not always called off, so a mood wears off by itself.
         moodLeft = actor.emotionFace != mood ? MoodSeconds : moodLeft - Time.Delta;
         mood = actor.emotionFace;

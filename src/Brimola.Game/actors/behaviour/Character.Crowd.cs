@@ -19,10 +19,11 @@ public sealed partial class Character
             return;
         }
 
+        // The rider steers a carrier, whose pace and pose come from the piggyback, and the stroll below would undo them.
         if (CarriesPlayer)
             return;
         ShowSpeed(0);
-        if (isGoal || isCommunicate || (IsAnimated && (anim.IsOn(Anim.SitDown) || IsHeldByMotion)))
+        if (isGoal || isCommunicate || (IsAnimated && (anim.IsOn(Anim.SitDown) || IsHeldInCrowd)))
             return;
         anim.Set(Anim.SitDown, false);
         if (!wait)
@@ -52,6 +53,6 @@ public sealed partial class Character
         if (IsAtGoal)
             Arrive();
         else
-            StepAlongPath();
+            StepAlongPath(notesCorner: false);
     }
 }

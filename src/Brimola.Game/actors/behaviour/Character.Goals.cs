@@ -46,4 +46,11 @@ public sealed partial class Character
         (goal, goalNo) = (destination, Nobody);
         SwitchTo(next);
     }
+
+    /// <summary>Interrupts the actor with another state and a place to go to, leaving whom it goes after as it was.</summary>
+    void SwitchToward(st next, Node? destination)
+    {
+        goal = destination;
+        SwitchTo(next);
+    }
 }

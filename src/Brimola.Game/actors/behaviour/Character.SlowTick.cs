@@ -71,7 +71,7 @@ public sealed partial class Character
             return false;
         bool isInLesson = type == ActorType.Student && state == st.gotoClassRoom && HasLessonBegun;
         Say(isInLesson ? MayIBeExcused : OffToToilet);
-        SwitchTo(st.actToilet, toilet03);
+        SwitchToward(st.actToilet, toilet03);
         return true;
     }
 
@@ -126,9 +126,9 @@ public sealed partial class Character
         bool isOfficer = type == ActorType.Officer;
         bool prefersShop = isOfficer || Dice.Percent(50);
         if (prefersShop && (isOfficer || main.datetime >= TimeOfDay.HomeTime))
-            SwitchTo(st.gotoShop2, Node.Find("/WayPoint/shop2"));
+            SwitchToward(st.gotoShop2, Node.Find("/WayPoint/shop2"));
         else if (prefersShop && Main.Actor(Main.shopperNo) is { isDead: false })
-            SwitchTo(st.gotoShop, shop);
+            SwitchToward(st.gotoShop, shop);
         // The cafe would send away one who cannot pay, and the next tick would send them again.
         else if (money >= Prices.CafeMeal)
             SwitchTo(st.cafe);

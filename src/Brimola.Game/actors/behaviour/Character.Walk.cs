@@ -19,10 +19,13 @@ public sealed partial class Character
 
     /// <summary>Sitting, getting up or making a gesture.</summary>
     bool IsHeldByMotion =>
-        isAnime(Anim.SitDown) || isAnime(Anim.SitDown2) || isAnime(Anim.Greet) || isAnime(Anim.Greet2) || isAnime(Anim.Surprised)
-        || isAnime(Anim.Joy) || isAnime(Anim.Damage) || isAnime(Anim.Sad) || isAnime(Anim.Fire)
-        || isAnimeTransit(Anim.SitDownToIdle) || isAnimeTransit(Anim.SitDown2ToIdle)
-        || isAnimeTransit(Anim.SitDownToWalk) || isAnimeTransit(Anim.SitDownToRun);
+        IsHeldInCrowd || isAnime(Anim.SitDown2) || isAnime(Anim.Fire)
+        || isAnimeTransit(Anim.SitDown2ToIdle) || isAnimeTransit(Anim.SitDownToWalk) || isAnimeTransit(Anim.SitDownToRun);
+
+    /// <summary>The motions that hold a townsperson still: sitting on a bench, getting up from it, or a gesture.</summary>
+    bool IsHeldInCrowd =>
+        isAnime(Anim.SitDown) || isAnime(Anim.Greet) || isAnime(Anim.Greet2) || isAnime(Anim.Surprised) || isAnime(Anim.Joy)
+        || isAnime(Anim.Damage) || isAnime(Anim.Sad) || isAnimeTransit(Anim.SitDownToIdle);
 
     /// <summary>The distance between two points, leaving out a difference in height that stays on one floor.</summary>
     internal static float DistanceOnFloor(Vector3 a, Vector3 b) => (MathF.Abs(a.Y - b.Y) < FloorTolerance ? a.WithY(b.Y) : a).DistanceTo(b);
@@ -121,9 +124,10 @@ public sealed partial class Character
     }
 
     /// <summary>Walks toward the current corner, or takes it. Gives the direction if a step was made.</summary>
-    Vector3? StepAlongPath()
+    /// <param name="notesCorner">A corner taken also becomes <see cref="NextPos"/>; the townspeople's walk only counts it.</param>
+    Vector3? StepAlongPath(bool notesCorner = true)
     {
-        if (NextCorner(within: CornerDistance) is not { } corner)
+        if (NextCorner(within: CornerDistance, notesCorner) is not { } corner)
             return null;
         Vector3 direction = (corner - Position).Normalized;
         FaceAlong(direction);
@@ -133,7 +137,7 @@ public sealed partial class Character
     }
 
     /// <summary>The corner to walk to. One that is near enough is taken instead, and there is no step in this frame.</summary>
-    Vector3? NextCorner(float within)
+    Vector3? NextCorner(float within, bool notesCorner = true)
     {
         if (path.Count == 0)
         {
@@ -145,10 +149,14 @@ public sealed partial class Character
             return path[index];
 
         HopTo(path[index]);
-        if (index < path.Count - 1)
-            NextPos = path[++index];
-        else
+        if (index >= path.Count - 1)
+        {
             ReachPathsEnd();
+            return null;
+        }
+        index++;
+        if (notesCorner)
+            NextPos = path[index];
         return null;
     }
 

@@ -26,6 +26,7 @@ public sealed partial class Character
     {
         if (no2 == playerNo)
             return;
+        // The zombie girl too takes her animator and bones from her body, as the others do: her shell carries no animator.
         BindModel();
         if (type == ActorType.ZombieGirl)
             return;
@@ -83,17 +84,15 @@ public sealed partial class Character
     public void PutOnArmBand()
     {
         isArmBand = true;
-        if (armBand == null && FindDeep(Node, "LeftArm") is { } arm)
+        if (armBand == null && FindDeep(Node, "LeftArm") is { } arm && Resources.Load<Template>("Brimola/ArmBand") is { } template)
         {
-            Node band = Resources.Require<Template>("Brimola/ArmBand").Spawn();
+            Node band = template.Spawn();
             Looks.ArmBand.Attach(band, arm);
             armBand = band.Require<MeshRenderer>();
         }
-        if (armBand != null)
-        {
-            int band = clubNo switch { Club.SafetyCommittee => 1, Club.President => 2, Club.Secretary or Club.Treasurer => 3, _ => 0 };
-            armBand.Material = main.armBands[band];
-        }
+        int colour = clubNo switch { Club.SafetyCommittee => 1, Club.President => 2, Club.Secretary or Club.Treasurer => 3, _ => 0 };
+        if (armBand != null && colour < main.armBands.Length)
+            armBand.Material = main.armBands[colour];
     }
 
     public void BindSkin()
@@ -150,6 +149,7 @@ public sealed partial class Character
             (FindDeep(Node, "SmileImage"), FindDeep(Node, "NamidaImage"), FindDeep(Node, "WarnImage"));
         (StatusText, StatusTextOutline) = (Part<WorldText>("StatusText"), Part<WorldText>("StatusTextOutline"));
         heart = type == ActorType.Officer ? null : Part<ParticleSystem>("HeartParticle");
+        // A heart just bound is not playing: left set, the flag would keep the new one from ever being started.
         isHeartMoving = false;
     }
 
@@ -167,8 +167,10 @@ public sealed partial class Character
 
     void Dress()
     {
-        if (type == ActorType.Nurse && playerHead != null && FindDeep(playerHead, "Hairband") is null)
-            Looks.Hairband.Attach(Resources.Require<Template>("Hairband").Spawn(), playerHead);
+        if (type == ActorType.Nurse && playerHead != null && FindDeep(playerHead, "Hairband") is null
+            && Resources.Load<Template>("Hairband") is { } hairband)
+            // At the head's scale, not its own: modelled over the hair, at world size it would sink under the nurse's hair.
+            Looks.Hairband.Attach(hairband.Spawn(), playerHead);
         ApplyLook();
         if (isArmBand)
             PutOnArmBand();

@@ -20,6 +20,7 @@ public sealed partial class Character
 
     public Detail useLOD;
 
+    // Not while pyjamas are shown: her costume number still names the day's uniform, which the far body would put back on her.
     bool WearsUniform => cosNo is 1 or 8 or 9 or 10 or >= 13 && shownCostume != Pyjamas;
 
     bool HasHair => myHair != null || myHair2 != null;
@@ -32,15 +33,13 @@ public sealed partial class Character
 
         // A boy who is only thrown about keeps his living bands; any other thrown body is shown like a dead one.
         if (isPupil && IsMale && isDead)
-            DetailFallen(FallenBoyDistance);
+            DetailFallen(FallenBoyDistance, skinRender, myMegane, armBand);
         else if (isPupil && IsMale)
             ShowAt(useLOD = type == ActorType.Zombified && distCamera >= HiddenDistance ? Detail.Hidden : DetailWithin(BoyNearDistance));
         else if (isRagDoll || isDead && type != ActorType.Zombie)
-            DetailFallen(HiddenDistance);
-        else if (type == ActorType.Zombie && isDead)
-            DetailFallen(FallenZombieDistance);
+            DetailFallen(HiddenDistance, skinRender, myHair, myHair2, myMegane);
         else if (type == ActorType.Zombie)
-            ShowAt(Detail.Full);
+            DetailZombie();
         else if (isPupil && HasHair)
             DetailSchoolgirl();
         else if (type.HasStudentBody && HasHair)
@@ -66,12 +65,31 @@ public sealed partial class Character
             LR.Enabled = detail == Detail.Full;
     }
 
-    void DetailFallen(float limit)
+    void DetailFallen(float limit, params ReadOnlySpan<Renderer?> parts)
     {
+        if (LR != null)
+            LR.Enabled = false;
         if (anim != null)
             anim.Enabled = false;
-        ShowBody(distCamera < limit && (isRendere || distCamera <= OffScreenDistance));
+        bool shown = IsFallenInSight(limit);
+        foreach (Renderer? part in parts)
+        {
+            if (part != null)
+                part.Enabled = shown;
+        }
+        if (shown && Baloon != null)
+            Baloon.Active = true;
     }
+
+    void DetailZombie()
+    {
+        if (anim != null)
+            anim.Enabled = !isDead;
+        if (skinRender != null)
+            skinRender.Enabled = !isDead || IsFallenInSight(FallenZombieDistance);
+    }
+
+    bool IsFallenInSight(float limit) => distCamera < limit && (isRendere || distCamera <= OffScreenDistance);
 
     void DetailSchoolgirl()
     {

@@ -93,6 +93,8 @@ public sealed partial class Character
             return;
         anim.Clear(Anim.Sleep, Anim.SitDown2);
         LookAtNow(partner.no);
+        if (isAnime(Anim.SitDown))
+            return;
         for (int tenths = 7; tenths >= 2; tenths--)
         {
             float gap = tenths / 10f;

@@ -34,7 +34,7 @@ public sealed partial class Character
             for (int frame = 0; frame < MarkBobs * 2 * FramesPerStroke && mark != null; frame++)
             {
                 float lift = 1 - MathF.Abs(frame % (2 * FramesPerStroke) - FramesPerStroke) / FramesPerStroke;
-                mark.Node.LocalPosition = rest + Vector3.Up * 2 * lift;
+                mark.Node.LocalPosition = Maths.Slerp(rest, rest + Vector3.Up * 2, lift);
                 yield return Wait.NextFrame;
             }
         }

@@ -42,6 +42,7 @@ public sealed partial class Character
     /// <summary>Shows a line in the balloon, unless it was the last one shown or the actor is dead. The empty text hides the balloon.</summary>
     public void showTalkText(string text)
     {
+        // Not from the dead: the schedule still calls on a post's holder, and a clerk killed before lunch would announce the rush.
         if (!isDead || text == "")
             ShowLine(text);
     }
@@ -71,12 +72,15 @@ public sealed partial class Character
         if (distCamera > BalloonDistance)
             return;
 
+        // Lying, bathing and kneeling are low too: at the standing height the balloon would float high over a body that is down.
+        // Seated by the pose, not the flag: getting up clears the pose but not the flag, which would hold the balloon at the seat.
         bool isLow = isCrouch || isSleep || isBath || isAnime(Anim.Bath) || isAnime(Anim.Seiza);
         // 1.3 m, not 1.0: our crouching body's head and name plate stand higher, and 1.0 hides the plate behind the balloon.
         var (up, forward) = isLow ? (1.3f, 0.3f)
             // 1.45 m, not 1.4: at 1.4 the balloon's tail lies on the seated name plate.
             : IsSeatedPose ? (1.45f, 0.2f)
             : IsMale ? (Node.Scale.Y + 0.75f, 0.22f) : (Node.Scale.Y + 0.7f, 0.2f);
+        // A limp body by its head: its root stays where it fell, and the body lies far below the standing height.
         Vector3 place = IsLimp && playerHead != null
             ? playerHead.Position + Vector3.Up * 0.45f
             : Position + Vector3.Up * up + Node.Forward * forward;

@@ -74,7 +74,7 @@ public sealed partial class Character
                 part.Enabled = shown;
         }
         if (armBand != null)
-            armBand.Enabled = shown && isArmBand;
+            armBand.Enabled = shown;
         if (Baloon != null)
             Baloon.Active = shown && withBalloon;
     }

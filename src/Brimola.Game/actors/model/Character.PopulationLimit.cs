@@ -19,6 +19,8 @@ public sealed partial class Character
     {
         // Not every second record in the scene's order: that could take the player, the staff or actors that the day
         // counts on being there. Pupils go, the fullest class first, but never one with a home, a post or a club to lead.
+        // Counted once the school is complete, without officers and zombies: counted again at every set-up, each zombie of
+        // every wave would cost the school another person.
 
         characters = [.. Main.Actors.Where(actor => actor.no < FullCrowd)];
         for (int excess = characters.Length - maxCharacterCount; excess > 0; excess--)

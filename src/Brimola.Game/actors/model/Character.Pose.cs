@@ -6,6 +6,7 @@ public sealed partial class Character
     const int MaxGlances = 4;
 
     static readonly LookWeights Attentive = new(1, 0.4f, 0.3f, 0.3f, 1);
+    static readonly LookWeights LookingAway = new(0, 0.2f, 0.8f, 0.9f, 1);
 
     /// <summary>Where the hands were in the last pass; a partner reaches for them.</summary>
     public Vector3 RightHandPos, LeftHandPos;
@@ -109,6 +110,7 @@ public sealed partial class Character
             return;
         // On our umbrella's own handle, not 0.72 m below its canopy, where another model's handle would be.
         SetIk3(Limb.LeftHand, kasa.ToWorldPoint(new(-0.03f, 0, -0.07f)));
+        // Turned round the handle too: placed alone, the hand keeps the walk's turn and does not close on it.
         anim.IK.Turn(Limb.LeftHand, kasa.Rotation * Quaternion.Euler(0, 0, 90));
     }
 
@@ -151,10 +153,7 @@ public sealed partial class Character
     void Glance(float gazeDrop)
     {
         if (Main.Actor(lookTarget) is not { } target || target.playerHead == null)
-        {
-            lookTarget = Nobody;
             return;
-        }
         Vector3 toTarget = target.Position - Position;
         if (MathF.Abs(toTarget.Y) >= 2)
             return;
@@ -164,6 +163,7 @@ public sealed partial class Character
         {
             lookWeight = 0;
             lookTarget = distance > 10 ? Nobody : lookTarget;
+            anim.IK.LookAt(target.playerHead.Position, LookingAway);
             return;
         }
         if (lookWeight < 1 && lookWeight + Time.Delta >= 1)

@@ -54,6 +54,7 @@ public sealed partial class Character
         if (type.HasStudentBody)
             FindFaceBones();
         personalSpace();
+        // Bound now, not at the first update: a wave's zombie, set up at once, may be struck and laid down by its bones before then.
         KeepRigBound();
         StartFirstBehaviour();
         if (isDead)
@@ -163,6 +164,7 @@ public sealed partial class Character
             mobiles[i] = Node.FindEvenInactive($"/Mobiles/{VehiclePaths[i]}");
         (RIK, LIK) = (FindDeep(Node, "RIK"), FindDeep(Node, "LIK"));
         BindScreen();
+        // Tagged here: our templates carry no tags, and the reward zones know the player by this one.
         Node.Tag = PlayerTag;
         (cc.Enabled, agent.Enabled) = (true, false);
     }

@@ -51,6 +51,7 @@ public sealed partial class Character
 
     Node? AimAlongView(Node target, Vector3 muzzle)
     {
+        // Not every layer: the rocket flies through trigger volumes, the pick-up sensor and other shots, so its sight passes them too.
         int mask = isItemHave == ItemCode.RocketLauncher ? SightMask | 1 << Layers.Items : SightMask;
         return Sight(target, muzzle, cameraTransform.Forward, mask, restDistance: 20);
     }

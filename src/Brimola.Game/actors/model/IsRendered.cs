@@ -5,10 +5,14 @@ public sealed class IsRendered : Behaviour
 {
     public const string MAIN_CAMERA_TAG_NAME = "MainCamera";
 
+    // No copy of the behaviour states beside these: the actor's own are the ones read, and a second list would drift from them.
     Character? root;
     Renderer body = null!;
 
-    protected override void OnStart() => body = Require<Renderer>();
+    /// <summary>The camera that was current when the body was made.</summary>
+    public Camera? current;
+
+    protected override void OnStart() => (body, current) = (Require<Renderer>(), Camera.Main);
 
     // A body set down before its actor is put together finds the actor once it is.
     protected override void OnUpdate()

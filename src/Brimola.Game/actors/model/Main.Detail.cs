@@ -24,6 +24,7 @@ public sealed partial class Main
         {
             body.Mesh = maleMesh[Math.Clamp(cosNo, 0, 5)];
         }
+        // Entries by our own mesh tables, which order the cuts their own way and share one cut among the uniforms.
         else if (ob.model == BodyModel.Second || cosNo is 11 or 30 or 31)
         {
             body.Mesh = (ob.model == BodyModel.Second ? humanoidMeshes2 : humanoidMeshes)[Looks.GirlMeshOf(cosNo)];

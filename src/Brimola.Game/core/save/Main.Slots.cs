@@ -59,10 +59,8 @@ public sealed partial class Main
         user slot = p1!;
         loadComplete = false;
         (day, ZombieSpawn, noZombie) = (slot.day, slot.ZombieSpawn, slot.noZombie);
-        // Zombie girls go too: the morning's first wave, already out under the title, brings both kinds into a game without zombies.
-        if (noZombie)
-            RemoveSpawnedZombies();
         RestorePlayer(slot.Look);
+        // Past empty entries too: a smaller crowd leaves gaps in the registry, and ending at one would leave everyone after it unloaded.
         foreach (Character actor in Actors.TakeWhile(actor => actor.no < maxPlayer))
             Restore(actor, slot);
         loadComplete = true;
@@ -85,6 +83,7 @@ public sealed partial class Main
         NoteOffice(actor);
         actor.stopTaklingEachOther();
         (actor.money, actor.inteli) = (Math.Max(slot.money[no], PocketMoney), slot.inteli[no]);
+        // With a smaller crowd than the saver's, the partner's number may now be a zombie's or nobody's; nobody loves themselves.
         actor.lover = slot.lover[no] != no && Actor(slot.lover[no]) is { type.IsSchool: true } partner ? partner.no : Character.Nobody;
         slot.OpinionsOf(no)[..actor.reputation.Length].CopyTo(actor.reputation);
         actor.UpdateStatusName();
@@ -111,6 +110,7 @@ public sealed partial class Main
     /// <summary>Also one who had gone home: the loaded morning's phase does not run again, so it would stay away all day.</summary>
     void SendToSchool(Character actor)
     {
+        // Up as on a new morning: one killed, put to sleep or seated after the save would otherwise lie limp or sit, counted present.
         actor.isDead = actor.sleep = actor.freeze = false;
         GetUp(actor);
         BringBack(actor);

@@ -69,7 +69,9 @@ public sealed partial class Character
     void PoseOnCarrier()
     {
         var mirror = new Vector3(-1, 1, 1);
+        // A metre up and 0.3 m back: at 0.8 m straight up, the rider's hips would be 3 cm above the crouched carrier's spine.
         anim.IK.BodyPosition = Node.ToWorldPoint(RidersBack);
+        // Hands and feet too: the seated pose alone leaves the arms hanging and the legs out in front, where the carrier is.
         SetIk3(Limb.RightHand, Node.ToWorldPoint(RidersHand));
         SetIk3(Limb.LeftHand, Node.ToWorldPoint(RidersHand * mirror));
         SetIk3(Limb.RightFoot, Node.ToWorldPoint(RidersFoot));
