@@ -146,7 +146,11 @@ public sealed class DataFolderLock : IDisposable
         // One try more, after a game that was killed is found to have left its file behind.
         for (int attempt = 0; attempt < 2; attempt++)
         {
-            SafeFile.Write(draft, System.Text.Encoding.UTF8.GetBytes(mine));
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(System.Text.Encoding.UTF8.GetBytes(mine));
+                file.Flush(flushToDisk: true);
+            }
             try
             {
                 File.Move(draft, path, overwrite: false);
