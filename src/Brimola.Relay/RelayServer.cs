@@ -31,14 +31,32 @@ public static class RelayServer
         var board = new Board(TimeProvider.System);
         app.MapGet("/share.cgi", (HttpContext context) =>
         {
+            string? reader = ReaderOf(context, out string? given);
             Reply reply = board.Answer(Query.Parse(context.Request.QueryString.Value ?? ""),
-                Senders.KeyOf(context.Connection.RemoteIpAddress));
+                Senders.KeyOf(context.Connection.RemoteIpAddress), reader, given);
             return reply.Status == StatusCodes.Status200OK
                 ? Results.Text(reply.Text, "text/plain; charset=utf-8")
                 : Results.StatusCode(reply.Status);
         });
         return app;
     }
+
+    /// <summary>
+    /// The cookie that tells this game from others at its address, and from itself at another. A request without it is
+    /// told by its address and given one, which a game that keeps cookies sends from then on.
+    /// </summary>
+    static string? ReaderOf(HttpContext context, out string? given)
+    {
+        given = null;
+        if (context.Request.Cookies[ReaderCookie] is { Length: ReaderLength } kept && kept.All(char.IsAsciiHexDigitLower))
+            return kept;
+        given = Guid.NewGuid().ToString("N");
+        context.Response.Cookies.Append(ReaderCookie, given, new CookieOptions { HttpOnly = true, Path = "/" });
+        return null;
+    }
+
+    const string ReaderCookie = "reader";
+    const int ReaderLength = 32;
 
     static readonly TokenBucketRateLimiterOptions PerSender = new()
     {

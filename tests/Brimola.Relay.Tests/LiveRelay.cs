@@ -10,7 +10,10 @@ sealed class LiveRelay : IDisposable
     public const string GamesAddress = "127.0.0.1";
 
     readonly WebApplication server = RelayServer.Create("--urls", $"http://{GamesAddress}:0");
-    readonly Dictionary<string, HttpClient> clients = [];
+    readonly Dictionary<(string From, string Game), HttpClient> clients = [];
+
+    /// <summary>What each game keeps of the relay's cookies, wherever its requests come from.</summary>
+    readonly Dictionary<string, CookieContainer> jars = [];
 
     public LiveRelay()
     {
@@ -21,15 +24,16 @@ sealed class LiveRelay : IDisposable
     public string Address { get; }
 
     /// <summary>Sends a query as another game would, and returns the reply.</summary>
-    public string Ask(string query, string from = GamesAddress)
+    /// <param name="game">Names the game that asks, if it is not the only one at its address or the address changes.</param>
+    public string Ask(string query, string from = GamesAddress, string? game = null)
     {
-        using HttpResponseMessage reply = Send(query, from);
+        using HttpResponseMessage reply = Send(query, from, game ?? from);
         return reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync().GetAwaiter().GetResult();
     }
 
     public HttpStatusCode StatusOf(string query, string from)
     {
-        using HttpResponseMessage reply = Send(query, from);
+        using HttpResponseMessage reply = Send(query, from, from);
         return reply.StatusCode;
     }
 
@@ -41,13 +45,17 @@ sealed class LiveRelay : IDisposable
         ((IDisposable)server).Dispose();
     }
 
-    HttpResponseMessage Send(string query, string from) =>
-        ClientFrom(from).GetAsync($"{Address}share.cgi?{query}").GetAwaiter().GetResult();
+    HttpResponseMessage Send(string query, string from, string game) =>
+        ClientOf(from, game).GetAsync($"{Address}share.cgi?{query}").GetAwaiter().GetResult();
 
-    HttpClient ClientFrom(string from)
+    HttpClient ClientOf(string from, string game)
     {
-        if (!clients.TryGetValue(from, out HttpClient? client))
-            clients[from] = client = LoopbackSenders.Client(IPAddress.Parse(from));
+        if (!clients.TryGetValue((from, game), out HttpClient? client))
+        {
+            if (!jars.TryGetValue(game, out CookieContainer? jar))
+                jars[game] = jar = new CookieContainer();
+            clients[(from, game)] = client = LoopbackSenders.Client(IPAddress.Parse(from), jar);
+        }
         return client;
     }
 }
