@@ -40,13 +40,31 @@ public sealed class Board(TimeProvider clock)
     /// </summary>
     readonly Dictionary<string, (long Shown, DateTimeOffset Time)> readers = [];
 
+    /// <summary>The cookies given to games that last looked at an earlier run, which have not looked at this one yet.</summary>
+    readonly HashSet<string> unaware = [];
+
     long lastCommand;
 
     /// <summary>The reply to a request from the given address, which is whatever tells one sender from another.</summary>
     /// <param name="reader">The relay's cookie that the game sent back, if it keeps one.</param>
     /// <param name="given">The cookie given with this reply, to a request that came without one.</param>
-    public Reply Answer(Query query, string address, string? reader = null, string? given = null)
+    /// <param name="fromEarlierRun">
+    /// Whether the request came with a cookie of an earlier run of the relay. Such a game may still hold gifts read from that
+    /// run, which it would take a like command of this run for, so its first look here is shown none: it learns that those
+    /// are gone, and its next look shows what is new.
+    /// </param>
+    public Reply Answer(Query query, string address, string? reader = null, string? given = null, bool fromEarlierRun = false)
     {
+        lock (gate)
+        {
+            if (fromEarlierRun && given != null && !unaware.Contains(given) && unaware.Count < MaxReaders)
+                unaware.Add(given);
+            if (query.Action == "cmd" && (fromEarlierRun || (reader != null && unaware.Contains(reader))))
+            {
+                unaware.Remove(given ?? reader!);
+                return Reply.Ok("");
+            }
+        }
         string looker = reader == null ? address : CookieKey(reader);
         Room? room = query.Room is [>= '0' and < (char)('0' + RoomCount) and var digit] ? rooms[digit - '0'] : null;
         if (room is null && query.Room is not null)

@@ -102,9 +102,10 @@ public sealed class FaultyRelayTests : RelayGameTest
         Expect(0, Bo, "Cake");
 
         Post(Cy, "Milk");
-        for (int look = 0; look <= GiftLedger.RoundsUntilStuck && Main.Player.holdItem?.Name != "Milk"; look++)
-            PlayOneLook();
-        Expect(1, Cy, "Milk");
+        Main.Player.itemDelete();
+        // A round is a poll's 4 s and the answers.
+        Play(4.5f * (GiftLedger.RoundsUntilStuck + 1));
+        Assert.True(Main.Player.holdItem?.Name == "Milk", $"The gift after the first was not handed: {Main.Player.holdItem?.Name ?? "nothing"} is.");
         Assert.Contains(log, line => line.Contains("gifts like them cannot be taken"));
         PlayOneLook();
         Assert.True(Main.Player.holdItem == null, "A gift that the relay still holds was handed again.");

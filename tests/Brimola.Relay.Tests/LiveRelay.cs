@@ -9,7 +9,7 @@ sealed class LiveRelay : IDisposable
     /// <summary>The address the game's own requests come from; the others can come from any of 127.0.0.0/8.</summary>
     public const string GamesAddress = "127.0.0.1";
 
-    readonly WebApplication server = RelayServer.Create("--urls", $"http://{GamesAddress}:0");
+    WebApplication server = RelayServer.Create("--urls", $"http://{GamesAddress}:0");
     readonly Dictionary<(string From, string Game), HttpClient> clients = [];
 
     /// <summary>What each game keeps of the relay's cookies, wherever its requests come from.</summary>
@@ -22,6 +22,14 @@ sealed class LiveRelay : IDisposable
     }
 
     public string Address { get; }
+
+    /// <summary>Stops the server and starts it again on the same port, with nothing.</summary>
+    public void Restart()
+    {
+        Stop();
+        server = RelayServer.Create("--urls", Address.TrimEnd('/'));
+        server.StartAsync().GetAwaiter().GetResult();
+    }
 
     /// <summary>Sends a query as another game would, and returns the reply.</summary>
     /// <param name="game">Names the game that asks, if it is not the only one at its address or the address changes.</param>
@@ -41,6 +49,11 @@ sealed class LiveRelay : IDisposable
     {
         foreach (HttpClient client in clients.Values)
             client.Dispose();
+        Stop();
+    }
+
+    void Stop()
+    {
         server.StopAsync().GetAwaiter().GetResult();
         ((IDisposable)server).Dispose();
     }
