@@ -19,7 +19,8 @@ public sealed class ReaderTests : IDisposable
         relay.Ask("act=cmd", Home, game: "Dan's");
         relay.Ask($"act=unset&val={Ann}", Home, game: "Ann's");
 
-        Assert.Equal("Cy:y<>Ann:aB3<>give,Milk", relay.Ask("act=cmd", Cafe));
+        string left = relay.Ask("act=cmd", Cafe);
+        Assert.True(left == "Cy:y<>Ann:aB3<>give,Milk", $"The other game's look let Ann's clearing take what she never saw; left: [{left}]");
     }
 
     [Fact]
@@ -28,10 +29,8 @@ public sealed class ReaderTests : IDisposable
         Give("Bo%3ax", "Cake");
         relay.Ask("act=cmd", Home, game: "Ann's");
         relay.Ask($"act=unset&val={Ann}", Cafe, game: "Ann's");
-        Give("Cy%3ay", "Milk");
-        relay.Ask($"act=unset&val={Ann}", Home, game: "Ann's");
 
-        Assert.Equal("Cy:y<>Ann:aB3<>give,Milk", relay.Ask("act=cmd", Home));
+        Assert.True(relay.Ask("act=cmd", Home) == "", "A clearing from the game's new address cleared nothing, so the gift would come again.");
     }
 
     void Give(string sender, string food) => Assert.Equal("ok", relay.Ask($"act=set&val={sender}<>{Ann}<>give%2c{food}"));

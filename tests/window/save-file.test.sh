@@ -36,6 +36,11 @@ refused "in use by another Brimola" "${game[@]}" --scene Brimola --settings "$sc
 [[ $(head -n 1 "$data/brimola.log") == "$running_log" ]] && ! grep -q "in use by another" "$data/brimola.log" ||
     fail "The refused game wrote over the running game's log."
 grep -q "in use by another Brimola" "$data/brimola.refused.log" || fail "No log tells why the second game did not start."
+# Nor does taking the lock file away, or putting another in its place, let a second game in.
+rm "$data/Brimola.lock"
+refused "in use by another Brimola" "${game[@]}" --scene Brimola --settings "$scratch/settings.json"
+touch "$data/Brimola.lock"
+refused "in use by another Brimola" "${game[@]}" --scene Brimola --settings "$scratch/settings.json"
 
 # A limit on file size has the system kill the game part-way through the save that it makes on quitting.
 prlimit --pid "$game_process" --core=0 --fsize=512
