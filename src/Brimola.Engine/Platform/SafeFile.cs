@@ -61,6 +61,7 @@ public static partial class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
+            // A new file would get the usual permissions, where the player may have narrowed those of the one it replaces.
             if (!OperatingSystem.IsWindows() && File.Exists(path))
                 File.SetUnixFileMode(draft, File.GetUnixFileMode(path));
             File.Move(draft, path, overwrite: true);

@@ -94,6 +94,7 @@ public sealed partial class Main : IGiftRelay
 
     IEnumerator FetchGifts() => gifts.Exchange(this, OwnIdentities(), HandOverGifts, TellGiftsStuck);
 
+    /// <summary>Said once, since otherwise the gifts waiting on such a relay would expire there without a word.</summary>
     static void TellGiftsStuck()
     {
         Log.Warning("The relay has failed every clearing of the gifts taken for a minute: gifts like them cannot be taken.");
