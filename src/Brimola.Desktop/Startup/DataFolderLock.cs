@@ -6,7 +6,8 @@ namespace Brimola.Desktop.Startup;
 
 /// <summary>
 /// Keeps a second game off the data folder for as long as this one runs, since the last to save would undo the other's saves.
-/// The system lets go of the lock when the game ends, however it ends.
+/// The system lets go of the lock when the game ends, however it ends; an owner file, where there are no locks, is found to
+/// name a game that has ended.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
