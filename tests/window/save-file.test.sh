@@ -63,6 +63,7 @@ found=$(saved 2) || fail "Quitting did not save: $found."
 # A save kept elsewhere behind a link, on a file system that keeps no locks, as on some network shares: the game takes the
 # folder by its owner file and says so, a second game is still refused, the save is written through the link, and each
 # draft is on the disk before it takes the name of what it replaces.
+need_packages strace
 save=$(basename "$data"/*.savedata.json)
 mkdir "$scratch/share"
 mv "$data/$save" "$scratch/share/$save"
