@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Brimola.Desktop;
 
 /// <summary>
@@ -16,8 +18,9 @@ public sealed class LogFile : IDisposable
     bool isDone;
 
     /// <summary>
-    /// A folder where the file cannot be written leaves the game without one, and says so on standard error; so does a link, a
-    /// FIFO or anything else but a regular file in its place, since the log is the game's own and is never written elsewhere.
+    /// A folder where the file cannot be written leaves the game without one, and says so on standard error; so does a link of
+    /// either kind, a FIFO or anything else but a regular file in its place, since the log is the game's own and is never
+    /// written elsewhere.
     /// </summary>
     /// <param name="tellsFailure">False when a log that cannot be kept would only repeat what standard error has said.</param>
     public LogFile(string folder, string name = Name, bool tellsFailure = true)
@@ -46,7 +49,13 @@ public sealed class LogFile : IDisposable
             }
             catch (IOException) when (Path.Exists(path))
             {
-                var file = new FileStream(UnixFile.OpenExisting(path, FileAccess.Write, followLink: false), FileAccess.Write);
+                SafeFileHandle handle = UnixFile.OpenExisting(path, FileAccess.Write, followLink: false);
+                if (UnixFile.NameCount(handle) > 1)
+                {
+                    handle.Dispose();
+                    throw new IOException("it is a hard link, whose other names are not written.");
+                }
+                var file = new FileStream(handle, FileAccess.Write);
                 file.SetLength(0);
                 return file;
             }

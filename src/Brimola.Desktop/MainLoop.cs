@@ -20,6 +20,8 @@ public static class MainLoop
             if (level != LogLevel.Info || options.Verbose)
                 Console.Error.WriteLine(text);
         };
+        if (options.FolderNote != null)
+            Log.Info(options.FolderNote);
 
         if (OperatingSystem.IsLinux())
             DesktopEntry.Update(AppContext.BaseDirectory);

@@ -33,14 +33,39 @@ public sealed class Board(TimeProvider clock)
     readonly Room[] rooms = [.. Enumerable.Range(0, RoomCount).Select(_ => new Room([], []))];
     readonly List<Entry> commands = [];
 
-    /// <summary>For each address, the number of the last command that its last "cmd" showed it, and when it asked.</summary>
+    /// <summary>
+    /// For each reader, the number of the last command that its last "cmd" showed it, and when it asked. A reader is a game
+    /// that keeps the relay's cookie, wherever it asks from, so that games behind one address and a game whose address
+    /// changes each clear what they were shown; a game that keeps no cookie is told by its address alone.
+    /// </summary>
     readonly Dictionary<string, (long Shown, DateTimeOffset Time)> readers = [];
+
+    /// <summary>The cookies given to games that last looked at an earlier run, which have not looked at this one yet.</summary>
+    readonly HashSet<string> unaware = [];
 
     long lastCommand;
 
     /// <summary>The reply to a request from the given address, which is whatever tells one sender from another.</summary>
-    public Reply Answer(Query query, string address)
+    /// <param name="reader">The relay's cookie that the game sent back, if it keeps one.</param>
+    /// <param name="given">The cookie given with this reply, to a request that came without one.</param>
+    /// <param name="fromEarlierRun">
+    /// Whether the request came with a cookie of an earlier run of the relay. Such a game may still hold gifts read from that
+    /// run, which it would take a like command of this run for, so its first look here is shown none: it learns that those
+    /// are gone, and its next look shows what is new.
+    /// </param>
+    public Reply Answer(Query query, string address, string? reader = null, string? given = null, bool fromEarlierRun = false)
     {
+        lock (gate)
+        {
+            if (fromEarlierRun && given != null && !unaware.Contains(given) && unaware.Count < MaxReaders)
+                unaware.Add(given);
+            if (query.Action == "cmd" && (fromEarlierRun || (reader != null && unaware.Contains(reader))))
+            {
+                unaware.Remove(given ?? reader!);
+                return Reply.Ok("");
+            }
+        }
+        string looker = reader == null ? address : CookieKey(reader);
         Room? room = query.Room is [>= '0' and < (char)('0' + RoomCount) and var digit] ? rooms[digit - '0'] : null;
         if (room is null && query.Room is not null)
             return Reply.Bad;
@@ -55,8 +80,8 @@ public sealed class Board(TimeProvider clock)
                 ("user", { } at, _) => List(at.Players),
                 ("set", _, [var from, var to, var command]) when IsIdentity(from) && IsIdentity(to) && IsWord(command) =>
                     Post(from, to, command, address),
-                ("cmd", _, _) => Show(address),
-                ("unset", _, [var who]) when IsIdentity(who) => Clear(who, address),
+                ("cmd", _, _) => Show(looker, given == null ? null : CookieKey(given)),
+                ("unset", _, [var who]) when IsIdentity(who) => Clear(who, looker),
                 _ => Reply.Bad,
             };
         }
@@ -126,23 +151,29 @@ public sealed class Board(TimeProvider clock)
         return Reply.Done;
     }
 
-    /// <summary>Lists the commands, and notes how far the address has seen them.</summary>
-    Reply Show(string address)
+    /// <summary>Lists the commands, and notes how far the reader has seen them.</summary>
+    /// <param name="alsoAs">The key that the same game's next requests will come under.</param>
+    Reply Show(string looker, string? alsoAs)
     {
         DateTimeOffset now = clock.GetUtcNow();
-        if (readers.Count >= MaxReaders && !readers.ContainsKey(address))
-            readers.Remove(readers.MinBy(reader => reader.Value.Time).Key);
-        readers[address] = (lastCommand, now);
+        foreach (string key in alsoAs == null ? [looker] : new[] { looker, alsoAs })
+        {
+            if (readers.Count >= MaxReaders && !readers.ContainsKey(key))
+                readers.Remove(readers.MinBy(reader => reader.Value.Time).Key);
+            readers[key] = (lastCommand, now);
+        }
         return List(commands);
     }
 
+    static string CookieKey(string cookie) => $"cookie {cookie}";
+
     /// <summary>
-    /// Clears the target's commands that the address has been shown. A game clears its commands once it has taken its gifts,
+    /// Clears the target's commands that the reader has been shown. A game clears its commands once it has taken its gifts,
     /// so a gift that came after it last looked waits for its next look rather than go unseen.
     /// </summary>
-    Reply Clear(string target, string address)
+    Reply Clear(string target, string looker)
     {
-        long shown = readers.TryGetValue(address, out var reader) ? reader.Shown : 0;
+        long shown = readers.TryGetValue(looker, out var reader) ? reader.Shown : 0;
         commands.RemoveAll(command => command.Target == target && command.Number <= shown);
         return Reply.Done;
     }

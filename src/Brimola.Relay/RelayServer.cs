@@ -29,16 +29,41 @@ public static class RelayServer
         WebApplication app = builder.Build();
         app.UseRateLimiter();
         var board = new Board(TimeProvider.System);
+        // Begins every cookie that this run gives, so that one from an earlier run, which held other commands, is known.
+        string run = Guid.NewGuid().ToString("N")[..RunLength];
         app.MapGet("/share.cgi", (HttpContext context) =>
         {
+            string? reader = ReaderOf(context, run, out string? given, out bool fromEarlierRun);
             Reply reply = board.Answer(Query.Parse(context.Request.QueryString.Value ?? ""),
-                Senders.KeyOf(context.Connection.RemoteIpAddress));
+                Senders.KeyOf(context.Connection.RemoteIpAddress), reader, given, fromEarlierRun);
             return reply.Status == StatusCodes.Status200OK
                 ? Results.Text(reply.Text, "text/plain; charset=utf-8")
                 : Results.StatusCode(reply.Status);
         });
         return app;
     }
+
+    /// <summary>
+    /// The cookie that tells this game from others at its address, and from itself at another. A request without it is
+    /// told by its address and given one, which a game that keeps cookies sends from then on.
+    /// </summary>
+    /// <param name="fromEarlierRun">Whether the request came with a cookie that an earlier run of the relay gave.</param>
+    static string? ReaderOf(HttpContext context, string run, out string? given, out bool fromEarlierRun)
+    {
+        // Named by the port, as cookies are not, so that relays on one host keep theirs apart.
+        string name = $"{ReaderCookie}{context.Connection.LocalPort}";
+        string? kept = context.Request.Cookies[name];
+        fromEarlierRun = kept != null && !kept.StartsWith(run, StringComparison.Ordinal);
+        given = null;
+        if (kept is { Length: ReaderLength } && !fromEarlierRun && kept.All(char.IsAsciiHexDigitLower))
+            return kept;
+        given = run + Guid.NewGuid().ToString("N")[RunLength..];
+        context.Response.Cookies.Append(name, given, new CookieOptions { HttpOnly = true, Path = "/" });
+        return null;
+    }
+
+    const string ReaderCookie = "reader";
+    const int ReaderLength = 32, RunLength = 16;
 
     static readonly TokenBucketRateLimiterOptions PerSender = new()
     {

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Brimola.Tests;
@@ -85,6 +86,41 @@ public sealed class PlatformTests : WorldTest
 
         World.NotifyQuit();
         Assert.Contains("\"unlocksea\": 1", File.ReadAllText(path));
+    }
+
+    [Theory]
+    [InlineData("absolute")]
+    [InlineData("relative")]
+    [InlineData("through another link")]
+    public void PreferencesThatAreALinkToAFileAreWrittenThroughItAndTheLinkStays(string kind)
+    {
+        string path = Path.Combine(folder.FullName, "preferences.json"), synced = folder.CreateSubdirectory("synced").FullName;
+        string target = Path.Combine(synced, "prefs.json"), second = Path.Combine(folder.FullName, "second");
+        File.WriteAllText(target, "{\"coinNum\": 1500}");
+        if (kind == "through another link")
+            File.CreateSymbolicLink(second, target);
+        File.CreateSymbolicLink(path, kind switch { "absolute" => target, "relative" => "synced/prefs.json", _ => second });
+
+        Prefs.SetInt("music", 1);
+
+        Assert.True(new FileInfo(path).LinkTarget != null, "The link became a file of its own.");
+        Assert.Contains("\"music\": 1", File.ReadAllText(target));
+        Assert.Contains("\"coinNum\": 1500", File.ReadAllText(target));
+        Assert.Equal(["prefs.json"], Directory.GetFiles(synced).Select(Path.GetFileName));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void AWriteReplacesTheFileSoThatAReaderOfTheOldOneStillReadsItWhole()
+    {
+        string path = Path.Combine(folder.FullName, "save"), old = new('o', 100_000);
+        File.WriteAllText(path, old);
+        // As another program may read it, taking no lock.
+        using var reader = new StreamReader(new FileStream(UnixFile.OpenExisting(path, FileAccess.Read, followLink: false), FileAccess.Read));
+
+        SafeFile.Write(path, "new"u8);
+
+        Assert.True(reader.ReadToEnd() == old, "The file was written over where it lay, not replaced: a reader of the old one read the new.");
+        Assert.Equal("new", File.ReadAllText(path));
     }
 
     [Fact]

@@ -91,6 +91,26 @@ public sealed class FaultyRelayTests : RelayGameTest
         Assert.Equal("", board.Answer(Query.Parse("act=cmd"), "someone").Text);
     }
 
+    /// <summary>A relay that fails every clearing and clears nothing: what comes after the first gift is still handed.</summary>
+    [Fact]
+    public void ARelayThatFailsEveryClearingStillHandsTheGiftsThatFollowAndThePlayerIsTold()
+    {
+        front.Answer = query => query.StartsWith("act=unset") ? FakeRelay.Reply("", "500 Internal Server Error") : Pass(query);
+        Open(HudButton.Ghost);
+        Post(Bo, "Cake");
+        PlayOneLook();
+        Expect(0, Bo, "Cake");
+
+        Post(Cy, "Milk");
+        Main.Player.itemDelete();
+        // A round is a poll's 4 s and the answers.
+        Play(4.5f * (GiftLedger.RoundsUntilStuck + 1));
+        Assert.True(Main.Player.holdItem?.Name == "Milk", $"The gift after the first was not handed: {Main.Player.holdItem?.Name ?? "nothing"} is.");
+        Assert.Contains(log, line => line.Contains("gifts like them cannot be taken"));
+        PlayOneLook();
+        Assert.True(Main.Player.holdItem == null, "A gift that the relay still holds was handed again.");
+    }
+
     /// <summary>Ann has taken the name Annie since the gift was sent to Ann, and another lands before Ann's is cleared.</summary>
     [Fact]
     public void AGiftToTheNameLeftBehindThatLandsBeforeItsClearingIsStillTaken()

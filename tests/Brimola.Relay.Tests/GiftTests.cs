@@ -44,6 +44,29 @@ public sealed class GiftTests : RelayGameTest
         Assert.Equal("", relay.Ask("act=cmd"));
     }
 
+    /// <summary>The relay starts again with nothing while a gift waits for Ann's free hand, and Bo sends the same once more.</summary>
+    [Fact]
+    public void AGiftSentAgainAfterTheRelayStartedAgainIsNotTakenForTheOneThatWaits()
+    {
+        Hold("Cola");
+        Give("Bo:x Cake");
+        Open(HudButton.Ghost);
+        Play(Poll + 1);
+        relay.Restart();
+        Give("Bo:x Cake");
+
+        for (int gift = 0; gift < 2; gift++)
+        {
+            Main.Player.itemDelete();
+            Play(2 * Poll);
+            Assert.True(Main.Player.holdItem?.Name == "Cake", $"Cake {gift} of 2 was not handed: {Main.Player.holdItem?.Name ?? "nothing"} is.");
+        }
+        Main.Player.itemDelete();
+        Play(2 * Poll);
+        Assert.True(Main.Player.holdItem == null);
+        Assert.Equal("", relay.Ask("act=cmd", game: "anyone"));
+    }
+
     /// <summary>The gifts that Ann's address may hold are all on the relay already, and Bo's ghost stands beside her.</summary>
     [Fact]
     public void AGiftThatTheRelayRefusesIsAFailedSendAndComesBack()

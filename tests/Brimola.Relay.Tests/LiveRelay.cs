@@ -9,8 +9,11 @@ sealed class LiveRelay : IDisposable
     /// <summary>The address the game's own requests come from; the others can come from any of 127.0.0.0/8.</summary>
     public const string GamesAddress = "127.0.0.1";
 
-    readonly WebApplication server = RelayServer.Create("--urls", $"http://{GamesAddress}:0");
-    readonly Dictionary<string, HttpClient> clients = [];
+    WebApplication server = RelayServer.Create("--urls", $"http://{GamesAddress}:0");
+    readonly Dictionary<(string From, string Game), HttpClient> clients = [];
+
+    /// <summary>What each game keeps of the relay's cookies, wherever its requests come from.</summary>
+    readonly Dictionary<string, CookieContainer> jars = [];
 
     public LiveRelay()
     {
@@ -20,16 +23,25 @@ sealed class LiveRelay : IDisposable
 
     public string Address { get; }
 
-    /// <summary>Sends a query as another game would, and returns the reply.</summary>
-    public string Ask(string query, string from = GamesAddress)
+    /// <summary>Stops the server and starts it again on the same port, with nothing.</summary>
+    public void Restart()
     {
-        using HttpResponseMessage reply = Send(query, from);
+        Stop();
+        server = RelayServer.Create("--urls", Address.TrimEnd('/'));
+        server.StartAsync().GetAwaiter().GetResult();
+    }
+
+    /// <summary>Sends a query as another game would, and returns the reply.</summary>
+    /// <param name="game">Names the game that asks, if it is not the only one at its address or the address changes.</param>
+    public string Ask(string query, string from = GamesAddress, string? game = null)
+    {
+        using HttpResponseMessage reply = Send(query, from, game ?? from);
         return reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync().GetAwaiter().GetResult();
     }
 
     public HttpStatusCode StatusOf(string query, string from)
     {
-        using HttpResponseMessage reply = Send(query, from);
+        using HttpResponseMessage reply = Send(query, from, from);
         return reply.StatusCode;
     }
 
@@ -37,17 +49,26 @@ sealed class LiveRelay : IDisposable
     {
         foreach (HttpClient client in clients.Values)
             client.Dispose();
+        Stop();
+    }
+
+    void Stop()
+    {
         server.StopAsync().GetAwaiter().GetResult();
         ((IDisposable)server).Dispose();
     }
 
-    HttpResponseMessage Send(string query, string from) =>
-        ClientFrom(from).GetAsync($"{Address}share.cgi?{query}").GetAwaiter().GetResult();
+    HttpResponseMessage Send(string query, string from, string game) =>
+        ClientOf(from, game).GetAsync($"{Address}share.cgi?{query}").GetAwaiter().GetResult();
 
-    HttpClient ClientFrom(string from)
+    HttpClient ClientOf(string from, string game)
     {
-        if (!clients.TryGetValue(from, out HttpClient? client))
-            clients[from] = client = LoopbackSenders.Client(IPAddress.Parse(from));
+        if (!clients.TryGetValue((from, game), out HttpClient? client))
+        {
+            if (!jars.TryGetValue(game, out CookieContainer? jar))
+                jars[game] = jar = new CookieContainer();
+            clients[(from, game)] = client = LoopbackSenders.Client(IPAddress.Parse(from), jar);
+        }
         return client;
     }
 }

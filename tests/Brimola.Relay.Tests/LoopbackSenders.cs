@@ -11,8 +11,12 @@ static class LoopbackSenders
 {
     public static IPAddress Address(int sender) => new([127, 1, (byte)(sender / 250), (byte)(sender % 250 + 1)]);
 
-    public static HttpClient Client(IPAddress from) =>
-        new(new SocketsHttpHandler { ConnectCallback = (context, cancel) => Connect(from, context.DnsEndPoint, cancel) });
+    public static HttpClient Client(IPAddress from, CookieContainer? cookies = null) =>
+        new(new SocketsHttpHandler
+        {
+            ConnectCallback = (context, cancel) => Connect(from, context.DnsEndPoint, cancel),
+            CookieContainer = cookies ?? new CookieContainer(),
+        });
 
     static async ValueTask<Stream> Connect(IPAddress from, DnsEndPoint server, CancellationToken cancel)
     {

@@ -14,7 +14,8 @@ public sealed class LogFileTests : IDisposable
     [Fact]
     public void EachRunKeepsEveryLevelAndReplacesTheLastRunsLog()
     {
-        File.WriteAllText(Path, "the last run\n");
+        // Longer than this run's, so that what was written over it shows too.
+        File.WriteAllText(Path, string.Concat(Enumerable.Repeat("the last run\n", 100)));
 
         using (var log = new LogFile(folder.FullName))
         {
@@ -26,19 +27,22 @@ public sealed class LogFileTests : IDisposable
 
         string[] lines = File.ReadAllLines(Path);
         Assert.Equal(["Info: first picture", "Warning: no sound", "Error: a fault"], lines[..3].Select(line => line[(line.IndexOf(' ') + 1)..]));
-        Assert.Equal(4, lines.Length);
+        Assert.True(lines.Length == 4, $"The last run's log was not begun afresh: {lines.Length - 4} lines more, ending \"{lines[^1]}\".");
     }
 
     [Theory]
     [InlineData("fifo", "it is no regular file.")]
     [InlineData("fifo that is read", "it is no regular file.")]
     [InlineData("link", "it is a link, which is not followed.")]
+    [InlineData("hard link", "it is a hard link, whose other names are not written.")]
     public void AnythingButAFileInItsPlaceIsLeftAloneWithoutWaitingAndTold(string kind, string reason)
     {
         string outside = System.IO.Path.Combine(folder.FullName, "outside.txt");
         File.WriteAllText(outside, "the player's own");
         if (kind == "link")
             File.CreateSymbolicLink(Path, outside);
+        else if (kind == "hard link")
+            Process.Start("ln", [outside, Path]).WaitForExit();
         else
             OddFiles.Make("fifo", Path);
         // A reader at the other end, as a player's terminal may be, lets a writer through.

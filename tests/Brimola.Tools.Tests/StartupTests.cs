@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Brimola.Desktop;
 using Brimola.Desktop.Startup;
@@ -48,6 +49,65 @@ public sealed class StartupTests : IDisposable
         finally
         {
             Console.SetError(usual);
+        }
+    }
+
+    [Theory]
+    [InlineData("rm")]
+    [InlineData("rm, then touch")]
+    public void ASecondGameIsRefusedAlsoWhenTheLockFileWasTakenFromUnderTheFirst(string how)
+    {
+        string lockFile = Path.Combine(folder.FullName, DataFolderLock.FileName);
+        TextWriter usual = Console.Error;
+        Console.SetError(new StringWriter());
+        try
+        {
+            int second = -1;
+            int first = Start(() =>
+            {
+                File.Delete(lockFile);
+                if (how.EndsWith("touch"))
+                    File.WriteAllText(lockFile, "");
+                second = Start(() => { });
+            });
+
+            Assert.True(second == 1, $"After {how} of {DataFolderLock.FileName}, a second game took the folder from the first.");
+            Assert.Equal(0, first);
+        }
+        finally
+        {
+            Console.SetError(usual);
+        }
+    }
+
+    /// <summary>Where the file system keeps no locks, the owner file keeps a second game out until the first has ended.</summary>
+    [Fact]
+    public void WithoutLocksAnOwnerFileKeepsTheFolderUntilItsGameEndsOrIsFoundGone()
+    {
+        string owner = Path.Combine(folder.FullName, DataFolderLock.OwnerFileName);
+        using (DataFolderLock first = DataFolderLock.TakeWithoutLocks(folder.FullName, "No locks available."))
+        {
+            Assert.Equal("The data folder's file system keeps no locks (No locks available), so Brimola.owner names this game as the one that uses it.", first.Note);
+            string refused = Assert.Throws<StartupException>(() => DataFolderLock.TakeWithoutLocks(folder.FullName, "No locks available.")).Message;
+            Assert.Contains($"in use by another Brimola (process {Environment.ProcessId} on {Environment.MachineName}; if it has ended, remove {owner})", refused);
+        }
+        Assert.False(File.Exists(owner), "The owner file outlived its game.");
+
+        DateTime started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        (string Text, DateTime Written, bool Taken)[] left =
+        [
+            // A process that has ended, whose number no process has now.
+            ($"{int.MaxValue - 1} {Environment.MachineName}\n", started, true),
+            // One whose number a later process was given.
+            ($"{Environment.ProcessId} {Environment.MachineName}\n", started.AddMinutes(-1), true),
+            ($"{Environment.ProcessId} another-machine\n", started, false),
+        ];
+        foreach (var (text, written, taken) in left)
+        {
+            File.WriteAllText(owner, text);
+            File.SetLastWriteTimeUtc(owner, written);
+            Exception? refusal = Record.Exception(() => DataFolderLock.TakeWithoutLocks(folder.FullName, "No locks available.").Dispose());
+            Assert.True(taken == (refusal == null), $"An owner file that says {text.Trim()}: {refusal?.Message ?? "taken"}");
         }
     }
 

@@ -36,6 +36,11 @@ refused "in use by another Brimola" "${game[@]}" --scene Brimola --settings "$sc
 [[ $(head -n 1 "$data/brimola.log") == "$running_log" ]] && ! grep -q "in use by another" "$data/brimola.log" ||
     fail "The refused game wrote over the running game's log."
 grep -q "in use by another Brimola" "$data/brimola.refused.log" || fail "No log tells why the second game did not start."
+# Nor does taking the lock file away, or putting another in its place, let a second game in.
+rm "$data/Brimola.lock"
+refused "in use by another Brimola" "${game[@]}" --scene Brimola --settings "$scratch/settings.json"
+touch "$data/Brimola.lock"
+refused "in use by another Brimola" "${game[@]}" --scene Brimola --settings "$scratch/settings.json"
 
 # A limit on file size has the system kill the game part-way through the save that it makes on quitting.
 prlimit --pid "$game_process" --core=0 --fsize=512
@@ -54,3 +59,43 @@ rm "$data"/*.savedata.json
 kill -TERM "$game_process"
 expect_clean_exit
 found=$(saved 2) || fail "Quitting did not save: $found."
+
+# A save kept elsewhere behind a link, on a file system that keeps no locks, as on some network shares: the game takes the
+# folder by its owner file and says so, a second game is still refused, the save is written through the link, and each
+# draft is on the disk before it takes the name of what it replaces.
+need_packages strace
+save=$(basename "$data"/*.savedata.json)
+mkdir "$scratch/share"
+mv "$data/$save" "$scratch/share/$save"
+ln -s "$scratch/share/$save" "$data/$save"
+before=$(sha1sum <"$scratch/share/$save")
+without_locks() {
+    local trace=$1
+    shift
+    exec strace -f --seccomp-bpf -qq -y -o "$trace" -e trace=flock,fsync,fdatasync,rename,renameat,renameat2 \
+        -e inject=flock:error=ENOLCK dotnet "$(program_of Brimola.Desktop)" "$@"
+}
+game=(without_locks "$scratch/trace")
+# A refusal shows a box, which waits for the player.
+window_or_refusal() { game_has_ended || message_box || xdotool search --onlyvisible --name '^Brimola$'; }
+"${game[@]}" --scene Brimola --settings "$scratch/settings.json" 2>"$scratch/errors" &
+game_process=$!
+eventually "the window" window_or_refusal
+! game_has_ended && ! message_box >/dev/null || fail "Without locks the game did not start: $(cat "$scratch/errors")"
+window=$(xdotool search --onlyvisible --name '^Brimola$')
+eventually "the log to say how the folder is held" grep -q "keeps no locks (No locks available)" "$data/brimola.log"
+refused "in use by another Brimola (process" without_locks "$scratch/second.trace" --scene Brimola --settings "$scratch/settings.json"
+grep -q 'flock(.*ENOLCK' "$scratch/second.trace" || fail "The second game was refused without trying a lock: $(cat "$scratch/second.trace")"
+xdotool mousemove --window "$window" 640 100 keydown c sleep 0.2 keyup c
+# The tracer passes on how the game ended.
+kill -TERM "$(pgrep -P "$game_process")"
+expect_clean_exit
+[[ -L $data/$save ]] || fail "The save's link became a file of its own."
+[[ $(sha1sum <"$scratch/share/$save") != "$before" ]] || fail "The file that the save's link names was not written."
+[[ ! -e $data/Brimola.owner ]] || fail "The owner file outlived its game."
+renames=$(grep -cE '^[0-9]+ +rename(at2?)?\(.*\.tmp"' "$scratch/trace") || fail "No save was written: $(cat "$scratch/trace")"
+while read -r draft; do
+    grep -B1000000 -F "rename(\"$draft\"" "$scratch/trace" | grep -qE "^[0-9]+ +f(data)?sync\([0-9]+<$draft>" ||
+        fail "The draft $draft was renamed before it was on the disk: no fsync of it came first."
+done < <(grep -oE 'rename(at2?)?\((AT_FDCWD, )?"[^"]+\.tmp"' "$scratch/trace" | grep -oE '"[^"]+"' | tr -d '"')
+echo "$renames saves, each on the disk before its rename"

@@ -59,7 +59,7 @@ public sealed class GameCommand
             LaunchOptions options = ReadOptions(parsed, defaultDataFolder, ref folder);
             using DataFolderLock folderLock = DataFolderLock.Take(options.DataFolder);
             folder = null;
-            return start(options, parsed);
+            return start(options with { FolderNote = folderLock.Note }, parsed);
         }
         catch (Exception error) when (error is StartupException or WindowException)
         {

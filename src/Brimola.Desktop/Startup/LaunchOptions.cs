@@ -17,4 +17,7 @@ public sealed record LaunchOptions
 
     /// <summary>Show the game's informational log lines as well as its warnings and errors.</summary>
     public bool Verbose { get; init; }
+
+    /// <summary>What the log is to say of how the data folder is kept from other games, when that is out of the usual.</summary>
+    public string? FolderNote { get; init; }
 }

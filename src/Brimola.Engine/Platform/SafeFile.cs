@@ -43,10 +43,15 @@ public static partial class SafeFile
         return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
     }
 
-    /// <summary>Replaces the file's content in one step, so that a crash leaves the old content or the new. Makes the folder.</summary>
+    /// <summary>
+    /// Replaces the file's content in one step, so that a crash leaves the old content or the new. Makes the folder. A link is
+    /// written through: the file that it leads to is replaced, and the link stays.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
+        path = LinkedFile(path) ?? path;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // Beside the file it replaces, since a rename only replaces in one step within one file system.
         string draft = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
@@ -56,11 +61,33 @@ public static partial class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
+            // A new file would get the usual permissions, where the player may have narrowed those of the one it replaces.
+            if (!OperatingSystem.IsWindows() && File.Exists(path))
+                File.SetUnixFileMode(draft, File.GetUnixFileMode(path));
             File.Move(draft, path, overwrite: true);
         }
         finally
         {
             File.Delete(draft);
+        }
+    }
+
+    /// <summary>The regular file that a link at <paramref name="path"/> leads to, through any links on the way.</summary>
+    /// <returns>Null if there is no link there, or one that leads to anything else, which the write then replaces.</returns>
+    static string? LinkedFile(string path)
+    {
+        try
+        {
+            if (new FileInfo(path).LinkTarget == null || File.ResolveLinkTarget(path, returnFinalTarget: true) is not { Exists: true } target)
+                return null;
+            if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+                UnixFile.OpenExisting(target.FullName, FileAccess.Read, followLink: false).Dispose();
+            return target is FileInfo ? target.FullName : null;
+        }
+        catch (IOException)
+        {
+            // A loop, or a device or FIFO at the end, which is never written to.
+            return null;
         }
     }
 

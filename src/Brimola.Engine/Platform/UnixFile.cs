@@ -16,10 +16,14 @@ public static partial class UnixFile
     const int TypeMask = 0xF000, Regular = 0x8000, Folder = 0x4000;
     const int LockExclusive = 2, LockWithoutWaiting = 4;
     const int NoReader = 6;
+    const int EmptyPath = 0x1000, CountOfNames = 0x4;
 
     // The systems number these differently, and Linux also by processor.
     static int NonBlocking => OperatingSystem.IsMacOS() ? 0x4 : 0x800;
     static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
+    static int OnlyFolder => OperatingSystem.IsMacOS() ? 0x100000
+        : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x4000 : 0x10000;
 
     static int NoFollow => OperatingSystem.IsMacOS() ? 0x100
         : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x8000 : 0x20000;
@@ -45,6 +49,37 @@ public static partial class UnixFile
 
         handle.Dispose();
         throw new IOException(type == Folder ? "it is a folder." : "it is no regular file.");
+    }
+
+    /// <summary>Opens the folder at <paramref name="path"/> itself, to be locked: its name may change, but what it is cannot.</summary>
+    /// <exception cref="IOException">There is no folder there, or it cannot be opened.</exception>
+    public static SafeFileHandle OpenFolder(string path)
+    {
+        var handle = new SafeFileHandle(open(path, OnlyFolder | CloseOnExec), ownsHandle: true);
+        if (handle.IsInvalid)
+            throw new IOException($"{Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}.");
+        return handle;
+    }
+
+    /// <summary>How many names the file has in all folders; above one, writing it changes a file that goes by another name.</summary>
+    /// <exception cref="IOException">The system cannot tell.</exception>
+    public static int NameCount(SafeFileHandle handle)
+    {
+        if (OperatingSystem.IsMacOS())
+        {
+            var status = new byte[256];
+            int failed = RuntimeInformation.ProcessArchitecture == Architecture.X64 ? fstatWideOnIntel(handle, status) : fstat(handle, status);
+            if (failed != 0)
+                throw new IOException($"{Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}.");
+            // The device's number, the mode, then the count, in 16 bits.
+            return BitConverter.ToUInt16(status, 6);
+        }
+
+        // The extended status is laid out alike on every processor, where the plain one differs with each.
+        var extended = new byte[256];
+        if (statx(handle, "", EmptyPath, CountOfNames, extended) != 0)
+            throw new IOException($"{Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}.");
+        return (int)BitConverter.ToUInt32(extended, 16);
     }
 
     /// <summary>Locks the file for this process alone, or says that another holds it.</summary>
@@ -79,6 +114,16 @@ public static partial class UnixFile
 
     [LibraryImport("libc", SetLastError = true)]
     private static partial int flock(SafeFileHandle handle, int operation);
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int statx(SafeFileHandle handle, string path, int flags, int mask, [Out] byte[] status);
+
+    // The layout with 64-bit file numbers: the only one on arm64, and on Intel the one of this name.
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fstat(SafeFileHandle handle, [Out] byte[] status);
+
+    [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static partial int fstatWideOnIntel(SafeFileHandle handle, [Out] byte[] status);
 
     // The runtime's own status of a file, laid out alike on every system, where the system's differs with each.
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat", SetLastError = true)]

@@ -10,7 +10,11 @@ namespace Brimola.Game;
 /// handed gifts may be there or gone (the relay may have cleared them and failed to say so, or started again empty), so
 /// a line like one of them could be either. Such an identity is cleared again, and nothing is read before that has been
 /// answered: everything the relay shows after it is new. A relay that clears only what the game has been shown then
-/// keeps the gifts that came since; another clears those unseen, as any of its clearings may. One case stays beyond
+/// keeps the gifts that came since; another clears those unseen, as any of its clearings may. A relay that fails every
+/// clearing would keep the game from reading for ever while what waits there expires, so after a minute of failures the
+/// looks go on, counted as if the handed gifts were still there: unlike lines and like ones beyond their number are new
+/// whatever the relay did, and a like gift within it waits until a clearing is answered (or, from a relay that cleared
+/// all along and said otherwise, is taken for a handed one). One case stays beyond
 /// telling: a relay that starts again empty while a gift read from it waits for the hand takes that gift's line along,
 /// and a like gift sent after it is taken for it.
 /// </remarks>
@@ -19,7 +23,18 @@ sealed class GiftLedger
     /// <summary>More than anybody is handed in the minutes that a gift waits; the rest wait on the relay.</summary>
     const int MaxHeldGifts = 50;
 
+    /// <summary>
+    /// Rounds of failed clearings, a minute of polls, after which the relay is taken to hold what it was asked to clear: the
+    /// looks go on, and the player is told that like gifts wait untaken.
+    /// </summary>
+    public const int RoundsUntilStuck = 15;
+
     readonly List<HeldGift> gifts = [];
+
+    /// <summary>Whether the last look's reply never came, though the relay may have noted what it showed.</summary>
+    bool replyLost;
+
+    int failedRounds;
 
     /// <summary>Identities with gifts on the relay that this ledger does not hold, which must not be cleared yet.</summary>
     readonly HashSet<string> unheld = [];
@@ -58,22 +73,33 @@ sealed class GiftLedger
     /// never arrived; and handed gifts left on the relay for a later round could not be told from like ones sent after a
     /// restart.
     /// </remarks>
-    public IEnumerator Exchange(IGiftRelay relay, IEnumerable<string> own, Action handOver)
+    /// <param name="stuck">Told once when clearings have failed for <see cref="RoundsUntilStuck"/> rounds in a row.</param>
+    public IEnumerator Exchange(IGiftRelay relay, IEnumerable<string> own, Action handOver, Action? stuck = null)
     {
-        foreach (string target in clearing.ToArray())
-            yield return relay.Clear(target, () => Cleared(target));
-        if (clearing.Count > 0)
+        // A clearing that followed a reply which never came could clear what that reply showed unread.
+        bool retried = !replyLost;
+        if (retried)
+        {
+            foreach (string target in clearing.ToArray())
+                yield return relay.Clear(target, () => Cleared(target));
+        }
+        failedRounds = clearing.Count == 0 ? 0 : failedRounds + 1;
+        if (failedRounds == RoundsUntilStuck)
+            stuck?.Invoke();
+        if (clearing.Count > 0 && failedRounds < RoundsUntilStuck)
             yield break;
+
         bool read = false;
         yield return relay.Read([.. own.Union(Targets)], reply =>
         {
             Read(reply);
             read = true;
         });
+        replyLost = !read;
         if (!read)
             yield break;
         handOver();
-        foreach (string target in Clearable.ToArray())
+        foreach (string target in Clearable.Union(retried ? [] : clearing).ToArray())
         {
             clearing.Add(target);
             yield return relay.Clear(target, () => Cleared(target));

@@ -8,6 +8,7 @@ public sealed partial class Main : IGiftRelay
     static readonly Line NamelessGift = new("名無しより{1}を受け取った", "没人补给 {1} 给你");
     static readonly Line Gift = new("{0}より{1}を受け取った", "{0} 给 {1} 给你");
     static readonly Line GiftNotSent = new("{0}を渡せなかった", "没能送出 {0}");
+    static readonly Line GiftsStuck = new("中継が受け取った贈り物を消せない。同じ贈り物は届かない", "中继清除不了已收的礼物，同样的礼物收不到");
 
     /// <summary>In the player's own axes: on the ground a step ahead, dropped from low enough not to roll away.</summary>
     static readonly Vector3 AtTheFeet = new(0, 0.3f, 0.4f);
@@ -91,7 +92,14 @@ public sealed partial class Main : IGiftRelay
         Player.showMessage(GiftNotSent.With(food.Name));
     }
 
-    IEnumerator FetchGifts() => gifts.Exchange(this, OwnIdentities(), HandOverGifts);
+    IEnumerator FetchGifts() => gifts.Exchange(this, OwnIdentities(), HandOverGifts, TellGiftsStuck);
+
+    /// <summary>Said once, since otherwise the gifts waiting on such a relay would expire there without a word.</summary>
+    static void TellGiftsStuck()
+    {
+        Log.Warning("The relay has failed every clearing of the gifts taken for a minute: gifts like them cannot be taken.");
+        Player.showMessage(GiftsStuck.With());
+    }
 
     IEnumerator IGiftRelay.Read(string[] targets, Action<List<RelayCommand>> read) =>
         Request(RelayAddress("cmd"), reply => read(GiftsIn(reply, targets)));
