@@ -12,7 +12,6 @@ public sealed unsafe class DeviceInput : IDisposable
     readonly SDL_Cursor* arrow = SDL_GetDefaultCursor();
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     readonly SDL_Cursor* beam = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
-    readonly ClickEcho echo = new();
     TextField? typingIn;
     (int X, int Y, int Width, int Height, int Caret) inputArea;
 
@@ -27,6 +26,8 @@ public sealed unsafe class DeviceInput : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
             Log.Warning($"Game pads are not available: {Log.Escape($"{SDL_GetError()}")}");
         window.EventReceived += Translate;
+        X11Clicks.Watch();
+        Input.Clock = static () => SDL_GetTicksNS();
     }
 
     /// <summary>Keeps the cursor's shape and the input method in step with the canvas; once a frame.</summary>
@@ -53,6 +54,8 @@ public sealed unsafe class DeviceInput : IDisposable
     public void Dispose()
     {
         window.EventReceived -= Translate;
+        X11Clicks.Stop();
+        Input.Clock = null;
         SDL_DestroyCursor(hand);
         SDL_DestroyCursor(beam);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
@@ -106,9 +109,7 @@ public sealed unsafe class DeviceInput : IDisposable
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.which == SDL_TOUCH_MOUSEID:
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                Vector2 position = MouseAt(e.motion.x, e.motion.y);
-                echo.Moved(position);
-                Input.Post(DeviceEvent.MouseMove(position));
+                Input.Post(DeviceEvent.MouseMove(MouseAt(e.motion.x, e.motion.y)));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyMap.ButtonOf(e.button.Button) is { } button:
                 PostMouseButton(button, e.button);
@@ -130,11 +131,8 @@ public sealed unsafe class DeviceInput : IDisposable
 
     void PostMouseButton(MouseButton button, in SDL_MouseButtonEvent e)
     {
-        Vector2 position = MouseAt(e.x, e.y);
-        if (echo.Repeats(button, e.down, position, e.clicks, e.timestamp))
-            return;
-        Input.Post(DeviceEvent.MouseMove(position));
-        Input.Post(DeviceEvent.OfMouse(button, e.down));
+        Input.Post(DeviceEvent.MouseMove(MouseAt(e.x, e.y)));
+        Input.Post(DeviceEvent.OfMouse(button, e.down, X11Clicks.TimeOf(e)));
     }
 
     void PostFinger(SDL_EventType type, in SDL_TouchFingerEvent finger)
@@ -150,7 +148,7 @@ public sealed unsafe class DeviceInput : IDisposable
             SDL_EVENT_FINGER_MOTION => DeviceEvent.TouchMove(id, position),
             // Taken back by the system, as when a gesture of its own begins: no tap.
             SDL_EVENT_FINGER_CANCELED => DeviceEvent.CancelTouch(id),
-            _ => DeviceEvent.OfTouch(id, position, type == SDL_EVENT_FINGER_DOWN),
+            _ => DeviceEvent.OfTouch(id, position, type == SDL_EVENT_FINGER_DOWN, finger.timestamp),
         });
     }
 
