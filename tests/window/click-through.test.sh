@@ -9,11 +9,10 @@ tell 'get Main.Player.position'
 answer
 home=$line
 
-# close_by WINDOW OPENER CLOSER BENEATH CLICK...: opens the window, closes it with xdotool's clicks on its button, and
-# expects the window shut and the button beneath never pressed.
-close_by() {
-    local window_path=$1 opener=$2 closer=$3 beneath=$4
-    shift 4
+# open_and_click OPENER CLOSER CLICK...: opens the window and clicks on its button with xdotool, while the game waits.
+open_and_click() {
+    local opener=$1 closer=$2
+    shift 2
     tell "click $opener"
     tell 'wait 0.5'
     point_at "$closer"
@@ -23,6 +22,14 @@ close_by() {
     xdotool "$@"
     sleep 0.6
     tell 'wait 0.5'
+}
+
+# close_by WINDOW OPENER CLOSER BENEATH CLICK...: opens the window, closes it with xdotool's clicks on its button, and
+# expects the window shut and the button beneath never pressed.
+close_by() {
+    local window_path=$1 opener=$2 closer=$3 beneath=$4
+    shift 4
+    open_and_click "$opener" "$closer" "$@"
     tell "get @\"$window_path\".active"
     answer
     [[ $line == false ]] || fail "xdotool $* on $closer left $window_path open."
@@ -60,15 +67,7 @@ answer
 [[ $line == false ]] || fail "A finger's double tap on Return to Game went through to A, which the closing settings uncovered."
 
 # A click at the spot once the double-click time is over is meant for what is there now, however few frames ran meanwhile.
-tell "click /Canvas/Game/Button10"
-tell 'wait 0.5'
-point_at /Canvas/Move/Button57
-xdotool mousemove --window "$window" "$x" "$y"
-tell 'wait 0.3'
-sleep 0.1
-xdotool click 1 sleep 0.7 click 1
-sleep 0.6
-tell 'wait 0.5'
+open_and_click /Canvas/Game/Button10 /Canvas/Move/Button57 click 1 sleep 0.7 click 1
 tell 'get @"/Canvas/Game/Joypad/Y".Joypad.onUp'
 answer
 [[ $line == true ]] || fail "A click 0.7 s after the one that closed the Move window did not reach Y, which it uncovered."

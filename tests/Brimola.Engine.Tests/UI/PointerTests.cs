@@ -31,13 +31,18 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void FingerTakenBackLetsGoWithoutClicking()
+    public void FingerTakenBackLetsGoWithoutClickingAndLeavesTheOthers()
     {
         Recorder button = Box(Root, "Button", 0, 0, 100, 100).Add<Recorder>();
+        Recorder other = Box(Root, "Other", 500, 0, 100, 100).Add<Recorder>();
 
-        Send(DeviceEvent.OfTouch(4, new Vector2(50), true), DeviceEvent.CancelTouch(4));
+        Send(DeviceEvent.OfTouch(4, new Vector2(50), true), DeviceEvent.OfTouch(5, new Vector2(550, 50), true), DeviceEvent.CancelTouch(4));
+        Assert.Equal("down up", button.Heard);
+        Assert.True((other.Heard, Input.Touches.Count) == ("down", 1),
+            $"Taking one finger back let go of the other too: it heard '{other.Heard}', and {Input.Touches.Count} fingers are left.");
 
-        Assert.Equal(("down up", 0), (button.Heard, Input.Touches.Count));
+        Send(DeviceEvent.OfTouch(5, new Vector2(550, 50), false));
+        Assert.Equal(("down up", "down up click", 0), (button.Heard, other.Heard, Input.Touches.Count));
     }
 
     [Fact]
