@@ -137,9 +137,7 @@ public sealed unsafe class DeviceInput : IDisposable
 
     void PostFinger(SDL_EventType type, in SDL_TouchFingerEvent finger)
     {
-        // A laptop's touch pad reports fingers too, but they are not on the screen.
-        if (SDL_GetTouchDeviceType(finger.touchID) is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
-            or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE)
+        if (!IsOnScreen(SDL_GetTouchDeviceType(finger.touchID)))
             return;
         int id = (int)((ulong)finger.fingerID & int.MaxValue);
         var position = new Vector2(finger.x * window.PixelWidth, (1 - finger.y) * window.PixelHeight);
@@ -151,6 +149,14 @@ public sealed unsafe class DeviceInput : IDisposable
             _ => DeviceEvent.OfTouch(id, position, type == SDL_EVENT_FINGER_DOWN, finger.timestamp),
         });
     }
+
+    /// <summary>
+    /// Whether a device's fingers are on the screen. A laptop's touch pad reports fingers too, where they lie on the pad or
+    /// how they move on it, but they are not on the screen. A device that SDL does not know, as one of fingers pushed onto its
+    /// queue, is taken for a screen.
+    /// </summary>
+    public static bool IsOnScreen(SDL_TouchDeviceType device) =>
+        device is not (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE);
 
     Vector2 MouseAt(float x, float y) => new(x * window.PixelDensity, window.PixelHeight - 1 - y * window.PixelDensity);
 
