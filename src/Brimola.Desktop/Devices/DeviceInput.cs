@@ -12,6 +12,7 @@ public sealed unsafe class DeviceInput : IDisposable
     readonly SDL_Cursor* arrow = SDL_GetDefaultCursor();
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     readonly SDL_Cursor* beam = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
+    readonly ClickEcho echo = new();
     TextField? typingIn;
     (int X, int Y, int Width, int Height, int Caret) inputArea;
 
@@ -131,8 +132,11 @@ public sealed unsafe class DeviceInput : IDisposable
 
     void PostMouseButton(MouseButton button, in SDL_MouseButtonEvent e)
     {
+        var (serverTime, happened) = X11Clicks.TimeOf(e);
+        if (serverTime is { } told && echo.Repeats(e.button, e.down, told))
+            return;
         Input.Post(DeviceEvent.MouseMove(MouseAt(e.x, e.y)));
-        Input.Post(DeviceEvent.OfMouse(button, e.down, X11Clicks.TimeOf(e)));
+        Input.Post(DeviceEvent.OfMouse(button, e.down, happened));
     }
 
     void PostFinger(SDL_EventType type, in SDL_TouchFingerEvent finger)

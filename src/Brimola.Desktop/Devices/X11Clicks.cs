@@ -6,21 +6,20 @@ using static SDL.SDL3;
 namespace Brimola.Desktop.Devices;
 
 /// <summary>
-/// Reads the mouse buttons' events from X11 before SDL does: drops the second telling of each (<see cref="ClickEcho"/>) and
-/// keeps the server's time of each, which SDL does not pass on, as the time of the button event that SDL makes of it.
+/// Reads the mouse buttons' events from X11 as SDL does, for the server's time of each, which SDL does not pass on: it tells
+/// the second telling of a click (<see cref="ClickEcho"/>), and when the hand pressed or let go.
 /// </summary>
 static unsafe partial class X11Clicks
 {
     // Xlib's event types, and those of its input extension, whose events come as generic ones.
     const int ButtonPress = 4, ButtonRelease = 5, GenericEvent = 35, XIButtonPress = 4, XIButtonRelease = 5;
 
-    static readonly ClickEcho Echo = new();
     static readonly ServerClock Clock = new();
 
-    // The times of the button events that SDL has queued, when the server's time of them is known, oldest first.
-    static readonly Queue<(ulong Queued, ulong Happened)> Happened = new();
+    // The server's times of the button events that SDL has queued, and those times on SDL's clock, oldest first.
+    static readonly Queue<(ulong Queued, ulong ServerTime, ulong Happened)> Known = new();
 
-    static (byte Button, bool Down, ulong Time)? reading;
+    static (byte Button, bool Down, ulong ServerTime, ulong Happened)? reading;
     static int inputExtension = -1;
     static bool isWatching;
 
@@ -42,39 +41,36 @@ static unsafe partial class X11Clicks
         SDL_SetX11EventHook(null, 0);
         SDL_RemoveEventWatch(&OnQueued, 0);
         (reading, inputExtension) = (null, -1);
-        Happened.Clear();
+        Known.Clear();
     }
 
-    /// <summary>When the press or release happened, on SDL's clock.</summary>
-    public static ulong TimeOf(in SDL_MouseButtonEvent e)
+    /// <summary>The server's time of the press or release, if it came from X11, and when it happened on SDL's clock.</summary>
+    public static (ulong? ServerTime, ulong Happened) TimeOf(in SDL_MouseButtonEvent e)
     {
-        while (Happened.TryDequeue(out var known))
+        while (Known.TryDequeue(out var known))
         {
             if (known.Queued == e.timestamp)
-                return known.Happened;
+                return (known.ServerTime, known.Happened);
         }
-        return e.timestamp;
+        return (null, e.timestamp);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static SDLBool OnXEvent(nint data, nint xEvent)
     {
-        reading = null;
-        if (Read((byte*)xEvent) is not var (button, down, time) || SdlButtonOf(button) is not { } sdlButton)
-            return true;
-        if (Echo.Repeats(button, down, time))
-            return false;
-        reading = (sdlButton, down, Clock.ToTicks(time, SDL_GetTicksNS()));
+        reading = Read((byte*)xEvent) is var (button, down, time) && SdlButtonOf(button) is { } sdlButton
+            ? (sdlButton, down, time, Clock.ToTicks(time, SDL_GetTicksNS()))
+            : null;
         return true;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static SDLBool OnQueued(nint data, SDL_Event* e)
     {
-        if (reading is var (button, down, time) && e->Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+        if (reading is var (button, down, serverTime, happened) && e->Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
             && e->button.button == button && e->button.down == down)
         {
-            Happened.Enqueue((e->button.timestamp, time));
+            Known.Enqueue((e->button.timestamp, serverTime, happened));
             reading = null;
         }
         return true;
