@@ -2,8 +2,6 @@ namespace Brimola.Engine;
 
 public static partial class Input
 {
-    const ulong NanosecondsPerFrame = 1_000_000_000 / Time.FramesPerSecond;
-
     static readonly Queue<DeviceEvent> queue = new();
     static Vector2 mousePosition;
 
@@ -18,7 +16,7 @@ public static partial class Input
 
     /// <summary>The one way in for devices and scripts. The event takes effect in the next frame.</summary>
     public static void Post(DeviceEvent deviceEvent) =>
-        queue.Enqueue(deviceEvent.Time != 0 ? deviceEvent : deviceEvent with { Time = Clock?.Invoke() ?? frames * NanosecondsPerFrame });
+        queue.Enqueue(deviceEvent.Time != 0 ? deviceEvent : deviceEvent with { Time = Clock?.Invoke() ?? frames * 1_000_000_000 / Time.FramesPerSecond });
 
     internal static void Update()
     {
