@@ -5,48 +5,33 @@ namespace Brimola.Tests;
 public sealed class ClickEchoTests
 {
     /// <summary>
-    /// Each step: the button goes "down" or "up", or the mouse moves; where; SDL's count of clicks in a row; when SDL read it,
-    /// in milliseconds; and whether it is to be passed on.
+    /// Each step: the left button goes "down" or "up", at the server's time of it in milliseconds, in the order that SDL hears
+    /// them; and whether it is to be passed on.
     /// </summary>
-    public static TheoryData<string, (string Step, float X, int Clicks, double Ms, bool Passed)[]> Clicks => new()
+    public static TheoryData<string, (string Step, ulong Ms, bool Passed)[]> Clicks => new()
     {
-        { "a click told twice is one click", [("down", 5, 1, 0, true), ("up", 5, 1, 0.02, true), ("down", 5, 2, 0.2, false), ("up", 5, 2, 0.25, false)] },
-        { "told again a frame later, it is still one", [("down", 5, 1, 0, true), ("up", 5, 1, 0.1, true), ("down", 5, 2, 33, false), ("up", 5, 2, 33.1, false)] },
-        { "a quick double click is two", [("down", 5, 1, 0, true), ("up", 5, 1, 60, true), ("down", 5, 2, 120, true), ("up", 5, 2, 180, true)] },
+        { "a click told twice is one click", [("down", 100, true), ("up", 100, true), ("down", 100, false), ("up", 100, false)] },
+        { "told twice over, each part once", [("down", 100, true), ("down", 100, false), ("up", 140, true), ("up", 140, false)] },
+        { "a quick double click is two", [("down", 100, true), ("up", 160, true), ("down", 220, true), ("up", 280, true)] },
         {
-            "a double click read in one frame is two, each told twice",
-            [("down", 5, 1, 0, true), ("up", 5, 1, 0.1, true), ("down", 5, 2, 0.2, false), ("up", 5, 2, 0.3, false),
-                ("down", 5, 3, 0.4, true), ("up", 5, 3, 0.5, true), ("down", 5, 4, 0.6, false), ("up", 5, 4, 0.7, false)]
+            "a double click with no time between its clicks is two, each told twice",
+            [("down", 100, true), ("up", 100, true), ("down", 100, false), ("up", 100, false),
+                ("down", 112, true), ("up", 112, true), ("down", 112, false), ("up", 112, false)]
         },
         {
-            "a double click across frames is two, the second told again a frame later",
-            [("down", 5, 1, 0, true), ("up", 5, 1, 0.1, true), ("down", 5, 2, 0.2, false), ("up", 5, 2, 0.3, false),
-                ("down", 5, 3, 80, true), ("up", 5, 3, 80.1, true), ("down", 5, 4, 113, false), ("up", 5, 4, 113.1, false)]
+            "a double click whose second click is told twice before the first's second telling",
+            [("down", 100, true), ("up", 100, true), ("down", 112, true), ("up", 112, true),
+                ("down", 100, false), ("up", 100, false), ("down", 112, false), ("up", 112, false)]
         },
-        { "a press elsewhere is its own", [("down", 5, 1, 0, true), ("up", 5, 1, 0.02, true), ("down", 40, 1, 0.2, true), ("up", 40, 1, 0.25, true)] },
-        {
-            "a press after the mouse went away and back is its own",
-            [("down", 5, 1, 0, true), ("up", 5, 1, 0.1, true), ("move", 40, 0, 0.2, true), ("move", 5, 0, 0.3, true), ("down", 5, 2, 0.4, true), ("up", 5, 2, 0.5, true)]
-        },
-        {
-            "once past the echo, clicks count again",
-            [("down", 5, 1, 0, true), ("up", 5, 1, 0, true), ("down", 5, 2, 0, false), ("up", 5, 2, 0, false), ("down", 5, 3, 90, true)]
-        },
+        { "once past the echo, clicks count again", [("down", 100, true), ("up", 100, true), ("down", 100, false), ("up", 100, false), ("down", 190, true)] },
     };
 
     [Theory]
     [MemberData(nameof(Clicks))]
-    public void PassesOnEachClickOnce(string what, (string Step, float X, int Clicks, double Ms, bool Passed)[] steps)
+    public void PassesOnEachClickOnce(string what, (string Step, ulong Ms, bool Passed)[] steps)
     {
         var echo = new ClickEcho();
-        bool Passes((string Step, float X, int Clicks, double Ms, bool) step)
-        {
-            var position = new Vector2(step.X, 9);
-            if (step.Step == "move")
-                echo.Moved(position);
-            return step.Step == "move" || !echo.Repeats(MouseButton.Left, step.Step == "down", position, step.Clicks, (ulong)(step.Ms * 1e6));
-        }
-        bool[] passed = [.. steps.Select(Passes)];
+        bool[] passed = [.. steps.Select(step => !echo.Repeats(1, step.Step == "down", step.Ms))];
         Assert.True(steps.Select(step => step.Passed).SequenceEqual(passed), $"{what}: {string.Join(' ', passed)}");
     }
 
@@ -54,8 +39,22 @@ public sealed class ClickEchoTests
     public void KeepsButtonsApart()
     {
         var echo = new ClickEcho();
-        echo.Repeats(MouseButton.Left, down: true, Vector2.Zero, 1, 0);
-        echo.Repeats(MouseButton.Left, down: false, Vector2.Zero, 1, 0);
-        Assert.False(echo.Repeats(MouseButton.Right, down: true, Vector2.Zero, 2, 100_000));
+        echo.Repeats(1, down: true, 100);
+        Assert.False(echo.Repeats(3, down: true, 100));
+    }
+
+    /// <summary>Each step: the server's time in milliseconds, when SDL read it, and when it is taken to have happened.</summary>
+    [Theory]
+    [InlineData("the least lag is taken for none", new ulong[] { 1000, 5_000, 5_000, 1600, 5_900, 5_600 })]
+    [InlineData("a quicker arrival corrects the earlier", new ulong[] { 1000, 5_000, 5_000, 1600, 5_550, 5_550, 2000, 5_950, 5_950 })]
+    [InlineData("the server's count starting again goes on", new ulong[] { 4294967290, 9_000, 9_000, 4, 9_010, 9_010 })]
+    public void PutsTheServersTimeOnSdlsClock(string what, ulong[] steps)
+    {
+        var clock = new ServerClock();
+        for (int i = 0; i < steps.Length; i += 3)
+        {
+            ulong happened = clock.ToTicks(steps[i], steps[i + 1] * 1_000_000);
+            Assert.True(happened == steps[i + 2] * 1_000_000, $"{what}: step {i / 3} happened at {happened / 1e6} ms, not {steps[i + 2]}");
+        }
     }
 }

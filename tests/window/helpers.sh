@@ -94,6 +94,7 @@ click() {
 # Puts a window manager between the game and the display, as a desktop has.
 manage_windows() {
     openbox --startup "touch $scratch/managed" >/dev/null 2>&1 &
+    window_manager=$!
     eventually "the window manager" test -e "$scratch/managed"
 }
 

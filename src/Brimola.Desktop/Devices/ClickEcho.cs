@@ -1,50 +1,57 @@
 namespace Brimola.Desktop.Devices;
 
 /// <summary>
-/// Under a window manager X11 delivers a click twice over, through the input extension and as a core event, and SDL passes
-/// on both when the press and release of a click come together, as a pen, a tapped touch pad or a remote desktop clicks.
-/// Told twice, a button that opens a window would shut it again at once. This knows the second telling: the same button at
-/// the same pixel, with no motion since, that SDL counts as the next click of one that came together. The time of the second
-/// telling says nothing, since SDL stamps an event when it reads the queue, and may read the second one a frame later.
+/// X11 tells each press and release of a button twice over, once from the pointer that made it and once from the core pointer
+/// that every pointer drives, and SDL passes both on whenever the first telling's release comes before the second's press, as
+/// when a window manager holds the click for a moment. Told twice, a button that opens a window would shut it again at once.
+/// The second telling is the same event of the server, so it bears the server's own time of it; a new press or release of
+/// that button, however quick, has a later one. So the clock of the hand tells them apart, however late either is read.
 /// </summary>
 public sealed class ClickEcho
 {
-    /// <summary>A press and release that SDL read this close together came together; no hand holds a button so briefly.</summary>
-    public const ulong TogetherNs = 10_000_000;
+    /// <summary>
+    /// How many presses and releases to remember. The second tellings may come after a few more clicks while the window
+    /// manager is slow, and never after many.
+    /// </summary>
+    const int Remembered = 32;
 
-    readonly HashSet<MouseButton> echoing = [];
-    (MouseButton Button, Vector2 Position, int Clicks, ulong Time)? lastPress;
+    readonly Queue<(uint Button, bool Down, ulong Time)> told = new();
 
-    // The last click passed on that has not been told again yet, if its press and release came together.
-    (MouseButton Button, Vector2 Position, int Clicks)? echoable;
-
-    /// <summary>The mouse moved: a press after this is a new one, whatever SDL counts.</summary>
-    public void Moved(Vector2 position)
+    /// <summary>Whether the press or release is one already told, and so is to be dropped.</summary>
+    /// <param name="serverTime">The server's time of it, in its milliseconds.</param>
+    public bool Repeats(uint button, bool down, ulong serverTime)
     {
-        if (echoable is var (_, at, _) && at != position)
-            echoable = null;
+        if (told.Contains((button, down, serverTime)))
+            return true;
+        if (told.Count == Remembered)
+            told.Dequeue();
+        told.Enqueue((button, down, serverTime));
+        return false;
     }
+}
 
-    /// <summary>Whether the press or release only repeats one already told, and so is to be dropped.</summary>
-    /// <param name="clicks">SDL's count of the clicks in a row that this one belongs to.</param>
-    /// <param name="timeNs">When SDL read it.</param>
-    public bool Repeats(MouseButton button, bool down, Vector2 position, int clicks, ulong timeNs)
+/// <summary>
+/// Puts the X server's times, in its milliseconds, on SDL's clock of nanoseconds. No event arrives before it happened, so the
+/// least lag seen is taken for none.
+/// </summary>
+public sealed class ServerClock
+{
+    const ulong NsPerMs = 1_000_000;
+
+    // The server counts in 32 bits, and starts again after about 49 days.
+    const ulong Wrap = 1UL << 32;
+
+    long? offset;
+    ulong lastTime, wraps;
+
+    /// <param name="arrivedNs">When SDL's clock read the event.</param>
+    public ulong ToTicks(ulong serverTime, ulong arrivedNs)
     {
-        if (!down)
-        {
-            if (echoing.Remove(button))
-                return true;
-            bool together = lastPress is var (pressed, at, _, time) && pressed == button && at == position && timeNs - time < TogetherNs;
-            echoable = together ? (button, position, lastPress!.Value.Clicks) : null;
-            return false;
-        }
-
-        bool isEcho = echoable is var (told, spot, count) && told == button && spot == position && clicks == count + 1;
-        echoable = null;
-        if (isEcho)
-            echoing.Add(button);
-        else
-            lastPress = (button, position, clicks, timeNs);
-        return isEcho;
+        if (serverTime + Wrap / 2 < lastTime)
+            wraps += Wrap;
+        lastTime = serverTime;
+        long happened = (long)((serverTime + wraps) * NsPerMs);
+        offset = Math.Min(offset ?? long.MaxValue, (long)arrivedNs - happened);
+        return (ulong)(happened + offset.Value);
     }
 }

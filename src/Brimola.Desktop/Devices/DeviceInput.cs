@@ -27,6 +27,8 @@ public sealed unsafe class DeviceInput : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
             Log.Warning($"Game pads are not available: {Log.Escape($"{SDL_GetError()}")}");
         window.EventReceived += Translate;
+        X11Clicks.Watch();
+        Input.Clock = static () => SDL_GetTicksNS();
     }
 
     /// <summary>Keeps the cursor's shape and the input method in step with the canvas; once a frame.</summary>
@@ -53,6 +55,8 @@ public sealed unsafe class DeviceInput : IDisposable
     public void Dispose()
     {
         window.EventReceived -= Translate;
+        X11Clicks.Stop();
+        Input.Clock = null;
         SDL_DestroyCursor(hand);
         SDL_DestroyCursor(beam);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
@@ -106,9 +110,7 @@ public sealed unsafe class DeviceInput : IDisposable
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.which == SDL_TOUCH_MOUSEID:
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                Vector2 position = MouseAt(e.motion.x, e.motion.y);
-                echo.Moved(position);
-                Input.Post(DeviceEvent.MouseMove(position));
+                Input.Post(DeviceEvent.MouseMove(MouseAt(e.motion.x, e.motion.y)));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyMap.ButtonOf(e.button.Button) is { } button:
                 PostMouseButton(button, e.button);
@@ -130,18 +132,16 @@ public sealed unsafe class DeviceInput : IDisposable
 
     void PostMouseButton(MouseButton button, in SDL_MouseButtonEvent e)
     {
-        Vector2 position = MouseAt(e.x, e.y);
-        if (echo.Repeats(button, e.down, position, e.clicks, e.timestamp))
+        var (serverTime, happened) = X11Clicks.TimeOf(e);
+        if (serverTime is { } told && echo.Repeats(e.button, e.down, told))
             return;
-        Input.Post(DeviceEvent.MouseMove(position));
-        Input.Post(DeviceEvent.OfMouse(button, e.down));
+        Input.Post(DeviceEvent.MouseMove(MouseAt(e.x, e.y)));
+        Input.Post(DeviceEvent.OfMouse(button, e.down, happened));
     }
 
     void PostFinger(SDL_EventType type, in SDL_TouchFingerEvent finger)
     {
-        // A laptop's touch pad reports fingers too, but they are not on the screen.
-        if (SDL_GetTouchDeviceType(finger.touchID) is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
-            or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE)
+        if (!IsOnScreen(SDL_GetTouchDeviceType(finger.touchID)))
             return;
         int id = (int)((ulong)finger.fingerID & int.MaxValue);
         var position = new Vector2(finger.x * window.PixelWidth, (1 - finger.y) * window.PixelHeight);
@@ -150,9 +150,17 @@ public sealed unsafe class DeviceInput : IDisposable
             SDL_EVENT_FINGER_MOTION => DeviceEvent.TouchMove(id, position),
             // Taken back by the system, as when a gesture of its own begins: no tap.
             SDL_EVENT_FINGER_CANCELED => DeviceEvent.CancelTouch(id),
-            _ => DeviceEvent.OfTouch(id, position, type == SDL_EVENT_FINGER_DOWN),
+            _ => DeviceEvent.OfTouch(id, position, type == SDL_EVENT_FINGER_DOWN, finger.timestamp),
         });
     }
+
+    /// <summary>
+    /// Whether a device's fingers are on the screen. A laptop's touch pad reports fingers too, where they lie on the pad or
+    /// how they move on it, but they are not on the screen. A device that SDL does not know, as one of fingers pushed onto its
+    /// queue, is taken for a screen.
+    /// </summary>
+    public static bool IsOnScreen(SDL_TouchDeviceType device) =>
+        device is not (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE);
 
     Vector2 MouseAt(float x, float y) => new(x * window.PixelDensity, window.PixelHeight - 1 - y * window.PixelDensity);
 

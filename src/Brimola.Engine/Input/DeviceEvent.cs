@@ -6,19 +6,20 @@ public enum DeviceEventKind
 }
 
 /// <summary>One thing a device did, for <see cref="Input.Post"/>. Positions are screen pixels from the bottom-left corner.</summary>
-public readonly record struct DeviceEvent(DeviceEventKind Kind, int Code = 0, bool Down = false, Vector2 Value = default, string Text = "")
+/// <param name="Time">When the device did it, in nanoseconds of <see cref="Input.Clock"/>; 0 for the moment it is posted.</param>
+public readonly record struct DeviceEvent(DeviceEventKind Kind, int Code = 0, bool Down = false, Vector2 Value = default, string Text = "", ulong Time = 0)
 {
     /// <summary>A further press of a key that is already down is its auto-repeat.</summary>
     public static DeviceEvent OfKey(Key key, bool down) => new(DeviceEventKind.Key, (int)key, down);
 
     public static DeviceEvent MouseMove(Vector2 position) => new(DeviceEventKind.MouseMove, Value: position);
 
-    public static DeviceEvent OfMouse(MouseButton button, bool down) => new(DeviceEventKind.MouseButton, (int)button, down);
+    public static DeviceEvent OfMouse(MouseButton button, bool down, ulong time = 0) => new(DeviceEventKind.MouseButton, (int)button, down, Time: time);
 
     /// <summary>Positive notches turn the wheel away from the player.</summary>
     public static DeviceEvent Wheel(float notches) => new(DeviceEventKind.Wheel, Value: new Vector2(0, notches));
 
-    public static DeviceEvent OfTouch(int id, Vector2 position, bool down) => new(DeviceEventKind.TouchContact, id, down, position);
+    public static DeviceEvent OfTouch(int id, Vector2 position, bool down, ulong time = 0) => new(DeviceEventKind.TouchContact, id, down, position, Time: time);
 
     public static DeviceEvent TouchMove(int id, Vector2 position) => new(DeviceEventKind.TouchMove, id, Value: position);
 

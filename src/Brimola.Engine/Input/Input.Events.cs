@@ -5,11 +5,22 @@ public static partial class Input
     static readonly Queue<DeviceEvent> queue = new();
     static Vector2 mousePosition;
 
+    // Frames of input, which go on while the game is held.
+    static ulong frames;
+
+    /// <summary>
+    /// The clock of the events' times, in nanoseconds: the devices' own where there are devices, else one that counts frames
+    /// of input, so that a run without a window is the same at any speed.
+    /// </summary>
+    public static Func<ulong>? Clock { get; set; }
+
     /// <summary>The one way in for devices and scripts. The event takes effect in the next frame.</summary>
-    public static void Post(DeviceEvent deviceEvent) => queue.Enqueue(deviceEvent);
+    public static void Post(DeviceEvent deviceEvent) =>
+        queue.Enqueue(deviceEvent.Time != 0 ? deviceEvent : deviceEvent with { Time = Clock?.Invoke() ?? frames * 1_000_000_000 / Time.FramesPerSecond });
 
     internal static void Update()
     {
+        frames++;
         keys.BeginFrame();
         mouse.BeginFrame();
         realPad.BeginFrame();
@@ -48,11 +59,11 @@ public static partial class Input
         {
             case DeviceEventKind.Key: ApplyKey((Key)happened.Code, happened.Down); break;
             case DeviceEventKind.MouseMove: MoveMouse(happened.Value); break;
-            case DeviceEventKind.MouseButton: ApplyMouseButton((MouseButton)happened.Code, happened.Down); break;
+            case DeviceEventKind.MouseButton: ApplyMouseButton((MouseButton)happened.Code, happened.Down, happened.Time); break;
             case DeviceEventKind.Wheel: TurnWheel(happened.Value.Y); break;
             case DeviceEventKind.TouchMove: MoveTouch(new Touch(happened.Code, happened.Value)); break;
-            case DeviceEventKind.TouchContact: ApplyTouch(new Touch(happened.Code, happened.Value), happened.Down); break;
-            case DeviceEventKind.TouchCancel: LiftTouch(happened.Code, click: false); break;
+            case DeviceEventKind.TouchContact: ApplyTouch(new Touch(happened.Code, happened.Value), happened.Down, happened.Time); break;
+            case DeviceEventKind.TouchCancel: LiftTouch(happened.Code, click: false, happened.Time); break;
             case DeviceEventKind.PadButton: realPad.Set(happened.Code, happened.Down); break;
             case DeviceEventKind.PadAxis: sticks[happened.Code] = happened.Value.X; break;
             case DeviceEventKind.PadLost: LetGoOfPad(); break;
@@ -82,7 +93,7 @@ public static partial class Input
         Pointers.Move(PointerEvent.MouseId, position);
     }
 
-    static void ApplyMouseButton(MouseButton button, bool down)
+    static void ApplyMouseButton(MouseButton button, bool down, ulong time)
     {
         mouse.Set((int)button, down);
         if (button == MouseButton.Right && down)
@@ -92,9 +103,9 @@ public static partial class Input
 
         PointerPosition = mousePosition;
         if (down)
-            Pointers.Press(PointerEvent.MouseId, mousePosition);
+            Pointers.Press(PointerEvent.MouseId, mousePosition, time);
         else
-            Pointers.Release(PointerEvent.MouseId);
+            Pointers.Release(PointerEvent.MouseId, time);
     }
 
     static void TurnWheel(float notches)
@@ -103,21 +114,21 @@ public static partial class Input
             Wheel += notches;
     }
 
-    static void ApplyTouch(Touch touch, bool down)
+    static void ApplyTouch(Touch touch, bool down, ulong time)
     {
         if (down && IndexOfTouch(touch.Id) < 0)
             touches.Add(touch);
         MoveTouch(touch);
         if (down)
-            Pointers.Press(touch.Id, touch.Position);
+            Pointers.Press(touch.Id, touch.Position, time);
         else
-            LiftTouch(touch.Id, click: true);
+            LiftTouch(touch.Id, click: true, time);
     }
 
-    static void LiftTouch(int id, bool click)
+    static void LiftTouch(int id, bool click, ulong time)
     {
         // The finger stays listed while its release is handled: the sticks tell by the list which zone it left.
-        Pointers.Release(id, click);
+        Pointers.Release(id, time, click);
         if (IndexOfTouch(id) is >= 0 and var index)
             touches.RemoveAt(index);
         if (touches.Count > 0)

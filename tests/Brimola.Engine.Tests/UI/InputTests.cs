@@ -111,6 +111,42 @@ public class InputTests : CanvasTest
     }
 
     [Fact]
+    public void TheCompositionShowsAfterTheTypedTextUnderlinedWithTheCaretAtTheInputMethodsCursor()
+    {
+        Node node = Root.AddChild("Field");
+        node.Add(new Widget { AnchorMax = Vector2.Zero, Pivot = Vector2.Zero, Size = new Vector2(600, 50) });
+        node.Add<TextField>().Focus();
+        Send(DeviceEvent.Typed("ab"));
+        Rect[] typed = Drawn().Glyphs;
+
+        Send(DeviceEvent.Composing("やまだ", 1));
+        (Rect[] glyphs, Rect[] solids) = Drawn();
+
+        Assert.True(glyphs.Length == 5 && glyphs[..2].SequenceEqual(typed),
+            $"The composition does not follow the typed text: glyphs at {string.Join(", ", glyphs.Select(glyph => glyph.X))}, typed at {string.Join(", ", typed.Select(glyph => glyph.X))}.");
+        float start = (typed[1].Max.X + glyphs[2].Min.X) / 2;
+        Assert.True(solids.Any(line => line.Height < line.Width && MathF.Abs(line.X - start) < 4 && line.Max.X > glyphs[4].Center.X),
+            $"No line runs under the composition from {start} to {glyphs[4].Max.X}: {string.Join(", ", solids)}.");
+        Assert.True(solids.Any(caret => caret.Width < caret.Height && caret.X > glyphs[2].Center.X && caret.X < glyphs[3].Center.X),
+            $"The caret is not after the composition's first letter, where the input method has its cursor: {string.Join(", ", solids)}.");
+    }
+
+    // The glyphs and the solid rectangles of the canvas, as drawn, left to right.
+    static (Rect[] Glyphs, Rect[] Solids) Drawn()
+    {
+        var quads = new QuadBatch();
+        new CanvasDrawList(quads).Build();
+        var (glyphs, solids) = (new List<Rect>(), new List<Rect>());
+        ReadOnlySpan<QuadVertex> corners = quads.Vertices;
+        for (int i = 0; i < corners.Length; i += 4)
+        {
+            Rect area = Rect.Between(corners[i].Position.AsVector2(), corners[i + 2].Position.AsVector2());
+            (corners[i].Uv == AtlasPages.SolidUv && corners[i + 2].Uv == AtlasPages.SolidUv ? solids : glyphs).Add(area);
+        }
+        return ([.. glyphs.OrderBy(glyph => glyph.X)], [.. solids]);
+    }
+
+    [Fact]
     public void HidingAFieldGivesTheKeysBack()
     {
         Node field = Box(Root, "Field", 0, 0, 300, 50);

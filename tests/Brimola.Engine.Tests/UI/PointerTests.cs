@@ -31,13 +31,18 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void FingerTakenBackLetsGoWithoutClicking()
+    public void FingerTakenBackLetsGoWithoutClickingAndLeavesTheOthers()
     {
         Recorder button = Box(Root, "Button", 0, 0, 100, 100).Add<Recorder>();
+        Recorder other = Box(Root, "Other", 500, 0, 100, 100).Add<Recorder>();
 
-        Send(DeviceEvent.OfTouch(4, new Vector2(50), true), DeviceEvent.CancelTouch(4));
+        Send(DeviceEvent.OfTouch(4, new Vector2(50), true), DeviceEvent.OfTouch(5, new Vector2(550, 50), true), DeviceEvent.CancelTouch(4));
+        Assert.Equal("down up", button.Heard);
+        Assert.True((other.Heard, Input.Touches.Count) == ("down", 1),
+            $"Taking one finger back let go of the other too: it heard '{other.Heard}', and {Input.Touches.Count} fingers are left.");
 
-        Assert.Equal(("down up", 0), (button.Heard, Input.Touches.Count));
+        Send(DeviceEvent.OfTouch(5, new Vector2(550, 50), false));
+        Assert.Equal(("down up", "down up click", 0), (button.Heard, other.Heard, Input.Touches.Count));
     }
 
     [Fact]
@@ -59,13 +64,26 @@ public class PointerTests : CanvasTest
         Assert.Equal(2, clicks);
     }
 
+    /// <summary>
+    /// Each case: the mouse or a finger; how long after the click that closed the window it presses again, by the device's
+    /// clock, and how many frames ran meanwhile; how far off; what is at the spot by then; and the clicks heard.
+    /// </summary>
     [Theory]
-    [InlineData("at once", 0, 0, false, "stay stay close")]
-    [InlineData("a few pixels off", 0, 5, false, "stay stay close")]
-    [InlineData("elsewhere", 0, 200, false, "stay stay close beneath")]
-    [InlineData("after the double-click time", 30, 0, false, "stay stay close beneath")]
-    [InlineData("with the window open again", 0, 0, true, "stay stay close close")]
-    public void PressRightAfterAClickThatClosedItsWindowActsOnNothingBeneath(string when, int frames, float dx, bool reopen, string expected)
+    [InlineData("at once", "mouse", 20, 1, 0, "", "stay stay close")]
+    [InlineData("a few pixels off", "mouse", 20, 1, 5, "", "stay stay close")]
+    [InlineData("elsewhere", "mouse", 20, 1, 200, "", "stay stay close beneath")]
+    [InlineData("a fingertip off", "mouse", 20, 1, 25, "", "stay stay close beneath")]
+    [InlineData("a quarter second later, however many frames ran", "mouse", 250, 100, 0, "", "stay stay close")]
+    [InlineData("after the double-click time, however few frames ran", "mouse", 600, 1, 0, "", "stay stay close beneath")]
+    [InlineData("with the window open again", "mouse", 20, 1, 0, "Window", "stay stay close close")]
+    [InlineData("with another window come up over the spot", "mouse", 20, 1, 0, "Over", "stay stay close over")]
+    [InlineData("by a finger at once", "finger", 20, 1, 0, "", "stay stay close")]
+    [InlineData("by a finger a fingertip off", "finger", 20, 1, 25, "", "stay stay close")]
+    [InlineData("by a finger a quarter second later", "finger", 250, 100, 0, "", "stay stay close")]
+    [InlineData("by a finger farther off", "finger", 20, 1, 60, "", "stay stay close beneath")]
+    [InlineData("by a finger after the double-click time", "finger", 600, 1, 0, "", "stay stay close beneath")]
+    public void PressRightAfterAClickThatClosedItsWindowActsOnNothingBeneath(
+        string when, string pointer, int ms, int frames, float dx, string shown, string expected)
     {
         var clicks = new List<string>();
         Box(Root, "Beneath", 0, 0, 600, 100).Add<Button>().Clicked += () => clicks.Add("beneath");
@@ -76,15 +94,29 @@ public class PointerTests : CanvasTest
             window.Active = false;
         };
         Box(window, "Stay", 200, 200, 100, 100).Add<Button>().Clicked += () => clicks.Add("stay");
+        Node over = Box(Root, "Over", 0, 0, 200, 100);
+        over.Add<Button>().Clicked += () => clicks.Add("over");
+        over.Active = false;
 
+        ulong now = 10_000_000_000;
+        void ClickAt(float x, float y)
+        {
+            var at = new Vector2(x, y);
+            Send(pointer == "finger"
+                ? [DeviceEvent.OfTouch(1, at, true, now), DeviceEvent.OfTouch(1, at, false, now + 40_000_000)]
+                : [MoveTo(x, y), DeviceEvent.OfMouse(MouseButton.Left, true, now), DeviceEvent.OfMouse(MouseButton.Left, false, now + 40_000_000)]);
+            now += 40_000_000;
+        }
         ClickAt(250, 250);
         ClickAt(250, 250);
         ClickAt(50, 50);
-        window.Active = reopen;
+        if (shown != "")
+            Root.RequireChild(shown).Active = true;
         RunFrames(frames);
+        now += (ulong)ms * 1_000_000;
         ClickAt(50 + dx, 50);
 
-        Assert.True(string.Join(' ', clicks) == expected, $"{when}: {string.Join(' ', clicks)}");
+        Assert.True(string.Join(' ', clicks) == expected, $"{when}: heard {string.Join(' ', clicks)}, not {expected}");
     }
 
     [Fact]

@@ -18,12 +18,12 @@ sealed class Pointer(int id)
 
     PointerEvent Event => new(id, position, Vector2.Zero, pressPosition);
 
-    public void Press(Vector2 at)
+    public void Press(Vector2 at, ulong time)
     {
-        Release(click: false);
+        Release(click: false, time);
         position = pressPosition = at;
         Node? hit = Pointers.HitAt(at);
-        if (hit != null && Pointers.LayBeneathClosingClick(hit, at))
+        if (hit != null && Pointers.LayBeneathClosingClick(hit, at, time, byFinger: id != PointerEvent.MouseId))
             hit = null;
         Hover(Pointers.OwnerOf<IPointerHandler>(hit));
         pressed = Hovered;
@@ -44,7 +44,7 @@ sealed class Pointer(int id)
         Tell<IDragHandler>(dragged, step, static (handler, e) => handler.OnDrag(e));
     }
 
-    public void Release(bool click)
+    public void Release(bool click, ulong time)
     {
         var (released, dropped) = (pressed, isDragging ? dragged : null);
         (pressed, dragged, isDragging) = (null, null, false);
@@ -54,7 +54,7 @@ sealed class Pointer(int id)
         {
             Tell<IPointerHandler>(released, Event, static (handler, e) => handler.OnPointerClick(e));
             if (!released!.IsActiveInScene)
-                Pointers.ClosedOnClick(released, position);
+                Pointers.ClosedOnClick(released, position, time);
         }
         Tell<IDragHandler>(dropped, Event, static (handler, e) => handler.OnEndDrag(e));
     }

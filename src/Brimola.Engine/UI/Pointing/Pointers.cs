@@ -10,13 +10,16 @@ public static class Pointers
     /// The time within which a second press is the same hand's double click, as most systems have it. A press that soon at
     /// the spot of a click that closed its window has not seen what the window uncovered.
     /// </summary>
-    const int DoubleClickFrames = Time.FramesPerSecond / 2;
+    const ulong DoubleClickNs = 500_000_000;
+
+    /// <summary>
+    /// How far apart, in canvas units, a finger's two taps of a double tap land: a fingertip's width, where the mouse stays on
+    /// its pixel.
+    /// </summary>
+    const float DoubleTapSpread = 40;
 
     static readonly List<Pointer> All = [];
-    static (Vector2 At, long Frame, Node Closed)? closingClick;
-
-    // Frames of input, which go on while the game is held.
-    static long frames;
+    static (Vector2 At, ulong Time, Node Closed)? closingClick;
 
     /// <summary>The object with a pointer handler under the mouse, if any.</summary>
     public static Node? Hovered => Find(PointerEvent.MouseId)?.Hovered is var node && node != null ? node : null;
@@ -71,31 +74,33 @@ public static class Pointers
         return node;
     }
 
-    internal static void Press(int id, Vector2 position) => FindOrAdd(id).Press(position);
+    internal static void Press(int id, Vector2 position, ulong time) => FindOrAdd(id).Press(position, time);
 
     /// <summary>A click hid what it was on, and so closed its window or the panel that the button was part of.</summary>
-    internal static void ClosedOnClick(Node button, Vector2 position) => closingClick = (position, frames, button);
+    internal static void ClosedOnClick(Node button, Vector2 position, ulong time) => closingClick = (position, time, button);
 
     /// <summary>
     /// Whether what a press there would hit lay beneath a button that closed on a click at that spot just before, so that
     /// the press is the second of a double click, or the second telling of a click, and not aimed at it. What has come up
-    /// over the spot since, or the same window opened again, takes the press.
+    /// over the spot since, or the same window opened again, takes the press. Times are the devices' own, so a busy machine
+    /// that reads them late does not stretch or shrink the double-click time.
     /// </summary>
-    internal static bool LayBeneathClosingClick(Node hit, Vector2 position)
+    internal static bool LayBeneathClosingClick(Node hit, Vector2 position, ulong time, bool byFinger)
     {
-        if (closingClick is not var (at, frame, closed) || frames - frame >= DoubleClickFrames
-            || Vector2.Distance(position, at) >= Pointer.Slack * Canvas.Scale)
+        float spot = (byFinger ? DoubleTapSpread : Pointer.Slack) * Canvas.Scale;
+        if (closingClick is not var (at, closedAt, closed) || time < closedAt || time - closedAt >= DoubleClickNs
+            || Vector2.Distance(position, at) >= spot)
             return false;
         return closed == null || (!hit.IsWithin(closed) && !Canvas.DrawsOver(hit, closed));
     }
 
     internal static void Move(int id, Vector2 position) => FindOrAdd(id).Move(position);
 
-    internal static void Release(int id, bool click = true)
+    internal static void Release(int id, ulong time, bool click = true)
     {
         if (Find(id) is not { } pointer)
             return;
-        pointer.Release(click);
+        pointer.Release(click, time);
         if (id == PointerEvent.MouseId)
             return;
         pointer.Hover(null);
@@ -114,7 +119,6 @@ public static class Pointers
     // Panels open and close under a pointer that stands still, so this runs every frame.
     internal static void Update()
     {
-        frames++;
         foreach (Pointer pointer in All)
             pointer.RefreshHover();
         Button.AnimateAll();
@@ -123,7 +127,7 @@ public static class Pointers
     internal static void CancelAll()
     {
         for (int i = All.Count - 1; i >= 0; i--)
-            Release(All[i].Id, click: false);
+            Release(All[i].Id, 0, click: false);
     }
 
     internal static void Reset()
