@@ -53,6 +53,8 @@ public abstract class RelayGameTest : SchoolTest
     protected Node GiveWithA(string food)
     {
         Node thing = Hold(food);
+        // The offer to give shows before she presses, as it would on her screen.
+        Frame.Step();
         Input.Post(DeviceEvent.OfKey(Key.E, true));
         Play(0.05f);
         Input.Post(DeviceEvent.OfKey(Key.E, false));
