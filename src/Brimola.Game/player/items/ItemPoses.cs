@@ -33,7 +33,7 @@ public static class ItemPoses
     static readonly ItemPose Satchel = OnBack(0, -0.03f, -0.16f, new(0, 180, 0));
     static readonly ItemPose Board = OnBack(0, 0.02f, -0.25f, new(-72, 90, -90));
     static readonly ItemPose Shield = OnBack(0, 0.05f, -0.24f, new(0, 180, 0));
-    // The head bone sits at the base of the skull and grows 1.12 times: a rise of 1 would hold the rock 0.7 m above the hair,
+    // Our head bone sits at the base of the skull and grows 1.12 times: a rise of 1 would hold the rock 0.7 m above the hair,
     // and 0.9 keeps it at its own size.
     static readonly ItemPose Boulder = On(Perch.Head, new(0, 0.33f, 0), default, 0.9f);
 
