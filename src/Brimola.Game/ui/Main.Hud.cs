@@ -25,7 +25,7 @@ public sealed partial class Main
     /// <summary>What the confirmation dialog asks.</summary>
     public Question KakuninMode;
 
-    /// <summary>Help closed the windows but kept their pause, which the HUD's next toggle ends.</summary>
+    /// <summary>Help closed the windows but kept their pause: the HUD's next toggle ends it, so it is no pause left by mistake.</summary>
     public static bool PausedUnderHelp { get; private set; }
 
     static string[] help => ReadHelp();

@@ -11,11 +11,13 @@ public sealed class ParticleCollision : Behaviour
 
     void OnParticleCollision(Node struck)
     {
-        // Told once for each fall of rain or snow, not for each hit: some 60 hits a second, or a stop told each frame, fill
-        // the 1 MB log in ten minutes, and what is logged after that is lost.
+        // Told once for each fall of rain, not for each hit: some 60 hits a second fill the 1 MB log in ten minutes, and
+        // what is logged after that is lost.
         if (!hasLanded)
             Log.Info("onParticle");
         hasLanded = true;
+        // Only rain that plays is stopped: the drops already falling go on hitting the roof for up to a second after a stop, and
+        // each frame of that would tell the stop again.
         bool isRaining = Main.RainInner != null && Main.RainInner.IsPlaying;
         if (!isRaining || !Roofs.Contains(struck.Name) || Main.Player == null || Main.Player.kasa != null)
             return;

@@ -38,7 +38,8 @@ public sealed class ball : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        // Told by who it is, as every actor's root here is named "npc": the clubs' balls pass among the school's own people.
+        // Told by who it is: our actors' roots are named by their template ("npc", "Officer", "Maid"), never by the body, so
+        // no actor would pass by a body's name. The clubs' balls pass among the school's own people instead.
         // The player's limbs get here too, before the controller touches the ball, and must not use up the kick.
         if (Toucher(other) is not { IsPlayer: false, type.IsSchool: true } passer)
             return;

@@ -6,7 +6,8 @@ namespace Brimola.Game;
 public sealed record Headwear(string Name, AttachPose Pose, float BoyScale = 1, float BoyRise = 0)
 {
     public static readonly Headwear PoliceCap = new("PoliceCap", new(new(0, -1.946f, 0)), 1.1f, -0.198f);
-    // Its pivot lies 1.37 m below it, so a boy's larger size lifts our helmet 8 cm; a rise of 0.006 would leave it perched on his hair.
+    // Our helmet's pivot lies 1.37 m below it, so the boy's size 1.05 lifts it 8 cm; with a rise of 0.006 its rim would sit
+    // 9 cm higher on a boy than on a girl, perched on his hair.
     public static readonly Headwear Helmet = new("Soldier_helmet", new(new(0, -1.37f, 0.05f)), 1.05f, -0.07f);
     public static readonly Headwear Headphone = new("Headphone", new(new(0, 0.215f, 0)), BoyRise: 0.015f);
     public static readonly Headwear Hairband = new("Hairband", Looks.Hairband, BoyRise: 0.015f);

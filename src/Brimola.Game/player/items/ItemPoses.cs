@@ -18,20 +18,23 @@ public static class ItemPoses
 
     static readonly ItemPose Blade = InFist(0, 0, 0);
     static readonly ItemPose Gun = InFist(0, 90, 90);
-    // Foods and drinks stand along their own +y, which runs across the palm: held untilted, a can would lie on its side.
+    // Our foods and drinks stand along their own +y, and the hand's y runs through the palm: held untilted, a can would lie
+    // on its side; turned onto the thumb's line, it stands in the fist.
     static readonly ItemPose Upright = Level(0.08f, -0.055f, -0.07f);
     static readonly ItemPose Dish = Level(0.15f, -0.04f, 0.03f);
     // Things made at their size in the world (a chair to sit on, the bin, a cauldron, a fish big enough to ride) are carried
     // smaller, so that they clear the carrier's body.
     static readonly ItemPose Armful = Level(0.15f, -0.1f, 0, scale: 0.8f);
+    // The left hand hangs with its fingers down its -x: untilted, a food or drink would lie on its side there, so it is rolled
+    // onto the hand's +x, which points up.
     static readonly ItemPose InLeftHand = Dangling(-0.17f, -0.04f, 0.02f);
 
     // Our satchel has no strap: hung at the hip like a shoulder bag, it would float beside the body, so it is worn on the back.
     static readonly ItemPose Satchel = OnBack(0, -0.03f, -0.16f, new(0, 180, 0));
     static readonly ItemPose Board = OnBack(0, 0.02f, -0.25f, new(-72, 90, -90));
     static readonly ItemPose Shield = OnBack(0, 0.05f, -0.24f, new(0, 180, 0));
-    // The head bone sits at the neck and grows 1.12 times: a rise of 1 would hold the rock 0.7 m above the hair, and 0.9 keeps
-    // it at its own size.
+    // Our head bone sits at the base of the skull and grows 1.12 times: a rise of 1 would hold the rock 0.7 m above the hair,
+    // and 0.9 keeps it at its own size.
     static readonly ItemPose Boulder = On(Perch.Head, new(0, 0.33f, 0), default, 0.9f);
 
     static readonly FrozenDictionary<string, ItemPose> Hand = Table(
@@ -42,7 +45,7 @@ public static class ItemPoses
         (["Sword", "katana", "Knife", "tacticKnife", "Axe", "Bat", "syringe"], Blade),
         (["Pistol", "Revolver", "UZI", "flamegun", "Ak-47", "Shotgun", "RocketLauncher"], Gun),
         // Our guns have the grip at the origin and the barrel along +z, so one fist pose aims them all; turned (-19.3, 101, 84), the
-        // rifle would aim 20° into the ground.
+        // rifle would point 22° away from where every other gun points.
         (["M4_Rifle"], Gun with { Pose = Gun.Pose with { Scale = new(0.9f) } }),
         (["Broom"], InFist(0, 47, 0)),
         (["notepc"], On(Perch.RightHand, new(0.16f, -0.1f, 0.03f), new(0, -90, -90)) with { StaysLevel = true }),
@@ -61,7 +64,8 @@ public static class ItemPoses
         (["Ski"], Board),
         (["shield"], Shield),
         (["Rock"], Boulder),
-        // The face is 0.16 m above the head bone and 0.1 m before it; at the bone the mask would be inside the neck.
+        // The middle of our head is 0.16 m above the head bone, and the mask's eyes some 0.03 m above its pivot: at the bone
+        // the mask would be inside the neck.
         (["FoxMask"], On(Perch.Head, new(0, 0.125f, 0.1f), default)),
         (["Sword", "katana"], OnBack(0.2f, 0.32f, -0.15f, new(55, -90, 90))),
         (["Axe", "Bat"], OnBack(-0.15f, -0.2f, -0.15f, new(-48, 90, 90))),

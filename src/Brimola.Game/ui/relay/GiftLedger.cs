@@ -57,7 +57,8 @@ sealed class GiftLedger
     /// what reached the relay after that reply.
     /// </summary>
     // By the gifts' own targets, not the open window's name: a gift to the other window's name would never be cleared, and would
-    // come again with every emptied hand. One with a gift still waiting is left, as clearing takes every gift to it.
+    // come again with every emptied hand. One with a gift still waiting stays on the relay, which clearing would empty of
+    // every gift to it: a game that ended before its hand was free would lose the gift for good.
     public IEnumerable<string> Clearable => gifts.Where(gift => gift.OnRelay).Select(gift => gift.Command.Target).Distinct()
         .Where(target => !unheld.Contains(target)
             && gifts.All(gift => !gift.OnRelay || gift.Command.Target != target || gift.Handed));
