@@ -61,6 +61,23 @@ public sealed class NearestActorTests : StagedTest
     }
 
     [Fact]
+    public void GettingOffLetsTheCarrierGoAndLeavesWhatElseHoldsItStill()
+    {
+        Character player = Put(playerNo, 0), carrier = Put(9, 0.6f, West);
+        (player.isStraddle, carrier.wait) = (carrier.no, true);
+        carrier.Node.SetParent(player.Node);
+        player.anim.Set(Anim.SitDown, true);
+        // As a bite or a kiss holds it while it carries.
+        carrier.freeze = true;
+        RunSeconds(0.5f);
+
+        Press(Key.E);
+        Assert.Equal((Nobody, null, false), (player.isStraddle, carrier.Node.Parent, carrier.wait));
+        Assert.True(carrier.freeze, "Getting off released the carrier from a hold that is not the ride's.");
+        Assert.False(player.anim.IsOn(Anim.SitDown));
+    }
+
+    [Fact]
     public void AFollowerCarryingThePlayerStaysCrouched()
     {
         Character player = Put(playerNo, 0), carrier = Put(9, 0.6f, West);

@@ -161,7 +161,8 @@ public sealed partial class Character
     }
 
     /// <summary>The sea lifts the player at 1 m/s, and no further than to the level at which the player floats.</summary>
-    // Set to 1 outright, it would cut short a jump out of the sea, and lift the player past the floating level each frame.
+    // Not 1 outright: a flight taking off from the sea at 2 m/s would be held to 1, and a player at rest would be lifted
+    // 1 m/s past the floating level and sunk 2 m/s below it by turns, jittering there frame after frame.
     void FloatAtSea()
     {
         if (Position.Z < ShoreZ)

@@ -140,7 +140,8 @@ public sealed partial class Character
     {
         culprit.SwitchTo(st.freetime);
         culprit.Say("抱歉");
-        // Left known, the deed would still be spread by those who flee, and staff told of it would chase the culprit again for what is answered for.
+        // Left known, the culprit standing beside its pursuer would be seen at once as a murderer still at large: the pursuer
+        // would set off after it again and arrest it, and hear it apologise, over and over.
         foreach (Character actor in Main.Actors)
         {
             if (actor.murderNo == culprit.no)

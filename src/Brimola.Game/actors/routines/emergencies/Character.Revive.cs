@@ -32,7 +32,8 @@ public sealed partial class Character
 
     void GetUpAlive()
     {
-        // One that died in the player's second grip, as a sleeper can, would get up still joined to the hand.
+        // A sleeper that the player drags alive can drown in the player's hand and stay held there: revived, it would get up
+        // still joined to that hand.
         SlipFromPlayersGrip();
         // Killed while held still or asleep, it would come back unable to move.
         isExit = freeze = sleep = false;

@@ -44,10 +44,10 @@ public sealed partial class Character
 
     void SetPlayerDown()
     {
-        // Set down as a passenger is, since a carrier that dies or is called away may be frozen or seated by then.
-        Alight();
+        Node.SetParent(null);
+        wait = false;
         Main.Player.isStraddle = Nobody;
-        Main.Player.StandUp();
+        Main.Player.anim.Set(Anim.SitDown, false);
     }
 
     void RidePiggyback(Character carrier)
