@@ -29,7 +29,7 @@ public sealed partial class Character
             yield return Wait.NextFrame;
         }
         yield return Wait.Seconds(2);
-        // A victim another zombie has turned meanwhile is left to it: bitten again, it would fall dead and rise a second time.
+        // A victim another zombie has turned meanwhile is left to it: bitten again, the new zombie would drop dead under a second meal.
         if (victim == null || victim.isExit || victim.type.IsZombie)
             yield break;
 
