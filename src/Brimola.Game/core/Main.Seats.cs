@@ -18,8 +18,7 @@ public sealed partial class Main
     public static Node? getMyDesk(int no) => Actor(no)?.type switch
     {
         ActorType.Clerk or ActorType.Principal or ActorType.Nurse => StaffSeatOf(no),
-        // By number rather than type: a class teacher who has turned has no pupil's chair to fall back on.
-        _ when no is >= TeacherStartNo and < TeacherStartNo + classMax =>
+        ActorType.Teacher when no is >= TeacherStartNo and < TeacherStartNo + classMax =>
             Node.Find($"/School/{Numbered("ClassRoom", no - TeacherStartNo)}/Teacher"),
         _ => studentChair.ElementAtOrDefault(no),
     };

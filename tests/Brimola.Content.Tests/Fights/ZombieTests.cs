@@ -61,6 +61,14 @@ public sealed class ZombieTests : StagedTest
         Assert.Equal((false, false, false), (player.freeze, player.isDead, Main.isGameOver));
     }
 
+    [Fact]
+    public void ATurnedClassTeacherHasNoDesk()
+    {
+        Assert.NotNull(Main.getMyDesk(Teacher));
+        Main.Actor(Maid)!.makeZombie(Teacher);
+        Assert.Null(Main.getMyDesk(Teacher));
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(90)]

@@ -21,7 +21,8 @@ public sealed partial class Character
     {
         bool isWitness = WitnessesMurder;
         // A murderer remembered from a report or a hit may be somebody other than the player: that one is accused (never the
-        // actor itself, which it always has in sight), and only the player's own deeds cost him his run of unseen kills.
+        // actor itself: always in its own sight, it would run off to report itself), and only the player's own deeds cost him
+        // his run of unseen kills.
         int culprit = isWitness ? playerNo : murderNo != no && lookable(murderNo, WitnessDistance) ? murderNo : Nobody;
         if (culprit != Nobody && type == ActorType.Student && state != st.escape)
         {

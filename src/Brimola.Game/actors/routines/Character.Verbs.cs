@@ -107,7 +107,8 @@ public sealed partial class Character
     IEnumerator UntilArrivedOrStuckTwice(Action? chooseGoal = null)
     {
         yield return UntilArrivedOrStuck();
-        // Arrived is arrived, even in the frame the way ran out: planned again, an actor already there could only give up.
+        // Arrived is arrived, even in the frame the way ran out: the walks that pick a new goal for the second try would send
+        // one already there somewhere else.
         if (isGoal)
             yield break;
         chooseGoal?.Invoke();

@@ -29,7 +29,7 @@ public sealed partial class Character
             yield return Wait.NextFrame;
         }
         yield return Wait.Seconds(2);
-        // A victim that has left, or that another zombie has turned meanwhile, is no longer there to be eaten.
+        // A victim another zombie has turned meanwhile is left to it: bitten again, the new zombie would drop dead under a second meal.
         if (victim == null || victim.isExit || victim.type.IsZombie)
             yield break;
 
@@ -40,6 +40,7 @@ public sealed partial class Character
                 RaiseAsZombie(victim);
         });
         yield return Devour(victim);
+        // A body burnt or buried during the meal stays gone, or it would walk out of the furnace or the grave.
         if (victim == null || victim.isExit || victim.type.IsZombie)
             yield break;
         victim.RiseAgain();

@@ -54,7 +54,8 @@ public sealed partial class Character
                 untilCheck = 0.4f;
                 yield return BiteOrPickAnother();
             }
-            // Prey that has left or turned is given up: she may not bite it, and would trail it until somebody else came in sight.
+            // Prey that has left or turned is given up: she may bite neither, and once beside it would plan a new way to it every
+            // frame until somebody else came in sight.
             if ((isGoal || isGoal2) && Main.Actor(prey) is { isExit: false, type.IsHuman: true })
             {
                 RunAfterPrey();

@@ -82,7 +82,8 @@ public sealed partial class Character
         ShowShamble();
         Vector3 toCorner = corner - Position;
         Node.Rotation = Maths.Slerp(Node.Rotation, Quaternion.Yaw(toCorner.Heading), 10 * Time.Delta * Main.speed4);
-        // No farther than the corner: at a metre or more a frame, the zombie would step past it every time.
+        // No farther than the corner: a step longer than twice the reach it is taken within, as at the fastest speeds, would
+        // swing the zombie to and fro across it.
         float step = MathF.Min(Pace * (isCrouch ? CrawlingPace : 1) * Time.Delta, toCorner.Length());
         // The whole slope to the corner: with only its rise added to a level step, a zombie would sink into a ramp on the way up.
         Position += (Node.Forward * toCorner.Flat.Length()).WithY(toCorner.Y).Normalized * step;

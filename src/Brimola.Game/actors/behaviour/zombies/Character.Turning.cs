@@ -34,7 +34,7 @@ public sealed partial class Character
         if (Main.Actor(no2) is not { type.IsTurned: true } patient)
             return;
         // Its bite ends here too: left running, it would turn a body it killed for a zombie that is no more. A victim still
-        // on its feet, as the player always is, is turned by the bite's ending all the same.
+        // on its feet, as the player always is, is turned all the same, or he would lie limp and alive with no way to rise.
         patient.StopBehaviour();
         patient.type = patient.HumanType;
         main.SetMissionComplete(Mission.RestoreZombie);
