@@ -80,7 +80,10 @@ expect_clean_exit() {
     eventually "the game to end" game_has_ended
     wait "$game_process" || fail "The game ended with status $?: $(cat "$scratch/errors")"
     game_process=
-    [[ ! -s $scratch/errors ]] || fail "The game complained: $(cat "$scratch/errors")"
+    # Whatever the game reports, it logs as well; a line of a system library's on standard error is none of its own.
+    [[ -f $data/brimola.log ]] || fail "The game kept no log: $(cat "$scratch/errors")"
+    local complaints
+    ! complaints=$(grep -E '^[0-9:.]+ (Warning|Error): ' "$data/brimola.log") || fail "The game complained: $complaints"
 }
 
 # click SCENE PATH: clicks with the real mouse where the script driver finds that object on a screen of the window's size.
