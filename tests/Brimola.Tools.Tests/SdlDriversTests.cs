@@ -4,12 +4,12 @@ namespace Brimola.Tests;
 
 public sealed class SdlDriversTests
 {
-    static readonly string[] Video = ["x11", "wayland", "kmsdrm", "offscreen", "dummy"];
+    static readonly string[] Video = ["x11", "wayland", "kmsdrm", "offscreen", "dummy", "evdev"];
     static readonly string[] Audio = ["pipewire", "pulseaudio", "alsa", "jack", "disk", "dummy"];
 
     [Theory]
     // Nothing left out: SDL's own order, hint-free.
-    [InlineData("DISPLAY=:0 XDG_RUNTIME_DIR=/run/user/1", "/run/user/1/wayland-0", "x11 wayland kmsdrm offscreen dummy")]
+    [InlineData("DISPLAY=:0 XDG_RUNTIME_DIR=/run/user/1", "/run/user/1/wayland-0", "x11 wayland kmsdrm offscreen dummy evdev")]
     [InlineData("DISPLAY=:0", "/run/user/1/wayland-0", "x11 kmsdrm")]
     [InlineData("XDG_RUNTIME_DIR=/run/user/1 WAYLAND_DISPLAY=wayland-1", "/run/user/1/wayland-1", "wayland kmsdrm")]
     [InlineData("XDG_RUNTIME_DIR=/run/user/1 WAYLAND_DISPLAY=wayland-1", "/run/user/1/wayland-0", "kmsdrm")]

@@ -9,8 +9,11 @@ namespace Brimola.Desktop.Startup;
 /// </summary>
 public static class SdlDrivers
 {
-    /// <summary>Drivers that SDL starts only when asked, which naming every other driver in the hint would ask for: "disk" writes the sound to a file.</summary>
-    static readonly string[] OnDemand = ["offscreen", "dummy", "disk"];
+    /// <summary>
+    /// Drivers that SDL starts only when a hint names them, as naming every other driver would: "disk" writes the sound
+    /// to a file, and the others show no window.
+    /// </summary>
+    static readonly string[] OnDemand = ["offscreen", "dummy", "evdev", "disk"];
 
     public static void ChooseVideo()
     {
