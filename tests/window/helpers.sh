@@ -1,8 +1,11 @@
 # For the tests that run the game's own executable: a virtual display, a scratch folder, a real mouse.
 source "$(dirname "${BASH_SOURCE[0]}")/../../scripts/common.sh"
 
-need_packages x11-utils
-start_virtual_display "${virtual_screen:-1280x720}"
+# A script that sets window_system=wayland starts a compositor of its own instead, as display_process.
+if [[ ${window_system:-x11} == x11 ]]; then
+    need_packages x11-utils
+    start_virtual_display "${virtual_screen:-1280x720}"
+fi
 scratch=$(mktemp -d)
 game_process=
 trap 'kill $game_process "$display_process" 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
