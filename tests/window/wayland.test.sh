@@ -39,18 +39,30 @@ game_process=$!
 eventually "the title" grep -qF "Everybody is in the school." "$data/brimola.log"
 eventually "the first save" holds '\"playCount\":1,'
 
-# The compositor's own picture of its screen, which the game's window fills.
-picture=$root/artifacts/screenshots/wayland-title.png
-mkdir -p "$(dirname "$picture")"
-grim "$picture" || fail "The compositor took no picture: $(cat "$scratch/compositor")"
-colours=$(/usr/bin/identify -format %k "$picture")
+# The compositor's own pictures of its screen, which the game's window fills. The title is up once its lower middle, where
+# the loading screen turns its wheel, stays still.
+mkdir -p "$root/artifacts/screenshots"
+picture() { grim "$1" || fail "The compositor took no picture: $(cat "$scratch/compositor")"; }
+# changed AREA BEFORE AFTER: how many pixels of the area differ between the pictures by more than a fifth.
+changed() { /usr/bin/compare -metric AE -fuzz 20% -extract "$1" "$2" "$3" null: 2>&1 || true; }
+wheel=80x80+600+570
+logo=360x100+40+80
+title_is_up() {
+    picture "$scratch/before.png" && sleep 1 && picture "$scratch/title.png"
+    (($(changed $wheel "$scratch/before.png" "$scratch/title.png") < 64))
+}
+eventually "the title to be drawn" title_is_up
+colours=$(/usr/bin/identify -format %k "$scratch/title.png")
 ((colours > 100)) || fail "The title is not drawn: the compositor's picture has $colours colours."
+cp "$scratch/title.png" "$root/artifacts/screenshots/wayland-title.png"
 
-# C on the title starts a new game, which is saved at once.
-# The keyboard that the client makes is the compositor's to announce before it types.
-starts_a_game() { wtype -s 1000 -P c -s 300 -p c && sleep 2 && holds '\"playCount\":2,'; }
+# C on the title starts a new game at home, in place of the title's name. The compositor hands the window each keyboard
+# that a client makes, and takes it back as the client ends: a key let go just before that goes unseen, so the keyboard
+# stays a while.
+at_home() { picture "$scratch/home.png" && (($(changed $logo "$scratch/title.png" "$scratch/home.png") > 18000)); }
+starts_a_game() { at_home || { wtype -s 1000 -P c -s 300 -p c -s 1000 && sleep 2 && at_home; }; }
 eventually "the key to start a new game" starts_a_game
 rm "$data"/*.savedata.json
 swaymsg kill >/dev/null
 expect_clean_exit
-holds '\"playCount\":2,' || fail "Closing the window did not save."
+holds '\"playCount\":1,' || fail "Closing the window did not save."

@@ -39,7 +39,10 @@ public static class DesktopEntry
         }
     }
 
-    /// <summary>The entry that starts the program in the folder, in that folder, with the icon beside it.</summary>
+    /// <summary>
+    /// The entry that starts the program in the folder, in that folder, with the icon beside it. The shell starts it, since
+    /// GLib looks for the program that an Exec line names before it reads its "%%" as "%", and so misses a folder with a % in its name.
+    /// </summary>
     public static string Written(string folder)
     {
         string program = Path.Combine(folder, Program);
@@ -48,7 +51,7 @@ public static class DesktopEntry
             Type=Application
             Name=Brimola
             Comment=A school-life sandbox with a bean platformer on the side
-            Exec={Quoted(program)}
+            Exec=sh -c {Quoted("exec \"$0\"")} {Quoted(program)}
             TryExec={Escaped(program)}
             Path={Escaped(folder)}
             Icon={Escaped(Path.Combine(folder, Icon))}
