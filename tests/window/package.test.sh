@@ -35,10 +35,12 @@ school_display_process=$!
 read -r -u 8 number || fail "Xvfb did not start."
 school_data=$scratch/school-data
 mkdir "$school_data"
-DISPLAY=:$number wine "$windows" --data "$(winepath -w "$school_data")" --scene Brimola >"$scratch/school" 2>&1 &
+# Wine's processes of one prefix share their windows' services, which live on one display.
+school_wine=(env WINEPREFIX="$scratch/school-wine" DISPLAY=:$number)
+"${school_wine[@]}" wine "$windows" --data "$("${school_wine[@]}" winepath -w "$school_data")" --scene Brimola >"$scratch/school" 2>&1 &
 school_process=$!
 trap 'kill $game_process $school_process "$school_display_process" "$display_process" 2>/dev/null || true
-    wineserver -k 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+    wineserver -k 2>/dev/null || true; "${school_wine[@]}" wineserver -k 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 
 # A fontconfig that knows no folder, and empty folders over the SDK's and the system's fonts, in a mount namespace of
 # the game's own; as another user, unshare maps that user to root in it.
