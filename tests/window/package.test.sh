@@ -180,10 +180,11 @@ kill -TERM "$game_process"
 wait "$game_process" || true
 game_process=
 
-# seconds_in_school: how long ago the game under Wine logged that everybody was in the school, if it has.
+# seconds_in_school: how long ago the game under Wine logged that everybody was in the school, if it has. Its lines end
+# as Windows' do.
 seconds_in_school() {
     local entered
-    entered=$(sed -n 's/^\([0-9:]*\)\.[0-9]* Info: Everybody is in the school\.$/\1/p' "$school_data/brimola.log" 2>/dev/null | head -n 1)
+    entered=$(sed -n 's/^\([0-9:]*\)\.[0-9]* Info: Everybody is in the school\.\r\?$/\1/p' "$school_data/brimola.log" 2>/dev/null | head -n 1)
     [[ -n $entered ]] && echo $((($(date +%s) - $(date -d "$entered" +%s) + 86400) % 86400))
 }
 deadline=$((SECONDS + patience))
