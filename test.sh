@@ -44,9 +44,22 @@ count_unit_tests() {
         grep -oE " $1=\"[0-9]+" | awk -F'"' '{ sum += $2 } END { print sum + 0 }'
 }
 
+# How long a single test may run before the runner takes it for hung and ends its whole test host: five minutes for each
+# unit of load per core when the stage starts, the larger of the averages. A test gets a smaller share of a busier machine:
+# the random play took half a minute at a load of 80 on 15 cores, and ran past five minutes at about 190.
+hang_limit() {
+    local cores
+    cores=$(getconf _NPROCESSORS_ONLN)
+    awk -v cores="$cores" '{ load = $1 > $2 ? $1 : $2; load = load > $3 ? load : $3 } END { print 5 * (int(load / cores) + 1) "m" }' \
+        /proc/loadavg 2>/dev/null || echo 5m
+}
+
 stage_unit() {
+    local limit
+    limit=$(hang_limit)
+    echo "A test is taken for hung after $limit." >"$logs/unit.log"
     dotnet test --no-build --logger trx --results-directory "$logs/unit" \
-        --blame-hang-timeout 5m --blame-hang-dump-type none >"$logs/unit.log" 2>&1
+        --blame-hang-timeout "$limit" --blame-hang-dump-type none >>"$logs/unit.log" 2>&1
     local status=$? good bad
     good=$(count_unit_tests passed)
     bad=$(count_unit_tests failed)

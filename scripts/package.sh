@@ -74,6 +74,18 @@ add_fonts() {
     done
 }
 
+# Marks as programs the programs and native libraries alone: the package cache holds the framework's libraries as programs too.
+mark_programs() {
+    local file
+    find "$1" -type d -exec chmod 755 {} +
+    while IFS= read -r -d '' file; do
+        case $(od -An -tx1 -N4 "$file" | tr -d ' \n') in
+        7f454c46 | cffaedfe | cefaedfe | cafebabe) chmod 755 "$file" ;;
+        *) chmod 644 "$file" ;;
+        esac
+    done < <(find "$1" -type f -print0)
+}
+
 package() {
     local system=$1 name=Brimola-$version-$1
     local stage=$work/$system/stage program
@@ -107,11 +119,10 @@ package() {
         cp -a "$work/$system/game/." "$program/"
         mv "$program/Brimola.Desktop" "$program/Brimola"
         cp "$work/icons/Brimola.png" "$program/"
-        cp "$root/scripts/package/Brimola.desktop" "$program/"
-        chmod +x "$program/Brimola.desktop"
         ;;
     esac
     add_documents "$stage/$name" "$program"
+    mark_programs "$stage/$name"
 
     mkdir -p "$packages"
     if [[ $system == win-* ]]; then

@@ -24,7 +24,8 @@ public static class MainLoop
             Log.Info(options.FolderNote);
 
         if (OperatingSystem.IsLinux())
-            DesktopEntry.Update(AppContext.BaseDirectory);
+            DesktopEntry.Update(AppContext.BaseDirectory,
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify));
         using GameHost host = OpenHost(options, logFile);
         using Speaker? speaker = Speaker.Open();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);

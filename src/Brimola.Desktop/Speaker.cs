@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Brimola.Desktop.Startup;
 using SDL;
 using static SDL.SDL3;
 
@@ -24,6 +25,7 @@ public sealed unsafe class Speaker : IDisposable
     public static Speaker? Open()
     {
         QuietenAlsa();
+        SdlDrivers.ChooseAudio();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return Silence();
 

@@ -66,4 +66,8 @@ refuses "Cannot start: cipherKey and cipherIV must each be 16 ASCII letters and 
 boxes_closed=0
 refuses "Cannot open a window: no display was found." env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "${game[@]}"
 ((boxes_closed == 0)) || fail "A box was shown without a display."
+# A refusal once the game has its folder, at the window's drawing or at the scene, is shown as one before it is.
+boxes_closed=0
 refuses "Cannot draw: OpenGL 3.3 is not available (*)." env MESA_GL_VERSION_OVERRIDE=2.1 "${game[@]}"
+((boxes_closed == 1)) || fail "No box told that OpenGL 3.3 is not available."
+grep -qF 'OpenGL 3.3 is not available' "$data/brimola.log" || fail "The log does not tell that OpenGL 3.3 is not available."

@@ -1,8 +1,11 @@
 # For the tests that run the game's own executable: a virtual display, a scratch folder, a real mouse.
 source "$(dirname "${BASH_SOURCE[0]}")/../../scripts/common.sh"
 
-need_packages x11-utils
-start_virtual_display "${virtual_screen:-1280x720}"
+# A script that sets window_system=wayland starts a compositor of its own instead, as display_process.
+if [[ ${window_system:-x11} == x11 ]]; then
+    need_packages x11-utils
+    start_virtual_display "${virtual_screen:-1280x720}"
+fi
 scratch=$(mktemp -d)
 game_process=
 trap 'kill $game_process "$display_process" 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
@@ -80,7 +83,10 @@ expect_clean_exit() {
     eventually "the game to end" game_has_ended
     wait "$game_process" || fail "The game ended with status $?: $(cat "$scratch/errors")"
     game_process=
-    [[ ! -s $scratch/errors ]] || fail "The game complained: $(cat "$scratch/errors")"
+    # Whatever the game reports, it logs as well; a line of a system library's on standard error is none of its own.
+    [[ -f $data/brimola.log ]] || fail "The game kept no log: $(cat "$scratch/errors")"
+    local complaints
+    ! complaints=$(grep -E '^[0-9:.]+ (Warning|Error): ' "$data/brimola.log") || fail "The game complained: $complaints"
 }
 
 # click SCENE PATH: clicks with the real mouse where the script driver finds that object on a screen of the window's size.

@@ -32,3 +32,12 @@ unset SDL_LOGGING
 SDL_AUDIO_DRIVER=alsa SDL_AUDIO_ALSA_DEFAULT_DEVICE=absent start_game --scene GameScene
 click GameScene $toolbar/Exit
 expect_clean_exit
+
+# Nor is a display or a sound server that is plainly not there: a player at a terminal sees no complaint of its library.
+need_packages libwayland-client0 "libpipewire-0.3-0t64|libpipewire-0.3-0"
+unset SDL_AUDIO_DRIVER SDL_AUDIO_ALSA_DEFAULT_DEVICE XDG_RUNTIME_DIR WAYLAND_DISPLAY PULSE_SERVER
+start_game --scene GameScene
+eventually "the platformer" grep -qF "The first picture came" "$data/brimola.log"
+click GameScene $toolbar/Exit
+expect_clean_exit
+[[ ! -s $scratch/errors ]] || fail "Standard error told a player: $(cat "$scratch/errors")"

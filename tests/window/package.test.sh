@@ -25,6 +25,23 @@ for system in "${systems[@]}"; do
 done
 folder=$unpacked/Brimola-$version-linux-x64
 
+# The Windows download under Wine goes into the school at once, on a display of its own, and stays there while the rest
+# is checked: the end of this script sees that it stayed five minutes.
+need_packages wine wine64 x11-utils x11-apps imagemagick
+export WINEPREFIX=$scratch/wine WINEDEBUG=-all
+windows=$unpacked/Brimola-$version-win-x64/Brimola.exe
+exec 8< <(exec Xvfb -displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset 2>/dev/null </dev/null)
+school_display_process=$!
+read -r -u 8 number || fail "Xvfb did not start."
+school_data=$scratch/school-data
+mkdir "$school_data"
+# Wine's processes of one prefix share their windows' services, which live on one display.
+school_wine=(env WINEPREFIX="$scratch/school-wine" DISPLAY=:$number)
+"${school_wine[@]}" wine "$windows" --data "$("${school_wine[@]}" winepath -w "$school_data")" --scene Brimola >"$scratch/school" 2>&1 &
+school_process=$!
+trap 'kill $game_process $school_process "$school_display_process" "$display_process" 2>/dev/null || true
+    wineserver -k 2>/dev/null || true; "${school_wine[@]}" wineserver -k 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+
 # A fontconfig that knows no folder, and empty folders over the SDK's and the system's fonts, in a mount namespace of
 # the game's own; as another user, unshare maps that user to root in it.
 printf '<?xml version="1.0"?>\n<fontconfig></fontconfig>\n' >"$scratch/fonts.conf"
@@ -63,16 +80,48 @@ kill -TERM "$game_process"
 expect_clean_exit
 holds '\"playCount\":1,' || fail "Quitting did not save."
 
-# The launcher file starts the game wherever the download lies, from a launcher that tells it nothing of where the
-# file is, as GLib's does, once the game has run there.
+# The download ships no launcher file, which could not know where it lies: each start puts the game in the desktop's menu,
+# naming the folder that it runs from. The menu's entry is started as GLib's launcher does, which tells it nothing of
+# where the file is.
 need_packages libglib2.0-bin
-(cd / && gio launch "$folder/Brimola.desktop") 2>"$scratch/launched"
-eventually "the game from its launcher file" xdotool search --onlyvisible --name '^Brimola$'
-[[ ! -s $scratch/launched ]] || fail "The launcher file failed: $(cat "$scratch/launched")"
-launched=$(xdotool search --onlyvisible --name '^Brimola$' getwindowpid)
-[[ $(readlink -f "/proc/$launched/exe") == "$(readlink -f "$folder/Brimola")" ]] || fail "The launcher file started another program."
-kill -TERM "$launched"
-eventually "the launched game to end" eval '! kill -0 "$launched"'
+menu_entry=$XDG_DATA_HOME/applications/Brimola.desktop
+launch_from_menu() { (cd / && gio launch "$menu_entry") 2>"$scratch/launched"; }
+# from_menu FOLDER: the menu's entry starts the game in that folder.
+from_menu() {
+    launch_from_menu || fail "The menu's entry failed: $(cat "$scratch/launched")"
+    eventually "the game from the menu" xdotool search --onlyvisible --name '^Brimola$'
+    local launched
+    launched=$(xdotool search --onlyvisible --name '^Brimola$' getwindowpid)
+    [[ $(readlink -f "/proc/$launched/exe") == "$(readlink -f "$1/Brimola")" ]] ||
+        fail "The menu's entry started $(readlink -f "/proc/$launched/exe"), not the game in $1."
+    kill -TERM "$launched"
+    eventually "the launched game to end" eval "! kill -0 $launched"
+}
+# start_briefly FOLDER: starts the game in that folder, and ends it once its window is there.
+start_briefly() {
+    local usual=("${game[@]}")
+    game=("$1/Brimola")
+    start_game --scene GameScene
+    game=("${usual[@]}")
+    eventually "the platformer" logged "The first picture came"
+    kill -TERM "$game_process"
+    expect_clean_exit
+}
+[[ ! -e $folder/Brimola.desktop ]] || fail "The download ships a launcher file, which cannot know where it lies."
+from_menu "$folder"
+# Moved, the download leaves the menu without the game rather than with one that fails, until it starts from its new place.
+moved=$scratch/moved
+mv "$folder" "$moved"
+! launch_from_menu || fail "The menu's entry still offers the game from the folder that it was moved from."
+start_briefly "$moved"
+from_menu "$moved"
+# A copy that has been started is the one that the menu starts, in a folder of whatever name.
+copy="$scratch/copy of 100% \"Brimola\" \$HOME"
+cp -a "$moved" "$copy"
+start_briefly "$copy"
+from_menu "$copy"
+rm -rf "$copy"
+mv "$moved" "$folder"
 
 # A bean level, whose panels speak Chinese and English.
 start_game --scene GameScene
@@ -98,9 +147,6 @@ game_process=
 
 # The Windows download under Wine, which gives it no console: a refused start says why in a box, as a player sees it,
 # and in the log; one refused because another game runs on the folder leaves that game's log alone.
-need_packages wine wine64 x11-utils x11-apps imagemagick
-export WINEPREFIX=$scratch/wine WINEDEBUG=-all
-windows=$unpacked/Brimola-$version-win-x64/Brimola.exe
 windows_data=$scratch/windows-data
 wine_data=$(winepath -w "$windows_data")
 # A box of the refused game: a window of the game's name beside the running game's.
@@ -133,4 +179,22 @@ refused_on_windows "in use by another Brimola" brimola.refused.log
 kill -TERM "$game_process"
 wait "$game_process" || true
 game_process=
-wineserver -k 2>/dev/null || true
+
+# seconds_in_school: how long ago the game under Wine logged that everybody was in the school, if it has. Its lines end
+# as Windows' do.
+seconds_in_school() {
+    local entered
+    entered=$(sed -n 's/^\([0-9:]*\)\.[0-9]* Info: Everybody is in the school\.\r\?$/\1/p' "$school_data/brimola.log" 2>/dev/null | head -n 1)
+    [[ -n $entered ]] && echo $((($(date +%s) - $(date -d "$entered" +%s) + 86400) % 86400))
+}
+deadline=$((SECONDS + patience))
+until in_school=$(seconds_in_school) && ((in_school >= 300)); do
+    kill -0 "$school_process" 2>/dev/null ||
+        fail "Under Wine the game ended ${in_school:+after $in_school s }in the school: $(grep -v ALSA "$scratch/school" | tail -n 5)"
+    [[ -n $in_school ]] || ((SECONDS < deadline)) || fail "Under Wine the game did not reach the school."
+    sleep 1
+done
+kill -TERM "$school_process"
+wait "$school_process" || true
+school_process=
+! grep -E '^[0-9:.]+ (Warning|Error): ' "$school_data/brimola.log" || fail "Under Wine the game complained in the school."

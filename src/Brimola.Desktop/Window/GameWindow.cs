@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brimola.Desktop.Rendering;
+using Brimola.Desktop.Startup;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -66,8 +67,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Starts SDL's video, and says whether it found a display to show windows on.</summary>
-    public static bool OpenDisplay() =>
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
+    public static bool OpenDisplay()
+    {
+        SdlDrivers.ChooseVideo();
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
+    }
 
     public void PumpEvents()
     {

@@ -18,6 +18,8 @@ NATIVES = {
 }
 # Natives of the other systems, by the ends of their names.
 FOREIGN = {"win": (".so", ".dylib"), "linux": (".dylib", ".exe"), "osx": (".so", ".exe")}
+# The first bytes of an ELF file and of a thin or universal Mach-O one.
+NATIVE_MAGIC = (b"\x7fELF", b"\xcf\xfa\xed\xfe", b"\xce\xfa\xed\xfe", b"\xca\xfe\xba\xbe")
 PROGRAMS = {"win": ["Brimola.exe", "Brimola.Relay.exe"], "linux": ["Brimola", "Brimola.Relay"], "osx": ["Brimola", "Brimola.Relay"]}
 
 problems = []
@@ -76,9 +78,15 @@ def main() -> None:
     for name in ("README.txt", "licences/NotoSansCJK.txt", "licences/SDL3.txt"):
         if not (folder / name).is_file():
             problems.append(f"{name} is missing")
-    for path in [folder / "README.txt", *(folder / "licences").rglob("*")]:
-        if path.is_file() and path.stat().st_mode & 0o111:
+    # Windows keeps no such mark; elsewhere the programs and native libraries bear it, and nothing else does.
+    for path in folder.rglob("*") if family != "win" else [folder / "README.txt", *(folder / "licences").rglob("*")]:
+        if not path.is_file():
+            continue
+        native = family != "win" and path.read_bytes()[:4] in NATIVE_MAGIC
+        if path.stat().st_mode & 0o111 and not native:
             problems.append(f"{path.relative_to(folder)} is marked as a program")
+        elif native and not path.stat().st_mode & 0o100:
+            problems.append(f"{path.relative_to(folder)} is not marked as a program")
     if not list((program / "fonts").glob("*.ttc")):
         problems.append("the font is missing")
     for problem in problems:
