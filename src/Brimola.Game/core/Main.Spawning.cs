@@ -41,7 +41,8 @@ public sealed partial class Main
         {
             float z = Rng.Range(-dis, dis);
             var offset = new Vector3(Rng.Range(-dis, dis), 0, z);
-            // Every layer but the trigger volumes: water sensors and door volumes are no wall, yet stop one line in eight among pupils.
+            // Every layer but the trigger volumes: water sensors and door volumes stop nobody, yet at a day's start would stop about
+            // one line in thirty around the pupils, and an actor hemmed in by them would be set down on the spot itself.
             if (!Physics.Linecast(ob.Position, ob.Position + offset, ~(1 << Layers.Triggers)))
                 return offset;
         }

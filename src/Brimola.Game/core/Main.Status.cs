@@ -30,7 +30,7 @@ public sealed partial class Main
     (string Format, int Day, string Word, float Step, int Minutes, int Vr, (int, int, int, int) Counts) shownStatus;
 
     /// <summary>1st, 2nd, 3rd, 4th, … 11th, … 21st.</summary>
-    // 21st and 22nd, not the 21th and 22th of an ending for 1, 2 and 3 alone: the day is read in English on every line.
+    // 21st and 22nd, not 21th and 22th: the ending is English in every language mode, and there 21th is a misspelling.
     public static string numberName(int number) =>
         number + (number % 100 is >= 11 and <= 13 ? "th" : (number % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" });
 

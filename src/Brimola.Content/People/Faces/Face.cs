@@ -80,7 +80,8 @@ internal sealed class Face : Behaviour
         if (actor == null)
             return resting;
 
-        // The painted face shows the mood that the face operations record: it has no bones to pull, and no mark stands for anger.
+        // The mood is read from what the face operations record: our painted face has no bones for a motion to pull into a frown,
+        // and no overhead mark stands for anger, so without it an angry actor would never look so.
         // A fright is not always called off, so a mood wears off by itself.
         moodLeft = actor.emotionFace != mood ? MoodSeconds : moodLeft - Time.Delta;
         mood = actor.emotionFace;

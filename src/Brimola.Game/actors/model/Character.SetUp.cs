@@ -54,7 +54,8 @@ public sealed partial class Character
         if (type.HasStudentBody)
             FindFaceBones();
         personalSpace();
-        // Bound now, not at the first update: a wave's zombie, set up at once, may be struck and laid down by its bones before then.
+        // Bound now, not at the first update: the rules reach those set up before their first frame, and the morning's
+        // greeting, the name plates and a grip on a body part would then find no balloon, plate or bone.
         KeepRigBound();
         StartFirstBehaviour();
         if (isDead)
