@@ -36,9 +36,10 @@ sealed class SchoolDayBenchmark : IBenchmark
         if (ThreadClock.Works)
         {
             processor.Sort();
-            report.Add("logic, processor time, mean", processor.Average(), "ms");
-            report.Add("logic, processor time, median", processor[processor.Count / 2], "ms");
-            report.Add("logic, processor time, 99th percentile", processor[processor.Count * 99 / 100], "ms");
+            // In microseconds: two builds often differ by less than a hundredth of a millisecond.
+            report.Add("logic, processor time, mean", processor.Average() * 1000, "µs");
+            report.Add("logic, processor time, median", processor[processor.Count / 2] * 1000, "µs");
+            report.Add("logic, processor time, 99th percentile", processor[processor.Count * 99 / 100] * 1000, "µs");
         }
         report.Add("allocated in a frame, mean", allocated / milliseconds.Count, "bytes");
     }
