@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Brimola.Game;
 
 // The object names behind the item codes.
@@ -20,12 +22,25 @@ public sealed partial class Main
 
     public static readonly string[] hats = ["ArmyHat", "CapHat", "CowboyHat", "EarFlapsHat", "WinterHat"];
 
-    public static ItemCode getItemNo(string name) => CodeIn(foods, weapons, items, name);
+    static readonly FrozenDictionary<string, ItemCode> Catalogue = CatalogueOf(foods, weapons, items);
 
-    /// <summary>The code of an object's name in a catalogue of three lists.</summary>
-    public static ItemCode CodeIn(string[] foodNames, string[] weaponNames, string[] propNames, string name)
+    public static ItemCode getItemNo(string name) => Catalogue.GetValueOrDefault(name, ItemCode.None);
+
+    /// <summary>
+    /// The code of each name in a catalogue of three lists, for a lookup that does not grow with them: a name that stands
+    /// in more than one has the code of its first place, foods before weapons before props.
+    /// </summary>
+    public static FrozenDictionary<string, ItemCode> CatalogueOf(string[] foodNames, string[] weaponNames, string[] propNames)
     {
-        ItemCode? In(string[] names, ItemCode first) => Array.IndexOf(names, name) is var index and >= 0 ? first + index : null;
-        return In(foodNames, ItemCode.Cola) ?? In(weaponNames, ItemCode.Sword) ?? In(propNames, ItemCode.VaultingHorse) ?? ItemCode.None;
+        var codes = new Dictionary<string, ItemCode>();
+        void Add(string[] names, ItemCode first)
+        {
+            for (int index = 0; index < names.Length; index++)
+                codes.TryAdd(names[index], first + index);
+        }
+        Add(foodNames, ItemCode.Cola);
+        Add(weaponNames, ItemCode.Sword);
+        Add(propNames, ItemCode.VaultingHorse);
+        return codes.ToFrozenDictionary(StringComparer.Ordinal);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Brimola.Game;
 
 namespace Brimola.Content.People;
@@ -5,7 +6,8 @@ namespace Brimola.Content.People;
 /// <summary>Puts the maid's frill away while a hat or a helmet is worn over it: it stands up through any crown.</summary>
 internal sealed class FrillUnderHat : Behaviour
 {
-    private static readonly string[] Covering = [Headwear.PoliceCap.Name, Headwear.Helmet.Name, .. Headwear.Hats.Select(hat => hat.Name)];
+    private static readonly FrozenSet<string> Covering =
+        new[] { Headwear.PoliceCap.Name, Headwear.Helmet.Name }.Concat(Headwear.Hats.Select(hat => hat.Name)).ToFrozenSet(StringComparer.Ordinal);
 
     private MeshRenderer frill = null!;
 
@@ -16,7 +18,13 @@ internal sealed class FrillUnderHat : Behaviour
     {
         bool covered = false;
         foreach (Node worn in Node.Parent!.Children)
-            covered |= worn.Active && Array.IndexOf(Covering, worn.Name) >= 0;
+        {
+            if (worn.Active && Covering.Contains(worn.Name))
+            {
+                covered = true;
+                break;
+            }
+        }
         frill.Enabled = !covered;
     }
 }

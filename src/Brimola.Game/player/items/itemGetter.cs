@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Brimola.Game;
 
 /// <summary>The trigger in front of the player that turns an object within reach into the pick-up candidate.</summary>
@@ -13,7 +15,10 @@ public sealed class itemGetter : Behaviour
     /// <summary>Seconds until the next object is examined.</summary>
     public float timer = Period;
 
-    public static ItemCode CodeOf(string name) => Main.CodeIn(foods, weapons, items, name);
+    // Looked up for every collider in reach at every physics step, so by hash and not by going through the lists.
+    static readonly FrozenDictionary<string, ItemCode> Catalogue = Main.CatalogueOf(foods, weapons, items);
+
+    public static ItemCode CodeOf(string name) => Catalogue.GetValueOrDefault(name, ItemCode.None);
 
     protected override void OnUpdate()
     {
