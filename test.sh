@@ -48,10 +48,15 @@ count_unit_tests() {
 # unit of load per core when the stage starts, the larger of the averages. A test gets a smaller share of a busier machine:
 # the random play took half a minute at a load of 80 on 15 cores, and ran past five minutes at about 190.
 hang_limit() {
+    echo "$(($(load_scaled 300) / 60))m"
+}
+
+# SECONDS times one more than the units of load per core, the largest of the three averages.
+load_scaled() {
     local cores
     cores=$(getconf _NPROCESSORS_ONLN)
-    awk -v cores="$cores" '{ load = $1 > $2 ? $1 : $2; load = load > $3 ? load : $3 } END { print 5 * (int(load / cores) + 1) "m" }' \
-        /proc/loadavg 2>/dev/null || echo 5m
+    awk -v base="$1" -v cores="$cores" '{ load = $1 > $2 ? $1 : $2; load = load > $3 ? load : $3 }
+        END { print base * (int(load / cores) + 1) }' /proc/loadavg 2>/dev/null || echo "$1"
 }
 
 stage_unit() {
@@ -79,8 +84,10 @@ stage_unit() {
 check_each() {
     local runner=$1 file
     shift
+    # A check is taken for hung after 15 minutes, and as much again for each unit of load per core: the download's check
+    # packs three systems and stays five minutes under Wine, and at a load of 100 on 15 cores the packing alone took 9 minutes.
     printf '%s\0' "$@" | xargs -0 -n 1 -P "$(getconf _NPROCESSORS_ONLN)" bash -c \
-        'log=$1/${2##*/}.log; timeout --verbose 900 "$0" "$2" >"$log" 2>&1; echo $? >"$log.status"' "$runner" "$logs"
+        'log=$1/${3##*/}.log; timeout --verbose "$2" "$0" "$3" >"$log" 2>&1; echo $? >"$log.status"' "$runner" "$logs" "$(load_scaled 900)"
     for file in "$@"; do
         record "$(cat "$logs/${file##*/}.log.status" || echo 1)" "$file" "$logs/${file##*/}.log"
     done
