@@ -21,6 +21,9 @@ public enum PlatformKind
 /// <summary>What the running application knows of the machine around it.</summary>
 public static class App
 {
+    /// <summary>The scratch folders made in this run. Their names are drawn at random, so no later run could find them again.</summary>
+    static readonly List<string> ScratchFolders = [];
+
     static int? fixedSeed;
 
     public static string CompanyName { get; set; } = "Company";
@@ -78,7 +81,38 @@ public static class App
         DataFolder = NewScratchFolder();
     }
 
-    static string NewScratchFolder() => Path.Combine(Path.GetTempPath(), $"app-data-{Guid.NewGuid():N}");
+    static string NewScratchFolder()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), $"app-data-{Guid.NewGuid():N}");
+        lock (ScratchFolders)
+        {
+            // A run that resets a thousand times would otherwise leave a thousand folders in the system's temporary one.
+            if (ScratchFolders.Count == 0)
+                AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveScratchFolders();
+            ScratchFolders.Add(folder);
+        }
+        return folder;
+    }
+
+    static void RemoveScratchFolders()
+    {
+        lock (ScratchFolders)
+        {
+            foreach (string folder in ScratchFolders)
+            {
+                try
+                {
+                    if (Directory.Exists(folder))
+                        Directory.Delete(folder, recursive: true);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    // Whatever cannot be taken away now is left to the system's own clearing of its temporary folder.
+                }
+            }
+            ScratchFolders.Clear();
+        }
+    }
 
     /// <summary>A moment whose second and millisecond are both the seed, as far as they can hold it.</summary>
     static DateTime RepeatableTime(int seed) => new(2000, 1, 1, 12, 0, (int)((uint)seed % 60), (int)((uint)seed % 1000));
