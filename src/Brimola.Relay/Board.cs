@@ -65,7 +65,9 @@ public sealed class Board(TimeProvider clock)
                 return Reply.Ok("");
             }
         }
-        string looker = reader == null ? address : CookieKey(reader);
+        // A game of an earlier run has been shown nothing of this one; told by its address, it would clear what another game
+        // there was shown.
+        string looker = reader != null ? CookieKey(reader) : fromEarlierRun && given != null ? CookieKey(given) : address;
         Room? room = query.Room is [>= '0' and < (char)('0' + RoomCount) and var digit] ? rooms[digit - '0'] : null;
         if (room is null && query.Room is not null)
             return Reply.Bad;

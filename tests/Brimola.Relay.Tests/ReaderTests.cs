@@ -33,5 +33,23 @@ public sealed class ReaderTests : IDisposable
         Assert.True(relay.Ask("act=cmd", Home) == "", "A clearing from the game's new address cleared nothing, so the gift would come again.");
     }
 
+    /// <summary>
+    /// Ann's clearing, sent before the relay started again, comes after it with the earlier run's cookie, when a new game at
+    /// her address has looked: she was shown nothing of this run, so nothing is hers to clear.
+    /// </summary>
+    [Fact]
+    public void AClearingWithACookieOfAnEarlierRunClearsNothingThatAnotherGameAtItsAddressWasShown()
+    {
+        Give("Bo%3ax", "Cake");
+        relay.Ask("act=cmd", Home, game: "Ann's");
+        relay.Restart();
+        Give("Cy%3ay", "Milk");
+        relay.Ask("act=cmd", Home, game: "Dan's");
+        relay.Ask($"act=unset&val={Ann}", Home, game: "Ann's");
+
+        string left = relay.Ask("act=cmd", Cafe);
+        Assert.True(left == "Cy:y<>Ann:aB3<>give,Milk", $"A clearing from before the restart took what another game at the address was shown; left: [{left}]");
+    }
+
     void Give(string sender, string food) => Assert.Equal("ok", relay.Ask($"act=set&val={sender}<>{Ann}<>give%2c{food}"));
 }
