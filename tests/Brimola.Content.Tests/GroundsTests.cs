@@ -40,6 +40,23 @@ public sealed class GroundsTests : WorldTest
     }
 
     [Fact]
+    public void TheBeachBallComesToRestAfloatAndAKickStillSendsItOn()
+    {
+        Rigidbody ball = Node.Require("/ball2").Require<Rigidbody>();
+        RunSeconds(3);
+        Assert.True(ball.IsSleeping, $"The beach ball is still awake after 3 s on still water, at {ball.Position}.");
+        Assert.InRange(ball.Position.Y, SwimmingPool.WaterY - 0.26f, SwimmingPool.WaterY + 0.26f);
+
+        Vector3 rest = ball.Position;
+        ball.AddImpulse(Vector3.Right * 4);
+        RunSeconds(1);
+        Assert.True(ball.Position.X - rest.X > 0.5f, $"A kick moved the resting ball {ball.Position.X - rest.X} m.");
+        RunSeconds(8);
+        Assert.True(ball.IsSleeping, "The beach ball did not come to rest again after the kick.");
+        Assert.InRange(ball.Position.Y, SwimmingPool.WaterY - 0.26f, SwimmingPool.WaterY + 0.26f);
+    }
+
+    [Fact]
     public void ActorsCrossThePoolAtDeckLevelEvenOverItsSteps()
     {
         for (float z = PoolBasin.South + 1; z < PoolBasin.North; z += 0.5f)

@@ -115,6 +115,12 @@ public sealed class Rigidbody : Component
 
     internal Vector3 SweptFrom { get; set; }
 
+    /// <summary>
+    /// Puts a loose body that touches nothing to rest at once, as the solver would after it had been still a while: it
+    /// stays where it is until it is pushed, moved or woken. For a body that something holds still without a contact.
+    /// </summary>
+    public void Sleep() => Loose?.Sleep();
+
     /// <summary>Pushes for the length of the next step.</summary>
     public void AddForce(Vector3 force) => Loose?.AddForce(force);
 

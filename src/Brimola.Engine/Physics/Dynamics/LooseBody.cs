@@ -79,6 +79,15 @@ sealed class LooseBody
             changes = Changes.All;
     }
 
+    public void Sleep()
+    {
+        // Whatever it touches would fall asleep with it, in the middle of its fall or its roll.
+        if (Simulated is not { IsActive: true } simulated || changes != Changes.None || simulated.Contacts.Count > 0)
+            return;
+        Solver.World.ForceSleepIsland(simulated.Island);
+        body.TakeMotionFromSolver(Vector3.Zero, Vector3.Zero);
+    }
+
     public void AddForce(Vector3 more)
     {
         if (!more.IsUsable || more == Vector3.Zero)
