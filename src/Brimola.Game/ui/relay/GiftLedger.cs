@@ -14,9 +14,10 @@ namespace Brimola.Game;
 /// clearing would keep the game from reading for ever while what waits there expires, so after a minute of failures the
 /// looks go on, counted as if the handed gifts were still there: unlike lines and like ones beyond their number are new
 /// whatever the relay did, and a like gift within it waits until a clearing is answered (or, from a relay that cleared
-/// all along and said otherwise, is taken for a handed one). One case stays beyond
-/// telling: a relay that starts again empty while a gift read from it waits for the hand takes that gift's line along,
-/// and a like gift sent after it is taken for it.
+/// all along and said otherwise, is taken for a handed one). A relay that starts again empty while a gift read from it
+/// waits for the hand takes that gift's line along; a relay that says so, by showing a game of its earlier run nothing
+/// at its first look, lets the ledger see that line gone, and a like gift sent after it is new. From a relay that does
+/// not, such a gift is beyond telling, and taken for the one that waits.
 /// </remarks>
 sealed class GiftLedger
 {
