@@ -81,8 +81,9 @@ public static class ItemPoses
         (["Tuna", "Shark"], On(Perch.LeftHand, new(-0.1f, 0.04f, 0.3f), new(0, 0, -90), 0.5f)),
         (["flamegun"], On(Perch.LeftHand, Fist with { X = -Fist.X }, new(0, -90, -90))),
         (["Cake", "Donuts", "Hambuger", "HamEgg", "Waffle", "Mine", "BigMine"], Dangling(-0.11f, 0, 0.1f)),
-        (["Cauldron", "Pumpkin", "lowball", "TimeBomb", "BigTimeBomb"], Dangling(-0.28f, 0.04f, 0.02f)),
-        (["trashbox"], Dangling(-0.48f, 0.1f, 0)));
+        // Made at their size in the world, like those carried in the arms, and carried as much smaller to clear the leg.
+        (["Cauldron", "Pumpkin", "lowball", "TimeBomb", "BigTimeBomb"], Dangling(-0.28f, 0.04f, 0.02f, scale: 0.8f)),
+        (["trashbox"], Dangling(-0.48f, 0.1f, 0, scale: 0.8f)));
 
     public static ItemPose InHand(string name) => Hand.GetValueOrDefault(name, Upright);
 
@@ -96,7 +97,7 @@ public static class ItemPoses
         On(Perch.RightHand, new(x, y, z), new(90, 0, 0), scale) with { StaysLevel = true };
 
     /// <summary>Upright in the left hand while that hangs down.</summary>
-    static ItemPose Dangling(float x, float y, float z) => On(Perch.LeftHand, new(x, y, z), new(0, 0, -90), 0.8f);
+    static ItemPose Dangling(float x, float y, float z, float scale = 1) => On(Perch.LeftHand, new(x, y, z), new(0, 0, -90), scale);
 
     static ItemPose OnBack(float x, float y, float z, Vector3 angles, float scale = 1) => On(Perch.Torso, new(x, y, z), angles, scale);
 
